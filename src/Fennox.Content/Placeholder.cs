@@ -1,0 +1,3 @@
+namespace Fennox.Content;
+
+static class Placeholder;

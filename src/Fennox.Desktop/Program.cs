@@ -1,0 +1,6 @@
+namespace Fennox.Desktop;
+
+static class Program
+{
+    static void Main() { }
+}

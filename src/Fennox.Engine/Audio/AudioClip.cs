@@ -1,0 +1,26 @@
+namespace Fennox.Engine;
+
+/// <summary>A sound. Its length is known at once; its samples are made when first needed, which without a device is never.</summary>
+/// <param name="synthesize">Fills the silent buffer that it is given, with channels interleaved.</param>
+public sealed class AudioClip(string name, float length, Action<float[]> synthesize, int channels = 1)
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<float[]> samples = new(() =>
+    {
+        var buffer = new float[(int)(length * SampleRate) * channels];
+        synthesize(buffer);
+        return buffer;
+    });
+
+    public string Name => name;
+
+    /// <summary>In seconds.</summary>
+    public float Length => length;
+
+    public int Channels => channels;
+    public float[] Samples => samples.Value;
+    public bool IsReady => samples.IsValueCreated;
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,3 @@
+namespace Fennox.Engine;
+
+public enum LogLevel { Info, Warning, Error }

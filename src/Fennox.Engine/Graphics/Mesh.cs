@@ -1,0 +1,11 @@
+namespace Fennox.Engine;
+
+/// <summary>Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>
+public sealed class Mesh(Vertex[] vertices, ushort[] indices)
+{
+    public const int MaxVertices = ushort.MaxValue;
+
+    public Vertex[] Vertices => vertices;
+    public ushort[] Indices => indices;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position));
+}

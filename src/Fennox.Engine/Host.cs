@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Fennox.Engine;
+
+/// <summary>Everything a <see cref="World"/> takes from outside. The program, the tools and the tests each fill one in.</summary>
+public sealed record Host
+{
+    public required string DataFolder { get; init; }
+    public required int Seed { get; init; }
+
+    /// <summary>The calendar clock. Frame time is whatever is passed to <see cref="World.Step"/>.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    public required Action<LogEntry> Log { get; init; }
+
+    /// <summary>The user's language and region.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+}

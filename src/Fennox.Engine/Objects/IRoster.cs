@@ -1,0 +1,8 @@
+namespace Fennox.Engine;
+
+interface IRoster
+{
+    void Join(Component component);
+
+    void Leave(Component component);
+}

@@ -1,0 +1,24 @@
+namespace Fennox.Engine;
+
+/// <summary>A set of the 32 layers.</summary>
+public readonly record struct LayerMask(uint Bits)
+{
+    public static LayerMask None => new(0);
+    public static LayerMask All => new(uint.MaxValue);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0u;
+        foreach (var layer in layers)
+            bits |= 1u << layer;
+        return new(bits);
+    }
+
+    public bool Has(int layer) => (Bits >> layer & 1) != 0;
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+}

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+
+namespace Fennox.Engine;
+
+/// <summary>One run of a game: its objects, its systems and the order of a frame. One world runs at a time.</summary>
+public sealed class World : IDisposable
+{
+    static World? current;
+
+    readonly Dictionary<Type, object> services = [];
+    readonly ConcurrentQueue<Action> posted = new();
+
+    public World(Host host)
+    {
+        if (current != null)
+            throw new InvalidOperationException("A world is already running.");
+        current = this;
+        Host = host;
+        Log = new Logger(host.Log);
+        Time = new GameTime(host.Clock);
+        Rng = new RandomSource(host.Seed);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    public Logger Log { get; }
+
+    public GameTime Time { get; }
+
+    public RandomSource Rng { get; }
+
+    public InputState Input { get; } = new();
+
+    public ScreenInfo Screen { get; } = new();
+
+    public SceneLoader Scenes { get; } = new();
+
+    public TimerList Timers { get; } = new();
+
+    internal Hierarchy Hierarchy { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        while (posted.TryDequeue(out var action))
+            Log.Guard(action);
+        Scenes.Update();
+
+        Hierarchy.Update();
+        Scheduler.Update();
+        Timers.Update();
+
+        Hierarchy.LateUpdate();
+        Scheduler.EndFrame();
+        Hierarchy.RemoveDestroyed();
+
+        Input.EndFrame();
+    }
+
+    /// <summary>The enabled components of a kind on active entities, oldest first. The list is live.</summary>
+    public Roster<T> Live<T>() where T : Component => Hierarchy.Live<T>();
+
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public T Service<T>() where T : class => (T)services[typeof(T)];
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Without focus the game is suspended, and every component hears of the change.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Time.SetSuspended(this, !focused);
+        Input.ReleaseAll();
+        foreach (var component in Live<Component>().ToArray())
+            component.Run(static (c, focus) => c.OnFocus(focus), focused);
+    }
+
+    public void Quit() => WantsToQuit = true;
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Hierarchy.DestroyRoots(includingPersistent: true);
+        foreach (var service in services.Values.OfType<IDisposable>().Distinct())
+            service.Dispose();
+        current = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Fennox.Game;
+
+static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Fennox.Sdk;
+
+static class Placeholder;

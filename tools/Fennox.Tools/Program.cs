@@ -1,0 +1,6 @@
+namespace Fennox.Tools;
+
+static class Program
+{
+    static void Main() { }
+}

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Fennox.Tools;
+
+/// <summary>An empty world on a stepped clock, a seeded random source and a scratch data folder.</summary>
+public class Sandbox : IDisposable
+{
+    readonly Func<Host, World> launch;
+
+    /// <param name="launch">Makes the world; by default an empty one.</param>
+    public Sandbox(int seed = 1, Func<Host, World>? launch = null)
+    {
+        this.launch = launch ?? (host => new World(host));
+        Host = new Host { DataFolder = Directory.CreateTempSubdirectory("fennox-").FullName, Seed = seed, Clock = Clock, Log = Record };
+        World = this.launch(Host);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
+    public Host Host { get; set; }
+    public World World { get; private set; }
+    public List<LogEntry> Logged { get; } = [];
+    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogLevel.Error);
+    public int FrameRate { get; set; } = 60;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
+            World.Step(1f / FrameRate);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * FrameRate));
+
+    /// <summary>Steps until the condition holds. Answers false if it does not within that many stepped seconds.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (var frame = 0; frame < seconds * FrameRate && !condition(); frame++)
+            Step();
+        return condition();
+    }
+
+    /// <summary>Presses a key for one frame and lets go of it for another.</summary>
+    public void Tap(Key key)
+    {
+        Input.Set(key, true);
+        Step();
+        Input.Set(key, false);
+        Step();
+    }
+
+    /// <summary>Quits and launches again on the same data folder and clock.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        World = launch(Host);
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(Host.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    void Record(LogEntry entry)
+    {
+        lock (Logged)
+            Logged.Add(entry);
+    }
+}
