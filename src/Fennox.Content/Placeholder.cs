@@ -1,3 +1,0 @@
-namespace Fennox.Content;
-
-static class Placeholder;
