@@ -22,5 +22,13 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
     public float[] Samples => samples.Value;
     public bool IsReady => samples.IsValueCreated;
 
+    public void PrepareInBackground()
+    {
+        if (!IsReady)
+            Task.Run(Prepare);
+    }
+
+    public void Prepare() => _ = Samples;
+
     public override string ToString() => name;
 }
