@@ -22,7 +22,7 @@ public sealed class QuadBatch
             runs[^1] = last with { Count = last.Count + 1 };
         else
             runs.Add(new Run(texture, Clip, corners.Count / 4, 1));
-        corners.AddRange([Pack(a, additive), Pack(b, additive), Pack(c, additive), Pack(d, additive)]);
+        corners.AddRange(Pack(a, additive), Pack(b, additive), Pack(c, additive), Pack(d, additive));
     }
 
     /// <summary>A picture that spans <paramref name="right"/> and <paramref name="up"/> to either side of its centre.</summary>
