@@ -43,6 +43,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    AnimationSystem Animation { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public bool WantsToQuit { get; private set; }
@@ -58,6 +60,7 @@ public sealed class World : IDisposable
         Hierarchy.Update();
         Scheduler.Update();
         Timers.Update();
+        Animation.Update();
 
         Hierarchy.LateUpdate();
         Scheduler.EndFrame();
