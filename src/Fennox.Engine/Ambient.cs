@@ -15,6 +15,8 @@ public static class Ambient
 
     public static SceneLoader Scenes => World.Current.Scenes;
 
+    public static PhysicsWorld Physics => World.Current.Physics;
+
     public static TimerList Timers => World.Current.Timers;
 
     /// <summary>An outside service handed in with <see cref="World.Provide"/>.</summary>

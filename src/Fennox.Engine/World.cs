@@ -39,6 +39,8 @@ public sealed class World : IDisposable
 
     public TimerList Timers { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     internal Hierarchy Hierarchy { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
@@ -61,6 +63,7 @@ public sealed class World : IDisposable
         Scheduler.Update();
         Timers.Update();
         Animation.Update();
+        Physics.Update();
 
         Hierarchy.LateUpdate();
         Scheduler.EndFrame();
@@ -100,6 +103,7 @@ public sealed class World : IDisposable
         Hierarchy.DestroyRoots(includingPersistent: true);
         foreach (var service in services.Values.OfType<IDisposable>().Distinct())
             service.Dispose();
+        Physics.Dispose();
         current = null;
     }
 }
