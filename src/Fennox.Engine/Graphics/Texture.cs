@@ -61,6 +61,9 @@ public sealed class Texture(int width, int height)
         return data.ToArray();
     });
 
+    /// <summary>A copy that can be drawn while painting another texture.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+
     public void MarkChanged() => Version++;
 
     T Pinned<T>(Func<nint, T> use)

@@ -1,0 +1,28 @@
+namespace Fennox.Desktop;
+
+/// <summary>What lives on the graphics card, shared by the painters.</summary>
+sealed class Gpu(bool isSoftware)
+{
+    readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+
+    public bool IsSoftware => isSoftware;
+    public GpuCache<Mesh, VertexArray> Meshes { get; } = new(VertexArray.Of);
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture, isSoftware));
+
+    public ShaderProgram Use(string shader, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((shader, features), out var program))
+            programs[(shader, features)] = program = new ShaderProgram(shader, features);
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Both are refreshed before either is bound, since sending pixels unbinds a texture.</summary>
+    public void Bind(Texture? picture, Texture? lightmap = null)
+    {
+        var first = picture == null ? null : Textures[picture].Refresh();
+        var second = lightmap == null ? null : Textures[lightmap].Refresh();
+        second?.Bind(1);
+        first?.Bind(0);
+    }
+}

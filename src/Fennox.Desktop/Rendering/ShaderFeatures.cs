@@ -1,0 +1,14 @@
+namespace Fennox.Desktop;
+
+/// <summary>The switches of the shader files. Each combination is a program of its own, which pays only for what it uses.</summary>
+[Flags]
+enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Lightmapped = 2,
+    Lit = 4,
+    Skinned = 8,
+    Cutout = 16,
+    Blended = 32,
+}

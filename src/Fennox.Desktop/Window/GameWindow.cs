@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Fennox.Desktop;
+
+/// <summary>The native window with its renderer and input. There is one at most.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Fennox 3D";
+
+    readonly WindowInput input = new();
+    int frameRate;
+
+    /// <param name="hidden">For tools that only take pictures.</param>
+    public GameWindow(WindowSize size, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(hidden ? Rl.ConfigFlags.HiddenWindow : Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+
+        var isSoftware = GraphicsDriver.IsSoftware();
+        if (!isSoftware && !hidden)
+        {
+            // Multisampling must be asked for before a window opens, and only an open one tells whether it is affordable.
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(Rl.ConfigFlags.Msaa4xHint | Rl.ConfigFlags.VSyncHint);
+            Raylib.InitWindow(size.Width, size.Height, Title);
+        }
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Math.Min(size.Width, WindowSize.Smallest.Width), Math.Min(size.Height, WindowSize.Smallest.Height));
+        Renderer = new Renderer(isSoftware);
+    }
+
+    public Renderer Renderer { get; }
+
+    public static bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>Tells the world the window's size and focus, and what the player did since the last frame.</summary>
+    public void Poll(World world)
+    {
+        if (Raylib.IsKeyPressed(Rl.KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
+            (world.Screen.Width, world.Screen.Height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        world.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        input.Feed(world);
+    }
+
+    /// <summary>Draws the world, shows the picture and waits for the next frame's turn.</summary>
+    public void Present(World world)
+    {
+        if (frameRate != world.Time.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = world.Time.TargetFrameRate);
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+            Renderer.Draw();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib carries on after failing to open a window, and crashes. Its warning is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine($"{Title} can't open a window: it needs a display with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fennox.Desktop;
+
+/// <summary>Turns the window's keys and mouse into the world's input, and captures the mouse when the game asks.</summary>
+sealed class WindowInput
+{
+    static readonly (Key Key, Rl.KeyboardKey Native)[] Keys =
+    [
+        (Key.W, Rl.KeyboardKey.W), (Key.A, Rl.KeyboardKey.A), (Key.S, Rl.KeyboardKey.S), (Key.D, Rl.KeyboardKey.D),
+        (Key.R, Rl.KeyboardKey.R), (Key.C, Rl.KeyboardKey.C), (Key.F, Rl.KeyboardKey.F),
+        (Key.Space, Rl.KeyboardKey.Space), (Key.Shift, Rl.KeyboardKey.LeftShift), (Key.Escape, Rl.KeyboardKey.Escape),
+    ];
+
+    bool isCaptured;
+    int jumpyFrames;
+
+    public void Feed(World world)
+    {
+        var input = world.Input;
+        Capture(input.IsMouseCaptured);
+        if (!world.HasFocus)
+            return;
+
+        // A key that went down and up between two frames shows only in this queue.
+        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
+        {
+            foreach (var (key, native) in Keys)
+            {
+                if ((int)native == tapped)
+                    input.Set(key, true);
+            }
+        }
+        foreach (var (key, native) in Keys)
+            input.Set(key, Raylib.IsKeyDown(native));
+        input.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(Rl.MouseButton.Left));
+        input.Set(Key.MouseRight, Raylib.IsMouseButtonDown(Rl.MouseButton.Right));
+        input.Wheel = Raylib.GetMouseWheelMove();
+
+        var pointer = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.MousePosition = new Vector2(pointer.X, 1 - pointer.Y) * world.Screen.Size;
+        input.MouseDelta = jumpyFrames > 0 ? Vector2.Zero : Raylib.GetMouseDelta() * new Vector2(1, -1);
+        jumpyFrames = Math.Max(0, jumpyFrames - 1);
+    }
+
+    void Capture(bool wanted)
+    {
+        if (wanted == isCaptured)
+            return;
+        isCaptured = wanted;
+        if (wanted)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+        jumpyFrames = 3; // The pointer's move to the middle of the window would read as a turn.
+    }
+}
