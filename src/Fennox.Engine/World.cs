@@ -41,6 +41,8 @@ public sealed class World : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     internal Hierarchy Hierarchy { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
@@ -58,6 +60,7 @@ public sealed class World : IDisposable
         while (posted.TryDequeue(out var action))
             Log.Guard(action);
         Scenes.Update();
+        Ui.Update();
 
         Hierarchy.Update();
         Scheduler.Update();

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Fennox.Engine;
+
+/// <summary>Reads the tags b, i, color=#RRGGBB[AA] and size=N. Anything else in angle brackets is text.</summary>
+static class Markup
+{
+    static readonly Stack<TextStyle> Outer = [];
+
+    public static void Parse(ReadOnlySpan<char> source, TextStyle style, float size, List<char> text, List<TextStyle> styles)
+    {
+        Outer.Clear();
+        for (var i = 0; i < source.Length; i++)
+        {
+            if (source[i] == '<' && source[i..].IndexOf('>') is > 0 and var length && Apply(source.Slice(i + 1, length - 1), ref style, size))
+            {
+                i += length;
+            }
+            else if (source[i] != '\r')
+            {
+                text.Add(source[i]);
+                styles.Add(style);
+            }
+        }
+    }
+
+    static bool Apply(ReadOnlySpan<char> tag, ref TextStyle style, float size)
+    {
+        if (tag is "/b" or "/i" or "/color" or "/size" && Outer.TryPop(out var outer))
+        {
+            style = outer;
+            return true;
+        }
+        TextStyle? inner = tag switch
+        {
+            "b" => style with { Bold = true },
+            "i" => style with { Italic = true },
+            _ when tag.StartsWith("color=#") && tag.Length is 13 or 15 && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out var hex) =>
+                style with { Color = tag.Length == 13 ? Color.Hex(hex) : Color.Hex(hex >> 8, (hex & 255) / 255f) },
+            _ when tag.StartsWith("size=") && int.TryParse(tag[5..], out var own) && own is > 0 and <= 500 => style with { Scale = own / size },
+            _ => null,
+        };
+        if (inner == null)
+            return false;
+        Outer.Push(style);
+        style = inner.Value;
+        return true;
+    }
+}

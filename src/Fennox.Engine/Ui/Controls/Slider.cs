@@ -1,0 +1,47 @@
+namespace Fennox.Engine;
+
+/// <summary>A number between two ends, dragged along the width of its rectangle. Locked, it serves as a bar.</summary>
+public sealed class Slider : PointerTarget
+{
+    float value;
+
+    /// <summary>Raised for every change, by the player or by code.</summary>
+    public event Action<float>? Changed;
+
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+
+    /// <summary>Stretched from its parent's left edge to the value.</summary>
+    public UiRect? Fill { get; init; }
+
+    /// <summary>Anchored at the value.</summary>
+    public UiRect? Handle { get; init; }
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var before = this.value;
+            this.value = Math.Clamp(value, Min, Max);
+            ShowValue();
+            if (this.value != before)
+                Changed?.Invoke(this.value);
+        }
+    }
+
+    protected internal override void OnEnable() => ShowValue();
+
+    protected internal override void OnDrag(Vector2 pixel)
+    {
+        var rect = Entity.Ui;
+        Value = float.Lerp(Min, Max, Maths.Fraction(rect.Area.Min.X, rect.Area.Max.X, rect.ToLocal(pixel).X));
+    }
+
+    void ShowValue()
+    {
+        var share = Max > Min ? Maths.Fraction(Min, Max, value) : 0;
+        Fill?.AnchorMax = Fill.AnchorMax with { X = share };
+        Handle?.Place = Handle.Place with { AnchorMin = new(share, 0.5f), AnchorMax = new(share, 0.5f) };
+    }
+}

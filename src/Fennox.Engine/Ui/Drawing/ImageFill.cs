@@ -1,0 +1,11 @@
+namespace Fennox.Engine;
+
+/// <summary>The way in which an <see cref="Image"/> grows with its fill amount.</summary>
+public enum ImageFill
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Like a clock's hand, from twelve.</summary>
+    Clockwise,
+}
