@@ -1,0 +1,33 @@
+namespace Fennox.Kit;
+
+/// <summary>The player's health. It receives the message "Damage".</summary>
+public class DamageHandler : PlayerPart
+{
+    public required FirstPersonCamera Camera { get; init; }
+    public float MaxHealth { get; init; } = 100;
+    public float Health { get; set; }
+
+    /// <summary>Gives the health that was lost.</summary>
+    public event Action<float>? Hurt;
+
+    protected bool CanBeHurt => IsLive && !Hub.Dead.IsActive;
+
+    public virtual void Damage(float amount) => Apply(amount);
+
+    public virtual void Damage(DamageInfo hit) => Apply(hit.Damage);
+
+    protected override void OnCreate() => Health = MaxHealth;
+
+    protected virtual void Die() => Hub.Dead.TryStart();
+
+    void Apply(float amount)
+    {
+        if (!CanBeHurt || amount <= 0)
+            return;
+        Health = MathF.Max(0, Health - amount);
+        Camera.Knock(Math.Clamp(amount / 15, 0.5f, 2));
+        Hurt?.Invoke(amount);
+        if (Health == 0)
+            Die();
+    }
+}

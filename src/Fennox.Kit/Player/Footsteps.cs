@@ -1,0 +1,29 @@
+namespace Fennox.Kit;
+
+/// <summary>Sounds the ground under each step and each landing.</summary>
+public sealed class Footsteps : Component
+{
+    const float LoudLanding = 3;
+
+    public required PlayerMotor Motor { get; init; }
+    public required Voices Voices { get; init; }
+
+    /// <summary>The steps on each kind of ground, of which one plays at random.</summary>
+    public Func<SurfaceKind, IReadOnlyList<AudioClip>>? Sounds { get; init; }
+
+    protected override void OnCreate()
+    {
+        Motor.Stepped += () => Play(0.5f * Motor.Velocity.Length() / PlayerMotor.RunSpeed);
+        Motor.Landed += speed =>
+        {
+            if (speed > LoudLanding)
+                Play(0.7f);
+        };
+    }
+
+    void Play(float volume)
+    {
+        if (Motor.Ground != null && Sounds?.Invoke(Surface.Of(Motor.Ground)) is { Count: > 0 } clips)
+            Voices.Play(Rng.Pick(clips), volume, pitchRange: 0.08f);
+    }
+}
