@@ -12,10 +12,12 @@ public class MovementTests : WorldTest
         Blocks.Floor();
         var player = new Entity("Player") { Layer = Layers.LocalPlayer };
         hub = player.Add(new EventHub());
-        motor = player.Add(new PlayerMotor { Body = player.Add(new CapsuleCollider()), Crouch = crouch, Zoom = new() });
+        motor = new PlayerMotor { Body = player.Add(new CapsuleCollider()), Crouch = crouch, Zoom = new() };
         var head = player.AddChild("Eyes");
-        eyes = head.Add(new FirstPersonCamera { Motor = motor, Lens = head.Add(new Camera()) });
+        eyes = new FirstPersonCamera { Motor = motor, Lens = head.Add(new Camera()) };
         player.Add(new PlayerInput { Camera = eyes });
+        player.Add(motor);
+        head.Add(eyes);
         Input.WantsMouseCaptured = true;
         Step();
     }
