@@ -19,6 +19,18 @@ public static class Ambient
 
     public static TimerList Timers => World.Current.Timers;
 
+    public static TweenList Tweens => World.Current.Tweens;
+
+    public static KeyValueStore Prefs => World.Current.Prefs;
+
+    public static KeyValueStore SaveFile => World.Current.SaveFile;
+
+    public static WebAccess Web => World.Current.Web;
+
+    public static Translator Sheets => World.Current.Sheets;
+
+    public static Translator Terms => World.Current.Terms;
+
     /// <summary>An outside service handed in with <see cref="World.Provide"/>.</summary>
     public static T Service<T>() where T : class => World.Current.Service<T>();
 }

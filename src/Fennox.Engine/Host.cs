@@ -13,6 +13,8 @@ public sealed record Host
 
     public required Action<LogEntry> Log { get; init; }
 
+    public Network Network { get; init; } = new SystemNetwork();
+
     /// <summary>The user's language and region.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 }

@@ -15,10 +15,14 @@ public sealed class World : IDisposable
         if (current != null)
             throw new InvalidOperationException("A world is already running.");
         current = this;
+        Statics.Reset();
         Host = host;
         Log = new Logger(host.Log);
         Time = new GameTime(host.Clock);
         Rng = new RandomSource(host.Seed);
+        Prefs = new KeyValueStore(Path.Combine(host.DataFolder, "prefs.json"), Log);
+        SaveFile = new KeyValueStore(Path.Combine(host.DataFolder, "save.json"), Log);
+        Web = new WebAccess(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -43,6 +47,22 @@ public sealed class World : IDisposable
 
     public UiSystem Ui { get; } = new();
 
+    public TweenList Tweens { get; } = new();
+
+    /// <summary>Numbers and texts: progress, settings and counters.</summary>
+    public KeyValueStore Prefs { get; }
+
+    /// <summary>Dates and tables of flags.</summary>
+    public KeyValueStore SaveFile { get; }
+
+    public WebAccess Web { get; }
+
+    /// <summary>The interface's texts, in the language that the player chose.</summary>
+    public Translator Sheets { get; } = new();
+
+    /// <summary>The few texts that follow the system's language.</summary>
+    public Translator Terms { get; } = new();
+
     internal Hierarchy Hierarchy { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
@@ -65,6 +85,7 @@ public sealed class World : IDisposable
         Hierarchy.Update();
         Scheduler.Update();
         Timers.Update();
+        Tweens.Update();
         Animation.Update();
         Physics.Update();
 
@@ -72,6 +93,8 @@ public sealed class World : IDisposable
         Scheduler.EndFrame();
         Hierarchy.RemoveDestroyed();
 
+        Prefs.EndFrame();
+        SaveFile.EndFrame();
         Input.EndFrame();
     }
 
@@ -107,6 +130,9 @@ public sealed class World : IDisposable
         foreach (var service in services.Values.OfType<IDisposable>().Distinct())
             service.Dispose();
         Physics.Dispose();
+        Web.Dispose();
+        Prefs.Flush();
+        SaveFile.Flush();
         current = null;
     }
 }

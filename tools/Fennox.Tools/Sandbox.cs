@@ -11,11 +11,13 @@ public class Sandbox : IDisposable
     public Sandbox(int seed = 1, Func<Host, World>? launch = null)
     {
         this.launch = launch ?? (host => new World(host));
-        Host = new Host { DataFolder = Directory.CreateTempSubdirectory("fennox-").FullName, Seed = seed, Clock = Clock, Log = Record };
+        var folder = Directory.CreateTempSubdirectory("fennox-").FullName;
+        Host = new Host { DataFolder = folder, Seed = seed, Clock = Clock, Log = Record, Network = Network };
         World = this.launch(Host);
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
+    public LoopbackNetwork Network { get; } = new();
     public Host Host { get; set; }
     public World World { get; private set; }
     public List<LogEntry> Logged { get; } = [];
@@ -41,6 +43,21 @@ public class Sandbox : IDisposable
         return condition();
     }
 
+    /// <summary>Runs frames that take no time until work on other threads makes the condition hold. Nothing times out meanwhile.</summary>
+    public void WaitFor(Func<bool> condition)
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        for (World.Step(0); !condition(); World.Step(0))
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(1))
+                throw new TimeoutException("The condition never came to hold.");
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Waits for the answers to all web requests, and to those that they lead to.</summary>
+    public void WaitForWeb() => WaitFor(() => Web.Pending == 0);
+
     /// <summary>Presses a key for one frame and lets go of it for another.</summary>
     public void Tap(Key key)
     {
@@ -60,6 +77,7 @@ public class Sandbox : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        Network.Dispose();
         Directory.Delete(Host.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }

@@ -1,0 +1,43 @@
+namespace Fennox.Content;
+
+/// <summary>The composition root: the one place that puts the game together. The program, the tools and the tests all start here.</summary>
+public static class GameRoot
+{
+    /// <summary>Every scene but <c>Boot</c>, which is told where to lead.</summary>
+    public static IReadOnlyList<Scene> Destinations { get; } =
+    [
+    ];
+
+    /// <summary>
+    /// Makes a world whose first frame opens <c>Boot</c>. Until that frame the caller may replace any service
+    /// with <see cref="World.Provide"/>.
+    /// </summary>
+    /// <param name="firstScene">Opened after start-up in place of "Home", as soon as it is ready.</param>
+    /// <param name="settings">In place of those of the settings files.</param>
+    /// <exception cref="StartupException">The scene is unknown, or a settings file is unreadable.</exception>
+    public static World Launch(Host host, string? firstScene = null, GameSettings? settings = null)
+    {
+        if (firstScene == ConstData.Boot)
+            firstScene = null;
+        if (firstScene != null && Destinations.All(scene => scene.Name != firstScene))
+            throw new StartupException($"Unknown scene \"{firstScene}\"; try {string.Join(", ", Destinations.Select(scene => scene.Name))}.");
+        settings ??= GameSettings.Load(host.DataFolder);
+
+        var world = new World(host);
+        world.Provide(settings);
+        Translations.Install(host.Culture);
+        if (firstScene is ConstData.DustMap or ConstData.IceMap or ConstData.BuildingMap or ConstData.AwpMap)
+            StandInForHome(Enum.Parse<KZ_Data.MyMap>(firstScene));
+
+        Scenes.Register([BootScene.LeadingTo(firstScene), .. Destinations]);
+        Scenes.Load(ConstData.Boot);
+        return world;
+    }
+
+    /// <summary>A level relies on the home screen to have read the progress that it writes back, and to have chosen the map.</summary>
+    static void StandInForHome(KZ_Data.MyMap map)
+    {
+        GameData.Load();
+        GameData.Select(GameData.IdOf(map, GameData.GameMode.LevelMode));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Fennox.Content;
+
+/// <summary>The sheets of this folder, which are built into the program.</summary>
+public static class Translations
+{
+    const string Folder = "Localization/";
+    const string TermsFile = Folder + "Terms.tsv";
+
+    /// <summary>The interface's texts: every sheet but that of the terms.</summary>
+    public static IReadOnlyList<TranslationSheet> Interface { get; } =
+    [
+        .. typeof(Translations).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name != TermsFile).Order().Select(Read),
+    ];
+
+    /// <summary>The texts that follow the system's language, under column names of their own.</summary>
+    public static TranslationSheet SystemTerms { get; } = Read(TermsFile);
+
+    /// <summary>Gives the running world its texts.</summary>
+    public static void Install(CultureInfo culture)
+    {
+        Sheets.Read(Interface);
+        Terms.Read(SystemTerms);
+        Terms.Language = culture.Language() switch
+        {
+            SystemLanguage.Other => Translator.Fallback,
+            SystemLanguage.ChineseSimplified => "Chinese",
+            SystemLanguage.ChineseTraditional => "Chinese (Traditional)",
+            var language => language.ToString(),
+        };
+    }
+
+    static TranslationSheet Read(string resource)
+    {
+        using var file = new StreamReader(typeof(Translations).Assembly.GetManifestResourceStream(resource)!);
+        return new TranslationSheet(file.ReadToEnd());
+    }
+}

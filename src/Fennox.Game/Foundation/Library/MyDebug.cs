@@ -1,0 +1,21 @@
+namespace VQ_Utility;
+
+/// <summary>Numbered log lines, written only in <see cref="GameConfig.DebugMode"/>.</summary>
+public static class MyDebug
+{
+    static int i;
+
+    static MyDebug() => Statics.ResetWithEachWorld(typeof(MyDebug));
+
+    public static void Log(string? message) => Write(message, static (log, line) => log.Info(line));
+
+    public static void LogWarning(string? message) => Write(message, static (log, line) => log.Warning(line));
+
+    public static void LogError(string? message) => Write(message, static (log, line) => log.Error(line));
+
+    static void Write(string? message, Action<Logger, string> write)
+    {
+        if (GameConfig.DebugMode)
+            write(Ambient.Log, $"vezo===>{i++}{message}");
+    }
+}

@@ -1,0 +1,27 @@
+namespace VQ_Utility;
+
+public static class MyUtility
+{
+    /// <summary>Runs the action after a delay of game time, unless the host's entity is hidden or destroyed first.</summary>
+    public static void DelayToDo(Component host, Action? action, float delay) =>
+        host.StartRoutine(DelayToInvoke.DelayToInvokeDo(() => action?.Invoke(), delay));
+
+    /// <summary>Cuts off everything after two decimals: 2.349 gives 2.34 and -1.239 gives -1.23.</summary>
+    public static float Round(float value)
+    {
+        var whole = MathF.Truncate(value);
+        return whole + MathF.Truncate((value - whole) * 100) / 100;
+    }
+
+    public static void SetActive(params ReadOnlySpan<Entity> entities)
+    {
+        foreach (var entity in entities)
+            entity.Show();
+    }
+
+    public static void SetDeActive(params ReadOnlySpan<Entity> entities)
+    {
+        foreach (var entity in entities)
+            entity.Hide();
+    }
+}
