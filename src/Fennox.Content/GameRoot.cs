@@ -25,6 +25,7 @@ public static class GameRoot
 
         var world = new World(host);
         world.Provide(settings);
+        ProvideServices(world);
         Translations.Install(host.Culture);
         if (firstScene is ConstData.DustMap or ConstData.IceMap or ConstData.BuildingMap or ConstData.AwpMap)
             StandInForHome(Enum.Parse<KZ_Data.MyMap>(firstScene));
@@ -32,6 +33,13 @@ public static class GameRoot
         Scenes.Register([BootScene.LeadingTo(firstScene), .. Destinations]);
         Scenes.Load(ConstData.Boot);
         return world;
+    }
+
+    static void ProvideServices(World world)
+    {
+        var device = new DesktopDevice();
+        world.Provide<IDevice>(device);
+        world.Provide<IHaptics>(device);
     }
 
     /// <summary>A level relies on the home screen to have read the progress that it writes back, and to have chosen the map.</summary>

@@ -1,0 +1,39 @@
+namespace Fennox.Game;
+
+/// <summary>The loading screen of <c>Boot</c>, with the age rating. An open age panel pauses the count.</summary>
+public sealed class HomeLoading : LoadingScreen
+{
+    public required Entity cnObj, agePanel;
+    public required Button ageBtn, closeAgePanelBtn;
+
+    /// <summary>A scene to open in place of "Home", without waiting for the bar to count.</summary>
+    public string? shortcutTo;
+
+    protected override void OnStart()
+    {
+        StartRoutine(shortcutTo == null ? LoadNormalScene(ConstData.HomeMap) : LoadAtOnce(shortcutTo));
+        cnObj.Show();
+        ageBtn.Clicked += () =>
+        {
+            MyAniUtility.ShowObj(agePanel);
+            Time.Scale = 0;
+        };
+        closeAgePanelBtn.Clicked += () =>
+        {
+            agePanel.Hide();
+            Time.Scale = 1;
+        };
+    }
+
+    IEnumerable<Wait> LoadAtOnce(string scene)
+    {
+        var load = Scenes.LoadInBackground(scene, allowActivation: false);
+        while (true)
+        {
+            // By the end of the first frame the consent gate has had its say.
+            yield return Wait.EndOfFrame;
+            SetProgress((int)(load.Progress / SceneLoad.Ready * 100));
+            load.AllowActivation = Time.Scale > 0;
+        }
+    }
+}

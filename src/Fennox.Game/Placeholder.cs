@@ -1,3 +1,0 @@
-namespace Fennox.Game;
-
-static class Placeholder;

@@ -1,0 +1,8 @@
+namespace Fennox.Sdk;
+
+public interface IHaptics
+{
+    void Vibrate();
+
+    void Play(HapticPattern pattern);
+}

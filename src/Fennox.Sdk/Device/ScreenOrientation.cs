@@ -1,0 +1,3 @@
+namespace Fennox.Sdk;
+
+public enum ScreenOrientation { Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }

@@ -1,3 +1,0 @@
-namespace Fennox.Sdk;
-
-static class Placeholder;
