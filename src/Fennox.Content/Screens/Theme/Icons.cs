@@ -34,7 +34,7 @@ public static class Icons
     public static Sprite Shake { get; } = Icon("M15 5H33V43H15ZM19 10V35H29V10Z", "M9 14L4 19L9 24L4 29L9 34M39 14L44 19L39 24L44 29L39 34", 3);
     public static Sprite Offline { get; } = Icon(Circle(24, 38, 4), "M4 18Q24 1 44 18M12 27Q24 16 36 27M8 6L41 42", cutLine: "M12 4L45 40", cutWidth: 3);
     public static Sprite Photo { get; } = Icon("M3 13H13L17 7H31L35 13H45V41H3Z", cut: Circle(24, 26, 10.5f) + Circle(24, 26, 6.5f));
-    public static Sprite Video { get; } = Icon("M7 8H41Q46 8 46 13V35Q46 40 41 40H7Q2 40 2 35V13Q2 8 7 8Z", cut: "M19 15L34 24L19 33Z");
+    public static Sprite Video { get; } = Icon("M4 7H44V42H4Z", cut: "M19 22L32 29.5L19 37ZM3 16H45V18H3ZM13 6H18L13 16H8ZM25 6H30L25 16H20ZM37 6H42L37 16H32Z");
     public static Sprite Clock { get; } = Icon(line: Circle(24, 27, 16.5f) + "M24 18V27L30 31M19 4H29M24 4V10M37 11L40 14", width: 4.2f);
     public static Sprite Heart { get; } = Icon("M24 43C8 31 3 24 3 17C3 5 19 2 24 14C29 2 45 5 45 17C45 24 40 31 24 43Z");
     public static Sprite Health { get; } = Icon("M17 5H31V17H43V31H31V43H17V31H5V17H17Z");
