@@ -17,6 +17,8 @@ public static class Ambient
 
     public static PhysicsWorld Physics => World.Current.Physics;
 
+    public static NavigationWorld Navigation => World.Current.Navigation;
+
     public static TimerList Timers => World.Current.Timers;
 
     public static TweenList Tweens => World.Current.Tweens;
