@@ -72,10 +72,10 @@ public sealed class NavMesh
         for (var i = 0; i < steps; i++)
         {
             from += move / steps;
-            var (x, z) = (NavCell.Column(from.X) - cells[cell].X, NavCell.Column(from.Z) - cells[cell].Z);
-            var crossedX = x == 0 || Cross(ref cell, x > 0 ? NavCell.East : NavCell.West);
-            if (z != 0 && Cross(ref cell, z > 0 ? NavCell.North : NavCell.South) && !crossedX)
-                Cross(ref cell, x > 0 ? NavCell.East : NavCell.West);
+            if (NavCell.Column(from.X) - cells[cell].X is not 0 and var x)
+                Slip(ref cell, x > 0 ? NavCell.East : NavCell.West, from.Z - cells[cell].Center.Z, NavCell.North);
+            if (NavCell.Column(from.Z) - cells[cell].Z is not 0 and var z)
+                Slip(ref cell, z > 0 ? NavCell.North : NavCell.South, from.X - cells[cell].Center.X, NavCell.East);
             from = cells[cell].Nearest(from);
         }
         return from;
@@ -97,6 +97,15 @@ public sealed class NavMesh
             (x, z) = alongX ? (x - 1, z) : (x, z - 1);
         }
         return MathF.Abs(cells[cell].Height - to.Y) < AgentHeight / 2;
+    }
+
+    /// <summary>Crosses to the next cell, or slips round the corner that only just bars the way to it.</summary>
+    void Slip(ref int cell, int side, float offCenter, int across)
+    {
+        var beside = cell;
+        if (!Cross(ref cell, side) && MathF.Abs(offCenter) > NavCell.Size / 3
+            && Cross(ref beside, offCenter > 0 ? across : across ^ 2) && Cross(ref beside, side))
+            cell = beside;
     }
 
     bool Cross(ref int cell, int side)

@@ -101,7 +101,7 @@ public class NavigationTests : WorldTest
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 20_000);
         Assert.Equal(0, touches);
-        Assert.All(crowd, agent => Assert.True(Vector3.Distance(agent.Destination, agent.Entity.Position) < 2, $"It is at {agent.Entity.Position} going {agent.Velocity} {agent.RemainingDistance}"));
+        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Destination, agent.Entity.Position), 0, 2));
     }
 
     [Fact]
