@@ -1,0 +1,106 @@
+using NWaves.Filters.BiQuad;
+using NWaves.Operations;
+using NWaves.Signals;
+
+namespace Fennox.Content;
+
+/// <summary>One channel of a sound in the making: layers are added to it, then effects applied to all of it. Times are in seconds.</summary>
+sealed partial class Synth
+{
+    const float Rate = AudioClip.SampleRate;
+    const float Ceiling = 0.92f;
+
+    readonly float[] samples;
+    readonly bool loops;
+    readonly float side;
+    readonly RandomSource hiss;
+
+    Synth(int frames, int seed, float side, bool loops)
+    {
+        (samples, this.side, this.loops) = (new float[frames], side, loops);
+        Dice = new RandomSource(seed);
+        hiss = new RandomSource(seed + (int)side * 7919);
+    }
+
+    /// <summary>For a recipe's own choices. It rolls the same for both channels, whose noise differs.</summary>
+    public RandomSource Dice { get; }
+
+    public float Length => samples.Length / Rate;
+
+    /// <param name="loudness">In decibels below full scale, of the loudest twentieth of a second.</param>
+    public static AudioClip Clip(string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false)
+    {
+        float[] sides = stereo ? [-1, 1] : [0];
+        var seed = name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
+        return new AudioClip(name, length, output =>
+        {
+            foreach (var (channel, side) in sides.Index())
+            {
+                var synth = new Synth(output.Length / sides.Length, seed, side, loops);
+                recipe(synth);
+                synth.Tidy();
+                for (var i = 0; i < synth.samples.Length; i++)
+                    output[i * sides.Length + channel] = synth.samples[i];
+            }
+            Level(output, loudness, sides.Length);
+        }, sides.Length);
+    }
+
+    /// <summary>This channel's share of something placed from -1 (left) to 1 (right).</summary>
+    public float Pan(float position) => MathF.Sqrt(1 + side * position);
+
+    /// <summary>Saturates all so far, which welds the layers together and makes them denser.</summary>
+    public Synth Drive(float amount)
+    {
+        var scale = amount / samples.Max(MathF.Abs);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = MathF.Tanh(samples[i] * scale);
+        return this;
+    }
+
+    /// <summary>Adds the tail of a space, and off far walls a few distinct echoes.</summary>
+    public Synth Room(float decay, float wet, float brightness = 2500, params float[] echoes)
+    {
+        var response = new Synth((int)(decay * Rate), hiss.Int(0, 9999), side, loops: false).Rumble(0.012f, decay, 1, brightness, brightness / 4, 0.015f);
+        foreach (var (i, delay) in echoes.Index())
+            response.Rumble(delay, 0.06f, 2.5f / (i + 1), brightness * 0.7f);
+        var scale = wet / MathF.Sqrt(response.samples.Sum(sample => sample * sample));
+        var size = 2 * (int)BitOperations.RoundUpToPowerOf2((uint)response.samples.Length);
+        var dry = new float[Math.Max(size, samples.Length)];
+        samples.CopyTo(dry, 0);
+        var tail = Operation.BlockConvolve(new DiscreteSignal((int)Rate, dry), new DiscreteSignal((int)Rate, response.samples), size).Samples;
+        return Layer(0, tail.Length / Rate, scale, (frame, _) => tail[Math.Min(frame, tail.Length - 1)]);
+    }
+
+    /// <summary>Adds a signal given by frame and by time since its start. In a loop, what runs past the end comes round again.</summary>
+    Synth Layer(float at, float length, float gain, Func<int, float, float> signal)
+    {
+        var first = (int)(at * Rate);
+        var count = loops ? (int)(length * Rate) : Math.Min((int)(length * Rate), samples.Length - first);
+        for (var frame = 0; frame < count; frame++)
+            samples[(first + frame) % samples.Length] += gain * signal(frame, frame / Rate);
+        return this;
+    }
+
+    /// <summary>Takes out what lies below hearing, and makes both ends silent so that nothing clicks.</summary>
+    void Tidy()
+    {
+        var filter = new HighPassFilter(28 / Rate, 0.7);
+        foreach (var sample in loops ? samples[^4096..] : [])
+            filter.Process(sample);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var fade = loops ? 1 : Maths.Clamp01(i / 8f) * Maths.Clamp01((samples.Length - 1 - i) / (0.03f * Rate));
+            samples[i] = filter.Process(samples[i]) * fade;
+        }
+    }
+
+    static void Level(float[] output, float loudness, int channels)
+    {
+        var window = (int)(0.05f * Rate) * channels;
+        var loudest = output.Chunk(window).Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
+        var gain = MathF.Min(MathF.Pow(10, loudness / 20) / loudest, Ceiling / output.Max(MathF.Abs));
+        for (var i = 0; i < output.Length; i++)
+            output[i] *= gain;
+    }
+}

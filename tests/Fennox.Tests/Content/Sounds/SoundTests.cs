@@ -1,0 +1,16 @@
+namespace Fennox.Tests;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void EverySoundIsAudibleAndNeitherClipsNorClicks() => Assert.All(Sounds.All, clip =>
+    {
+        var samples = clip.Samples;
+        Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.95f);
+        Assert.InRange(samples.Average(), -0.003f, 0.003f);
+
+        // Played once it starts and ends in silence; looped, its end runs into its start.
+        Assert.InRange(samples[0] - samples[^clip.Channels], -0.03f, 0.03f);
+        Assert.True(clip == Sounds.HomeTheme || samples[^1] == 0);
+    });
+}
