@@ -1,6 +1,51 @@
+using System.CommandLine;
+using System.Globalization;
+
 namespace Fennox.Desktop;
 
 static class Program
 {
-    static void Main() { }
+    static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultFor(GameWindow.Title),
+        };
+        var size = WindowSize.Option();
+        var scene = new Option<string>("--scene") { Description = "The scene to open after start-up.", HelpName = "NAME" };
+        var command = new RootCommand($"{GameWindow.Title}, a first-person shooter. F11 switches to full screen.") { dataFolder, size, scene };
+        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(scene)));
+        return CommandLine.Run(command, arguments);
+    }
+
+    static int Play(string dataFolder, WindowSize size, string? scene)
+    {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return CommandLine.Fail("--data-dir takes a folder.");
+        var host = new Host
+        {
+            DataFolder = Path.GetFullPath(dataFolder),
+            Seed = Random.Shared.Next(),
+            Clock = TimeProvider.System,
+            Log = entry => Console.Error.WriteLine(entry),
+            Culture = CultureInfo.CurrentUICulture,
+        };
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        try
+        {
+            using var onlyCopy = DataFolder.Lock(host.DataFolder);
+            using var world = GameRoot.Launch(host, scene);
+            using var game = new WindowedGame(world, size);
+            while (game.IsRunning)
+                game.RunFrame();
+            return 0;
+        }
+        catch (StartupException trouble)
+        {
+            return CommandLine.Fail(trouble.Message);
+        }
+    }
 }

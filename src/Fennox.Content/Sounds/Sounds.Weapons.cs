@@ -31,7 +31,7 @@ public static partial class Sounds
 
     /// <summary>An enemy's rifle: thinner and farther than the player's, so that the two are never confused.</summary>
     public static AudioClip EnemyShot { get; } = Clip(1.1f, -8, s => s
-        .Hiss(0, 0.05f, 1, 2100).Hiss(0, 0.2f, 1.1f, 620, 330, sharpness: 1.6f).Tone(0, 0.1f, 0.6f, 260, 110).Drive(4).Room(1, 0.55f, 1800, 0.13f, 0.29f));
+        .Hiss(0, 0.05f, 1, 2100).Hiss(0, 0.2f, 1.1f, 620, 330, sharpness: 1.6f).Tone(0, 0.1f, 0.6f, 260, 110).Drive(4).Room(1, 0.25f, 2200, 0.13f, 0.29f));
 
     public static AudioClip Explosion { get; } = Clip(2.6f, -6.5f, s => s
         .Hiss(0, 0.09f, 1, 2400).Tone(0, 0.9f, 1.6f, 110, 34).Rumble(0, 1.3f, 1.5f, 3800, 110).Rumble(0.09f, 2.4f, 0.55f, 420, 70, 0.12f)
@@ -71,7 +71,7 @@ public static partial class Sounds
         .Rumble(0, length * 1.3f, 0.6f, crack * 1.5f, body * 0.5f)
         .Tone(0, length, 1.5f, thump * 1.7f, thump * 0.4f)
         .Drive(3.2f)
-        .Room(tail, 0.36f, 3200, tail * 0.14f, tail * 0.3f);
+        .Room(tail, 0.26f, 3200, tail * 0.14f, tail * 0.3f);
 
     static Synth Slide(Synth s, float at, float length, float hertz) => s.Hiss(at, length, 0.3f, hertz, hertz * 1.6f, length * 0.6f, 2.5f);
 

@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(Math.Min(size.Width, WindowSize.Smallest.Width), Math.Min(size.Height, WindowSize.Smallest.Height));
+        SetIcon(Logo.Head);
         Renderer = new Renderer(isSoftware);
     }
 
@@ -59,6 +60,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static void SetIcon(Sprite sprite)
+    {
+        var icon = new Texture((int)sprite.Size.X, (int)sprite.Size.Y).Paint(sprite.Paint);
+        const Rl.PixelFormat format = Rl.PixelFormat.UncompressedR8G8B8A8;
+        fixed (uint* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Rl.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+    }
 
     // Raylib carries on after failing to open a window, and crashes. Its warning is the last chance to leave in good order.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Fennox.Desktop;
+
+/// <summary>A world in a real window with real sound, on the real clock.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    readonly World world;
+    readonly Speakers speakers;
+    readonly PosixSignalRegistration[] signals;
+    long lastFrame = Stopwatch.GetTimestamp();
+
+    public WindowedGame(World world, WindowSize size)
+    {
+        this.world = world;
+        Window = new GameWindow(size);
+        Window.Renderer.Serve(world);
+        world.Scenes.UsesThreads = true;
+
+        speakers = new Speakers();
+        if (speakers.IsPresent)
+            new Thread(PrepareSounds) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        // Asked to end from outside, the game still leaves by the door, and saves.
+        signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            world.Post(world.Quit);
+        }))];
+    }
+
+    public GameWindow Window { get; }
+
+    public bool IsRunning => !world.WantsToQuit && !GameWindow.WasClosed;
+
+    public void RunFrame()
+    {
+        Window.Poll(world);
+        Simulate();
+        Window.Present(world);
+    }
+
+    /// <summary>All of a frame that lies between reading the input and drawing.</summary>
+    public void Simulate()
+    {
+        var now = Stopwatch.GetTimestamp();
+        world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        lastFrame = now;
+        speakers.Follow(world);
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+        speakers.Dispose();
+        Window.Dispose();
+    }
+
+    static void PrepareSounds()
+    {
+        foreach (var clip in Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
+            clip.Prepare();
+    }
+}
