@@ -1,0 +1,121 @@
+namespace Fennox.Content;
+
+sealed partial class PropBuilder
+{
+    /// <summary>Stands on (x, y, z).</summary>
+    public PropBuilder Box(float x, float y, float z, float width, float height, float depth, float bevel = 0) =>
+        Shape(mesh => mesh.Box(new(x, y + height / 2, z), new(width, height, depth), bevel), smoothing: 0);
+
+    /// <summary>A flat rectangle that stands on (x, y, z) and faces +z: a label, a pane.</summary>
+    public PropBuilder Plate(float x, float y, float z, float width, float height) =>
+        Shape(mesh => mesh.Sheet(1, 1, (u, v) => new(x + (0.5f - u) * width, y + v * height, z)));
+
+    /// <summary>The grain of its surface runs along it.</summary>
+    public PropBuilder Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0)
+    {
+        var size = new Vector3(Vector3.Distance(from, to), height ?? width, width);
+        var (rotation, grain) = (Rotations.Look(to - from) * Rotations.Euler(0, 90, 0), new Vector3(Random.Value, Random.Value, Random.Value));
+        return At((from + to) / 2 - rotation.Rotate(grain), rotation, 1, () => Shape(mesh => mesh.Box(grain, size, bevel), smoothing: 0));
+    }
+
+    public PropBuilder Post(float x, float z, float height, float width, float y = 0) => Beam(new(x, y, z), new(x, y + height, z), width);
+
+    /// <summary>A thin bar with open ends.</summary>
+    public PropBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 4) =>
+        Shape(mesh => mesh.Cylinder(from, to, radius, sides: sides, capped: false), smoothing: 125);
+
+    public PropBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null) =>
+        Shape(mesh => mesh.Cylinder(from, to, radius, endRadius, sides), smoothing: 65);
+
+    public PropBuilder Tube(float radius, int sides, params Vector3[] path) =>
+        Shape(mesh => mesh.Tube(path, _ => radius, sides, capped: false), smoothing: 125);
+
+    /// <summary>Turns a profile of radii and heights round the vertical.</summary>
+    public PropBuilder Lathe(int sides, params (float Radius, float Y)[] profile) =>
+        Shape(mesh => mesh.Lathe(default, profile.Select(point => new Vector2(point.Radius, point.Y)), sides));
+
+    /// <summary>A band painted round something turned.</summary>
+    public PropBuilder Band(int sides, float y, float height, float radius, float? topRadius = null) =>
+        Shape(mesh => mesh.Cylinder(new(0, y, 0), new(0, y + height, 0), radius, topRadius, sides, capped: false), smoothing: 65);
+
+    /// <summary>Gives width along x to a side view whose points are (z, y).</summary>
+    public PropBuilder Profile(float x, float width, float bevel, params (float Z, float Y)[] outline) =>
+        Shape(mesh => mesh.Extrude([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, bevel, x), smoothing: 0);
+
+    public PropBuilder Ball(Vector3 center, float radius, int sides = 6) => Shape(mesh => mesh.Sphere(center, radius, sides), smoothing: 80);
+
+    /// <summary>A dented ball with flat facets: a rock, a bush, a heap.</summary>
+    public PropBuilder Lump(Vector3 center, Vector3 radii, int sides = 7, float dents = 0.16f, float smoothing = 0) => Shape(mesh =>
+    {
+        var levels = Math.Max(3, sides / 2 + 1);
+        mesh.Loft([.. Enumerable.Range(0, levels).Select(level =>
+        {
+            var (sin, cos) = float.SinCosPi((level + 0.55f) / (levels + 0.1f));
+            return MeshBuilder.Ring(new(0, -cos, 0), sin, sin, sides, Rotations.Euler(0, level * 90f / sides, 0), squareness: 0.15f)
+                .Select(point => center + (point + Random.InsideUnitSphere() * dents) * radii).ToArray();
+        })]);
+    }, smoothing);
+
+    /// <summary>A filled bag that lies on (x, y, z).</summary>
+    public PropBuilder Pillow(float x, float y, float z, float width, float height, float depth, float yaw = 0, float squareness = 0.55f)
+    {
+        Vector3[] Level(float up, float size) => MeshBuilder.Ring(new(0, up * height, 0), width / 2 * size, depth / 2 * size, 8, null, squareness);
+        return At(new(x, y, z), () => Shape(mesh => mesh.Loft([Level(0, 0.86f), Level(0.5f, 1.06f), Level(1, 0.82f)]), smoothing: 70), yaw);
+    }
+
+    /// <summary>Cloth or a leaf, seen from both sides.</summary>
+    public PropBuilder Cloth(int columns, int rows, Func<float, float, Vector3> pointAt) =>
+        Shape(mesh => mesh.Sheet(columns, rows, pointAt).Sheet(columns, rows, (u, v) => pointAt(1 - u, v)), smoothing: 60);
+
+    /// <summary>A flat face seen from both sides.</summary>
+    public PropBuilder Flake(params Vector3[] corners) => Shape(mesh => mesh.Polygon(corners).Polygon([.. corners.Reverse()]));
+
+    /// <summary>Turns about the x axis.</summary>
+    public PropBuilder Wheel(Vector3 center, float radius, float width, uint hub) => At(center, () =>
+    {
+        var half = width / 2;
+        Paint(0x2e3035).Lathe(12, (radius * 0.85f, -half), (radius, -half * 0.6f), (radius, half * 0.6f), (radius * 0.85f, half));
+        Paint(hub).Cylinder(new(0, -half - 0.015f, 0), new(0, half + 0.015f, 0), radius * 0.52f, 8);
+    }, roll: 90);
+
+    /// <summary>Bark round the side and rings on the ends.</summary>
+    public PropBuilder Log(Vector3 from, Vector3 to, float radius, int sides = 8) => At(from, Rotations.FromTo(Vector3.UnitY, to - from), 1, () =>
+    {
+        var length = Vector3.Distance(from, to);
+        var (rim, start) = (MeshBuilder.Ring(default, radius, radius, sides), Random.Value);
+        Cover(Surfaces.Bark, 0xeeeeee, 0.1f).Shape(mesh =>
+        {
+            // Mirrored at half a turn, so that the bark has no seam.
+            mesh.Finish = vertex => vertex with
+            {
+                Uv = new Vector2(start + MathF.Abs(MathF.Atan2(vertex.Position.X, vertex.Position.Z)) * radius, vertex.Position.Y + start) / 1.5f,
+            };
+            mesh.Loft([rim, [.. rim.Select(point => point with { Y = length })]], capped: false);
+        }, smoothing: 75);
+        Cover(Surfaces.LogEnd, 0xf4f0ea, 0.06f).Shape(mesh =>
+        {
+            var turn = Matrix3x2.CreateRotation(start * MathF.Tau) * Matrix3x2.CreateScale(0.5f / radius);
+            mesh.Finish = vertex => vertex with { Uv = Vector2.Transform(new(vertex.Position.X, vertex.Position.Z), turn) + new Vector2(0.5f) };
+            mesh.Polygon([.. rim.Reverse()]).Polygon([.. rim.Select(point => point with { Y = length })]);
+        });
+    });
+
+    /// <summary>A square lattice girder that rises from the origin.</summary>
+    public PropBuilder Truss(float height, float width, float topWidth, int bays, float bar) => Around(4, () =>
+    {
+        Vector3 Corner(int bay, float side) => float.Lerp(width, topWidth, (float)bay / bays) / 2 * new Vector3(side, 0, 1) + Vector3.UnitY * height * bay / bays;
+        Rod(Corner(0, 1), Corner(bays, 1), bar);
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var side = bay % 2 * 2 - 1;
+            Rod(Corner(bay, side), Corner(bay + 1, -side), bar * 0.6f, 3).Rod(Corner(bay + 1, -1), Corner(bay + 1, 1), bar * 0.6f, 3);
+        }
+    });
+
+    /// <summary>Points along a rope that sags between two ends.</summary>
+    public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float along) =>
+        Vector3.Lerp(from, to, along) - Vector3.UnitY * sag * 4 * along * (1 - along);
+
+    public PropBuilder Rope(Vector3 from, Vector3 to, float sag, float radius = 0.015f) =>
+        Tube(radius, 3, [.. Enumerable.Range(0, 7).Select(i => Sagging(from, to, sag, i / 6f))]);
+}
