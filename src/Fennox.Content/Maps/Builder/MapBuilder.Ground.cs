@@ -1,0 +1,66 @@
+namespace Fennox.Content;
+
+public sealed partial class MapBuilder
+{
+    const float CoverLift = 0.004f;
+
+    /// <summary>Ground in world space. Bodies walk on a level floor at y = 0, so keep its heights slight wherever they can go.</summary>
+    /// <param name="height">At x and z.</param>
+    /// <param name="tint">At x and z; colours the covers too.</param>
+    /// <param name="covers">Each lies over those before it.</param>
+    /// <param name="cell">The size of its quads.</param>
+    /// <param name="hole">Left out, for a finer ground within.</param>
+    public void Ground(
+        Rect plot, Coating coating, Func<float, float, float>? height = null, Func<float, float, Color>? tint = null,
+        GroundCover[]? covers = null, float cell = 1, Rect hole = default)
+    {
+        if (hole == default)
+            Solid(plot, -1, 0, coating.Kind);
+        var grid = new GroundGrid(plot, cell, height ?? ((_, _) => 0), tint ?? ((_, _) => Color.White));
+        var chart = new Chart(plot.Size, Detail);
+        GroundCover[] layers = [new(coating, (_, _) => 1), .. covers ?? []];
+
+        // Only once all else stands is it known which cells lie under something.
+        groundworks.Add(() =>
+        {
+            var cells = grid.Cells().Where(quad => !hole.Contains(Middle(quad)) && !IsHidden(quad));
+            foreach (var tile in cells.GroupBy(quad => Vector2.Truncate((Middle(quad) - plot.Min) / (8 * cell))))
+            {
+                var pieces = tile.SelectMany(quad => Layered(quad, layers)).GroupBy(piece => (piece.Layer, piece.Role), piece => piece.Quad);
+                foreach (var quads in pieces.OrderBy(quads => quads.Key.Layer))
+                    layout.Patches.Add(GroundPatch([.. quads], layers[quads.Key.Layer], quads.Key.Layer, quads.Key.Role) with { Chart = chart });
+            }
+        });
+
+        static Vector2 Middle(Vertex[] quad) => new Vector2(quad[0].Position.X + quad[2].Position.X, quad[0].Position.Z + quad[2].Position.Z) / 2;
+    }
+
+    /// <summary>The highest layer that hides all beneath it is drawn solid, and only those above it are blended.</summary>
+    static IEnumerable<(Vertex[] Quad, int Layer, PatchRole Role)> Layered(Vertex[] quad, GroundCover[] layers)
+    {
+        for (var layer = layers.Length - 1; ; layer--)
+        {
+            var amounts = quad.Select(vertex => layers[layer].Amount(vertex.Position.X, vertex.Position.Z)).ToArray();
+            if (amounts.Min() > 0.971f)
+            {
+                yield return (quad, layer, PatchRole.Solid);
+                yield break;
+            }
+            if (amounts.Max() > 0.029f)
+                yield return (quad, layer, PatchRole.Overlay);
+        }
+    }
+
+    static Patch GroundPatch(Vertex[][] quads, GroundCover cover, int layer, PatchRole role)
+    {
+        var corners = quads.SelectMany(quad => quad).Distinct().ToList();
+        var indices = quads.SelectMany(quad => (Vertex[])[quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]]).Select(v => corners.IndexOf(v));
+        var vertices = corners.Select(vertex => vertex with
+        {
+            Position = vertex.Position + Vector3.UnitY * (role == PatchRole.Overlay ? layer * CoverLift : 0),
+            Uv = new Vector2(vertex.Position.X, -vertex.Position.Z) / (cover.Coating.Surface?.MetresPerRepeat ?? 1),
+            Color = ((Color.Unpack(vertex.Color) * cover.Coating.Tint) with { A = cover.Amount(vertex.Position.X, vertex.Position.Z) }).Packed,
+        });
+        return new([.. vertices], [.. indices], cover.Coating.Surface, role);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Fennox.Content;
+
+/// <summary>
+/// A map's light, at half strength, as one picture: the lightmap's rows, then the light of vertices and probes pixel by pixel.
+/// Its file is the layout's fingerprint followed by that picture as a lossless WebP.
+/// </summary>
+sealed class BakedLight
+{
+    readonly ProbeGrid probes;
+    readonly Texture picture;
+    readonly Vector3[] probeChannels;
+
+    BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
+    {
+        (Atlas, this.probes, this.picture) = (atlas, probes, picture);
+        Lightmap = new(LightAtlas.Width, atlas.Height) { Mipmaps = false };
+        picture.Pixels.AsSpan(0, Lightmap.Pixels.Length).CopyTo(Lightmap.Pixels);
+        probeChannels = [.. Enumerable.Range(atlas.SampleCount, probes.Count * ProbeGrid.Channels).Select(sample => HalfLight(sample).Rgb * 2)];
+    }
+
+    public LightAtlas Atlas { get; }
+    public Texture Lightmap { get; }
+
+    public static BakedLight From(Vector3[] samples, LightAtlas atlas, ProbeGrid probes)
+    {
+        var picture = new Texture(LightAtlas.Width, PixelOf(samples.Length, atlas) / LightAtlas.Width + 1);
+        var pixels = picture.Pixels;
+        Array.Fill(pixels, Color.White.Packed);
+        foreach (var chart in atlas.Charts)
+        {
+            for (var y = -1; y <= chart.Height; y++)
+            {
+                var row = chart.Home.FirstSample + Math.Clamp(y, 0, chart.Height - 1) * chart.Width;
+                for (var x = -1; x <= chart.Width; x++)
+                    pixels[(chart.Home.Y + y) * LightAtlas.Width + chart.Home.X + x] = Pack(row + Math.Clamp(x, 0, chart.Width - 1));
+            }
+        }
+        for (var sample = atlas.TexelCount; sample < samples.Length; sample++)
+            pixels[PixelOf(sample, atlas)] = Pack(sample);
+        return new(atlas, probes, picture);
+
+        uint Pack(int sample) => new Color(samples[sample] / 2).Packed;
+    }
+
+    /// <summary>None if the file was baked for another layout.</summary>
+    public static BakedLight? Read(ReadOnlySpan<byte> file, LayoutFingerprint layout, LightAtlas atlas, ProbeGrid probes) =>
+        MemoryMarshal.TryRead(file, out LayoutFingerprint baked) && baked.Matches(layout)
+            && Texture.Decode(file[Marshal.SizeOf<LayoutFingerprint>()..]) is { } picture ? new(atlas, probes, picture) : null;
+
+    public byte[] Write(LayoutFingerprint layout) =>
+        [.. MemoryMarshal.AsBytes(new ReadOnlySpan<LayoutFingerprint>(in layout)), .. picture.Encode(SKEncodedImageFormat.Webp, quality: 100)];
+
+    public LightProbe ProbeAt(Vector3 point) => probes.Sample(probeChannels, point);
+
+    /// <summary>A patch's vertices as they are drawn: pointing into the lightmap, or with their light in their colour.</summary>
+    public Vertex[] LitVertices(int patchIndex)
+    {
+        var (patch, first) = (Atlas.Patches[patchIndex], Atlas.FirstSampleOf(patchIndex));
+        return patch.Role == PatchRole.Glow ? patch.Vertices : [.. patch.Vertices.Select((vertex, i) => vertex with
+        {
+            LightmapUv = Atlas.UvOf(patch.Chart, vertex.LightmapUv),
+            Color = patch.Chart == null ? (Color.Unpack(vertex.Color) * HalfLight(first + i)).Packed : vertex.Color,
+        })];
+    }
+
+    static int PixelOf(int sample, LightAtlas atlas) => LightAtlas.Width * atlas.Height + sample - atlas.TexelCount;
+
+    Color HalfLight(int sample) => Color.Unpack(picture.Pixels[PixelOf(sample, Atlas)]);
+}

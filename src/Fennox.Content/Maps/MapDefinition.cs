@@ -1,0 +1,133 @@
+namespace Fennox.Content;
+
+/// <summary>A map: its script, and all that is made from it once and kept for every level played there.</summary>
+public sealed class MapDefinition
+{
+    const float MinimapMargin = 2;
+
+    readonly Lazy<MapLayout> layout;
+    readonly Lazy<NavMesh> floor;
+    readonly Lazy<Texture> minimap;
+    readonly Lazy<(BakedLight Light, bool IsDraft, (Mesh Mesh, Material Material)[] Meshes)> scenery;
+
+    /// <param name="area">Where bodies can go, in x and z. It is fenced in.</param>
+    public MapDefinition(string name, MapSky sky, Rect area, Action<MapBuilder> script)
+    {
+        (Name, Sky, Area) = (name, sky, area);
+        layout = new(() => MapBuilder.Lay(area, script));
+        floor = new(() => NavMesh.Bake(layout.Value.Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
+        minimap = new(() => MapPlan.Draw(layout.Value, area, MinimapArea));
+        scenery = new(() =>
+        {
+            var shipped = ReadShippedLight();
+            var light = shipped ?? Bake(BakeQuality.Draft);
+            return (light, shipped == null, MapMeshes.Merge(light));
+        });
+    }
+
+    /// <summary>Also the name of its scene.</summary>
+    public string Name { get; }
+
+    public MapSky Sky { get; }
+    public Rect Area { get; }
+    public float FogDensity { get; init; } = 0.002f;
+
+    public IReadOnlyList<MapSpot> Starts => layout.Value.Starts;
+    public IReadOnlyList<Vector3> PatrolNodes => layout.Value.PatrolNodes;
+    public IReadOnlyList<MapView> Views => layout.Value.Views;
+
+    /// <summary>The map from above, with +z at the top.</summary>
+    public Texture Minimap => minimap.Value;
+
+    /// <summary>What <see cref="Minimap"/> covers, in x and z.</summary>
+    public Rect MinimapArea => new(Area.Min - new Vector2(MinimapMargin), Area.Max + new Vector2(MinimapMargin));
+
+    /// <summary>The name of its baked light among the embedded files, and its path within this project.</summary>
+    public string LightFile => $"Maps/Baked/{Name}.light";
+
+    /// <summary>Whether the embedded light was baked for the map as it is now. If not, a quick draft stands in for it.</summary>
+    public bool HasCurrentLight => !scenery.Value.IsDraft;
+
+    /// <summary>Runs on any thread.</summary>
+    public void Prepare() => Parallel.Invoke(() => _ = scenery.Value, () => _ = floor.Value, () => _ = Minimap, () => _ = Sky.Texture);
+
+    /// <summary>Puts the map into the world: meshes, air and light, colliders, floor, start points and patrol nodes.</summary>
+    public void Build()
+    {
+        Prepare();
+        if (!HasCurrentLight)
+            Log.Warning($"The light of {Name} was baked for another layout, so a draft stands in. Run ./tool.sh bake {Name}.");
+
+        var root = new Entity("Map") { IsStatic = true, Layer = Layers.MapMod };
+        AddScenery(root);
+        AddColliders(root);
+        AddSpots();
+        Navigation.Mesh = floor.Value;
+    }
+
+    /// <summary>The contents of <see cref="LightFile"/>.</summary>
+    public byte[] BakeLightFile(BakeQuality quality) => Bake(quality).Write(Fingerprint);
+
+    LayoutFingerprint Fingerprint => LayoutFingerprint.Of(layout.Value, Area, Sky);
+
+    BakedLight Bake(BakeQuality quality)
+    {
+        var (atlas, probes) = (new LightAtlas(layout.Value.Patches), new ProbeGrid(Area));
+        return BakedLight.From(new LightBaker(layout.Value, atlas, Sky, quality).Bake(probes), atlas, probes);
+    }
+
+    BakedLight? ReadShippedLight()
+    {
+        Parallel.ForEach(layout.Value.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
+        return EmbeddedFiles.Read(LightFile) is { } file ? BakedLight.Read(file, Fingerprint, new(layout.Value.Patches), new(Area)) : null;
+    }
+
+    void AddScenery(Entity root)
+    {
+        var (light, _, meshes) = scenery.Value;
+        root.Add(new Atmosphere
+        {
+            Sky = Sky.Texture,
+            SunDirection = Sky.SunDirection,
+            SunColor = Sky.SunColor,
+            SkyLight = Sky.SkyLight,
+            GroundLight = Sky.GroundLight,
+            FogColor = Sky.FogColor,
+            FogDensity = FogDensity,
+            Lightmaps = [light.Lightmap],
+            Probe = light.ProbeAt,
+        });
+        foreach (var (mesh, material) in meshes)
+        {
+            var isLightmapped = material.Shading == Shading.Baked;
+            root.AddChild("Scenery").Add(new MeshRenderer { Mesh = mesh, Material = material, LightmapIndex = isLightmapped ? 0 : -1 });
+        }
+    }
+
+    void AddColliders(Entity root)
+    {
+        foreach (var solids in layout.Value.Solids.GroupBy(solid => solid.Kind))
+        {
+            var group = root.AddChild(solids.Key?.ToString() ?? "Barriers");
+            if (solids.Key is { } kind)
+                group.Add(new Surface { Kind = kind });
+            else
+                group.Layer = Layers.Barrier;
+            foreach (var solid in solids)
+                new Entity("Solid", group) { LocalPosition = solid.Center, LocalRotation = solid.Rotation }.Add(new BoxCollider { Size = solid.Size });
+        }
+    }
+
+    void AddSpots()
+    {
+        var starts = new Entity("PlayerBornPosRoot") { Tag = "PlayerBornPosRoot" };
+        foreach (var start in Starts)
+            starts.AddChild("Start", start.Position).Turn(0, start.Yaw, 0);
+
+        // A hair above the floor, where an enemy's sight line does not graze it.
+        var patrol = new Entity(PatrolNodeCtrl.Tag) { Tag = PatrolNodeCtrl.Tag };
+        foreach (var node in PatrolNodes)
+            patrol.AddChild("PatrolNode", node + Vector3.UnitY * 0.05f).Add<PatrolNode>();
+        patrol.Add<PatrolNodeCtrl>();
+    }
+}
