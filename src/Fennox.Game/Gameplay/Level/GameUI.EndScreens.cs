@@ -1,0 +1,85 @@
+namespace Fennox.Game;
+
+// The revive offer, the game-over screen and the pass screen.
+public sealed partial class GameUI
+{
+    public required Entity continueUi, gameOverUi, passLevelUi, passLevelDoubleRewardUI;
+    public required Button continueNoBtn, gameOverReplayBtn, gameOverExitBtn, passLevelExitBtn, passLevelNextBtn, passLevelNoThanksBtn;
+    public required Label gameOverText, gameOverKillCount, gameOverHeadshotCount, gameOverTimeCount, gameOverRewardsCount;
+    public required Label passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount, passLevelRewardsCount, passLevelMultiRewardText;
+
+    public void ClickContinueNotContinueBtn() => Click(() => StopFight(LevelState.Lost, ShowGameOverUi()));
+
+    public void ClickGameOverExitBtn() => Click(ExitToHome);
+
+    public void ClickGameOverReplayBtn() => Click(() => Play(_currentLevelCount));
+
+    public void ClickGameOverShareBtn() => Click(() => OPENURL(MyGameConfig.StoreURL));
+
+    public void ClickPassLevelExitBtn() => Click(ExitToHome);
+
+    public void ClickPassLevelNextBtn() => Click(() => Play(_currentLevelCount + 1));
+
+    public void ClickPassLevelNoThanksBtn() => Click(() => MyAniUtility.HideUi(passLevelDoubleRewardUI));
+
+    void Click(Action then)
+    {
+        Click();
+        then();
+    }
+
+    IEnumerable<Wait> ShowContinueUi()
+    {
+        yield return Wait.Seconds(0.5f);
+        isSteering = false;
+        continueUi.Show();
+        ShowBanner(inGame: false);
+    }
+
+    IEnumerable<Wait> ShowGameOverUi()
+    {
+        yield return Wait.Seconds(1);
+        Ads.ShowIntAd();
+        Settle(gameOverKillCount, gameOverHeadshotCount, gameOverTimeCount);
+
+        yield return Wait.Seconds(1);
+        gameOverRewardsCount.Text = "0";
+        MyAniUtility.ShowUi(gameOverUi);
+        OnTriggerQuitLevel();
+    }
+
+    IEnumerable<Wait> ShowPassLevelUi()
+    {
+        yield return Wait.Seconds(1);
+        // REVIEW
+        Ads.ShowIntAd();
+        Settle(passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount);
+        passLevelDoubleRewardUI.Hide();
+        _currentGetCoinsCount = _currentKillEnemyCount * _rewardsPerKill + _currentHeadshotEnemyCount * _rewardsPerHeadshot
+            + _leftTimeCount * _rewardsPerSecond;
+        passLevelRewardsCount.Text = $"{_currentGetCoinsCount}";
+        GameData.AddMoney(_currentGetCoinsCount);
+
+        yield return Wait.Seconds(1);
+        MyAniUtility.ShowUi(passLevelUi);
+
+        yield return Wait.Seconds(0.5f);
+        if (Ads.HasRwdAd())
+        {
+            MyAniUtility.ShowUi(passLevelDoubleRewardUI);
+            passLevelMultiRewardText.Text = $"X {RewardMultiplier}";
+        }
+        OnTriggerQuitLevel();
+    }
+
+    /// <summary>What both endings do: free the mouse, swap the banners, end the trials and write up the score.</summary>
+    void Settle(Label kills, Label headshots, Label time)
+    {
+        isSteering = false;
+        ShowBanner(inGame: false);
+        ResetTrialWeapon();
+        kills.Text = $"{_currentKillEnemyCount}";
+        headshots.Text = $"{_currentHeadshotEnemyCount}";
+        time.Text = $"{_leftTimeCount / 60}:{_leftTimeCount % 60:00}";
+    }
+}

@@ -1,0 +1,151 @@
+namespace Fennox.Game;
+
+// The buttons and texts that are up during the fight.
+public sealed partial class GameUI
+{
+    const float AmmoTextDelay = 0.5f;
+
+    static readonly Color AutoFireOn = new(0, 1, 0), AutoFireOff = new(0.5f, 0.5f, 0.5f);
+
+    public required Entity gameUi, m134Obj;
+    public required IReadOnlyList<CanvasGroup> gameBtnCanvasGroups;
+    public required Button tapToStartBtn, autoFireToggleBtn, reloadBtn, nextWeaponBtn, jumpBtn, crouchBtn;
+    public required Label autoFireText, bulletCount;
+    public required Image crouchStandBtnImage;
+    public required Sprite standBtnSprite, crouchBtnSprite;
+    public required Slider healthSlider;
+    public AudioClip? buttonSound, jumpSound, crouchSound;
+
+    /// <summary>The mouse steers: from tap-to-start until an end screen needs the pointer.</summary>
+    bool isSteering;
+
+    public void UpdateAmmoShow()
+    {
+        var rounds = m134Obj.IsActive ? PlayerInventory.MinigunRounds : 1;
+        bulletCount.Text = $"{playerEvent.LoadedAmmo * rounds}/{playerEvent.SpareAmmo * rounds}";
+    }
+
+    public void ClickAutoFireToggleBtn()
+    {
+        Click();
+        SetAutoFire(autoFireToggleBtn.Image.Color == AutoFireOff);
+    }
+
+    public void ClickReloadBtn()
+    {
+        Click();
+        playerEvent.Reload.TryStart();
+        CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
+    }
+
+    public void ClickNextWeaponBtn()
+    {
+        Click();
+        if (GameData.IsInZoomCamera)
+            ToggleZoom(); // Otherwise the scope of a rifle that was put away could still come up.
+        playerEvent.NextWeapon.Try();
+        videoAddBulletPanel.Hide();
+        playerEvent.Attack.TryStart();
+        CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
+    }
+
+    public void ClickJumpBtn()
+    {
+        Click(jumpSound);
+        playerEvent.Jump.TryStart();
+    }
+
+    public void ClickCrouchBtn()
+    {
+        Click(crouchSound);
+        var crouches = crouchStandBtnImage.Sprite == crouchBtnSprite;
+        if (!crouches && crouchStandBtnImage.Sprite != standBtnSprite)
+            return;
+        crouchStandBtnImage.Sprite = crouches ? standBtnSprite : crouchBtnSprite;
+        crouchStandBtnImage.SetNativeSize();
+        playerEvent.KZCrouch.Set(crouches);
+        jumpBtn.Entity.IsShown = !crouches;
+    }
+
+    protected override void OnUpdate()
+    {
+        Input.WantsMouseCaptured = isSteering && Time.Scale > 0;
+        if (_isGameOver || !GameData.AutoFireNow)
+            return;
+        MyDebug.Log("Auto Fire Now");
+        if (!GameData.isSniperWeapon && !GameData.isGrenade)
+            playerEvent.Fire.Try();
+    }
+
+    static void Click(AudioClip? clip) => MySound.Play2DSound(clip, GameData.SoundVolume);
+
+    static IEnumerable<Wait> StartFadeUI(CanvasGroup group, float delay)
+    {
+        group.Alpha = 0;
+        yield return Wait.Seconds(delay);
+        while ((group.Alpha = MathF.Min(1, group.Alpha + Time.Delta)) < 1)
+            yield return Wait.NextFrame;
+    }
+
+    void Click() => Click(buttonSound);
+
+    void BtnListen()
+    {
+        tapToStartBtn.Clicked += ClickTapToStartBtn;
+        autoFireToggleBtn.Clicked += ClickAutoFireToggleBtn;
+        pauseBtn.Clicked += ClickPauseBtn;
+        zoomBtn.Clicked += ClickZoomBtn;
+        crouchBtn.Clicked += ClickCrouchBtn;
+        reloadBtn.Clicked += ClickReloadBtn;
+        nextWeaponBtn.Clicked += ClickNextWeaponBtn;
+        jumpBtn.Clicked += ClickJumpBtn;
+        videoAddBulletBtn.Clicked += ClickVideoAddBulletBtn;
+        settingShakeBtn.Clicked += ClickSettingShakeBtn;
+        pauseExitBtn.Clicked += ClickPauseExitBtn;
+        pauseResumeBtn.Clicked += ClickPauseResumeBtn;
+        continueNoBtn.Clicked += ClickContinueNotContinueBtn;
+        continueVideoRebornBtn.Clicked += ClickContinueVideoRebornBtn;
+        passLevelExitBtn.Clicked += ClickPassLevelExitBtn;
+        passLevelNextBtn.Clicked += ClickPassLevelNextBtn;
+        passLevelVideoDoubleRewardsBtn.Clicked += ClickPassLevelVideoDoubleRewardsBtn;
+        passLevelNoThanksBtn.Clicked += ClickPassLevelNoThanksBtn;
+        gameOverExitBtn.Clicked += ClickGameOverExitBtn;
+        gameOverReplayBtn.Clicked += ClickGameOverReplayBtn;
+
+        lookSlider.Changed += _ => UpdateLookSensitivity();
+        soundSlider.Changed += _ => UpdateSoundVolume();
+        zoomSlider.Changed += _ => UpdateZoomView();
+
+        // The kit also reloads and changes weapons by itself, and a reload outlasts the text's delay.
+        playerEvent.WeaponChanged += UpdateAmmoShow;
+        playerEvent.Reload.Stopped += UpdateAmmoShow;
+        playerEvent.Reload.Started += LowerScopeForReload;
+    }
+
+    void ShowUI()
+    {
+        Time.Scale = 1;
+        foreach (var group in gameBtnCanvasGroups)
+            group.Alpha = 0;
+        SetAutoFire(GameData.AutoFire != 0);
+
+        // The last level may have ended with the scope up.
+        GameData.IsInZoomCamera = GameData.IsInZoomUi = false;
+    }
+
+    void ClickTapToStartBtn()
+    {
+        Time.Scale = 1;
+        isSteering = true;
+        tapToStartBtn.Entity.Hide();
+        foreach (var group in gameBtnCanvasGroups.Where(group => group.Alpha < 0.9f))
+            StartRoutine(StartFadeUI(group, delay: 1));
+    }
+
+    void SetAutoFire(bool on)
+    {
+        autoFireText.Text = Terms[on ? "On" : "Off"];
+        autoFireToggleBtn.Image.Color = on ? AutoFireOn : AutoFireOff;
+        Prefs.Set(nameof(GameData.AutoFire), GameData.AutoFire = on ? 1 : 0);
+    }
+}

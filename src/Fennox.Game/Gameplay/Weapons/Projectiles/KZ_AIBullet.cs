@@ -1,0 +1,17 @@
+namespace Fennox.Game;
+
+/// <summary>An enemy's shot. It hurts neither the map nor other enemies.</summary>
+public sealed class KZ_AIBullet : FlyingBullet
+{
+    protected override void Strike(in RayHit hit)
+    {
+        TrySpawnFX(hit);
+        TryDamage(hit.Entity);
+    }
+
+    void TryDamage(Entity struck)
+    {
+        if (struck.Layer is not (Layers.MapMod or Layers.Enemy))
+            struck.Send(DamageMessages.Damage, damage);
+    }
+}
