@@ -14,7 +14,7 @@ public sealed partial class GameUI
 
     public void ClickGameOverReplayBtn() => Click(() => Play(_currentLevelCount));
 
-    public void ClickGameOverShareBtn() => Click(() => OPENURL(MyGameConfig.StoreURL));
+    public void ClickGameOverShareBtn() => Click(() => Log.Info(MyGameConfig.StoreURL));
 
     public void ClickPassLevelExitBtn() => Click(ExitToHome);
 
@@ -51,7 +51,6 @@ public sealed partial class GameUI
     IEnumerable<Wait> ShowPassLevelUi()
     {
         yield return Wait.Seconds(1);
-        // REVIEW
         Ads.ShowIntAd();
         Settle(passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount);
         passLevelDoubleRewardUI.Hide();

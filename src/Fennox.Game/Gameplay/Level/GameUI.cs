@@ -78,13 +78,11 @@ public sealed partial class GameUI : Component
         SetGameValues();
         ShowUI();
         ShowBanner(inGame: true);
-        // NETWORK
     }
 
     protected override void OnEnable()
     {
         PlayerDamageHandler.PlayerDieEvent += PlayerDieEvent;
-        Ads.rwdAdCompletedEvent += OnRewardVideoCompleted;
     }
 
     protected override void OnStart()
@@ -103,7 +101,6 @@ public sealed partial class GameUI : Component
     protected override void OnDisable()
     {
         PlayerDamageHandler.PlayerDieEvent -= PlayerDieEvent;
-        VQ_AdServices.instance?.rwdAdCompletedEvent -= OnRewardVideoCompleted;
         PayQuadrupleReward();
         Input.WantsMouseCaptured = false;
     }

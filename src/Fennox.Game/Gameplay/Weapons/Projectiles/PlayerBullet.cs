@@ -52,6 +52,6 @@ public sealed class PlayerBullet : FlyingBullet
     void TryAddForce(in RayHit hit)
     {
         if (hit.Entity.Root is { Tag: "Enemy" } root && hit.Collider.Body is { } myRig)
-            root.Get<IPushable>()?.TryAddForce(myRig, myRay, hit.Point, force);
+            myRig.AddForce(myRay.Direction * force, hit.Point);
     }
 }
