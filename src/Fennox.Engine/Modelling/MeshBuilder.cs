@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder
     /// <summary>Has the last word on each vertex, in the mesh's space: gradients, dents, skin weights.</summary>
     public Func<Vertex, Vertex>? Finish { get => state.Finish; set => state.Finish = value; }
 
+    /// <summary>From the space that shapes are given in to the mesh's.</summary>
+    public Matrix4x4 Frame => state.Frame;
+
     public int TriangleCount => indices.Count / 3;
     public int VertexCount => vertices.Count;
 

@@ -1,0 +1,135 @@
+namespace Fennox.Content;
+
+/// <summary>Every picture of every effect on one texture, so that all of them are one draw. Most are white, to be tinted.</summary>
+static class EffectAtlas
+{
+    const int Cells = 5, CellSize = 128;
+
+    /// <summary>Each answers for a point from (-1, -1) at the top left to (1, 1), and is clear at its edges.</summary>
+    static readonly List<Func<Vector2, Color>> Painters = [];
+
+    static readonly Lazy<Texture> Picture = new(() => Texture.Generate(Cells * CellSize, Cells * CellSize, (u, v) =>
+    {
+        var (x, y) = (u * Cells, v * Cells);
+        var cell = (int)y * Cells + (int)x;
+        return cell < Painters.Count ? Painters[cell](new Vector2(x % 1 * 2 - 1, y % 1 * 2 - 1) * 1.04f) : Color.Clear;
+    }));
+
+    public static Texture Texture => Picture.Value;
+
+    public static Rect[] Glow { get; } = Add(1, (p, _) => Color.White with { A = MathF.Pow(Maths.Clamp01(1 - p.Length()), 2) });
+    public static Rect[] Puffs { get; } = Add(3, Puff);
+    public static Rect[] Fireballs { get; } = Add(2, Fireball);
+    public static Rect[] Stars { get; } = Add(3, Star);
+    public static Rect[] Tongue { get; } = Add(1, FlameTongue);
+    public static Rect[] Streak { get; } = Add(1, LightStreak);
+    public static Rect[] Chips { get; } = Add(2, Chip);
+    public static Rect[] Splinter { get; } = Add(1, (p, seed) => Chip(p with { Y = p.Y * 4.5f }, seed));
+    public static Rect[] Splash { get; } = Add(2, Splat);
+    public static Rect[] Holes { get; } = Add(2, Hole);
+    public static Rect[] Scorch { get; } = Add(1, Soot);
+    public static Rect[] BrassCase { get; } = Add(1, (p, _) => Case(p, 0.24f, Color.Hex(0xe8b64c)));
+    public static Rect[] ShotgunCase { get; } = Add(1, (p, _) => Case(p, 0.3f, Color.Hex(p.X < -0.45f ? 0xe8b64cu : 0xd23a2cu)));
+
+    static Rect[] Add(int variants, Func<Vector2, int, Color> paint) =>
+    [
+        .. Enumerable.Range(Painters.Count, variants).Select(cell =>
+        {
+            Painters.Add(point => paint(point, cell));
+            return new Rect((float)(cell % Cells) / Cells, (float)(cell / Cells) / Cells, 1f / Cells, 1f / Cells);
+        }),
+    ];
+
+    /// <summary>Rounded lumps, 1 at their tops and 0 in the creases between.</summary>
+    static float Billows(Vector2 p, int seed)
+    {
+        var (u, v) = (p.X / 2 + 0.5f, p.Y / 2 + 0.5f);
+        var (large, small) = (Noise.Cells(u, v, 4, seed).Middle, Noise.Cells(u, v, 9, seed).Middle);
+        return Maths.Clamp01(1 - 1.1f * large * large - 0.45f * small * small);
+    }
+
+    /// <summary>Noise that depends only on the direction from the centre.</summary>
+    static float Rays(Vector2 p, int count, int seed) => Noise.Smooth(MathF.Atan2(p.Y, p.X) / MathF.Tau + 0.5f, 0, count, 1, seed);
+
+    /// <summary>From a clear red fringe through orange and yellow to white.</summary>
+    static Color Heat(float heat) => new(
+        1, 0.28f + 0.72f * Maths.SmoothStep(0.05f, 0.8f, heat), 0.04f + 0.86f * Maths.SmoothStep(0.45f, 1, heat), Maths.SmoothStep(0, 0.3f, heat));
+
+    static Color Puff(Vector2 p, int seed)
+    {
+        var lumps = Billows(p, seed);
+        return new(new(0.74f + 0.26f * lumps), Maths.SmoothStep(0.98f, 0.5f, p.Length() + 0.3f * (1 - lumps)));
+    }
+
+    static Color Fireball(Vector2 p, int seed)
+    {
+        var lumps = Billows(p, seed);
+        var reach = p.Length() + 0.3f * (1 - lumps);
+        return Heat(0.12f + (1 - reach * 0.8f) * (0.35f + 0.7f * lumps)) with { A = Maths.SmoothStep(0.98f, 0.74f, reach) };
+    }
+
+    static Color Star(Vector2 p, int seed)
+    {
+        var petals = 5 + seed % 3;
+        var petal = 1 - MathF.Abs(MathF.Sin(MathF.Atan2(p.Y, p.X) * petals / 2));
+        var reach = 0.36f + 0.62f * petal * (0.5f + 0.5f * Rays(p, 7, seed)) + 0.1f * Rays(p, 31, seed);
+        return Heat(Maths.Clamp01(1 - p.Length() / reach) * 1.45f);
+    }
+
+    static Color FlameTongue(Vector2 p, int seed)
+    {
+        var along = Maths.Fraction(-1, 1, p.X);
+        var width = 2.2f * MathF.Sqrt(along) * (1 - along) * (0.75f + 0.4f * Noise.Smooth(along, p.Y / 2, 6, 5, seed));
+        return Heat(Maths.Clamp01(1 - MathF.Abs(p.Y) / (width + 1e-3f)) * (1.5f - along));
+    }
+
+    static Color LightStreak(Vector2 p, int seed)
+    {
+        var across = Maths.Clamp01(1 - MathF.Abs(p.Y));
+        var along = Maths.SmoothStep(-1, -0.3f, p.X) * Maths.SmoothStep(1, 0.8f, p.X);
+        return Heat(0.2f + across * 0.85f) with { A = Maths.SmoothStep(0, 0.7f, across) * along };
+    }
+
+    /// <summary>An uneven pentagon with a light and a dark facet.</summary>
+    static Color Chip(Vector2 p, int seed)
+    {
+        var outside = -1f;
+        for (var side = 0; side < 5; side++)
+        {
+            var (sin, cos) = float.SinCosPi(0.4f * side + 0.14f * Noise.Hash(side, 0, seed));
+            outside = MathF.Max(outside, p.X * cos + p.Y * sin - 0.42f - 0.3f * Noise.Hash(side, 1, seed));
+        }
+        return new(new(p.X * 0.4f + p.Y < 0.05f ? 1 : 0.62f), Maths.SmoothStep(0.04f, -0.04f, outside));
+    }
+
+    static Color Splat(Vector2 p, int seed)
+    {
+        var r = p.Length();
+        var blob = Maths.SmoothStep(0.05f, 0, r - 0.28f - 0.6f * MathF.Pow(Rays(p, 19, seed), 2.5f));
+        var (middle, _, id) = Noise.Cells(p.X / 2 + 0.5f, p.Y / 2 + 0.5f, 7, seed);
+        var drop = Maths.SmoothStep(0.06f, 0, middle - 0.3f * id) * Maths.SmoothStep(0.95f, 0.85f, r);
+        return new(new(0.75f + 0.25f * r), MathF.Max(blob, drop));
+    }
+
+    /// <summary>A black pit in a chipped crater, with cracks and a smudge round it.</summary>
+    static Color Hole(Vector2 p, int seed)
+    {
+        var r = p.Length();
+        var rim = 0.36f + 0.24f * Rays(p, 11, seed);
+        var crater = Maths.SmoothStep(0.04f, -0.02f, r - rim);
+        var crack = Maths.SmoothStep(0.72f, 0.95f, Rays(p, 43, seed)) * Maths.SmoothStep(0.95f, 0.4f, r);
+        var chipped = Maths.SmoothStep(0.17f, 0.27f, r) * (0.4f + 0.6f * Rays(p, 17, seed + 1));
+        return new(new(0.04f + crater * chipped), MathF.Max(crater, MathF.Max(crack * 0.7f, 0.4f * Maths.SmoothStep(0.98f, 0.3f, r))));
+    }
+
+    static Color Soot(Vector2 p, int seed) =>
+        new(new(0.05f), Maths.SmoothStep(0.98f, 0.2f, p.Length() * (1 + 0.3f * Rays(p, 37, seed) + 0.3f * (1 - Billows(p, seed)))));
+
+    static Color Case(Vector2 p, float radius, Color metal)
+    {
+        var across = p.Y / (p.X < -0.8f ? radius * 1.12f : radius);
+        var light = 0.5f + 0.45f * MathF.Max(0, 1 - across * across) + 0.4f * Maths.SmoothStep(0.35f, 0, MathF.Abs(across + 0.35f));
+        var groove = p.X is > -0.8f and < -0.72f or > 0.82f ? 0.55f : 1;
+        return (metal * (light * groove)) with { A = Maths.SmoothStep(1.05f, 0.9f, MathF.Abs(across)) * Maths.SmoothStep(0.92f, 0.88f, MathF.Abs(p.X)) };
+    }
+}
