@@ -22,7 +22,7 @@ sealed class ScorchMark : Component
         foreach (var direction in Directions)
         {
             // A rocket bursts right on a surface, so the ray starts a little before it.
-            if (!Physics.Raycast(new(Entity.Position - direction * Probe, direction), out var hit, Reach, Surfaces))
+            if (!Physics.Raycast(new(Entity.Position - direction * Probe, direction), Reach, Surfaces, out var hit))
                 continue;
             var size = Widest;
             while (size >= Narrowest && !Fits(hit.Point, hit.Normal, size))
@@ -37,7 +37,7 @@ sealed class ScorchMark : Component
         for (var degrees = 0; degrees < 360; degrees += 60)
         {
             var rim = (Rotations.Look(normal) * Rotations.Euler(0, 0, degrees)).Rotate(new(size * 0.35f, 0, Probe));
-            if (!Physics.Raycast(new(point + rim, -normal), out _, 2 * Probe, Surfaces))
+            if (!Physics.Raycast(new(point + rim, -normal), 2 * Probe, Surfaces, out _))
                 return false;
         }
         return true;

@@ -1,0 +1,145 @@
+namespace Fennox.Tools;
+
+/// <summary>Each weapon in hand, through its clips and by itself; what it aims with; and every effect over time.</summary>
+sealed class WeaponSection : IGallerySection
+{
+    static readonly Vector3 Eye = new(0, 1.65f, 0);
+
+    public string Name => "weapons";
+
+    public void Shoot(Gallery gallery)
+    {
+        foreach (var row in WeaponTable.All)
+            InHand(gallery, row, row.Kind.ToString().ToLowerInvariant());
+        gallery.Stage();
+        gallery.SaveSheet("models", WeaponTable.All.Select(row => Alone(gallery, row)), 3);
+        gallery.SaveSheet("icons", WeaponTable.All.Select(WeaponIcons.Of), 4);
+        gallery.SaveSheet("crosshairs", WeaponTable.All.Select(Crosshairs.Of), 8);
+        gallery.Save("scope", Crosshairs.Scope);
+        if (gallery.Wants("effect-impacts"))
+            gallery.SaveSheet("effect-impacts", Enum.GetValues<SurfaceKind>().Chunk(3).SelectMany(kinds => Impacts(gallery, kinds)), 4);
+        if (gallery.Wants("effect-rocket"))
+            gallery.SaveSheet("effect-rocket", Rocket(gallery), 4);
+    }
+
+    static void InHand(Gallery gallery, WeaponRow row, string name)
+    {
+        var stage = Yard(gallery);
+        var eye = gallery.Look(Eye, Eye + Vector3.UnitZ).Entity;
+        var lens = eye.AddChild("WeaponCamera").Add(new Camera
+        {
+            IsOverlay = true,
+            Layers = LayerMask.Of(Layers.Weapon),
+            FieldOfView = WeaponViews.FieldOfView,
+            Near = WeaponViews.Near,
+        });
+        var view = WeaponViews.Build(row, eye);
+        stage.Run(1);
+        gallery.Save($"{name}-rest");
+        if (gallery.Wants($"{name}-hands"))
+            gallery.SaveSheet($"{name}-hands", ((Vector3[])[new(-0.7f, 0.1f, 0), new(0.7f, 0, 0.2f), new(-0.4f, -0.4f, 0.5f)]).Select(From), 3);
+        lens.Entity.LocalPosition = default;
+        lens.Entity.LocalRotation = Quaternion.Identity;
+        Clip(WeaponViews.Fire, 8);
+        Clip(WeaponViews.Reload, 16);
+
+        Texture From(Vector3 offset)
+        {
+            var gun = view.Muzzle.Parent!.ToWorld(new(0, -0.06f, 0.05f));
+            lens.Entity.Position = gun + offset * 0.6f;
+            lens.Entity.LookAt(gun);
+            return Gallery.Frame();
+        }
+
+        void Clip(string clip, int frames)
+        {
+            var title = $"{name}-{clip.ToLowerInvariant()}";
+            if (!gallery.Wants(title))
+                return;
+            var length = clip == WeaponViews.Fire && row.ReleaseSeconds > 0 ? row.ReleaseSeconds * 1.3f : view.Animator.Graph.Clip(clip).Length;
+            view.Animator.SetTrigger(clip);
+            stage.Step();
+            gallery.SaveSheet(title, Strip(stage, [.. Enumerable.Range(0, frames).Select(frame => length * frame / frames)]), 4);
+            stage.Run(2);
+        }
+    }
+
+    static Texture Alone(Gallery gallery, WeaponRow row)
+    {
+        var stand = new Entity("Stand") { Rotation = Rotations.Euler(0, -90, 0) };
+        WeaponModels.Display(row, stand);
+        gallery.Look(new(-0.3f, 0.35f, -2), default, 18);
+        var picture = Gallery.Frame();
+        stand.Hide();
+        return picture;
+    }
+
+    static IEnumerable<Texture> Impacts(Gallery gallery, SurfaceKind[] kinds)
+    {
+        var stage = Yard(gallery);
+        gallery.Look(new(-2, 1.6f, 10.5f), new(0, 1.3f, 14), 40);
+        foreach (var (i, kind) in kinds.Index())
+            Effects.Impact(kind).Spawn(new(1.5f * i - 1.7f, 1.4f, 14), Rotations.Look(-Vector3.UnitZ));
+        stage.Step();
+        return Strip(stage, 0.02f, 0.1f, 0.3f, 1.2f);
+    }
+
+    static IEnumerable<Texture> Rocket(Gallery gallery)
+    {
+        var stage = Yard(gallery);
+        gallery.Look(Eye, new(0, 2, 14));
+        var (rocket, target) = (new Entity("Rocket") { Position = Eye + new Vector3(0.2f, -0.1f, 0.9f) }, new Vector3(0, 0.4f, 14));
+        Effects.AddRocket(rocket);
+        rocket.LookAt(target);
+        Effects.AddEnemyMuzzleFlash(new Entity("Flash") { Position = new(-4, 1.4f, 10), Rotation = Rotations.Euler(0, 140, 0) });
+        for (var frame = 0; rocket.Position != target; frame++)
+        {
+            rocket.Position = Maths.Towards(rocket.Position, target, WeaponTable.W06Bazooka.ProjectileSpeed / stage.FrameRate);
+            stage.Step();
+            if (frame is 3 or 12)
+                yield return Gallery.Frame();
+        }
+        rocket.Hide();
+        Effects.Explosion.Spawn(target, Quaternion.Identity);
+        stage.Step();
+        foreach (var picture in Strip(stage, 0, 0.05f, 0.12f, 0.22f, 0.35f, 0.5f, 0.75f, 1.1f, 1.6f, 3))
+            yield return picture;
+    }
+
+    static IEnumerable<Texture> Strip(Sandbox stage, params float[] times)
+    {
+        var start = Time.Now;
+        foreach (var time in times)
+        {
+            stage.RunUntil(() => Time.Now - start >= time - 1e-3);
+            yield return Gallery.Frame();
+        }
+    }
+
+    /// <summary>Sand and a wall under the desert's sky.</summary>
+    static Sandbox Yard(Gallery gallery)
+    {
+        var stage = gallery.Stage();
+        var sky = Skies.DesertNoon;
+        var yard = new Entity("Yard") { Layer = Layers.MapMod, IsStatic = true };
+        yard.Add(new Atmosphere
+        {
+            Sky = sky.Texture,
+            SunDirection = sky.SunDirection,
+            SunColor = sky.SunColor,
+            SkyLight = sky.SkyLight,
+            GroundLight = sky.GroundLight,
+            FogColor = sky.FogColor,
+        });
+        Block(new(0, -0.5f, 0), new(200, 1, 200), Surfaces.Sand);
+        Block(new(0, 2, 14.5f), new(16, 4, 1), Surfaces.Sandstone);
+        return stage;
+
+        void Block(Vector3 center, Vector3 size, MapSurface surface)
+        {
+            var mesh = new MeshBuilder { TextureSize = surface.MetresPerRepeat }.Box(center, size).Build();
+            yard.Add(new MeshRenderer { Mesh = mesh, Material = new() { Texture = surface.Texture, Color = Color.White * 0.8f } });
+            yard.Add(new BoxCollider { Center = center, Size = size });
+        }
+    }
+}
