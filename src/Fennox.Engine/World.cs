@@ -62,6 +62,7 @@ public sealed class World : IDisposable
 
     /// <summary>The few texts that follow the system's language.</summary>
     public Translator Terms { get; } = new();
+
     public NavigationWorld Navigation { get; } = new();
 
     internal Hierarchy Hierarchy { get; } = new();

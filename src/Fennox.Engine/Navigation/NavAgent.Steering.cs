@@ -38,7 +38,7 @@ public sealed partial class NavAgent
             && (gap < 0.06f || mesh.IsClear(cell, feet, corners[nextCorner + 1])))
             toCorner = (corners[++nextCorner] - feet).Flat();
 
-        var braking = MathF.Sqrt(Acceleration * MathF.Max(0, PathLength() - StoppingDistance));
+        var braking = MathF.Sqrt(Acceleration * MathF.Max(0, DistanceToStop()));
         return toCorner.Normalized() * MathF.Min(MathF.Min(Speed, braking), toCorner.Length() / seconds);
     }
 

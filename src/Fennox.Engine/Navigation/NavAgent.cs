@@ -5,7 +5,7 @@ public sealed partial class NavAgent : Component
 {
     readonly List<Vector3> corners = new(32);
     int nextCorner, cell = NavCell.None;
-    Vector3 feet, shownAt, searchedFor;
+    Vector3 feet, shownAt, searchedFor, plannedFor;
     bool isQueued;
 
     public float Speed { get; set; } = 3.5f;
@@ -32,7 +32,7 @@ public sealed partial class NavAgent : Component
     public float RemainingDistance => IsPathPending ? float.PositiveInfinity : PathLength();
 
     /// <summary>Has a path, is not stopped and has not arrived.</summary>
-    public bool IsUnderWay => !IsStopped && PathLength() > StoppingDistance + ArrivalMargin;
+    public bool IsUnderWay => !IsStopped && DistanceToStop() > ArrivalMargin;
 
     public void SetDestination(Vector3 destination)
     {
@@ -60,6 +60,7 @@ public sealed partial class NavAgent : Component
     {
         var wanted = IsPathPending && cell != NavCell.None;
         isQueued = IsPathPending = false;
+        plannedFor = Destination;
         if (!wanted || MovePathEnd(mesh))
             return false;
         Navigation.FindPath(cell, feet, Destination, corners);
@@ -89,6 +90,10 @@ public sealed partial class NavAgent : Component
         searchedFor = Vector3.PositiveInfinity;
         SetDestination(Destination);
     }
+
+    /// <summary>A destination off the floor, such as a player on a crate, counts toward the stopping distance.</summary>
+    float DistanceToStop() =>
+        corners.Count == 0 ? 0 : PathLength() - MathF.Max(0, StoppingDistance - Vector3.Distance(corners[^1], plannedFor));
 
     float PathLength()
     {

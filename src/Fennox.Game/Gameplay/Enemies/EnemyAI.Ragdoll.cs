@@ -1,0 +1,62 @@
+namespace Fennox.Game;
+
+public abstract partial class EnemyAI
+{
+    /// <summary>The part of the body that a blast pushes.</summary>
+    public required RigidBody enemyBodyRig;
+
+    RigidBody[] ragdollRigidbodys = [];
+    (Vector3 Position, Quaternion Rotation)[] restPose = [];
+    Vector3 velocityAtDeath;
+
+    public void TryAddForce(RigidBody body, Ray ray, Vector3 hitPoint, float force)
+    {
+        if (damageHandler.currentHealth > 0)
+            return;
+        EnableRagdoll();
+        body.AddForce(ray.Direction * force, hitPoint);
+    }
+
+    public void AddBodyForce(float force)
+    {
+        if (damageHandler.currentHealth > 0)
+            return;
+        EnableRagdoll();
+        enemyBodyRig.AddForce((enemyBodyRig.Entity.Parent!.Position - GameData.bombPos).Normalized() * force);
+    }
+
+    void InitRagdoll()
+    {
+        ragdollRigidbodys = [.. Entity.AllInSubtree<RigidBody>()];
+        restPose = [.. ragdollRigidbodys.Select(body => (body.Entity.LocalPosition, body.Entity.LocalRotation))];
+        foreach (var body in ragdollRigidbodys)
+            body.IsKinematic = true;
+    }
+
+    void ResetRagdoll()
+    {
+        for (var i = 0; i < ragdollRigidbodys.Length; i++)
+        {
+            var body = ragdollRigidbodys[i];
+            body.IsKinematic = true;
+            (body.Entity.LocalPosition, body.Entity.LocalRotation) = restPose[i];
+        }
+    }
+
+    /// <summary>One that was running falls on in its stride.</summary>
+    void EnableRagdoll()
+    {
+        if (!enemyBodyRig.IsKinematic)
+            return;
+        foreach (var body in ragdollRigidbodys)
+            (body.IsKinematic, body.Velocity) = (false, velocityAtDeath);
+        StartRoutine(CloseAnimator());
+    }
+
+    IEnumerable<Wait> CloseAnimator()
+    {
+        yield return Wait.EndOfFrame;
+        animator.Enabled = false;
+        lookAtPlayer = false;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Fennox.Game;
+
+/// <summary>Keeps a health bar and a death marker turned to the camera.</summary>
+public sealed class EnemyHealthShow : Component
+{
+    public required Entity dieOver, healthSlider;
+
+    Entity? mainCamera;
+
+    public static void Face(Entity billboard, Entity camera) => billboard.Rotation = camera.Rotation;
+
+    protected override void OnEnable() => mainCamera = Entity.WithTag("MainCamera");
+
+    protected override void OnLateUpdate()
+    {
+        if (mainCamera.OrNull() is not { } camera)
+            return;
+        Face(dieOver, camera);
+        Face(healthSlider, camera);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fennox.Game;
+
+/// <summary>A soldier's gun, a turret's, or a zombie's claws: each attack is a real projectile.</summary>
+public sealed class KZ_AIShooter : Component
+{
+    public required Template ProjectilePrefab;
+    public required Entity ProjectileTransform;
+    public float ProjectileFiringRate = 0.3f, ProjectileCount = 1;
+
+    public bool useSpread = true;
+
+    /// <summary>The most degrees by which a projectile strays.</summary>
+    public float ProjectileSpread;
+
+    public bool needShowMuzzle = true;
+    public Template? MuzzleFlashPrefab;
+    public Entity? MuzzleTransform;
+    public AudioClip? FireAudio;
+
+    double m_NextAllowedFireTime;
+    Entity? M;
+
+    /// <summary>Where the projectiles go. Without one they leave the way that the entity faces.</summary>
+    public Vector3? AimPoint { get; set; }
+
+    public bool IsCanFire() => Time.Now >= m_NextAllowedFireTime;
+
+    public bool TryFire()
+    {
+        if (!IsCanFire())
+            return false;
+        Fire();
+        return true;
+    }
+
+    public void Fire()
+    {
+        m_NextAllowedFireTime = Time.Now + ProjectileFiringRate;
+        MySound.Play3DSound(FireAudio, Entity.Position, MySound.SoundVolume / 3);
+        var from = ProjectileTransform.Position;
+        var aim = AimPoint is { } point ? Rotations.Look(point - from) : Entity.Rotation;
+        for (var i = 0; i < ProjectileCount; i++)
+            KZ_Utility.Instantiate(ProjectilePrefab, from, useSpread ? aim * Scatter() : aim).Send("OnMessage_CanFire");
+        ShowMuzzleFlash();
+    }
+
+    /// <summary>The flash is not the pool's, which would call it back with the level while this shooter still held it.</summary>
+    public void ShowMuzzleFlash()
+    {
+        if (needShowMuzzle)
+            (M ??= MuzzleFlashPrefab?.Spawn(MuzzleTransform))?.Send(nameof(KZ_MuzzleFlash.Shoot));
+    }
+
+    Quaternion Scatter() => Rotations.Euler(0, 0, Rng.Int(0, 360)) * Rotations.Euler(0, Rng.Range(-ProjectileSpread, ProjectileSpread), 0);
+}

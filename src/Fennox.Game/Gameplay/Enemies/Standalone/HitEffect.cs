@@ -1,0 +1,15 @@
+namespace Fennox.Game;
+
+/// <summary>An impact effect that plays one of its sounds and destroys itself.</summary>
+public sealed class HitEffect : Component
+{
+    public AudioClip[] m_HitSounds = [];
+    public float m_HitEffectLifeTime;
+
+    protected override void OnStart()
+    {
+        if (MySound.SoundVolume != 0 && m_HitSounds.Length > 0)
+            Entity.Require<AudioSource>().PlayOneShot(Rng.Pick(m_HitSounds));
+        Entity.Destroy(m_HitEffectLifeTime);
+    }
+}
