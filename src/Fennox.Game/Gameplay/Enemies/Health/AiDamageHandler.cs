@@ -40,7 +40,7 @@ public sealed class AiDamageHandler : Component
         if (currentHealth >= 1)
         {
             ai?.GetDamaged();
-            MySound.Play2DSound(OneOf(damageAudios), MySound.SoundVolume);
+            MySound.Play2DSound(OneOf(damageAudios));
         }
         else
         {
@@ -128,7 +128,7 @@ public sealed class AiDamageHandler : Component
 
     void Fall(AudioClip[] cries, AudioClip? announcement)
     {
-        MySound.Play3DSound(OneOf(cries), Entity.Position, MySound.SoundVolume);
+        MySound.Play3DSound(Entity.Position, OneOf(cries));
         MySound.Play2DSound(announcement, MySound.SoundVolume, VoiceDelay);
         Die();
     }

@@ -36,11 +36,11 @@ public sealed class KZ_AIShooter : Component
     public void Fire()
     {
         m_NextAllowedFireTime = Time.Now + ProjectileFiringRate;
-        MySound.Play3DSound(FireAudio, Entity.Position, MySound.SoundVolume / 3);
+        MySound.Play3DSound(Entity.Position, FireAudio, MySound.SoundVolume / 3);
         var from = ProjectileTransform.Position;
         var aim = AimPoint is { } point ? Rotations.Look(point - from) : Entity.Rotation;
         for (var i = 0; i < ProjectileCount; i++)
-            KZ_Utility.Instantiate(ProjectilePrefab, from, useSpread ? aim * Scatter() : aim).Send("OnMessage_CanFire");
+            KZ_Utility.Instantiate(ProjectilePrefab, from, useSpread ? aim * Scatter() : aim).Send(nameof(KZ_AIBullet.OnMessage_CanFire));
         ShowMuzzleFlash();
     }
 

@@ -9,7 +9,11 @@ public sealed class HitEffect : Component
     protected override void OnStart()
     {
         if (MySound.SoundVolume != 0 && m_HitSounds.Length > 0)
-            Entity.Require<AudioSource>().PlayOneShot(Rng.Pick(m_HitSounds));
+        {
+            var source = Entity.Require<AudioSource>();
+            source.Clip = Rng.Pick(m_HitSounds);
+            source.Play();
+        }
         Entity.Destroy(m_HitEffectLifeTime);
     }
 }
