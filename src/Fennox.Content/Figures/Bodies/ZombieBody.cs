@@ -1,0 +1,97 @@
+using static Fennox.Content.Anatomy;
+
+namespace Fennox.Content;
+
+/// <summary>A gaunt, slack-jawed corpse in rags, with one boot left and long claws.</summary>
+static class ZombieBody
+{
+    /// <summary>The open mouth lies between these heights.</summary>
+    public const float LowerLip = 1.578f, UpperLip = 1.634f;
+
+    public static FigureBody Make()
+    {
+        var gear = new MeshBuilder { Smoothing = 60 };
+        AddTeethAndEyes(gear);
+        return new([Head(), Torso(), .. Skeleton.Sides.SelectMany(Limbs), .. Skeleton.Sides.SelectMany(Hand)], gear);
+    }
+
+    static BodyPatch Head() => new(BodyPart.Head, new(FigureBone.Chest, (FigureBone.Head, 1.46f, 1.53f)), 0, 18,
+    [
+        new(1.44f, 0.062f, 0.05f, 0.075f), new(1.525f, 0.047f, 0.042f, 0.058f), new(1.543f, 0.054f, 0.092f, 0.058f),
+        new(LowerLip, 0.062f, 0.106f, 0.062f), new(1.606f, 0.063f, 0.072f, 0.07f), new(UpperLip, 0.071f, 0.112f, 0.084f),
+        new(1.666f, 0.092f, 0.104f, 0.096f, 0.1f), new(EyeY, 0.086f, 0.086f, 0.104f, 0.1f), new(1.724f, 0.092f, 0.112f, 0.107f, 0.15f),
+        .. Skull[^3..],
+    ], (point, ring, around) => Nose(point, ring, around, ring == ChinRing + 4 ? 0.04f : 0.012f));
+
+    static BodyPatch Torso() => new(BodyPart.Torso, BoneWeights.Trunk, 0, 16,
+    [
+        new(0.83f, 0), new(0.86f, 0.1f, 0.065f, 0.085f), new(0.94f, 0.16f, 0.094f, 0.112f, 0.1f), new(1.04f, 0.14f, 0.088f, 0.094f, 0.1f),
+        new(0.985f, 0.186f, 0.122f, 0.138f, 0.1f), new(1.08f, 0.152f, 0.098f, 0.108f, 0.1f), new(1.17f, 0.145f, 0.094f, 0.11f, 0.1f),
+        new(1.26f, 0.172f, 0.128f, 0.135f, 0.15f), new(1.38f, 0.192f, 0.118f, 0.162f, 0.15f), new(1.465f, 0.198f, 0.07f, 0.14f, 0.1f),
+        new(1.515f, 0.1f, 0.03f, 0.1f), new(1.53f, 0),
+    ], Ragged(4, 16, 0.1f));
+
+    static IEnumerable<BodyPatch> Limbs(int side)
+    {
+        var (arm, leg) = (side * Skeleton.ShoulderX, side * Skeleton.HipX);
+        BodySection[] shoulder = [new(1.32f, 0.06f), new(1.43f, 0.07f), new(1.485f, 0.05f), new(1.503f, 0)];
+        BodySection[] thigh =
+        [
+            new(0.45f, 0.066f), new(0.5f, 0.066f, 0.076f, 0.062f), new(0.55f, 0.069f), new(0.72f, 0.083f), new(0.86f, 0.088f, 0.092f, 0.104f),
+            new(0.95f, 0.07f, 0.078f, 0.1f), new(1, 0.02f),
+        ];
+        yield return new(BodyPart.Arm, BoneWeights.Arm(side), arm, 8,
+        [
+            new(0.865f, 0.016f), new(0.9f, 0.024f, 0.03f, 0.03f), new(0.96f, 0.029f), new(1.07f, 0.045f), new(1.115f, 0.039f),
+            new(1.15f, 0.042f, 0.036f, 0.052f), new(1.19f, 0.037f), new(1.28f, 0.046f), new(1.36f, 0.04f),
+        ]);
+        yield return new(BodyPart.Sleeve, BoneWeights.Arm(side), arm, 10,
+            side > 0 ? [new(1.26f, 0.064f), .. shoulder] : [new(1.07f, 0.062f), new(1.115f, 0.054f), new(1.15f, 0.058f), new(1.19f, 0.055f), .. shoulder],
+            Ragged(0, 10, 0.075f));
+        yield return new(BodyPart.TrouserLeg, BoneWeights.Leg(side), leg, 10,
+            side > 0 ? [new(0.41f, 0.074f), .. thigh] : [new(0.22f, 0.082f), new(0.36f, 0.068f, 0.066f, 0.078f), .. thigh], Ragged(0, 10, 0.09f));
+        yield return side < 0 ? Boot(side) : new(BodyPart.BareFoot, BoneWeights.Leg(side), leg, 10,
+        [
+            new(0, 0), new(0, 0.048f, 0.175f, 0.066f, 0.4f), new(0.028f, 0.05f, 0.17f, 0.07f, 0.35f), new(0.07f, 0.04f, 0.075f, 0.058f),
+            new(0.11f, 0.037f, 0.04f, 0.044f), new(0.19f, 0.032f), new(0.35f, 0.05f, 0.046f, 0.062f), new(0.46f, 0.046f),
+        ]);
+    }
+
+    /// <summary>Tears one ring into tongues that hang up to so far below it.</summary>
+    static Func<Vector3, int, float, Vector3> Ragged(int hem, int sides, float length) => (point, ring, around) =>
+    {
+        var column = (int)MathF.Round((around + 1) * sides / 2) % sides;
+        return ring == hem && column % 2 == 0 ? point - Vector3.UnitY * (length * (0.3f + 0.7f * Noise.Hash(column, sides))) : point;
+    };
+
+    /// <summary>A palm and five hooked fingers, which take the skin's colour.</summary>
+    static IEnumerable<BodyPatch> Hand(int side)
+    {
+        var (weights, x) = (new BoneWeights(Skeleton.Arm(side) + 2), side * Skeleton.ShoulderX);
+        yield return new(BodyPart.Hand, weights, x, 6,
+            [new(0.77f, 0), new(0.782f, 0.017f, 0.05f, 0.05f), new(0.84f, 0.022f, 0.044f, 0.04f), new(0.885f, 0.024f, 0.03f, 0.03f), new(0.905f, 0)]);
+        for (var finger = 0; finger < 5; finger++)
+        {
+            var (knuckle, z, spread) = finger < 4 ? (0.795f, 0.034f - 0.023f * finger, 0.3f - 0.2f * finger) : (0.86f, 0.025f, 0.75f);
+            yield return new(BodyPart.Hand, weights, x, 4,
+                [new(knuckle - 0.135f, 0), new(knuckle - 0.1f, 0.01f), new(knuckle - 0.058f, 0.0135f), new(knuckle, 0.013f)],
+                (point, ring, _) => point + new Vector3(ring switch { 0 => -0.075f, 1 => -0.03f, 2 => 0.002f, _ => 0 }, 0, z + spread * (knuckle - point.Y)));
+        }
+    }
+
+    static void AddTeethAndEyes(MeshBuilder gear)
+    {
+        gear.Bone = (int)FigureBone.Head;
+        gear.Paint(Color.Hex(0xeadfb4), 0.3f);
+        for (var tooth = -3; tooth <= 3; tooth++)
+        {
+            var outward = new Vector3(MathF.Sin(tooth * 0.2f) * 0.066f, 0, MathF.Cos(tooth * 0.2f) * 0.105f);
+            Tooth(outward with { Y = UpperLip + 0.002f }, -0.014f - 0.014f * Noise.Hash(tooth, 1));
+            if (tooth != 1)
+                Tooth((outward * 0.94f) with { Y = LowerLip - 0.002f }, 0.012f + 0.012f * Noise.Hash(tooth, 2));
+        }
+        gear.Mirrored(() => gear.Paint(new(1, 0.95f, 0.45f), 1).Sphere(new(EyeX, EyeY, 0.083f), new Vector3(0.015f, 0.011f, 0.011f), 6));
+
+        void Tooth(Vector3 root, float length) => gear.Cylinder(root, root + Vector3.UnitY * length, 0.008f, 0.002f, 3, capped: false);
+    }
+}

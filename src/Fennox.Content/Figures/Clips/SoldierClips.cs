@@ -1,0 +1,144 @@
+using static Fennox.Content.Posing;
+
+namespace Fennox.Content;
+
+/// <summary>The soldier's legs move by "Forwards" and "RandomStandCrouch"; his upper body aims, shoots and reloads on top.</summary>
+static class SoldierClips
+{
+    const float ShotSeconds = 0.13f;
+
+    static readonly Gait Walking = new(SoldierFigure.WalkSpeed, Cycle: 0.92f, Contact: 0.58f, Landing: 0.33f, Lift: 0.06f, PushOff: 38);
+    static readonly Gait Running = new(SoldierFigure.RunSpeed, Cycle: 0.68f, Contact: 0.31f, Landing: 0.3f, Lift: 0.25f, PushOff: 52)
+    {
+        Width = 0.07f,
+        HeelStrike = 8,
+    };
+
+    /// <summary>The hollow of the right shoulder, in the chest's space.</summary>
+    static readonly Vector3 Shouldered = new(0.135f, 0.255f, 0.085f);
+
+    public static AnimationGraph Graph() => new(Legs(), Arms(), Flinch(1)) { Defaults = [("RandomStandCrouch", 1)] };
+
+    /// <summary>A runner's legs and trunk.</summary>
+    public static Stance Stride(Gait gait, float phase) => gait.Step(phase) with
+    {
+        Shift = new(-0.014f * Wave(phase, 0.16f), -0.066f - 0.034f * Wave(2 * phase, 0.3f), 0),
+        Pelvis = new(11, 11 * Wave(phase, -0.06f), -3 * Wave(phase, 0.16f)),
+        Torso = new(15 + 2.5f * Wave(2 * phase, 0.42f), -9 * Wave(phase, -0.02f), 2 * Wave(phase, 0.2f)),
+        Gaze = new(2 + 2 * Wave(2 * phase, 0.55f), 0, 0),
+    };
+
+    static AnimationLayer Legs()
+    {
+        // The stages between keep the feet out of the ground on the way down.
+        var still = new MotionBlend("RandomStandCrouch",
+            (0, Still("Crouch", 1)), (0.33f, Still("Sinking", 0.67f)), (0.67f, Still("Bending", 0.33f)), (1, Still("Idle", 0)));
+        return new(("Move", new MotionBlend("Forwards", (0, still), (0.1f, Loop("Walk", Walking.Cycle, Walk)), (1, Loop("Run", Running.Cycle, Run)))));
+
+        static AnimationClip Still(string name, float crouch) => Loop(name, 5, phase => Watch(crouch, phase));
+    }
+
+    static AnimationLayer Arms() => new(
+        ("Carry", null),
+        ("Raise", ByPose("Raise", 0.14f, (crouch, _) => Aim(crouch))),
+        ("Aim", ByPose("Aim", 2.5f, (crouch, phase) => Aim(crouch, breath: float.SinPi(2 * phase)), loops: true)),
+        ("Shoot", ByPose("Shoot", ShotSeconds, Shoot, firesAt: 0.01f)),
+        ("Reload", ByPose("Reload", 1.7f, Reload)))
+    {
+        Transitions =
+        [
+            new("Reload", "Aim", 0.1f) { AtEnd = true },
+            // Shots ordered during a reload are dropped if he is told to move before it ends.
+            new("Aim", "Carry", 0.25f) { Trigger = "CombatIdle", Cancels = "Shoot" },
+            new("Carry", "Carry", 0) { Trigger = "CombatIdle", Cancels = "Shoot" },
+            // A burst sets "Shoot" several times at once: each setting is one shot.
+            new("Carry", "Raise", 0.14f) { Trigger = "Shoot", Queues = true },
+            new("Raise", "Shoot", 0) { AtEnd = true },
+            new("Aim", "Shoot", 0.02f) { Trigger = "Shoot", Queues = true },
+            new("Shoot", "Shoot", 0.02f) { Trigger = "Shoot", Queues = true, While = "NextShoot", AtEnd = true },
+            new("Shoot", "Aim", 0.12f) { AtEnd = true },
+            new("Aim", "Reload", 0.1f) { Trigger = "Reload" },
+            new("Carry", "Reload", 0.2f) { Trigger = "Reload" },
+        ],
+    };
+
+    static MotionBlend ByPose(string name, float seconds, Func<float, float, Stance> stanceAt, bool loops = false, float? firesAt = null)
+    {
+        return new("RandomStandCrouch", (0, Clip("Crouch", 1)), (1, Clip("Stand", 0)));
+
+        AnimationClip Clip(string pose, float crouch)
+        {
+            var clip = UpperBody(pose + name, seconds, phase => stanceAt(crouch, phase), loops);
+            return firesAt is { } time ? clip.Event(time, $"{pose}Fire") : clip;
+        }
+    }
+
+    /// <summary>Left foot forward, and from there down onto the right knee.</summary>
+    static Stance Footing(float crouch) => new()
+    {
+        Shift = Vector3.Lerp(new(0, -0.045f, -0.01f), new(0.01f, -0.46f, -0.1f), crouch),
+        Pelvis = Vector3.Lerp(new(3, 26, 0), new(6, 26, -4), crouch),
+        LeftFoot = new(new(0.15f, 0, 0.19f), Splay: -8),
+        RightFoot = FootPose.Lerp(new(new(0.17f, 0, -0.19f), Splay: 42), new(new(0.06f, 0, -0.46f), Roll: 72, Splay: 24), crouch),
+    };
+
+    static Stance Watch(float crouch, float phase)
+    {
+        var footing = Footing(crouch);
+        var (breath, look) = (Wave(2 * phase), KeyCurve.At(phase, (0.08f, 0), (0.2f, -1), (0.4f, -0.9f), (0.56f, 0.8f), (0.78f, 0.9f), (0.92f, 0)));
+        return footing with
+        {
+            Shift = footing.Shift + new Vector3(0.014f * Wave(phase, 0.6f), 0.004f * breath, 0) * (1 - 0.7f * crouch),
+            Torso = new(6 + 9 * crouch + 1.2f * breath, 22 + 5 * look, 0),
+            Gaze = new(2, 26 * look, 0),
+            Rifle = new(Shouldered + new Vector3(0.02f, -0.03f, 0), new(27 - 12 * crouch + 1.5f * Wave(2 * phase, 0.12f), -24 + 6 * look, -8)),
+        };
+    }
+
+    static Stance Walk(float phase) => Walking.Step(phase) with
+    {
+        Shift = new(-0.02f * Wave(phase, 0.28f), -0.046f - 0.017f * Wave(2 * phase, 0.1f), 0),
+        Pelvis = new(4, 4 + 8 * Wave(phase), -3 * Wave(phase, 0.22f)),
+        Torso = new(7 + Wave(2 * phase, 0.25f), 19 - 3 * Wave(phase, 0.05f), 1.5f * Wave(phase, 0.28f)),
+        Gaze = new(2 + Wave(2 * phase, 0.35f), 2, 0),
+        Rifle = new(Shouldered + new Vector3(0.02f, -0.03f, 0), new(24 + 2 * Wave(2 * phase, 0.35f), -24 - 3 * Wave(phase, 0.12f), -8)),
+    };
+
+    static Stance Run(float phase)
+    {
+        var (stride, swing) = (Stride(Running, phase), Wave(phase, 0.04f));
+        return stride with
+        {
+            Torso = stride.Torso + new Vector3(0, 10, 0),
+            Rifle = new(new(0.29f - 0.035f * swing, 0.01f - 0.016f * Wave(2 * phase, 0.5f), 0.075f), new(-16 + 3 * Wave(2 * phase, 0.55f), -50 - 10 * swing, 8)),
+        };
+    }
+
+    static Stance Aim(float crouch, float breath = 0, float kick = 0) => Footing(crouch) with
+    {
+        Torso = new(9 + 5 * crouch + 0.8f * breath - 4 * kick, 42 + 4 * kick, 2),
+        Gaze = new(9 - 3 * kick, 6, -13),
+        Rifle = new(Shouldered - new Vector3(0, 0, 0.02f * kick), new(0.4f * breath - 5 * kick, 0, 0)),
+    };
+
+    static Stance Shoot(float crouch, float phase) => Aim(crouch, kick: KeyCurve.At(phase, (0.08f, 0), (0.35f, 1), (1, 0.25f)));
+
+    static Stance Reload(float crouch, float phase)
+    {
+        var aim = Aim(crouch);
+        var busy = KeyCurve.At(phase, (0, 0), (0.14f, 1), (0.84f, 1), (1, 0));
+        var slap = KeyCurve.At(phase, (0.6f, 0), (0.64f, 1), (0.72f, 0), (0.79f, -0.5f), (0.86f, 0));
+        Vector3 magazine = new(-0.02f, -0.06f, 0.17f), pulled = new(-0.06f, -0.2f, 0.17f), pouch = new(-0.24f, -0.27f, -0.1f);
+        Vector3 bolt = new(-0.05f, 0.1f, 0.17f);
+        return aim with
+        {
+            Torso = aim.Torso + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), 0) * busy,
+            Gaze = Vector3.Lerp(aim.Gaze, new(22, 8, -4), KeyCurve.At(phase, (0.02f, 0), (0.18f, 1), (0.68f, 1), (0.9f, 0))),
+            Rifle = new(Shouldered + new Vector3(0.07f, -0.24f + 0.015f * slap, -0.05f) * busy, new Vector3(-32 - 5 * slap, -14, -24) * busy)
+            {
+                Support = KeyCurve.At(phase, (0.03f, SoldierRifle.Handguard), (0.16f, magazine), (0.25f, pulled), (0.36f, pouch), (0.43f, pouch),
+                    (0.56f, pulled), (0.63f, magazine), (0.73f, bolt), (0.8f, bolt - new Vector3(0, 0, 0.11f)), (0.94f, SoldierRifle.Handguard)),
+            },
+        };
+    }
+}

@@ -1,0 +1,134 @@
+using static Fennox.Content.Posing;
+
+namespace Fennox.Content;
+
+/// <summary>The zombie shambles and charges by "Forwards", and on "Shoot" swipes with each hand in turn.</summary>
+static class ZombieClips
+{
+    const float SwipeSeconds = 0.95f, Impact = 0.4f;
+
+    static readonly Gait Shambling = new(ZombieFigure.WalkSpeed, Cycle: 1.2f, Contact: 0.64f, Landing: 0.34f, Lift: 0.08f, PushOff: 30)
+    {
+        Width = 0.12f,
+        Splay = -6,
+        HeelStrike = 8,
+    };
+
+    static readonly Gait Dragging = Shambling with { Contact = 0.54f, Landing = 0.17f, Lift = 0.012f, PushOff = 42, Splay = 30, HeelStrike = 0 };
+
+    static readonly Gait Charging = new(ZombieFigure.RunSpeed, Cycle: 0.66f, Contact: 0.35f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
+    {
+        Width = 0.12f,
+        Splay = 12,
+        HeelStrike = 5,
+    };
+
+    /// <summary>Turns a hand palm down, with the claws raised.</summary>
+    static readonly Vector3 Claw = new(0, 65, 18);
+
+    public static AnimationGraph Graph() => new(
+        new AnimationLayer(("Move", new MotionBlend("Forwards",
+            (0, Loop("Idle", 4, Sway)), (0.1f, Loop("Walk", Shambling.Cycle, Shamble)), (1, Loop("Run", Charging.Cycle, Charge))))),
+        new AnimationLayer(
+            ("RightNext", null), ("SwipeRight", Swipes("SwipeRight", Swipe, "Play_attack1Sound")),
+            ("LeftNext", null), ("SwipeLeft", Swipes("SwipeLeft", phase => Swipe(phase).Mirrored(), "Play_attack2Sound")))
+        {
+            Transitions =
+            [
+                new("RightNext", "SwipeRight", 0.12f) { Trigger = "Shoot" },
+                new("SwipeRight", "LeftNext", 0.2f) { AtEnd = true },
+                new("LeftNext", "SwipeLeft", 0.12f) { Trigger = "Shoot" },
+                new("SwipeLeft", "RightNext", 0.2f) { AtEnd = true },
+            ],
+        },
+        Flinch(1.5f, "Play_damageSound"));
+
+    /// <summary>Standing, the whole body lunges; once the chase goes on, the legs are left to run.</summary>
+    static MotionBlend Swipes(string name, Func<float, Stance> stanceAt, string sound)
+    {
+        return new("Forwards", (0.05f, Voiced(Once(name, SwipeSeconds, stanceAt))), (0.6f, Voiced(UpperBody($"Running{name}", SwipeSeconds, stanceAt))));
+
+        AnimationClip Voiced(AnimationClip clip) => clip.Event(0.1f, sound).Event(Impact * SwipeSeconds, "Attack");
+    }
+
+    static Stance Hunch => new()
+    {
+        Shift = new(0, -0.09f, -0.05f),
+        Pelvis = new(10, 0, 0),
+        Torso = new(32, 0, 0),
+        Gaze = new(-4, 0, 0),
+        LeftFoot = new(new(0.18f, 0, 0), Splay: 10),
+        RightFoot = new(new(0.18f, 0, 0), Splay: 10),
+        LeftArm = new(new(0.12f, -0.33f, 0.35f), new(1, 0, -0.8f), Claw),
+        RightArm = new(new(0.12f, -0.33f, 0.35f), new(1, 0, -0.8f), Claw),
+    };
+
+    static Stance Sway(float phase)
+    {
+        var twitch = KeyCurve.At(phase, (0.55f, 0), (0.57f, 1), (0.6f, 0.5f), (0.62f, 1), (0.8f, 0));
+        return Hunch with
+        {
+            Shift = Hunch.Shift + new Vector3(0.04f * Wave(phase), 0.008f * Wave(3 * phase), 0),
+            Pelvis = new(10, 5 * Wave(phase, 0.1f), 3 * Wave(phase)),
+            Torso = new(32 - 3 * Wave(3 * phase, 0.1f), -6 + 6 * Wave(phase, 0.2f), -8 - 4 * Wave(phase, 0.12f)),
+            Gaze = new(-2 + 4 * Wave(3 * phase, 0.25f), 9 * Wave(phase, 0.3f) - 14 * twitch, 14 + 6 * Wave(phase, 0.25f) - 30 * twitch),
+            LeftArm = new(new(0.1f + 0.03f * Wave(phase, 0.75f), -0.24f + 0.02f * Wave(3 * phase, 0.3f) + 0.05f * twitch, 0.36f), new(1, -0.3f, -0.8f), Claw),
+            RightArm = new(new(0.11f + 0.04f * Wave(phase, 0.25f), -0.43f, 0.3f + 0.02f * Wave(3 * phase, 0.35f)), new(1, 0, -0.8f), new(0, 45, -10)),
+        };
+    }
+
+    static Stance Shamble(float phase) => new()
+    {
+        LeftFoot = Shambling.FootAt(phase),
+        RightFoot = Dragging.FootAt(phase + 0.44f),
+        Shift = new(-0.05f * Wave(phase, 0.34f), -0.085f - 0.018f * Wave(2 * phase, 0.15f) + 0.014f * Wave(phase, 0.4f), -0.03f),
+        Pelvis = new(10, 10 + 10 * Wave(phase), 6 * Wave(phase, 0.35f)),
+        Torso = new(27 + 5 * Wave(phase, 0.12f), 6 - 7 * Wave(phase, 0.1f), -5 + 8 * Wave(phase, 0.42f)),
+        Gaze = new(6 * Wave(phase, 0.25f) - 3, 5 * Wave(phase, 0.1f), 12 + 9 * Wave(phase, 0.58f)),
+        LeftArm = new(new(0.04f + 0.03f * Wave(phase, 0.5f), 0.06f - 0.05f * Wave(phase, 0.28f), 0.5f), new(1, -0.7f, 0), new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
+        RightArm = new(new(0.11f, -0.46f + 0.04f * Wave(phase, 0.15f), 0.24f + 0.12f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
+    };
+
+    static Stance Charge(float phase)
+    {
+        return Charging.Step(phase) with
+        {
+            Shift = new(-0.035f * Wave(phase, 0.18f), -0.11f - 0.035f * Wave(2 * phase, 0.34f), 0),
+            Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f)),
+            Torso = new(36 + 4 * Wave(2 * phase, 0.46f), -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f)),
+            Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f), -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
+            LeftArm = Grasp(phase + 0.5f, 0.19f),
+            RightArm = Grasp(phase, 0.1f),
+        };
+
+        static ArmPose Grasp(float phase, float height) => new(
+            new(0.15f - 0.06f * Wave(phase, 0.1f), height + 0.14f * Wave(phase, -0.14f), 0.35f + 0.08f * Wave(phase, 0.08f)),
+            new(1, -0.7f, -0.1f),
+            new(0, 40, 5 + 22 * Wave(phase, -0.05f)));
+    }
+
+    /// <summary>Rears back, lunges onto the left foot and rakes down and across with the right hand.</summary>
+    static Stance Swipe(float phase)
+    {
+        const float Reared = 0.24f, Spent = 0.52f;
+        var rest = Hunch;
+        var step = KeyCurve.At(phase, (0.16f, 0), (Impact, 1), (0.62f, 1), (0.95f, 0));
+        return new()
+        {
+            Shift = Keyed(rest.Shift, new(0.06f, -0.05f, -0.06f), new(-0.02f, -0.2f, 0.38f), new(-0.05f, -0.25f, 0.42f)),
+            Pelvis = Keyed(rest.Pelvis, new(2, 22, 0), new(16, 0, 0), new(20, -10, 0)),
+            Torso = Keyed(rest.Torso, new(0, 46, 12), new(32, -18, -2), new(46, -46, -12)),
+            Gaze = Keyed(rest.Gaze, new(-14, 6, 8), new(-10, 0, -6), new(4, -10, -10)),
+            LeftFoot = rest.LeftFoot with { Place = rest.LeftFoot.Place + new Vector3(0, 0.12f * float.SinPi(step), 0.68f * step) },
+            RightFoot = rest.RightFoot with { Roll = 38 * step * step },
+            LeftArm = new(Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)), rest.LeftArm.Elbow, Claw),
+            RightArm = new(
+                Keyed(rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.12f, 0.27f, 0.46f), new(-0.2f, -0.12f, 0.46f)),
+                Keyed(rest.RightArm.Elbow, new(1, -0.6f, -0.3f), new(1, -0.2f, -0.2f), new(1, -0.1f, 0.1f)),
+                Keyed(Claw, new(0, 30, 35), new(0, 35, 5), new(0, 30, -30))),
+        };
+
+        Vector3 Keyed(Vector3 start, Vector3 reared, Vector3 striking, Vector3 spent) =>
+            KeyCurve.At(phase, (0, start), (Reared, reared), (Impact, striking), (Spent, spent), (1, start));
+    }
+}

@@ -1,0 +1,172 @@
+using Fennox.Content;
+
+namespace Fennox.Tools;
+
+/// <summary>Soldiers, zombies and the home character: every skin near and far, every clip as a strip, and ragdolls.</summary>
+sealed class FigureSection : IGallerySection
+{
+    static readonly Template Soldier = new("Soldier", root => SoldierFigure.Build(root));
+    static readonly Template Zombie = new("Zombie", root => ZombieFigure.Build(root));
+    static readonly Template Dancer = new("Dancer", root => HomeFigure.Build(root));
+
+    static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Trigger)[] Strips =
+    [
+        ("soldier-idle", Soldier, 5, [], null),
+        ("soldier-walk", Soldier, 0.92f, [("Forwards", 0.1f)], null),
+        ("soldier-run", Soldier, 0.68f, [("Forwards", 1)], null),
+        ("soldier-shoot", Soldier, 0.4f, [], "Shoot"),
+        ("soldier-crouch-shoot", Soldier, 0.4f, [("RandomStandCrouch", 0)], "Shoot"),
+        ("soldier-reload", Soldier, 1.8f, [], "Reload"),
+        ("soldier-flinch", Soldier, 0.45f, [], "Damage"),
+        ("zombie-idle", Zombie, 4, [], null),
+        ("zombie-walk", Zombie, 1.2f, [("Forwards", 0.1f)], null),
+        ("zombie-run", Zombie, 0.66f, [("Forwards", 1)], null),
+        ("zombie-swipe", Zombie, 0.95f, [], "Shoot"),
+        ("zombie-flinch", Zombie, 0.45f, [], "Damage"),
+        ("home-idle", Dancer, 3, [], null),
+        ("home-run", Dancer, 0.7f, [("IsRun", 1)], null),
+    ];
+
+    public string Name => "figures";
+
+    public void Shoot(Gallery gallery)
+    {
+        Portraits(gallery, "soldier-outfits", Soldier, 3);
+        Portraits(gallery, "zombie-skins", Zombie, 5);
+        Portraits(gallery, "home-portrait", Dancer, 1);
+        FromAfar(gallery);
+        foreach (var (name, figure, seconds, floats, trigger) in Strips.Where(strip => gallery.Wants(strip.Name)))
+        {
+            var stage = Studio(gallery);
+            var animator = figure.Spawn().GetInSubtree<Animator>()!;
+            foreach (var (parameter, value) in floats)
+                animator.SetFloat(parameter, value);
+            stage.Run(0.5f);
+            if (trigger != null)
+                animator.SetTrigger(trigger);
+            Strip(gallery, stage, name, seconds, 8, new(7, 1.2f, 0.2f), new(-2, 1.6f, 6.6f));
+        }
+        Dance(gallery);
+        Ragdolls(gallery, "soldier-ragdolls", Soldier);
+        Ragdolls(gallery, "zombie-ragdolls", Zombie);
+    }
+
+    static Sandbox Studio(Gallery gallery, uint ground = 0xb9a684)
+    {
+        var stage = gallery.Stage();
+        var floor = new Entity("Floor") { IsStatic = true, Layer = Layers.MapMod };
+        floor.Add(new Atmosphere { SunDirection = new Vector3(0.45f, 0.7f, 0.55f).Normalized(), FogColor = Color.Hex(0x8fa3b8), SunColor = new(0.62f, 0.57f, 0.48f) });
+        var (center, size) = (new Vector3(0, -0.5f, 0), new Vector3(120, 1, 120));
+        floor.Add(new BoxCollider { Center = center, Size = size });
+        floor.Add(new MeshRenderer { Mesh = new MeshBuilder().Paint(Color.Hex(ground)).Box(center, size).Build(), Material = new() { Shading = Shading.Unlit } });
+        return stage;
+    }
+
+    /// <summary>Stands figures in a row, each in its own skin.</summary>
+    static Entity[] LineUp(Template template, int count, float firstX, float spacing) => [.. Enumerable.Range(0, count).Select(i =>
+    {
+        var figure = template.Spawn(new(firstX + i * spacing, 0, 0), Quaternion.Identity);
+        if (figure.GetInSubtree<KZ_RadomEnemy>() is { } outfits)
+            (outfits.guerilla.IsShown, outfits.arctic.IsShown, outfits.terror.IsShown) = (i % 3 == 0, i % 3 == 1, i % 3 == 2);
+        if (figure.GetInSubtree<RandomEnemyTex>() is { enemyTextures: var textures } skin)
+            skin.Entity.Require<MeshRenderer>().Material.Texture = textures[i % textures.Length];
+        figure.GetInSubtree<Animator>()!.Play(template == Dancer ? "Idle" : "Move");
+        return figure;
+    })];
+
+    static void Portraits(Gallery gallery, string name, Template template, int count)
+    {
+        if (!gallery.Wants(name))
+            return;
+        var stage = Studio(gallery);
+        var figures = LineUp(template, count, 0, 10);
+        stage.Step();
+        var bodies = figures.SelectMany(figure => new Vector3[] { new(-1.2f, 0.5f, 5), new(3.5f, 0.6f, -3.7f) }
+            .Select(view => Photo(gallery, figure.Position + new Vector3(0, 0.93f, 0), view, 23, aspect: 0.58f)));
+        gallery.SaveSheet(name, bodies, 2 * count);
+        var faces = figures.SelectMany(figure => new Vector3[] { new(0.2f, 0, 2), new(-1.5f, 0.1f, 1.3f) }
+            .Select(view => Photo(gallery, figure.Find("Head")!.Position + new Vector3(0, 0.06f, 0), view, 17, aspect: 0.8f)));
+        gallery.SaveSheet($"{name}-faces", faces, Math.Min(6, 2 * count));
+    }
+
+    static void FromAfar(Gallery gallery)
+    {
+        if (!gallery.Wants("at-40-metres"))
+            return;
+        uint[] sandSnowConcreteForest = [0xd9bc86, 0xeef3f8, 0x8b8c8e, 0x3f5a34];
+        gallery.SaveSheet("at-40-metres", sandSnowConcreteForest.Select(ground =>
+        {
+            var stage = Studio(gallery, ground);
+            LineUp(Soldier, 3, -7, 2);
+            LineUp(Zombie, 5, -1, 2);
+            stage.Step();
+            return Photo(gallery, Vector3.UnitY, new(0, 5, 40), 60, aspect: 0.5f);
+        }), 4);
+    }
+
+    static void Dance(Gallery gallery)
+    {
+        if (!gallery.Wants("home-dance"))
+            return;
+        var stage = Studio(gallery);
+        var animator = Dancer.Spawn().GetInSubtree<Animator>()!;
+        animator.Play("Dance");
+        Strip(gallery, stage, "home-dance", animator.Graph.Clip("Dance").Length, 50, new Vector3(-1.5f, 1.5f, 7));
+    }
+
+    /// <summary>Six are shot from different sides, and filmed as they fall.</summary>
+    static void Ragdolls(Gallery gallery, string name, Template template)
+    {
+        if (!gallery.Wants(name))
+            return;
+        var stage = Studio(gallery);
+        var figures = LineUp(template, 6, -5.5f, 2.2f);
+        foreach (var (i, figure) in figures.Index())
+        {
+            var animator = figure.GetInSubtree<Animator>()!;
+            animator.SetFloat("RandomStandCrouch", i == 4 ? 0 : 1);
+            animator.SetFloat("Forwards", i == 5 ? 1 : 0);
+        }
+        stage.Run(0.3f);
+        foreach (var (i, figure) in figures.Index())
+        {
+            figure.GetInSubtree<Animator>()!.Enabled = false;
+            figure.Find("Gun")?.SetParent(figure);
+            foreach (var body in figure.AllInSubtree<RigidBody>())
+                body.IsKinematic = false;
+            var hit = figure.Find(i % 2 == 0 ? "Chest" : "Head")!;
+            hit.Require<RigidBody>().AddForce(Rotations.Euler(0, 180 + 70 * i, 0).Rotate(Vector3.UnitZ) * 500, hit.ToWorld(new(0, 0.15f, 0)));
+        }
+        gallery.SaveSheet(name, new[] { 0.2f, 0.2f, 0.2f, 0.2f, 0.4f, 4 }.Select(seconds =>
+        {
+            stage.Run(seconds);
+            gallery.Look(new(0, 9, 22), new(0, 0.5f, 0), 19);
+            return Crop(Gallery.Frame(), Screen.Width, Screen.Height / 3);
+        }), 1);
+    }
+
+    static void Strip(Gallery gallery, Sandbox stage, string name, float seconds, int frames, params Vector3[] views)
+    {
+        stage.FrameRate = 120;
+        var rows = Array.ConvertAll(views, _ => new List<Texture>());
+        for (var frame = 0; frame < frames; frame++)
+        {
+            stage.Run(seconds / frames);
+            foreach (var (i, view) in views.Index())
+                rows[i].Add(Photo(gallery, new(0, 1, 0.15f), view - Vector3.UnitY, 18.5f, aspect: 0.72f));
+        }
+        gallery.SaveSheet(name, rows.SelectMany(row => row), Math.Min(frames, 10));
+    }
+
+    static Texture Photo(Gallery gallery, Vector3 subject, Vector3 offset, float fieldOfView, float aspect)
+    {
+        gallery.Look(subject + offset, subject, fieldOfView);
+        return Crop(Gallery.Frame(), Math.Min(Screen.Width, (int)(Screen.Height * aspect)), Screen.Height);
+    }
+
+    static Texture Crop(Texture picture, int width, int height) => new Texture(width, height).Paint(canvas =>
+    {
+        using var image = picture.ToImage();
+        canvas.DrawImage(image, (width - picture.Width) / 2, (height - picture.Height) / 2, SkiaSharp.SKSamplingOptions.Default);
+    });
+}
