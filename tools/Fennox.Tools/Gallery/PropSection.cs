@@ -5,13 +5,12 @@ namespace Fennox.Tools;
 /// <summary>What maps are made of: every prop in studio light, every surface tiled, and the skies.</summary>
 sealed class PropSection : IGallerySection
 {
-    const int Columns = 6, PerSheet = 24;
+    const int Columns = 5, PerSheet = 30;
 
     public string Name => "props";
 
     public void Shoot(Gallery gallery)
     {
-        gallery.Stage();
         foreach (var (page, props) in All<Prop>(typeof(Props)).Chunk(PerSheet).Index())
         {
             if (gallery.Wants($"models-{page + 1}"))
@@ -28,6 +27,7 @@ sealed class PropSection : IGallerySection
 
     static Texture Portrait(Gallery gallery, string name, PropModel model)
     {
+        gallery.Stage();
         var subject = new Entity(name) { Rotation = Rotations.Euler(0, 180, 0) };
         foreach (var part in model.Parts)
         {
@@ -37,9 +37,7 @@ sealed class PropSection : IGallerySection
         }
         var bounds = model.Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds)).Transformed(subject.Matrix);
         gallery.Look(bounds.Center + new Vector3(-0.85f, 0.55f, -1.3f) * bounds.Size.Length(), bounds.Center, 30);
-        var picture = Gallery.Frame();
-        subject.Destroy();
-        return Captioned(picture, $"{name} {model.Parts.Sum(part => part.Mesh.Indices.Length / 3)}");
+        return Captioned(Gallery.Frame(), $"{name} {model.Parts.Sum(part => part.Mesh.Indices.Length / 3)}");
     }
 
     static Texture Tiled(string name, Texture tile) => Captioned(new Texture(640, 640).Paint(canvas =>

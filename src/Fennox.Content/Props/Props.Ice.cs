@@ -1,0 +1,100 @@
+using static Fennox.Kit.SurfaceKind;
+
+namespace Fennox.Content;
+
+public static partial class Props
+{
+    /// <summary>1.5 × 1.1 m and 1.1 m high.</summary>
+    public static Prop IceBlock { get; } = Define(p => SnowCap(SawnIce(p), 0.08f, 1.08f, 0, 1.2f, 0.9f, 0.1f).Solid(Ice, 1.5f, 1.1f, 1.1f));
+
+    /// <summary>3.1 × 1.2 m and 2.2 m high.</summary>
+    public static Prop IceStack { get; } = Define(p => p
+        .Both(side => p.At(new(side * 0.78f, 0, 0), () => SawnIce(p), side * 3)).Add(IceBlock, -0.25f, 1.1f, 0, 6)
+        .Solid(Ice, 3.1f, 1.1f, 1.15f).Solid(Ice, -0.25f, 1.1f, 0, 1.5f, 1.1f, 1.15f));
+
+    /// <summary>Pinnacles 4.6 × 2.4 m at the foot and 4.6 m high.</summary>
+    public static Prop Serac { get; } = Define(p =>
+    {
+        IcePillar(p, new(0, 0, 0), new(1.35f, 4.6f, 1.3f));
+        IcePillar(p, new(-1.45f, 0, 0.1f), new(1, 3, 1.15f));
+        IcePillar(p, new(1.5f, 0, -0.05f), new(0.95f, 2.2f, 1.1f));
+        p.Solid(Ice, 4.4f, 2.2f, 2.1f).Solid(Ice, -0.5f, 2.2f, 0, 2.9f, 0.8f, 1.8f).Solid(Ice, 0, 3, 0, 1.8f, 1.5f, 1.7f);
+    });
+
+    /// <summary>12 m of a glacier's face, which stands at z = 0 and is 6 to 9 m high.</summary>
+    public static Prop IceCliff { get; } = Define(p => p
+        .Row(4, -4.5f, 4.5f, x => IcePillar(p, new(x, 0, p.Random.Range(-2.1f, -1.6f)), new(2.2f, p.Random.Range(3.4f, 6.6f), 2.1f)))
+        .Row(3, -4, 4, x => IcePillar(p, new(x, 0, -5), new(3.2f, p.Random.Range(6.8f, 9.2f), 2.8f))));
+
+    /// <summary>Spans 5 m along x with 3.4 m of headroom; 10 × 3.4 m at the foot.</summary>
+    public static Prop IceArch { get; } = Define(p =>
+    {
+        p.Both(side => IcePillar(p, new(side * 3.7f, 0, 0), new(1.55f, 4.9f + side * 0.9f, 1.9f)));
+        p.Cover(Surfaces.Ice).Lump(new(0, 4.35f, 0), new(4.2f, 1, 1.6f), 8, 0.1f);
+        p.Cover(Surfaces.Snow).Lump(new(-0.3f, 5, 0), new(3.7f, 0.6f, 1.5f), 8, 0.08f, 70);
+        p.Both(side => p.At(new(0, 3.85f, side * 1.05f), () => Icicles(p, 4.4f, 0.9f)));
+        p.Both(side => p.Solid(Ice, side * 3.7f, 0, 0, 2.6f, 4.6f, 3.2f)).Solid(Ice, 0, 3.5f, 0, 6, 1.7f, 2.6f);
+    });
+
+    public static Prop Iceberg { get; } = Define(p =>
+    {
+        IcePillar(p, new(0, -1, 0), new(8, 14, 7));
+        p.Around(4, () => IcePillar(p, new(0, -1, p.Random.Range(6, 10)), new(p.Random.Range(4, 8), p.Random.Range(4, 10), 6)));
+    });
+
+    public static Prop Floe { get; } = Define(p => IcePillar(p, new(0, -0.3f, 0), new(2.6f, 0.55f, 1.9f), snow: 0.12f));
+
+    /// <summary>Broken ice, a metre or so across, to walk through.</summary>
+    public static Prop IceShards { get; } = Define(p => p.Cover(Surfaces.Ice, 0xf4fcff).Around(4, () =>
+        p.Lump(new(0, 0.04f, p.Random.Range(0.15f, 0.6f)), new Vector3(1, 0.9f, 0.75f) * p.Random.Range(0.11f, 0.28f), 4, 0.3f)));
+
+    /// <summary>4 × 2 m and 0.5 m high, to bank against a wall.</summary>
+    public static Prop Drift { get; } = Define(p => p.Cover(Surfaces.Snow, variety: 0).Shape(mesh => mesh.Sheet(6, 4, (u, v) =>
+    {
+        var (across, along) = (MathF.Sin(u * MathF.PI), MathF.Sin(v * MathF.PI));
+        return new(u * 4 - 2, 0.56f * MathF.Abs(across) * along * along * (0.8f + 0.4f * u) - 0.04f, (v * 2 - 1) * (0.6f + 0.5f * across));
+    }), smoothing: 80));
+
+    public static Prop Penguin { get; } = Define(p => p
+        .Paint(0x262c3a).Lathe(6, (0.13f, 0), (0.2f, 0.22f), (0.16f, 0.52f), (0.09f, 0.66f), (0.1f, 0.75f), (0.03f, 0.83f))
+        .Both(side => p.Flake(new(side * 0.15f, 0.56f, 0.04f), new(side * 0.15f, 0.54f, -0.08f), new(side * 0.31f, 0.2f, -0.04f)))
+        .Paint(Chalk).At(new(0, 0, 0.065f), () => p.Lathe(6, (0.1f, 0.02f), (0.17f, 0.22f), (0.135f, 0.5f), (0.04f, 0.64f)))
+        .Paint(Orange).Cylinder(new(0, 0.75f, 0.07f), new(0, 0.72f, 0.24f), 0.03f, 3, 0).Box(0, 0, 0.16f, 0.22f, 0.025f, 0.16f));
+
+    static PropBuilder SawnIce(PropBuilder p) => p.Cover(Surfaces.Ice, variety: 0.06f).Box(0, 0, 0, 1.5f, 1.1f, 1.1f, 0.09f);
+
+    /// <summary>A faceted column, deep blue at its foot and capped with snow. Its size is two radii and a height.</summary>
+    static void IcePillar(PropBuilder p, Vector3 foot, Vector3 size, float snow = 0.4f)
+    {
+        var plan = MeshBuilder.Ring(default, size.X, size.Z, 7, squareness: 0.25f).Select(point => point * p.Random.Range(0.9f, 1.08f)).ToArray();
+        var (slant, lean) = (p.Random.InsideUnitSphere() * snow * 0.7f, p.Random.InsideUnitSphere().Flat() * size.X * 0.15f);
+        Vector3[] Level(float up, float girth, float lift = 0) =>
+            [.. plan.Select(point => foot + point * girth + lean * up + Vector3.UnitY * (size.Y * up + Vector3.Dot(point, slant) * up + lift))];
+
+        p.Cover(Surfaces.Ice).Shape(mesh =>
+        {
+            mesh.Finish = vertex => vertex with
+            {
+                Color = Color.Lerp(Color.Hex(0xb4dcf4), Color.White, Maths.Fraction(foot.Y, foot.Y + size.Y * 0.8f, vertex.Position.Y)).Packed,
+            };
+            mesh.Loft([Level(0, 1), Level(p.Random.Range(0.35f, 0.65f), 0.97f), Level(1, 0.78f)], capped: false);
+        }, smoothing: 0);
+        p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft([Level(1, 0.79f, -snow * 0.5f), Level(1, 0.85f, snow * 0.2f), Level(1, 0.6f, snow)]), smoothing: 60);
+    }
+
+    /// <summary>A soft slab of snow that lies on (x, y, z).</summary>
+    static PropBuilder SnowCap(PropBuilder p, float x, float y, float z, float width, float depth, float thickness = 0.2f)
+    {
+        Vector3[] Level(float up, float inset) =>
+            MeshBuilder.Ring(new(x, y + up, z), width / 2 - inset, depth / 2 - inset, 12, squareness: 0.8f);
+        return p.Cover(Surfaces.Snow, variety: 0)
+            .Shape(mesh => mesh.Loft([Level(0, 0), Level(thickness * 0.7f, thickness * 0.2f), Level(thickness, thickness)]), smoothing: 0);
+    }
+
+    /// <summary>A fringe that hangs from a line along x.</summary>
+    static PropBuilder Icicles(PropBuilder p, float width, float longest) => p.Paint(0xd5f0ff).Row((int)(width * 2.2f), -width / 2, width / 2, x =>
+    {
+        var (root, length) = (new Vector3(x + p.Random.Range(-0.18f, 0.18f), 0, 0), longest * p.Random.Range(0.2f, 1));
+        p.Shape(mesh => mesh.Cylinder(root, root - Vector3.UnitY * length, 0.03f + length * 0.08f, 0, 3, capped: false), smoothing: 125);
+    });
+}
