@@ -11,17 +11,21 @@ public sealed class Footsteps : Component
     /// <summary>The steps on each kind of ground, of which one plays at random.</summary>
     public Func<SurfaceKind, IReadOnlyList<AudioClip>>? Sounds { get; init; }
 
+    public AudioClip? LandingSound { get; init; }
+
     protected override void OnCreate()
     {
-        Motor.Stepped += () => Play(0.5f * Motor.Velocity.Length() / PlayerMotor.RunSpeed);
+        Motor.Stepped += () => Step(0.6f * Motor.Velocity.Length() / PlayerMotor.RunSpeed);
         Motor.Landed += speed =>
         {
-            if (speed > LoudLanding)
-                Play(0.7f);
+            if (speed < LoudLanding)
+                return;
+            Step(0.6f);
+            Voices.Play(LandingSound, 0.6f);
         };
     }
 
-    void Play(float volume)
+    void Step(float volume)
     {
         if (Motor.Ground != null && Sounds?.Invoke(Surface.Of(Motor.Ground)) is { Count: > 0 } clips)
             Voices.Play(Rng.Pick(clips), volume, pitchRange: 0.08f);

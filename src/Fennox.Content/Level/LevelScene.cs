@@ -1,0 +1,125 @@
+namespace Fennox.Content;
+
+/// <summary>A level: a map, the player on it, the screens over it, and the controller that ties them together.</summary>
+public static class LevelScene
+{
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        On(Maps.Dust, () => Sounds.DesertAmbience),
+        On(Maps.Ice, () => Sounds.PolarAmbience),
+        On(Maps.Building, () => Sounds.CityAmbience),
+        On(Maps.Awp, () => Sounds.ForestAmbience),
+        On(Maps.Dust, () => Sounds.DesertAmbience) with { Name = ConstData.GameInstant },
+    ];
+
+    static Scene On(MapDefinition map, Func<AudioClip[]> ambience) => new(map.Name, () => Build(map, ambience()), () => Prepare(map));
+
+    static void Prepare(MapDefinition map) => Parallel.Invoke(map.Prepare, WeaponViews.Prepare, Effects.Prepare, Hud.Prepare);
+
+    static void Build(MapDefinition map, AudioClip[] ambience)
+    {
+        map.Build();
+        var air = new Entity("Ambience");
+        air.Add(new KZ_LevelBGSound { BGMusicAudioSource = air.Add<AudioSource>(), LevelBGSounds = ambience });
+
+        var player = new PlayerRig();
+        var canvas = new Entity("GameUI");
+        canvas.Add<Canvas>();
+        var (warnings, scope) = (new HudWarnings(canvas, player), new ScopeScreen(canvas, player));
+        var hud = new Hud(canvas, player, map);
+        var (pause, revive) = (new PauseScreen(canvas), new ReviveScreen(canvas));
+        var (lost, won) = (ResultScreen.GameOver(canvas), ResultScreen.Pass(canvas));
+        var offer = new QuadrupleOffer(won);
+
+        var level = canvas.Add(new GameUI
+        {
+            enemyPrefab = new Template("Enemy", enemy => enemy.Tag = "Enemy"),
+            zombiePrefab = new Template("Zombie", enemy => enemy.Tag = "Enemy"),
+            playerEvent = player.Hub,
+            playerDamageHandler = player.Health,
+            playerInventory = player.Arm(hud),
+            myTouchInput = player.Controls,
+            mainCamera = player.Eyes.Lens,
+            weaponCamera = player.WeaponCamera,
+            m134Obj = player.Root.Find(WeaponTable.W05M134.KitName)!,
+
+            gameUi = hud.Root,
+            gameBtnCanvasGroups = hud.ButtonGroups,
+            tapToStartBtn = hud.TapToStart,
+            levelMode = hud.SoldierIcon,
+            zombieMode = hud.ZombieIcon,
+            levelCount = hud.Level,
+            enemyCount = hud.Enemies,
+            timeCount = hud.Clock,
+            healthSlider = hud.Health,
+            bulletCount = hud.Ammo,
+            pauseBtn = hud.Pause,
+            autoFireToggleBtn = hud.AutoFire,
+            autoFireText = hud.AutoFireState,
+            jumpBtn = hud.Jump,
+            crouchBtn = hud.Crouch,
+            crouchStandBtnImage = hud.CrouchFace,
+            standBtnSprite = Icons.Stand,
+            crouchBtnSprite = Icons.Crouch,
+            reloadBtn = hud.Reload,
+            nextWeaponBtn = hud.NextWeapon,
+            zoomBtn = hud.Zoom,
+            videoAddBulletPanel = hud.AddBullets.Entity,
+            videoAddBulletBtn = hud.AddBullets,
+            tipsUi = hud.Tip.Entity.Parent!,
+            tipsText = hud.Tip,
+            lowHealthUi = warnings.LowHealth,
+            headshotUi = hud.Headshot,
+
+            zoomUi = scope.Root,
+            zoomSlider = scope.Magnification,
+            afterShootReturnToZoomView = true,
+            afterReloadReturnToZoomView = true,
+
+            pauseUi = pause.Root,
+            pauseExitBtn = pause.Exit,
+            pauseResumeBtn = pause.Resume,
+            lookSlider = pause.Look,
+            lookValue = pause.LookValue,
+            soundSlider = pause.Volume,
+            soundValue = pause.VolumeValue,
+            settingShakeBtn = pause.Haptics,
+            shakeOnObj = pause.HapticsOn,
+
+            continueUi = revive.Root,
+            continueVideoRebornBtn = revive.Accept,
+            continueNoBtn = revive.Decline,
+
+            gameOverUi = lost.Root,
+            gameOverText = lost.Title,
+            gameOverKillCount = lost.Kills,
+            gameOverHeadshotCount = lost.Headshots,
+            gameOverTimeCount = lost.TimeLeft,
+            gameOverRewardsCount = lost.Coins,
+            gameOverExitBtn = lost.Exit,
+            gameOverReplayBtn = lost.Onward,
+
+            passLevelUi = won.Root,
+            passLevelKillCount = won.Kills,
+            passLevelHeadshotCount = won.Headshots,
+            passLevelTimeCount = won.TimeLeft,
+            passLevelRewardsCount = won.Coins,
+            passLevelExitBtn = won.Exit,
+            passLevelNextBtn = won.Onward,
+            passLevelDoubleRewardUI = offer.Root,
+            passLevelMultiRewardText = offer.Multiplier,
+            passLevelVideoDoubleRewardsBtn = offer.Accept,
+            passLevelNoThanksBtn = offer.Decline,
+
+            buttonSound = Sounds.Click,
+            jumpSound = Sounds.Jump,
+            crouchSound = Sounds.Crouch,
+            zoomButtonSound = Sounds.Zoom,
+            lowTimeSound = Sounds.ClockTick,
+            timeIsRunOutSound = Sounds.TimeRunsOut,
+            lowHealthSound = Sounds.Heartbeat,
+        });
+        scope.Zoom.Clicked += level.ClickZoomBtn;
+        scope.Pause.Clicked += level.ClickPauseBtn;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Fennox.Content;
+
+/// <summary>The pause menu and its three settings.</summary>
+sealed class PauseScreen
+{
+    readonly Entity panel;
+
+    public PauseScreen(Entity canvas)
+    {
+        (Root, panel, _) = canvas.LevelDialog("Pause", "Pause.Title", 960, 640);
+        panel.Entering(0, -24);
+        (Look, LookValue) = AddSlider(Row(0, Icons.Mouse, "Pause.Look"), 0.1f, 2);
+        (Volume, VolumeValue) = AddSlider(Row(1, Icons.Sound, "Pause.Volume"), 0, 1);
+
+        Haptics = Row(2, Icons.Shake, "Pause.Haptics").BlankButton(nameof(Haptics), Place.Right(24, 0, 64, 64), Theme.Steel);
+        HapticsOn = Haptics.Entity.Icon(Icons.Check, Place.Center(0, 2, 40, 40), Theme.Amber).Entity;
+
+        Exit = panel.TextButton(nameof(Exit), "Level.Exit", Place.BottomLeft(40, 40, 340, 92), icon: Icons.Home);
+        Resume = panel.TextButton(nameof(Resume), "Pause.Resume", Place.BottomRight(40, 40, 516, 92), ButtonLook.Primary, Icons.Play)
+            .WithKey(Key.Escape);
+    }
+
+    public Entity Root { get; }
+    public Slider Look { get; }
+    public Label LookValue { get; }
+    public Slider Volume { get; }
+    public Label VolumeValue { get; }
+    public Button Haptics { get; }
+    public Entity HapticsOn { get; }
+    public Button Exit { get; }
+    public Button Resume { get; }
+
+    static (Slider, Label) AddSlider(Entity row, float min, float max) =>
+        (row.Slider("Slider", Place.Right(132, 0, 340, 60), min, max), row.Text("", Place.Right(24, 0, 80, 60), TextLook.Number.Right.Sized(34)));
+
+    Entity Row(int index, Sprite icon, string text)
+    {
+        var row = panel.Well(text, Place.TopBar(Dialog.TitleHeight + 32 + index * 112, 96, 40));
+        row.Icon(icon, Place.Left(24, 0, 44, 44), Theme.Amber);
+        row.Localized(text, Place.Left(88, 0, 290, 80), TextLook.Body.Left.Sized(30));
+        return row;
+    }
+}
