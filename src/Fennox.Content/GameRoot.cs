@@ -6,6 +6,7 @@ public static class GameRoot
     /// <summary>Every scene but <c>Boot</c>, which is told where to lead.</summary>
     public static IReadOnlyList<Scene> Destinations { get; } =
     [
+        .. LevelScene.All,
     ];
 
     /// <summary>

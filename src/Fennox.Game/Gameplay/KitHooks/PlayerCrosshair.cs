@@ -34,7 +34,7 @@ public sealed class PlayerCrosshair : Crosshair
     }
 
     protected override bool IsTarget(Collider collider) =>
-        collider.Entity.Root.Tag == "Enemy";
+        collider.Entity.Get<CrosshairTransfer>() is { damageHandler.currentHealth: >= 1 } and ({ enemy: not null } or { zombie: not null });
 
     void OnStopShoot() => ScaleTo(1, EaseSeconds);
 }

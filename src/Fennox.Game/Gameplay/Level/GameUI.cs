@@ -60,7 +60,7 @@ public sealed partial class GameUI : Component
 
     public void OnTriggerQuitLevel()
     {
-        if (Entity.WithTag("Enemy") != null)
+        if (Entity.WithTag(EnemyAI.Tag) != null)
             QuitLevelEvent?.Invoke(this, EventArgs.Empty);
     }
 

@@ -51,7 +51,7 @@ public sealed class PlayerBullet : FlyingBullet
 
     void TryAddForce(in RayHit hit)
     {
-        if (hit.Entity.Root is { Tag: "Enemy" } root && hit.Collider.Body is { } myRig)
-            myRig.AddForce(myRay.Direction * force, hit.Point);
+        if (hit.Entity.Root is { Tag: EnemyAI.Tag } root && hit.Collider.Body is { } myRig)
+            root.Get<EnemyAI>()?.TryAddForce(myRig, myRay, hit.Point, force);
     }
 }
