@@ -1,0 +1,29 @@
+namespace Fennox.Content;
+
+/// <summary>What floats over an enemy: his health and level once he is hurt, and a skull once he is dead.</summary>
+static class EnemyMarks
+{
+    public static (Slider Bar, Label Level) AddHealthBar(Entity root, Entity head)
+    {
+        var bar = root.Bar("HealthBar", Place.Center(0, 0, 150, 16), Theme.Danger);
+        var badge = bar.Entity.Box("Level", Place.Left(-50, 0, 46, 36), Theme.Ink with { A = 0.8f });
+        var level = badge.Entity.Text("", Place.Inset(3, 0, 3, 0), TextLook.Number.Sized(28).In(Theme.Amber));
+        Float(bar.Entity, head, height: 0.36f);
+        return (bar, level);
+    }
+
+    public static Entity AddDeathMark(Entity root, Entity body)
+    {
+        var mark = root.AddChild("DeathMark", Place.Center(0, 0, 60, 60));
+        mark.Icon(Icons.Skull, Place.Fill).Entity.Add<UiShadow>();
+        Float(mark, body, height: 0.85f);
+        return mark;
+    }
+
+    static void Float(Entity mark, Entity anchor, float height)
+    {
+        mark.Hide();
+        mark.Add<WorldCanvas>();
+        mark.Add(new FloatingMark(anchor, height));
+    }
+}

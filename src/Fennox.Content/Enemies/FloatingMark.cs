@@ -1,0 +1,22 @@
+namespace Fennox.Content;
+
+/// <summary>Holds a world canvas above a bone, and grows it with distance so that it can be read from across the map.</summary>
+sealed class FloatingMark(Entity anchor, float height) : Component
+{
+    const float MetresPerUnit = 0.004f;
+
+    /// <summary>From this many metres it is seen at its true size.</summary>
+    const float ReadingDistance = 5;
+
+    Entity? camera;
+
+    protected override void OnEnable() => camera = Entity.WithTag("MainCamera");
+
+    protected override void OnLateUpdate()
+    {
+        var distance = camera == null ? ReadingDistance : Vector3.Distance(camera.Position, anchor.Position);
+        var growth = MathF.Pow(distance / ReadingDistance, 0.65f);
+        Entity.LocalScale = new(MetresPerUnit * growth);
+        Entity.Position = anchor.Position + Vector3.UnitY * (height + 0.07f * (growth - 1));
+    }
+}
