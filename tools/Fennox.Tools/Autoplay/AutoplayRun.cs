@@ -29,7 +29,7 @@ public sealed record AutoplayRun(KZ_Data.MyMap Map, GameData.GameMode Mode, int 
     {
         using var game = Open();
         var (level, began, bot, watch) = (GameUI.Instance!, Time.Now, new Bot(Seed), new StuckWatch());
-        var (enemies, purse) = (level._currentEnemyCount, GameData.GetMoney());
+        var (enemies, purse) = (level._currentEnemyCount, GameData.GetMoneyCount());
         while (level.State == LevelState.Playing && game.World.Time.RealNow < 2 * level._maxTimeCount)
         {
             if (!IsIdle)
@@ -45,6 +45,6 @@ public sealed record AutoplayRun(KZ_Data.MyMap Map, GameData.GameMode Mode, int 
         foreach (var error in game.Errors.DistinctBy(error => error.Message))
             errors?.WriteLine(error);
         return new(outcome, seconds, enemies, level._currentKillEnemyCount, level._currentHeadshotEnemyCount,
-            GameData.GetMoney() - purse, watch.Count, game.Errors.Count());
+            GameData.GetMoneyCount() - purse, watch.Count, game.Errors.Count());
     }
 }
