@@ -13,9 +13,6 @@ public static class EnemyTemplates
 
     public static Template Zombie { get; } = new("Zombie", BuildZombie);
 
-    /// <summary>Makes the figures ahead of time, on any thread.</summary>
-    public static void Prepare() => Parallel.Invoke(SoldierFigure.Prepare, ZombieFigure.Prepare);
-
     static void BuildSoldier(Entity root)
     {
         var health = AddBasics(root, AiDamageHandler.EnemyType.Enemy, Sounds.SoldierHurt, Sounds.SoldierDeath);

@@ -34,8 +34,8 @@ public static class LevelScene
 
         var level = canvas.Add(new GameUI
         {
-            enemyPrefab = new Template("Enemy", enemy => enemy.Tag = "Enemy"),
-            zombiePrefab = new Template("Zombie", enemy => enemy.Tag = "Enemy"),
+            enemyPrefab = EnemyTemplates.Soldier,
+            zombiePrefab = EnemyTemplates.Zombie,
             playerEvent = player.Hub,
             playerDamageHandler = player.Health,
             playerInventory = player.Arm(hud),

@@ -3,7 +3,10 @@ namespace Fennox.Content;
 /// <summary>The templates of all that is shot or thrown in a level, and of what it leaves behind.</summary>
 public static class Projectiles
 {
-    const float GrenadeFuse = 2.2f, BlastForce = 900;
+    const float GrenadeFuse = 2.2f;
+
+    /// <summary>Pushes last one step of the physics: a bullet knocks a man over, and a blast throws him a few metres.</summary>
+    const float BulletForce = 4000, BlastForce = 36000;
 
     static readonly LayerMask EnemyTargets = LayerMask.Of(Layers.MapMod, Layers.Enemy, Layers.LocalPlayer);
 
@@ -38,6 +41,7 @@ public static class Projectiles
         speed = row.ProjectileSpeed,
         maxLifeTime = 0.4f,
         damage = row.Damage,
+        force = BulletForce,
         layerMask = Layers.BulletBlockers,
         ImpactEvent = new(kind => Impacts[(int)kind], Spawn),
         myTrailRenderer = Effects.AddTracer(shot),

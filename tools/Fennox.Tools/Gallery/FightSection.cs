@@ -16,7 +16,7 @@ sealed class FightSection : IGallerySection
             var run = new AutoplayRun(KZ_Data.MyMap.Dust, mode, Level: 61, Seed: 1);
             Sheet($"{kind}-shot", game => Fall(gallery, game, enemy => ShootAt(enemy.enemyBodyRig.Entity.Position + Vector3.UnitY * 0.25f)));
             Sheet($"{kind}-headshot", game => Fall(gallery, game, enemy => ShootAt(enemy.Entity.Find("Eye")!.Position)));
-            Sheet($"{kind}-blast", game => Fall(gallery, game, enemy => Blast(enemy.Entity.ToWorld(new(0, 0.05f, 1.5f)))));
+            Sheet($"{kind}-blast", game => Fall(gallery, game, enemy => Launch(WeaponTable.W06Bazooka, enemy.Entity.ToWorld(new(0, 0, 1.5f)))));
             Sheet($"{kind}-fight", Fight);
 
             void Sheet(string name, Func<Sandbox, IEnumerable<Texture>> pictures)
@@ -65,11 +65,11 @@ sealed class FightSection : IGallerySection
         }
     }
 
-    static void ShootAt(Vector3 point)
-    {
-        var from = Entity.WithTag("MainCamera")!.Position;
-        KZ_Utility.Instantiate(BULLET, from, Rotations.Look(point - from)).Send(nameof(PlayerBullet.OnMessage_CanFire));
-    }
+    static void ShootAt(Vector3 point) => Launch(WeaponTable.W02M16A2, point);
 
-    static void Blast(Vector3 point) => KZ_Utility.Instantiate(BLAST, point, Quaternion.Identity);
+    static void Launch(WeaponRow weapon, Vector3 point)
+    {
+        var way = (point - Entity.WithTag("MainCamera")!.Position).Normalized();
+        KZ_Utility.Instantiate(Projectiles.Of(weapon), point - way, Rotations.Look(way)).Send(nameof(PlayerBullet.OnMessage_CanFire));
+    }
 }
