@@ -51,14 +51,18 @@ static class EffectAtlas
     /// <summary>Noise that depends only on the direction from the centre.</summary>
     static float Rays(Vector2 p, int count, int seed) => Noise.Smooth(MathF.Atan2(p.Y, p.X) / MathF.Tau + 0.5f, 0, count, 1, seed);
 
-    /// <summary>From a clear red fringe through orange and yellow to white.</summary>
+    /// <summary>From a clear orange fringe through yellow to white.</summary>
     static Color Heat(float heat) => new(
-        1, 0.28f + 0.72f * Maths.SmoothStep(0.05f, 0.8f, heat), 0.04f + 0.86f * Maths.SmoothStep(0.45f, 1, heat), Maths.SmoothStep(0, 0.3f, heat));
+        1, 0.36f + 0.64f * Maths.SmoothStep(0, 0.8f, heat), 0.06f + 0.86f * Maths.SmoothStep(0.3f, 1, heat),
+        Maths.SmoothStep(0, 0.55f, heat));
+
+    /// <summary>Gives all of its light but hides only part of what lies behind, so it glows by night and still shows on snow.</summary>
+    static Color Blazing(Color flame) => new(flame.Rgb / 0.6f, flame.A * 0.6f);
 
     static Color Puff(Vector2 p, int seed)
     {
         var lumps = Billows(p, seed);
-        return new(new(0.74f + 0.26f * lumps), Maths.SmoothStep(0.98f, 0.5f, p.Length() + 0.3f * (1 - lumps)));
+        return new(new(0.7f + 0.3f * lumps), Maths.SmoothStep(0.98f, 0.62f, p.Length() + 0.3f * (1 - lumps)));
     }
 
     static Color Fireball(Vector2 p, int seed)
@@ -72,15 +76,15 @@ static class EffectAtlas
     {
         var petals = 5 + seed % 3;
         var petal = 1 - MathF.Abs(MathF.Sin(MathF.Atan2(p.Y, p.X) * petals / 2));
-        var reach = 0.36f + 0.62f * petal * (0.5f + 0.5f * Rays(p, 7, seed)) + 0.1f * Rays(p, 31, seed);
-        return Heat(Maths.Clamp01(1 - p.Length() / reach) * 1.45f);
+        var reach = 0.34f + 0.5f * petal * (0.4f + 0.6f * Rays(p, 7, seed)) + 0.2f * Rays(p, 47, seed) * (0.4f + 0.6f * petal);
+        return Blazing(Heat(Maths.Clamp01(1 - p.Length() / reach) * (1.15f + 0.5f * Billows(p, seed))));
     }
 
     static Color FlameTongue(Vector2 p, int seed)
     {
         var along = Maths.Fraction(-1, 1, p.X);
-        var width = 2.2f * MathF.Sqrt(along) * (1 - along) * (0.75f + 0.4f * Noise.Smooth(along, p.Y / 2, 6, 5, seed));
-        return Heat(Maths.Clamp01(1 - MathF.Abs(p.Y) / (width + 1e-3f)) * (1.5f - along));
+        var width = 2.2f * MathF.Sqrt(along) * (1 - along) * (0.55f + 0.7f * Noise.Fractal(along, p.Y / 2, 5, 7, 3, seed));
+        return Blazing(Heat(Maths.Clamp01(1 - MathF.Abs(p.Y) / (width + 1e-3f)) * (1.4f - along)));
     }
 
     static Color LightStreak(Vector2 p, int seed)

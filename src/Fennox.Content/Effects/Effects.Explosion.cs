@@ -7,18 +7,35 @@ public static partial class Effects
     static readonly Lazy<ParticleStyle[]> Blast = new(() =>
     {
         var up = Vector3.UnitY;
-        var smoke = Dust with { Direction = up, Spin = (-25, 25), FadeIn = 0.12f, FadeOut = 0.7f };
+        var smoke = Dust with { Direction = up, Spin = (-25, 25), FadeIn = 0.1f, FadeOut = 0.65f };
+        var fire = Fire with { Direction = up, Drag = 7, Gravity = -9, Growth = 2.1f };
+
+        // From the back to the front: dust along the ground, smoke, fire, what is thrown out, and the first flash.
         return
         [
-            // From the back to the front: dust along the ground, smoke, fire, what is thrown out, and the first flash.
-            smoke with { Count = 9, Cone = (80, 88), Lead = 0.6f, Speed = (10, 15), Drag = 4, Gravity = -0.5f, Life = (0.8f, 1.2f), Size = 0.8f, Growth = 2.6f, Color = Color.Hex(0xb8ab98, 0.55f) },
-            smoke with { Count = 8, Cone = (0, 70), Lead = (0.4f, 1), Speed = (2, 6), Drag = 2.4f, Gravity = -3, Delay = (0.05f, 0.2f), Life = (1.4f, 2.3f), Size = (1.3f, 1.8f), Growth = 2, Color = Color.Hex(0x26221f, 0.95f), EndColor = Color.Hex(0x6f6a66, 0.7f) },
-            Fire with { Direction = up, Count = 9, Cone = (15, 100), Lead = (0.3f, 0.7f), Speed = (5, 10), Drag = 6, Gravity = -7, Life = (0.35f, 0.65f), Size = (0.9f, 1.3f), Growth = 2.1f },
-            Fire with { Direction = up, Count = 3, Cone = (0, 60), Lead = 0.5f, Speed = (2, 5), Drag = 5, Gravity = -8, Life = (0.3f, 0.45f), Size = 1.4f, Growth = 1.9f, EndColor = new(1, 0.6f, 0.3f) },
-            Debris with { Direction = up, Count = 18, Cone = (5, 80), Speed = (6, 14), Life = (0.9f, 1.5f), Size = (0.08f, 0.24f), Color = Color.Hex(0x3a332c) },
-            Sparks with { Direction = up, Count = 28, Cone = (5, 100), Speed = (10, 24), Life = (0.35f, 0.95f), Size = (0.05f, 0.09f), Stretch = 0.05f },
-            Glow with { Direction = up, Lead = 0.8f, Size = 7, Life = 0.18f, FadeOut = 1 },
-            Flare with { Direction = up, Lead = 0.5f, Size = 3.6f, Growth = 1.6f, Life = 0.09f },
+            smoke with
+            {
+                Count = 9, Cone = (82, 88), Lead = 1, Speed = (13, 19), Drag = 4, Gravity = -0.5f, Life = (0.7f, 1.1f),
+                Size = 1, Growth = 2.4f, Color = Color.Hex(0xc4b8a6, 0.6f),
+            },
+            smoke with
+            {
+                Count = 8, Cone = (5, 80), Lead = (0.6f, 1.6f), Speed = (2, 7), Drag = 2.6f, Gravity = -3.4f, Delay = (0.04f, 0.16f),
+                Life = (1.4f, 2.2f), Size = (1.9f, 2.5f), Growth = 1.8f, Color = Color.Hex(0x2e2824), EndColor = Color.Hex(0x7c7672, 0.7f),
+            },
+            fire with { Count = 10, Cone = (20, 95), Lead = (0.6f, 1.1f), Speed = (7, 15), Life = (0.35f, 0.65f), Size = (1.1f, 1.6f) },
+            fire with { Count = 3, Cone = (10, 60), Lead = 0.8f, Speed = (3, 7), Life = (0.3f, 0.45f), Size = 1.8f, EndColor = null },
+            Debris with
+            {
+                Direction = up, Count = 20, Cone = (5, 80), Speed = (6, 14), Life = (0.9f, 1.5f), Size = (0.08f, 0.26f),
+                Color = Color.Hex(0x4a4036),
+            },
+            Sparks with
+            {
+                Direction = up, Count = 30, Cone = (5, 100), Speed = (12, 28), Life = (0.35f, 1), Size = (0.07f, 0.12f), Stretch = 0.06f,
+            },
+            Glow with { Direction = up, Lead = 0.8f, Size = 10, Bulge = 0.15f, Life = 0.2f, FadeOut = 1 },
+            Flare with { Direction = up, Lead = 0.6f, Size = 6, Bulge = 0.15f, Growth = 1.5f, Life = 0.1f },
         ];
     });
 

@@ -33,7 +33,7 @@ public static partial class Effects
     static ParticleStyle[] Wound() =>
     [
         Cloud(0xa81c18) with { Count = 3, Life = (0.25f, 0.45f), IsLit = false },
-        Of(EffectAtlas.Splash) with { Life = 0.2f, Lead = 0.12f, Size = (0.24f, 0.3f), Growth = 2.2f, Color = Color.Hex(0xd8261c) },
+        Of(EffectAtlas.Splash) with { Life = 0.2f, Lead = 0.12f, Size = (0.3f, 0.38f), Growth = 2.2f, Bulge = 0.3f, Color = Color.Hex(0xd8261c) },
         Chips(0xb81a16) with { Cone = (20, 80), Speed = (1.5f, 3.5f), IsLit = false },
     ];
 
@@ -44,7 +44,7 @@ public static partial class Effects
 
     /// <summary>A quick, narrow spurt straight out of the surface.</summary>
     static ParticleStyle Plume(uint rgb) =>
-        Dust with { Color = Color.Hex(rgb, 0.9f), Life = (0.25f, 0.45f), Cone = (0, 9), Speed = (3, 10), Drag = 10, Gravity = 4, Size = 0.1f, Growth = 2.6f };
+        Dust with { Color = Color.Hex(rgb, 0.9f), Life = (0.25f, 0.45f), Cone = (0, 9), Speed = (3, 10), Drag = 10, Gravity = 4, Size = 0.14f, Growth = 2.6f };
 
     static ParticleStyle Chips(uint rgb) => Debris with { Color = Color.Hex(rgb) };
 

@@ -4,14 +4,19 @@ namespace Fennox.Content;
 
 public static partial class Effects
 {
-    static readonly Lazy<Mesh> RocketMesh = Modelled(LauncherDesign.Rocket), GrenadeMesh = Modelled(GrenadeDesign.Shell);
+    static readonly Lazy<Mesh> RocketMesh = new(() => Gunsmith.Build(LauncherDesign.Rocket));
+    static readonly Lazy<Mesh> GrenadeMesh = new(() => Gunsmith.Build(GrenadeDesign.Shell));
     static readonly Lazy<Mesh> FlashMesh = new(ModelFlash);
 
     static readonly Lazy<ParticleStyle[]> Exhaust = new(() =>
     [
-        Dust with { Count = 0, PerMetre = 2.6f, Life = (0.7f, 1.2f), Cone = (60, 180), Speed = (0.2f, 0.8f), Drag = 2, Gravity = -0.5f, Size = (0.2f, 0.28f), Color = Color.Hex(0xe2ded8, 0.55f), FadeIn = 0.04f },
-        Fire with { Count = 0, PerMetre = 5, Life = 0.06f, Size = (0.24f, 0.32f), Growth = 0.4f },
-        Glow with { Count = 0, PerMetre = 1.4f, Life = 0.035f, Size = 1 },
+        Dust with
+        {
+            Count = 0, PerMetre = 2.6f, Life = (0.6f, 1.1f), Cone = (60, 180), Speed = (0.2f, 0.7f), Drag = 2, Gravity = -0.5f,
+            Size = (0.14f, 0.2f), Color = Color.Hex(0xf0ece6, 0.4f), FadeIn = 0.04f,
+        },
+        Fire with { Count = 0, PerMetre = 5, Life = 0.05f, Size = (0.14f, 0.2f), Growth = 0.4f },
+        Glow with { Count = 0, PerMetre = 1.4f, Life = 0.025f, Size = 0.6f },
     ]);
 
     /// <summary>A soldier's flash: a mesh that points along z, for a component that shows it at each shot.</summary>
@@ -40,13 +45,6 @@ public static partial class Effects
         grenade.Add(new MeshRenderer { Mesh = GrenadeMesh.Value, Material = WeaponModels.Material });
 
     static TrailStyle Tracer => new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Streak[0], Width = 0.014f, Length = 5, Speed = 150 };
-
-    static Lazy<Mesh> Modelled(Action<Gunsmith> model) => new(() =>
-    {
-        var g = new Gunsmith();
-        model(g);
-        return g.Mesh.Build();
-    });
 
     /// <summary>A star for those who look down the barrel, and two crossed flames for those who look from the side.</summary>
     static Mesh ModelFlash()

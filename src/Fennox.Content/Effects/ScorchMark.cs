@@ -37,7 +37,8 @@ sealed class ScorchMark : Component
         for (var degrees = 0; degrees < 360; degrees += 60)
         {
             var rim = (Rotations.Look(normal) * Rotations.Euler(0, 0, degrees)).Rotate(new(size * 0.35f, 0, Probe));
-            if (!Physics.Raycast(new(point + rim, -normal), 2 * Probe, Surfaces, out _))
+            var isCovered = Physics.Linecast(point + normal * Probe, point + rim, Surfaces, out _);
+            if (!isCovered && !Physics.Raycast(new(point + rim, -normal), 2 * Probe, Surfaces, out _))
                 return false;
         }
         return true;

@@ -3,7 +3,7 @@ namespace Fennox.Content;
 /// <summary>The weapons by themselves.</summary>
 public static class WeaponModels
 {
-    internal static Material Material { get; } = new();
+    internal static Material Material => field ??= new() { Texture = GrainTexture.Texture };
 
     /// <summary>
     /// The weapon centred on a new child, with its muzzle toward z. Sizes are evened out for showing: the pistol is about

@@ -12,7 +12,8 @@ public static class WeaponViews
     static readonly Matrix4x4[] BindPoses = [.. WeaponRig.Bones.Select(_ => Matrix4x4.Identity)];
 
     /// <summary>Makes every weapon's mesh and clips ahead of their first use. Safe on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach(WeaponTable.All.Select(WeaponDesign.Of), design => _ = (design.InHands, design.Graph));
+    public static void Prepare() =>
+        Parallel.ForEach(WeaponTable.All.Select(WeaponDesign.Of), design => _ = (design.InHands, design.Graph, GrainTexture.Texture));
 
     /// <param name="parent">Stands at the eye and looks along the aim.</param>
     public static WeaponView Build(WeaponRow row, Entity parent)
@@ -20,7 +21,8 @@ public static class WeaponViews
         var design = WeaponDesign.Of(row);
         var root = new Entity("View", parent) { Layer = Layers.Weapon };
         var bones = Array.ConvertAll(WeaponRig.Bones, name => root.AddChild(name));
-        var skin = root.Add(new SkinnedRenderer { Mesh = design.InHands, Material = new(), Bones = bones, BindPoses = BindPoses });
+        var skin = WeaponModels.Material with { };
+        root.Add(new SkinnedRenderer { Mesh = design.InHands, Material = skin, Bones = bones, BindPoses = BindPoses });
 
         var body = bones[(int)GunPart.Body];
         var muzzle = body.AddChild("muzzle", design.Muzzle * Gunsmith.Millimetre);
@@ -28,7 +30,7 @@ public static class WeaponViews
         var air = root.Add(new ParticleField { Capacity = 64 });
         root.Add(new WeaponDischarge
         {
-            Skin = skin.Material,
+            Skin = skin,
             Flame = Emitter(muzzle, MuzzleEffects.Flame(row.Kind), muzzle.Add(new ParticleField { Capacity = 32, Order = 1 })),
             Smoke = Emitter(muzzle, MuzzleEffects.Smoke(row.Kind), air),
             Cases = Emitter(port, MuzzleEffects.Case(row.Kind), air),

@@ -47,7 +47,8 @@ public sealed class ParticleField : EffectField
             var center = Entity.ToWorld(position);
             var size = particle.SizeAt(progress);
             var color = particle.ColorAt(progress);
-            color = color with { A = color.A * Maths.Fraction(WidestShown, WidestSolid, size / Vector3.Distance(center, eye)) };
+            var apparent = size / Vector3.Distance(center, eye);
+            color = color with { A = color.A * Maths.Fraction(WidestShown, WidestSolid, apparent) };
             if (!(color.A > 0.004f))
                 continue;
 
@@ -63,7 +64,8 @@ public sealed class ParticleField : EffectField
                 var (sin, cos) = MathF.SinCos(particle.Roll + particle.Spin * age);
                 (right, up) = ((viewRight * cos + viewUp * sin) * (size / 2), (viewUp * cos - viewRight * sin) * (size / 2));
             }
-            batch.Add(style.Texture, particle.Picture, center, right, up, color, style.Glows);
+            var nearer = 1 - apparent * style.Bulge;
+            batch.Add(style.Texture, particle.Picture, Vector3.Lerp(eye, center, nearer), right * nearer, up * nearer, color, style.Glows);
         }
     }
 

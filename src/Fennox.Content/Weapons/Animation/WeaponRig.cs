@@ -14,13 +14,11 @@ static class WeaponRig
         .. from side in (string[])["Right", "Left"] from bone in Enumerable.Range(0, ArmSkeleton.Count) select $"{side}Arm{bone}",
     ];
 
-    static readonly Lazy<Mesh> Arms = new(() =>
+    static readonly Lazy<Mesh> Arms = new(() => Gunsmith.Build(g =>
     {
-        var g = new Gunsmith();
         ArmModel.Add(g, RightArm, isLeft: false);
         ArmModel.Add(g, LeftArm, isLeft: true);
-        return g.Mesh.Build();
-    });
+    }));
 
     public static Mesh InHands(Mesh weapon) => new MeshBuilder().Add(weapon).Add(Arms.Value).Build();
 

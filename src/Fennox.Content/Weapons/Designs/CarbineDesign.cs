@@ -7,7 +7,7 @@ namespace Fennox.Content;
 /// <summary>A sand-coloured marksman's carbine: slotted angular fore-end, a window sight on a full rail, a skeleton stock.</summary>
 sealed class CarbineDesign() : WeaponDesign(WeaponTable.W03W066)
 {
-    public override Nudge Stance => new(150, -132, 400, -1.5f, -5, -2);
+    public override Nudge Stance => new(165, -124, 400, -1.5f, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 500);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-48));
     public override Grasp LeftHand { get; } = Grasp.Cradling(Body, new(new(0, -4, 245), new(44, 56, 260), 14));
@@ -22,9 +22,9 @@ sealed class CarbineDesign() : WeaponDesign(WeaponTable.W03W066)
             pull: new(0, -60, 2),
             Grasp.Hooking(GunPart.Action, new(-44, -6, 112)),
             stroke: 80)
-        .Cue(0.19f, "Play_w03W066_clipout")
-        .Cue(0.56f, "Play_w03W066_clipin")
-        .Cue(0.75f, "Play_w03W066_boltpull");
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w03W066_clipout))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w03W066_clipin))
+        .Cue(0.75f, nameof(WeaponAniSound.Play_w03W066_boltpull));
 
     protected override void Model(Gunsmith g)
     {

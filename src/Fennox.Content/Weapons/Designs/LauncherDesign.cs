@@ -7,25 +7,25 @@ namespace Fennox.Content;
 /// <summary>An olive tube on the shoulder with a warhead at its mouth, fed from a drum by a lever.</summary>
 sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
 {
-    const string FeedSound = "Play_w06Bazooka_boltpull1";
+    const string FeedSound = nameof(WeaponAniSound.Play_w06Bazooka_boltpull1);
 
-    static readonly Nudge Inside = new(Z: -210);
+    static readonly Nudge Inside = new(Z: -250);
 
-    public override Nudge Stance => new(205, -118, 430, -1, -6, -2);
-    public override Vector3 Muzzle => new(0, 0, 500);
+    public override Nudge Stance => new(235, -116, 500, -2, -10, -2);
+    public override Vector3 Muzzle => new(0, 0, 420);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-58));
 
     public override Grasp LeftHand { get; } = Grasp.Left(
-        Body, new(new(0, -108, 260), new(32, 120, 40), 15), fingers: new(0.1f, 0.15f, 1), back: new(-1, 0, 0), thumb: new(-6, 52, -22));
+        Body, new(new(0, -108, 320), new(32, 120, 40), 15), fingers: new(0.1f, 0.15f, 1), back: new(-1, 0, 0), thumb: new(-6, 52, -22));
 
     /// <summary>The rocket, with its nose toward z and its tail at the origin.</summary>
     public static void Rocket(Gunsmith g)
     {
         g.Turned(Gunmetal, (0, 20), (20, 15), (170, 17));
-        g.Turned(Olive with { Rgb = 0x76824f }, (160, 18), (215, 39), (270, 39));
-        g.Turned(Amber, (244, 39.6f), (260, 39.6f));
-        g.Turned(Red, (270, 39), (310, 31), (360, 13));
-        g.Turned(Steel, (358, 12), (380, 9), (390, 2));
+        g.Turned(Olive with { Rgb = 0x7d8a55 }, (130, 18), (205, 50), (270, 50));
+        g.Turned(Amber, (236, 50.6f), (256, 50.6f));
+        g.Turned(Red, (270, 50), (315, 39), (365, 14));
+        g.Turned(Steel, (363, 13), (384, 9), (394, 2));
         g.Around(4, () => g.Slab(Steel, 2.5f, 0, (4, 14), (-6, 38), (30, 38), (70, 14)));
     }
 
@@ -43,31 +43,32 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
             stroke: 90)
         .Hide(Round, 0, 0.8f)
         .Move(Round, (0.8f, Inside), (0.88f, new(Z: 8)), (0.91f, Rest))
-        .Cue(0.19f, "Play_w06Bazooka_boltdown")
-        .Cue(0.56f, "Play_w06Bazooka_boltdown")
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w06Bazooka_boltdown))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w06Bazooka_boltdown))
         .Cue(0.75f, FeedSound);
 
     protected override void Model(Gunsmith g)
     {
-        g.Turned(Olive, (-430, 42), (420, 42));
-        g.Turned(Blued, (400, 42), (404, 47), (440, 47), (482, 58), (496, 58), (500, 54));
-        g.Bore(500, 49);
+        g.Turned(Olive, (-430, 42), (400, 42));
+        g.Collar(Blued, (376, 420), 47);
+        g.Bore(420, 40);
         g.Turned(Blued, (-540, 62), (-528, 64), (-450, 47), (-424, 47), (-420, 42));
         g.Turned(Hollow, (-540.4f, 56), (-538, 56));
-        g.Turned(Amber, (352, 42.6f), (376, 42.6f));
-        g.Turned(Amber, (384, 42.6f), (390, 42.6f));
-        g.Collar(Walnut, (-270, -50), 49);
+        g.Turned(Amber, (338, 42.6f), (356, 42.6f));
+        g.Turned(Amber, (362, 42.6f), (368, 42.6f));
+        g.Turned(Hollow, (-270, 43), (-50, 43));
+        g.Around(10, () => g.Block(Walnut, (-270, -50), (38, 49), 26, 3));
         foreach (var z in (float[])[-284, -56, 40, 250])
         {
             g.Collar(Blued, (z, z + 20), 51);
             g.Block(Steel, (z + 3, z + 17), (48, 57), 16, 2);
         }
         g.Rail(Gunmetal, 70, 244, 41);
-        g.Block(Blued, (-100, 290), (-60, -30), 38, 4);
+        g.Block(Blued, (-100, 346), (-60, -30), 38, 4);
         g.Block(Hollow, (120, 228), (-5, 5), 84.6f);
         g.Stamp(Chalk, -42.3f, 280, 4, 16, 30, 10);
         g.PistolGrip(Polymer, -58);
-        g.Block(Polymer, (240, 280), (-168, -56), 32, 9);
+        g.Block(Polymer, (300, 340), (-168, -56), 32, 9);
         g.Block(Polymer, (-300, -170), (-84, -44), 50, 12);
 
         // The sight stands out to the left, where the eye is.
@@ -89,7 +90,7 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
             g.Around(6, () => g.Turned(Brass, 0, 33, (57, 10), (62, 13)));
 
         g.Part = Round;
-        using (g.At(z: 300))
+        using (g.At(z: 315))
             Rocket(g);
     }
 }

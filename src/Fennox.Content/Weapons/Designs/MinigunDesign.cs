@@ -4,17 +4,18 @@ using static Fennox.Content.Nudge;
 
 namespace Fennox.Content;
 
-/// <summary>Six spinning barrels before a fat motor housing, fed by a belt from a box, and carried low by a handle on top.</summary>
+/// <summary>Six spinning barrels before a fat motor housing, fed by a belt from a box, and steadied by a grip at its side.</summary>
 sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
 {
-    public override Nudge Stance => new(205, -232, 500, -5, -7, -3);
+    public override Nudge Stance => new(245, -200, 500, -4, -9, -3);
     public override Vector3 Muzzle => new(0, 0, 720);
     public override Vector3 Port => new(55, 20, 110);
-    public override Vector3 LeftElbow => new(-220, -400, 230);
+    public override Vector3 LeftElbow => new(-260, -440, 330);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-54));
 
     public override Grasp LeftHand { get; } = Grasp.Left(
-        Body, new(new(-6, 112, 190), new(150, 28, 28), 13), fingers: new(0.3f, 0.35f, 1), back: new(0, 1, -0.35f), thumb: new(42, -24, 4));
+        Body, new(new(-112, -4, 282), new(32, 120, 36), 15), fingers: new(0.2f, 0.15f, 1), back: new(-1, 0, 0.1f),
+        thumb: new(14, 40, -22));
 
     /// <summary>The barrels turn by one in the time of a shot, so a burst joins up, and coast to a stop after the last.</summary>
     public override Take Fire()
@@ -35,9 +36,9 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
             Grasp.Hooking(GunPart.Action, new(-70, 40, 215)),
             stroke: 50)
         .Hide(Round, 0.2f, 0.57f)
-        .Cue(0.19f, "Play_w05M134_clipoff")
-        .Cue(0.56f, "Play_w05M134_clipon")
-        .Cue(0.75f, "Play_w05M134_pinpull");
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w05M134_clipoff))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w05M134_clipon))
+        .Cue(0.75f, nameof(WeaponAniSound.Play_w05M134_pinpull));
 
     protected override void Model(Gunsmith g)
     {
@@ -54,8 +55,12 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
         g.Block(Blued, (-100, 40), (-58, -30), 36, 4);
         g.PistolGrip(Polymer, -54);
 
-        g.In(Blued).Tube([new(-54, 20, 190), new(-70, 60, 190), new(-70, 100, 190), new(-58, 112, 190), new(48, 112, 190), new(60, 100, 190), new(56, 20, 190)], 8);
-        g.Pin(Polymer, 190, 112, 14, 100, x: -5);
+        g.In(Blued).Tube(
+            [new(-46, 30, 190), new(-52, 84, 190), new(-40, 98, 190), new(40, 98, 190), new(52, 84, 190), new(46, 30, 190)], 7);
+        g.Pin(Polymer, 190, 98, 11.5f, 72);
+        g.In(Gunmetal).Beam(new(-44, -30, 220), new(-112, -64, 282), 26, 14, 3);
+        g.Block(Polymer, (264, 300), (-68, 56), 32, 9, x: -112);
+        g.Block(Red, (270, 294), (54, 62), 22, 4, x: -112);
         g.Block(Blued, (56, 144), (4, 44), 30, 4, x: -54);
 
         g.Part = Barrels;
@@ -79,7 +84,7 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
         g.Block(Olive, (22, 178), (-8, 10), 88, 4, x: -112);
         g.Block(Hollow, (60, 140), (8, 10.4f), 24, x: -122);
         g.Block(Steel, (17, 25), (-32, 4), 24, 2, x: -112);
-        g.Block(Amber, (25.6f, 174.4f), (-56, -44), 82.6f, 5.9f, x: -112);
+        g.Block(Amber, (33, 167), (-58, -42), 82.6f, 0, x: -112);
         g.Stamp(Chalk, -153.3f, 50, -22, 30, 14, 40);
 
         g.Part = Round;

@@ -9,7 +9,7 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
 {
     static readonly GripShape Grip = new(new(0, -78, -56), new(32, 110, 52), 14, Pitch: 15);
 
-    public override Nudge Stance => new(112, -84, 440, -1, -7, -3);
+    public override Nudge Stance => new(118, -74, 430, -1, -5, -2);
     public override Vector3 Muzzle => new(0, 0, 132);
     public override Vector3 Port => new(10, 14, 10);
     public override Vector3 RightElbow => new(300, -330, 60);
@@ -17,7 +17,7 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
     public override Grasp RightHand { get; } = Grasp.Firing(Grip);
 
     public override Grasp LeftHand { get; } = Grasp.Left(
-        Body, new(new(4, -92, -44), new(60, 130, 80), 28, Pitch: 15), fingers: new(-0.2f, -0.35f, 1), back: new(-1, 0, -0.2f), thumb: new(-28, 58, 52));
+        Body, new(new(4, -92, -44), new(60, 130, 80), 28, Pitch: 15), fingers: new(-0.2f, -0.35f, 1), back: new(-1, 0, -0.2f), thumb: new(-27, 60, 66));
 
     public override Take Fire() => Recoil(0.24f, new(2, 12, -30, -11, 0, 2))
         .Move(GunPart.Action, (0, new(Z: -20)), (0.08f, new(Z: -42)), (0.16f, new(Z: -42)), (0.36f, Rest))
@@ -29,8 +29,8 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
             pull: new(0, -95, -25),
             Grasp.Left(GunPart.Action, new(new(0, 2, -45), new(28, 28, 120), 9), fingers: new(0.8f, 0.45f, 0.25f), back: new(-0.5f, 1, 0), thumb: new(-24, -4, -52)),
             stroke: 40)
-        .Cue(0.19f, "Play_w01Beretta92Fs_clipout")
-        .Cue(0.56f, "Play_w01Beretta92Fs_clipin");
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w01Beretta92Fs_clipout))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w01Beretta92Fs_clipin));
 
     protected override void Model(Gunsmith g)
     {

@@ -7,7 +7,7 @@ namespace Fennox.Content;
 /// <summary>A long service rifle: carrying handle, ribbed round fore-end, tall front sight and a curved magazine.</summary>
 sealed class RifleDesign() : WeaponDesign(WeaponTable.W02M16A2)
 {
-    public override Nudge Stance => new(150, -128, 400, -1.5f, -5, -2);
+    public override Nudge Stance => new(165, -122, 400, -1.5f, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 590);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-46));
     public override Grasp LeftHand { get; } = Grasp.Cradling(Body, new(new(0, 0, 235), new(52, 52, 260), 25));
@@ -22,9 +22,9 @@ sealed class RifleDesign() : WeaponDesign(WeaponTable.W02M16A2)
             pull: new(0, -60, 4),
             Grasp.Hooking(GunPart.Action, new(-40, -12, 85)),
             stroke: 70)
-        .Cue(0.19f, "Play_w02M16A2_clipout")
-        .Cue(0.56f, "Play_w02M16A2_clipin")
-        .Cue(0.75f, "Play_w02M16A2_boltpull");
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w02M16A2_clipout))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w02M16A2_clipin))
+        .Cue(0.75f, nameof(WeaponAniSound.Play_w02M16A2_boltpull));
 
     protected override void Model(Gunsmith g)
     {

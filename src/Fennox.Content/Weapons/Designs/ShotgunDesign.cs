@@ -7,11 +7,11 @@ namespace Fennox.Content;
 /// <summary>Blued steel and walnut, with a grooved pump, a ribbed barrel and spare red shells on its side.</summary>
 sealed class ShotgunDesign() : WeaponDesign(WeaponTable.W04RemingtonM870)
 {
-    const string PumpSound = "Play_w04RemingtonM870_pump";
+    const string PumpSound = nameof(WeaponAniSound.Play_w04RemingtonM870_pump);
 
     static readonly Nudge Racked = new(Z: -85);
 
-    public override Nudge Stance => new(146, -112, 370, -1.5f, -5, -2);
+    public override Nudge Stance => new(160, -104, 350, -1.5f, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 620);
     public override Vector3 Port => new(18, 0, 90);
     public override Grasp RightHand { get; } = Grasp.Firing(new(new(0, -66, -84), new(36, 120, 48), 16, Pitch: 42));
@@ -46,7 +46,7 @@ sealed class ShotgunDesign() : WeaponDesign(WeaponTable.W04RemingtonM870)
             .Left((0, LeftHand), (First + 0.03f, onShell), (0.71f, onShell), (0.77f, LeftHand.Off(-10, -40, -40)), (0.81f, LeftHand))
             .Cue(0.82f, PumpSound).Cue(0.97f, Rearm);
         foreach (var at in starts)
-            take.Cue(at + 0.14f, "Play_w04RemingtonM870_insertshell").Hide(Round, at - 0.03f, at + 0.03f);
+            take.Cue(at + 0.14f, nameof(WeaponAniSound.Play_w04RemingtonM870_insertshell)).Hide(Round, at - 0.03f, at + 0.03f);
         return take;
     }
 

@@ -7,14 +7,14 @@ namespace Fennox.Content;
 /// <summary>A very long, heavy rifle: a big scope, a pierced shroud, a folded bipod and an arrowhead of a muzzle brake.</summary>
 sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
 {
-    const string BoltSound = "Play_w07Barrett_boltpull";
-    const string LeaveScope = "OnShootQuitZoomView", LockScope = "CanNotZoom", FreeScope = "CanZoom";
+    const string BoltSound = nameof(WeaponAniSound.Play_w07Barrett_boltpull);
+    const string LeaveScope = nameof(KZ_SniperGunSet.OnShootQuitZoomView), LockScope = nameof(KZ_SniperGunSet.CanNotZoom), FreeScope = nameof(KZ_SniperGunSet.CanZoom);
     const float Stroke = 100;
 
     static readonly GunFinish Slate = new(0x73808a, 0.4f);
     static readonly Grasp OnBolt = Grasp.Hooking(GunPart.Action, new(-54, -14, 150));
 
-    public override Nudge Stance => new(165, -146, 430, -1.5f, -5, -2);
+    public override Nudge Stance => new(185, -146, 430, -1.5f, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 880);
     public override Vector3 Port => new(24, 8, 110);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-52));
@@ -26,7 +26,7 @@ sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
             (0.5f, new(-6, 12, 0, -4, -5, -11)), (0.64f, new(-4, 6, 30, -1, -4, -7)), (0.84f, new(Y: -2)), (1, Rest))
         .Move(GunPart.Action, (0.38f, Rest), (0.49f, new(Z: -Stroke)), (0.53f, new(Z: -Stroke)), (0.62f, Rest))
         .Left((0.18f, LeftHand), (0.3f, OnBolt.Off(-30, -30, 20)), (0.37f, OnBolt), (0.64f, OnBolt), (0.73f, LeftHand.Off(-30, -30, -30)), (0.82f, LeftHand))
-        .Cue(0, Flash, LeaveScope, LockScope).Cue(0.38f, BoltSound).Cue(0.48f, Eject).Cue(0.84f, FreeScope, "AfterShootEnterZoomView");
+        .Cue(0, Flash, LeaveScope, LockScope).Cue(0.38f, BoltSound).Cue(0.48f, Eject).Cue(0.84f, FreeScope, nameof(KZ_SniperGunSet.AfterShootEnterZoomView));
 
     public override Take Reload() => ChangeMagazine(
             tilt: new(0, 76, 70, -12, -19, -28),
@@ -35,10 +35,10 @@ sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
             OnBolt,
             Stroke)
         .Cue(0, LeaveScope, LockScope)
-        .Cue(0.19f, "Play_w07Barrett_clipout")
-        .Cue(0.56f, "Play_w07Barrett_clipin")
+        .Cue(0.19f, nameof(WeaponAniSound.Play_w07Barrett_clipout))
+        .Cue(0.56f, nameof(WeaponAniSound.Play_w07Barrett_clipin))
         .Cue(0.75f, BoltSound)
-        .Cue(0.96f, FreeScope, "AfterReloadEnterZoomView");
+        .Cue(0.96f, FreeScope, nameof(KZ_SniperGunSet.AfterReloadEnterZoomView));
 
     protected override void Model(Gunsmith g)
     {

@@ -7,7 +7,7 @@ namespace Fennox.Content;
 abstract class WeaponDesign
 {
     protected const string Flash = nameof(WeaponDischarge.Flash), Eject = nameof(WeaponDischarge.Eject);
-    protected const string Rearm = "SetAttackActiveAfterReload";
+    protected const string Rearm = nameof(WeaponAniEvent.SetAttackActiveAfterReload);
 
     /// <summary>In the order of <see cref="WeaponKind"/>.</summary>
     static readonly WeaponDesign[] All =
@@ -22,12 +22,7 @@ abstract class WeaponDesign
     protected WeaponDesign(WeaponRow row)
     {
         Row = row;
-        alone = new(() =>
-        {
-            var g = new Gunsmith();
-            Model(g);
-            return g.Mesh.Build();
-        });
+        alone = new(() => Gunsmith.Build(Model));
         inHands = new(() => WeaponRig.InHands(Alone));
         graph = new(() => WeaponRig.Graph(this));
     }
@@ -80,7 +75,7 @@ abstract class WeaponDesign
     /// <param name="stroke">How far back the action goes.</param>
     protected Take ChangeMagazine(Nudge tilt, Grasp onMagazine, Nudge pull, Grasp onAction, float stroke)
     {
-        var pouch = pull + new Nudge(-40, -380, -150, 10, 0, -12);
+        var pouch = pull + new Nudge(-10, -300, -150, 10, 0, -12);
         var cocking = tilt * 0.55f + new Nudge(Z: 20, Pitch: 3, Roll: -tilt.Roll * 0.35f);
         return new Take(Row.ReloadSeconds)
             .Move(

@@ -1,13 +1,14 @@
 namespace Fennox.Content;
 
-/// <summary>A gloved hand and its sleeve. Each piece is modelled in its own bone's space.</summary>
+/// <summary>A hand in a fingerless glove, and its sleeve. Each piece is modelled in its own bone's space.</summary>
 static class ArmModel
 {
     /// <summary>In millimetres: far longer than a forearm, so that its end is never on the screen.</summary>
     public const float SleeveLength = 640;
 
-    static readonly GunFinish Leather = new(0xa07848, 0.2f), Fabric = new(0x41444a, 0.05f), Armour = new(0x2c2e33, 0.45f, 0.5f);
-    static readonly GunFinish Sleeve = new(0x56687c, 0), Cuff = new(0x435163, 0);
+    static readonly GunFinish Leather = new(0x47403b, 0.22f, 0, Grain.Stippled), Fabric = new(0x33353a, 0.05f, 0, Grain.Stippled);
+    static readonly GunFinish Armour = new(0x7b7358, 0.3f, 0.2f, Grain.Stippled), Skin = new(0xdba180, 0.12f);
+    static readonly GunFinish Sleeve = new(0xffffff, 0, 0, Grain.Camouflage), Cuff = new(0x4d5c70, 0, 0, Grain.Stippled);
     static readonly Quaternion AlongZ = Rotations.Euler(90, 0, 0);
 
     public static void Add(Gunsmith g, int firstBone, bool isLeft)
@@ -47,22 +48,33 @@ static class ArmModel
     {
         using var smooth = g.At();
         g.Mesh.Smoothing = 75;
+        var lastGloved = digit == Digit.Thumb ? 1 : 0;
         for (var joint = 0; joint < Digit.Joints; joint++)
         {
             g.Mesh.Bone = firstBone + joint;
             var (length, from, to) = (digit.Lengths[joint], digit.RadiusAt(joint), digit.RadiusAt(joint + 1));
-            var isBallOfThumb = digit == Digit.Thumb && joint == 0;
-            var isTip = joint == Digit.Joints - 1;
-            var waist = isBallOfThumb ? 19 : (from + to) * 0.48f;
-            var end = isTip ? length - to * 0.6f : length;
-            from = isBallOfThumb ? 18 : from;
-            g.In(isTip ? Fabric : Leather).Loft([
-                Round(-from * 0.8f, from * 0.55f), Round(0, from), Round(end * 0.45f, waist), Round(end, to), Round(end + to * 0.8f, to * 0.55f)]);
-            if (joint == (digit == Digit.Thumb ? 1 : 0))
-                g.In(Armour).Loft([Round(length * 0.3f, 3, from - 3), Round(length * 0.42f, 6.5f, from - 5), Round(length * 0.75f, 6.5f, to - 5), Round(length * 0.87f, 3, to - 3)]);
+            if (joint < lastGloved)
+            {
+                // The ball of the thumb is broad toward the palm, and so fills the web.
+                g.In(Leather).Loft([
+                    Round(-16, 10), Round(-4, 18), Round(length * 0.4f, 21, -3), Round(length, to + 2), Round(length + 9, 8)]);
+            }
+            else if (joint == lastGloved)
+            {
+                var hem = length * 0.66f;
+                g.In(Leather).Loft([Round(-from * 0.8f, from * 0.6f), Round(0, from + 1), Round(hem - 4, from + 0.5f)]);
+                g.In(Fabric).Loft([Round(hem - 5, from + 1.4f), Round(hem, from + 1.4f)]);
+                g.In(Skin).Loft([Round(hem, to), Round(length, to), Round(length + to * 0.8f, to * 0.55f)]);
+            }
+            else
+            {
+                var end = joint == Digit.Joints - 1 ? length - to * 0.6f : length;
+                g.In(Skin).Loft([Round(-from * 0.8f, from * 0.55f), Round(0, from), Round(end, to), Round(end + to * 0.8f, to * 0.55f)]);
+            }
         }
 
-        static Vector3[] Round(float z, float radius, float y = 0) => MeshBuilder.Ring(new(0, y, z), radius, radius * 0.95f, 7, AlongZ, 0.12f);
+        static Vector3[] Round(float z, float radius, float y = 0) =>
+            MeshBuilder.Ring(new(0, y, z), radius, radius * 0.95f, 8, AlongZ, 0.1f);
     }
 
     static void AddSleeve(Gunsmith g)
@@ -71,18 +83,16 @@ static class ArmModel
         g.Block(GunFinish.Amber, (-42, -28), (24, 29), 24, 2);
         g.In(Cuff).Loft([Section(-56, 32, 26), Section(-54, 38, 32), Section(-60, 40, 34), Section(-88, 42, 36), Section(-92, 38, 33)]);
 
-        // Folds run slantwise round the arm, and their valleys are painted darker.
+        // Folds run slantwise round the arm.
         using var cloth = g.At();
-        g.Mesh.Smoothing = 28;
-        g.Mesh.Finish = vertex =>
-        {
-            var mottle = Noise.Hash((int)(vertex.Position.Z * 900), (int)(vertex.Position.X * 900));
-            return vertex with { Color = (Color.Unpack(vertex.Color) * (0.9f + 0.2f * mottle)).Packed };
-        };
+        g.Mesh.Smoothing = 34;
         (float Z, float Radius, float Slant)[] folds =
-            [(-88, 37, 0), (-104, 45, 8), (-122, 42, -12), (-144, 49, -16), (-168, 46, 12), (-200, 53, 16), (-240, 51, -10), (-300, 57, 6), (-SleeveLength, 64, 0)];
-        g.In(Sleeve).Loft([.. folds.Select(fold =>
-            MeshBuilder.Ring(new(0, 0, fold.Z), fold.Radius, fold.Radius * 0.9f, 12, Rotations.Euler(90 + fold.Slant * 0.5f, fold.Slant, 0)))]);
+        [
+            (-88, 37, 0), (-104, 45, 8), (-122, 42, -12), (-144, 49, -16), (-168, 46, 12), (-200, 53, 16), (-240, 51, -10),
+            (-300, 57, 6), (-SleeveLength, 64, 0),
+        ];
+        g.In(Sleeve).Loft([.. folds.Select(fold => MeshBuilder.Ring(
+            new(0, 0, fold.Z), fold.Radius, fold.Radius * 0.9f, 14, Rotations.Euler(90 + fold.Slant * 0.5f, fold.Slant, 0)))]);
     }
 
     static Vector3[] Section(float z, float halfWidth, float halfThickness, float y = 0) =>

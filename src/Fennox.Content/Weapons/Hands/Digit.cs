@@ -18,7 +18,7 @@ sealed record Digit(Vector3 Root, Vector3 Lengths, float Radius, float Splay = 0
         new(new(28, -2, 82), new(34, 21, 19), 9, 6),
     ];
 
-    public static Digit Thumb { get; } = new(new(-19, -7, 20), new(46, 34, 27), 12.4f);
+    public static Digit Thumb { get; } = new(new(-19, -7, 20), new(44, 32, 27), 13.2f);
 
     /// <summary>Half the thickness at a joint; the tip is joint 3.</summary>
     public float RadiusAt(int joint) => Radius * (1 - 0.085f * joint);

@@ -32,17 +32,17 @@ sealed record Grasp(GunPart Part, BonePose Wrist, Vector3[] Curls, Vector3 Thumb
     /// <summary>The right hand on a pistol grip, with its first finger on the trigger.</summary>
     public static Grasp Firing(GripShape grip)
     {
-        var grasp = Right(GunPart.Body, grip, fingers: new(0.3f, -0.16f, 1), back: new(1, 0, -0.3f), thumb: new(-26, 30, 40));
+        var grasp = Right(GunPart.Body, grip, fingers: new(0.3f, -0.16f, 1), back: new(1, 0, -0.3f), thumb: new(-27, 26, 34));
         return grasp with { Curls = [OnTrigger, .. grasp.Curls[1..]] };
     }
 
     /// <summary>The left hand under a fore-end, with its thumb along the near side.</summary>
     public static Grasp Cradling(GunPart part, GripShape foreEnd) => Left(
-        part, foreEnd, fingers: new(0.72f, 0.2f, 0.66f), back: new(0.15f, -1, 0), thumb: new(-foreEnd.Size.X / 2 - 8, 10, 28));
+        part, foreEnd, fingers: new(0.7f, -0.05f, 0.7f), back: new(-0.3f, -1, 0.2f), thumb: new(-foreEnd.Size.X / 2 - 7, 14, 56));
 
     /// <summary>The left hand round the near side of something upright, such as a magazine.</summary>
     public static Grasp Clasping(GunPart part, GripShape shape) => Left(
-        part, shape, fingers: new(-0.1f, 0.3f, 1), back: new(-1, 0, -0.15f), thumb: new(-shape.Size.X / 2 - 8, 68, -8));
+        part, shape, fingers: new(-0.1f, 0.3f, 1), back: new(-1, 0, -0.15f), thumb: new(-shape.Size.X / 2 - 10, 78, 4));
 
     /// <summary>The left hand as a fist on something small, such as the knob of a bolt.</summary>
     public static Grasp Hooking(GunPart part, Vector3 knob) =>

@@ -7,15 +7,26 @@ sealed partial class Gunsmith
 {
     public const float Millimetre = 0.001f;
 
-    public Gunsmith() => Mesh.At(scale: new(Millimetre));
+    Gunsmith() => Mesh.At(scale: new(Millimetre));
 
     public MeshBuilder Mesh { get; } = new();
 
     /// <summary>The part that the shapes from now on move with.</summary>
     public GunPart Part { set => Mesh.Bone = (int)value; }
 
+    public static Mesh Build(Action<Gunsmith> model)
+    {
+        var g = new Gunsmith();
+        model(g);
+        return new MeshBuilder { Finish = GrainTexture.Map }.Add(g.Mesh.Build()).Build();
+    }
+
     /// <summary>The builder, ready for a shape that the gunsmith has no word for.</summary>
-    public MeshBuilder In(GunFinish finish) => Mesh.Paint(Color.Hex(finish.Rgb), finish.Gloss);
+    public MeshBuilder In(GunFinish finish)
+    {
+        Mesh.Uv = GrainTexture.MiddleOf(finish.Grain);
+        return Mesh.Paint(Color.Hex(finish.Rgb), finish.Gloss);
+    }
 
     /// <summary>A bevelled plate with this outline.</summary>
     public void Slab(GunFinish finish, float width, float bevel, params (float Z, float Y)[] outline)
