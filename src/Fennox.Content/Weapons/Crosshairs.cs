@@ -23,7 +23,7 @@ public static class Crosshairs
         foreach (var (color, width) in new[] { (Color.Black with { A = 0.55f }, 10f), (Color.White, 5f) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
-            canvas.DrawCircle(0, 0, 0.8f, pen);
+            canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);
             Draw(kind, canvas, pen);
         }
     });
@@ -95,7 +95,7 @@ public static class Crosshairs
         return picture.Paint(canvas =>
         {
             canvas.Translate(Side / 2f, Side / 2f);
-            using var ink = new SKPaint { IsAntialias = true, Color = Color.Hex(0x07090b) };
+            using var ink = new SKPaint { IsAntialias = true, Color = Color.Black };
             for (var arm = 0; arm < 4; arm++)
             {
                 canvas.DrawRect(10, -1.1f, Radius, 2.2f, ink);

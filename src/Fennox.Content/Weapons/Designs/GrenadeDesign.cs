@@ -10,7 +10,7 @@ sealed class GrenadeDesign() : WeaponDesign(WeaponTable.Grenade)
     static readonly Grasp OnPin = Grasp.Hooking(GunPart.Pin, new(-52, 28, 0));
 
     public override Nudge Stance => new(150, -112, 400, 4, -14, 8);
-    public override Vector3 Muzzle => new(0, 110, 80);
+    public override Vector3 Muzzle => default;
     public override Vector3 RightElbow => new(330, -420, 130);
     public override Grasp LeftHand { get; } = OnPin.Off(-200, -330, -60);
 

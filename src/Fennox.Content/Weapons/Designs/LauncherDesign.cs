@@ -9,7 +9,7 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
 {
     const string FeedSound = nameof(WeaponAniSound.Play_w06Bazooka_boltpull1);
 
-    static readonly Nudge Inside = new(Z: -250);
+    static readonly Nudge Inside = new(Z: -270);
 
     public override Nudge Stance => new(235, -116, 500, -2, -10, -2);
     public override Vector3 Muzzle => new(0, 0, 420);
@@ -22,9 +22,9 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
     public static void Rocket(Gunsmith g)
     {
         g.Turned(Gunmetal, (0, 20), (20, 15), (170, 17));
-        g.Turned(Olive with { Rgb = 0x7d8a55 }, (130, 18), (205, 50), (270, 50));
-        g.Turned(Amber, (236, 50.6f), (256, 50.6f));
-        g.Turned(Red, (270, 50), (315, 39), (365, 14));
+        g.Turned(Steel, (120, 18), (165, 34));
+        g.Turned(Red, (165, 34), (215, 54), (272, 54), (318, 41), (365, 14));
+        g.Turned(Chalk, (234, 54.6f), (254, 54.6f));
         g.Turned(Steel, (363, 13), (384, 9), (394, 2));
         g.Around(4, () => g.Slab(Steel, 2.5f, 0, (4, 14), (-6, 38), (30, 38), (70, 14)));
     }
@@ -56,8 +56,8 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
         g.Turned(Hollow, (-540.4f, 56), (-538, 56));
         g.Turned(Amber, (338, 42.6f), (356, 42.6f));
         g.Turned(Amber, (362, 42.6f), (368, 42.6f));
-        g.Turned(Hollow, (-270, 43), (-50, 43));
-        g.Around(10, () => g.Block(Walnut, (-270, -50), (38, 49), 26, 3));
+        g.Collar(Tan, (-270, -50), 47);
+        g.Row(5, 42, () => g.Collar(Polymer, (-246, -232), 49.5f));
         foreach (var z in (float[])[-284, -56, 40, 250])
         {
             g.Collar(Blued, (z, z + 20), 51);
@@ -90,7 +90,7 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
             g.Around(6, () => g.Turned(Brass, 0, 33, (57, 10), (62, 13)));
 
         g.Part = Round;
-        using (g.At(z: 315))
+        using (g.At(z: 335))
             Rocket(g);
     }
 }

@@ -7,7 +7,7 @@ namespace Fennox.Content;
 /// <summary>Six spinning barrels before a fat motor housing, fed by a belt from a box, and steadied by a grip at its side.</summary>
 sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
 {
-    public override Nudge Stance => new(245, -200, 500, -4, -9, -3);
+    public override Nudge Stance => new(275, -190, 500, -4, -12, -3);
     public override Vector3 Muzzle => new(0, 0, 720);
     public override Vector3 Port => new(55, 20, 110);
     public override Vector3 LeftElbow => new(-260, -440, 330);
@@ -33,7 +33,7 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
             tilt: new(10, 85, 70, -8, -20, -20),
             Grasp.Left(Magazine, new(new(-112, -45, 100), new(84, 110, 150), 8), fingers: new(0, 0.25f, 1), back: new(-1, 0, 0), thumb: new(-46, 62, -10)),
             pull: new(-55, -25),
-            Grasp.Hooking(GunPart.Action, new(-70, 40, 215)),
+            Grasp.Hooking(GunPart.Action, new(-56, 72, 130)),
             stroke: 50)
         .Hide(Round, 0.2f, 0.57f)
         .Cue(0.19f, nameof(WeaponAniSound.Play_w05M134_clipoff))
@@ -42,7 +42,11 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
 
     protected override void Model(Gunsmith g)
     {
-        g.Turned(Gunmetal, (-110, 30), (-96, 50), (-40, 56), (230, 56), (250, 50));
+        g.Turned(Gunmetal, (-90, 48), (-84, 54), (230, 56), (250, 50));
+        g.Collar(Olive, (-102, -68), 58);
+        g.Collar(Blued, (-114, -100), 30);
+        g.Around(6, () => g.Turned(Steel, 0, 43, (-106, 4.5f), (-100, 4.5f)));
+        g.Block(Amber, (24, 52), (-4, 22), 111);
         g.Row(5, 16, () => g.Collar(Blued, (-60, -51), 61));
         g.Collar(Blued, (170, 212), 62);
         g.Collar(Amber, (226, 240), 58);
@@ -76,8 +80,8 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
         g.Collar(Blued, (668, 702), 46);
 
         g.Part = GunPart.Action;
-        g.Pin(Steel, 218, 40, 5, 40, x: -50);
-        g.Pin(Red, 218, 40, 10, 16, x: -74);
+        g.In(Steel).Cylinder(new(-24, 54, 140), new(-54, 76, 140), 4.5f, sides: 8);
+        g.In(Red).Sphere(new(-54, 76, 140), 10, 10);
 
         g.Part = Magazine;
         g.Block(Olive, (26, 174), (-100, 0), 82, 6, x: -112);

@@ -9,7 +9,7 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
 {
     static readonly GripShape Grip = new(new(0, -78, -56), new(32, 110, 52), 14, Pitch: 15);
 
-    public override Nudge Stance => new(118, -74, 430, -1, -5, -2);
+    public override Nudge Stance => new(138, -72, 480, -1, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 132);
     public override Vector3 Port => new(10, 14, 10);
     public override Vector3 RightElbow => new(300, -330, 60);
@@ -24,7 +24,7 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
         .Cue(0.05f, Eject);
 
     public override Take Reload() => ChangeMagazine(
-            tilt: new(-15, 48, 0, -22, -18, -26),
+            tilt: new(0, 70, 20, -22, -20, -30),
             Grasp.Left(Magazine, new(new(0, -140, -72), new(26, 50, 44), 10), fingers: new(0.55f, 0.25f, 1), back: new(-0.5f, -1, 0), thumb: new(-22, 30, 10)),
             pull: new(0, -95, -25),
             Grasp.Left(GunPart.Action, new(new(0, 2, -45), new(28, 28, 120), 9), fingers: new(0.8f, 0.45f, 0.25f), back: new(-0.5f, 1, 0), thumb: new(-24, -4, -52)),

@@ -6,8 +6,8 @@ static class ArmModel
     /// <summary>In millimetres: far longer than a forearm, so that its end is never on the screen.</summary>
     public const float SleeveLength = 640;
 
-    static readonly GunFinish Leather = new(0x47403b, 0.22f, 0, Grain.Stippled), Fabric = new(0x33353a, 0.05f, 0, Grain.Stippled);
-    static readonly GunFinish Armour = new(0x7b7358, 0.3f, 0.2f, Grain.Stippled), Skin = new(0xdba180, 0.12f);
+    static readonly GunFinish Leather = new(0x575450, 0.22f, 0, Grain.Stippled), Fabric = new(0x383b41, 0.05f, 0, Grain.Stippled);
+    static readonly GunFinish Armour = new(0x958a68, 0.3f, 0.2f, Grain.Stippled), Skin = new(0xdba180, 0.12f);
     static readonly GunFinish Sleeve = new(0xffffff, 0, 0, Grain.Camouflage), Cuff = new(0x4d5c70, 0, 0, Grain.Stippled);
     static readonly Quaternion AlongZ = Rotations.Euler(90, 0, 0);
 
@@ -58,10 +58,12 @@ static class ArmModel
                 // The ball of the thumb is broad toward the palm, and so fills the web.
                 g.In(Leather).Loft([
                     Round(-16, 10), Round(-4, 18), Round(length * 0.4f, 21, -3), Round(length, to + 2), Round(length + 9, 8)]);
+                g.In(Fabric).Loft([Round(0, 6, 12), Round(5, 13.5f, 6), Round(length * 0.45f, 15, 5), Round(length, 10, 6)]);
+                g.Row(3, 11, () => g.Block(Armour, (6, 15), (13, 21), 19, 3));
             }
             else if (joint == lastGloved)
             {
-                var hem = length * 0.66f;
+                var hem = length * (digit == Digit.Thumb ? 0.45f : 0.62f);
                 g.In(Leather).Loft([Round(-from * 0.8f, from * 0.6f), Round(0, from + 1), Round(hem - 4, from + 0.5f)]);
                 g.In(Fabric).Loft([Round(hem - 5, from + 1.4f), Round(hem, from + 1.4f)]);
                 g.In(Skin).Loft([Round(hem, to), Round(length, to), Round(length + to * 0.8f, to * 0.55f)]);
@@ -80,7 +82,9 @@ static class ArmModel
     static void AddSleeve(Gunsmith g)
     {
         g.In(Fabric).Loft([Section(-20, 29, 22), Section(-23, 32.5f, 26), Section(-46, 33.5f, 27), Section(-62, 32, 26)]);
-        g.Block(GunFinish.Amber, (-42, -28), (24, 29), 24, 2);
+        g.In(Armour).Loft([Section(-27, 34, 27.5f), Section(-44, 35, 28.5f)]);
+        g.Block(GunFinish.Polymer, (-46, -25), (24, 32), 28, 3);
+        g.Block(GunFinish.Amber, (-40, -31), (30, 33), 17);
         g.In(Cuff).Loft([Section(-56, 32, 26), Section(-54, 38, 32), Section(-60, 40, 34), Section(-88, 42, 36), Section(-92, 38, 33)]);
 
         // Folds run slantwise round the arm.

@@ -35,9 +35,9 @@ static class GrainTexture
             case Grain.Brushed:
                 return new(new(0.8f + 0.15f * Noise.Fractal(u, v, 7, 36, 3) + 0.07f * Noise.Smooth(u, v, 110, 60, 1)));
             case Grain.Wood:
-                var rings = (u * 22 + 5 * Noise.Fractal(u, v, 4, 9, 2)) % 1;
+                var rings = (u * 30 + 8 * Noise.Fractal(u, v, 4, 9, 2)) % 1;
                 var light = 0.45f * MathF.Min(rings * 1.3f, (1 - rings) * 4) + 0.55f * Noise.Fractal(u, v, 40, 30, 2);
-                return Color.Lerp(new(0.58f, 0.5f, 0.46f), Color.White, Maths.Clamp01(light * 1.25f));
+                return Color.Lerp(new(0.68f, 0.62f, 0.58f), Color.White, Maths.Clamp01(light * 1.25f));
             case Grain.Stippled:
                 return new(new(0.76f + 0.14f * Noise.Fractal(u, v, 9, 70, 2) + 0.12f * Noise.Smooth(u, v, 90, 400, 2)));
             default:
