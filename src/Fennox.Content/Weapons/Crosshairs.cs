@@ -13,14 +13,14 @@ public static class Crosshairs
     /// <summary>A square to show as high as the screen: a clear lens in black, which black bars must continue to either side.</summary>
     public static Texture Scope => ScopePicture.Value;
 
-    /// <summary>White with a dark edge, so it shows on snow and takes a tint. Meant to be about 96 wide on a screen 1080 high.</summary>
+    /// <summary>White with a dark edge, so it shows on snow and takes a tint. Meant to be about 132 wide on a screen 1080 high.</summary>
     public static Texture Of(WeaponRow row) => Pictures[(int)row.Kind].Value;
 
     static Texture Paint(WeaponKind kind) => new Texture(Size, Size).Paint(canvas =>
     {
         canvas.Translate(Size / 2f, Size / 2f);
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        foreach (var (color, width) in new[] { (Color.Black with { A = 0.55f }, 10f), (Color.White, 5f) })
+        foreach (var (color, width) in new[] { (Color.Black with { A = 0.8f }, 10f), (Color.White, 5f) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
             canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);

@@ -49,7 +49,8 @@ sealed partial class Hud
         var popup = canvas.AddChild(nameof(Headshot), Place.Center(0, 210, 520, 170));
         popup.Icon(Shapes.Glow, Place.Top(0, -70, 240, 240), Theme.Ink with { A = 0.6f });
         popup.Icon(Icons.Headshot, Place.Top(0, 0, 100, 100), Theme.Amber).Entity.Add<UiShadow>();
-        popup.Localized("Hud.Headshot", Place.BottomBar(0, 64), TextLook.Title.Sized(48));
+        popup.Localized("Hud.Headshot", Place.BottomBar(0, 64), TextLook.Title.Sized(48) with { Shadow = false })
+            .Entity.Add(new UiShadow { IsOutline = true, Distance = new(2), Color = Theme.Ink });
         popup.Add(new Popup(popup.Add<CanvasGroup>()));
         popup.Hide();
         return popup;
@@ -58,7 +59,7 @@ sealed partial class Hud
     Image AddCrosshair()
     {
         var mark = Root.Icon(Bracket, Place.Center(0, 0, 36, 36), Theme.Danger with { A = 0 });
-        var picture = Root.Box(nameof(Crosshair), Place.Center(0, 0, 96, 96), Color.White);
+        var picture = Root.Box(nameof(Crosshair), Place.Center(0, 0, 132, 132), Color.White);
         picture.Entity.Add(new PlayerCrosshair { Player = player.Controls, Picture = picture, TargetMark = mark, TrackingColor = Theme.Danger });
         return picture;
     }

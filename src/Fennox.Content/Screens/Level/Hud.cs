@@ -24,11 +24,11 @@ sealed partial class Hud
         var status = Root.Well("Status", Place.TopRight(Margin, Margin + MinimapSize + 14, MinimapSize, 112));
         Clock = AddClock(status);
         status.Box("Rule", Place.TopBar(62, 2, 14), Theme.Edge);
-        status.Icon(Icons.Flag, Place.BottomLeft(18, 11, 28, 28), Theme.Muted);
-        Level = status.Text("", Place.BottomLeft(52, 4, 66, 42), TextLook.Number.Left.Sized(30));
-        var foe = Place.BottomRight(70, 9, 32, 32);
+        status.Localized("Hud.Level", Place.BottomLeft(14, 4, 70, 42), TextLook.Caption.Sized(20));
+        Level = status.Text("", Place.BottomLeft(88, 4, 48, 42), TextLook.Number.Left.Sized(30));
+        var foe = Place.BottomRight(52, 9, 32, 32);
         (SoldierIcon, ZombieIcon) = (status.Icon(Icons.Soldier, foe, Theme.Danger).Entity, status.Icon(Icons.Zombie, foe, Theme.Danger).Entity);
-        Enemies = status.Text("", Place.BottomRight(12, 4, 50, 42), TextLook.Number.Left.Sized(30));
+        Enemies = status.Text("", Place.BottomRight(8, 4, 38, 42), TextLook.Number.Left.Sized(30));
 
         Health = AddHealth();
         weaponPlate = Root.Well("Weapon", Place.BottomRight(Margin, Margin, PlateWidth, PlateHeight));

@@ -1,0 +1,171 @@
+namespace Fennox.Tests;
+
+public class PlayerWeaponTests() : LevelTest(OwnEverything)
+{
+    static Vector3 Ahead(float metres) => Eyes.Entity.Position + Vector3.UnitZ * metres;
+
+    [Fact]
+    public void TheWheelGoesRoundTheWeaponsThatAreOwnedOrOnTrial()
+    {
+        GameData.TrialW05M134();
+        GameData.RemoveW04RemingtonM870();
+        GameData.TrialW06Bazooka();
+        Begin();
+        List<string> seen = [];
+        for (var i = 0; i < 8; i++)
+        {
+            seen.Add($"{Hub.CurrentWeaponName} {Level.bulletCount.Text}");
+            Input.Wheel = 1;
+            Run(0.2f);
+        }
+        Assert.Equal(
+        [
+            "1Beretta92Fs 9/9990", "2M16A2 30/9969", "3W066 12/9987", "5M134 100/3896", "6Bazooka 12/987", "7Barrett 10/9989",
+            "11Grenade 1/2", "1Beretta92Fs 9/9990",
+        ], seen);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AHeldTriggerLandsTheSameShotsAtAnyFrameRate(int frameRate)
+    {
+        FrameRate = frameRate;
+        Begin();
+        Wield(WeaponTable.W02M16A2);
+        var target = TargetDummy.At(Ahead(10));
+        HoldFire(2.1f);
+        Run(0.2f);
+        Assert.Equal(Enumerable.Repeat(("Damage", 22f), 19), target.Received);
+        Assert.Equal("11/9969", Level.bulletCount.Text);
+    }
+
+    [Fact]
+    public void AReloadBlocksFireIsUndoneByASwitchAndLeavesTheTextRight()
+    {
+        Begin();
+        Tap(Key.MouseLeft);
+        Tap(Key.R);
+        HoldFire(1);
+        Assert.Equal("8/9990", Level.bulletCount.Text);
+        Wield(WeaponTable.W02M16A2);
+        Wield(WeaponTable.W01Beretta92Fs);
+        Assert.Equal("8/9990", Level.bulletCount.Text);
+
+        HoldFire(1.7f);
+        Assert.Equal("0/9990", Level.bulletCount.Text);
+        Run(1.6f);
+        Assert.Equal("9/9981", Level.bulletCount.Text);
+    }
+
+    [Theory]
+    [InlineData("Head", Layers.Enemy, "HeadShot", 1000)]
+    [InlineData(null, Layers.Enemy, "Damage", 28)]
+    [InlineData(null, Layers.MapMod, null, 0)]
+    public void ABulletTellsTheRootWhatItStruck(string? tag, int layer, string? message, float amount)
+    {
+        Begin();
+        var target = TargetDummy.At(Ahead(20), size: 0.5f, tag, layer);
+        Tap(Key.MouseLeft);
+        Run(0.5f);
+        Assert.Equal(message == null ? [] : [(message, amount)], target.Received);
+        Assert.Single(World.Live<KZ_SurfaceFXDestroy>());
+        Run(3);
+        Assert.Empty(World.Live<KZ_SurfaceFXDestroy>());
+    }
+
+    [Fact]
+    public void AMuzzlePushedThroughAWallDoesNotShootBeyondIt()
+    {
+        Begin();
+        Wield(WeaponTable.W07Barrett);
+        var wall = TargetDummy.At(Ahead(0.45f), size: 0.1f);
+        var beyond = TargetDummy.At(Ahead(6));
+        Tap(Key.MouseLeft);
+        Run(0.2f);
+        Assert.Equal((1, 0), (wall.Received.Count, beyond.Received.Count));
+    }
+
+    [Fact]
+    public void ARocketHurtsAndPushesEachTargetOnceByItsDistance()
+    {
+        Begin();
+        Wield(WeaponTable.W06Bazooka);
+        var centre = Ahead(15);
+        Blocks.Box(centre + Vector3.UnitZ, new(2));
+        var (near, grazed) = (TargetDummy.At(centre + new Vector3(3, 0, 0), 1), TargetDummy.At(centre + new Vector3(0, 8, 0), 6));
+        near.Entity.AddChild("Second limb").Add<BoxCollider>();
+        Tap(Key.MouseLeft);
+        Run(1);
+        Assert.Equal([("Damage", 110), ("AddBodyForce", 450)], near.Received.Select(hit => (hit.Message, MathF.Round(hit.Amount / 10) * 10)));
+        Assert.Equal([("Damage", 0), ("AddBodyForce", 0)], grazed.Received);
+        Assert.Equal(100, Health.Health);
+    }
+
+    [Fact]
+    public void ThreeGrenadesGoOffFromThePoolAndThenTheSlotIsSkipped()
+    {
+        Begin();
+        Wield(WeaponTable.Grenade);
+        var ground = TargetDummy.At(Platform + new Vector3(0, -20.5f, 20), size: 40);
+        HoldFire(16);
+        Assert.Equal(3, ground.Received.Count(hit => hit.Message == "Damage"));
+        Assert.Empty(World.Live<KZ_GrenadeThrow>());
+        Assert.InRange(Entity.All().Count(entity => entity.Get<KZ_GrenadeThrow>() != null), 1, 2);
+
+        Wield(WeaponTable.W07Barrett);
+        Input.Wheel = 1;
+        Step();
+        Assert.Equal("1Beretta92Fs", Hub.CurrentWeaponName);
+    }
+
+    [Fact]
+    public void TheScopeDropsForEachShotAndEachReloadAndComesBack()
+    {
+        Begin();
+        Tap(Key.MouseRight);
+        Assert.False(GameData.IsInZoomCamera);
+
+        Wield(WeaponTable.W07Barrett);
+        Tap(Key.MouseRight);
+        Run(0.3f);
+        Input.Wheel = -3;
+        Step();
+        Assert.Equal(("7Barrett", false, false), (Hub.CurrentWeaponName, Level.gameUi.IsShown, Level.weaponCamera.Enabled));
+        Assert.Equal(35, Level.mainCamera.FieldOfView, 0.01f);
+        Assert.Equal(0.3f, Level.LookSensitivityValueInZoomView, 0.001f);
+
+        for (var shot = 1; shot <= 10; shot++)
+        {
+            Assert.True(Level.zoomUi.IsShown);
+            Tap(Key.MouseLeft);
+            Assert.Equal((false, 60), (Level.zoomUi.IsShown, Level.mainCamera.FieldOfView));
+            Run(1.5f);
+        }
+        Assert.Equal((true, false), (Hub.Reload.IsActive, Level.zoomUi.IsShown));
+        Run(3.2f);
+        Assert.True(Level.zoomUi.IsShown);
+
+        Tap(Key.MouseRight);
+        Tap(Key.MouseRight);
+        Input.Wheel = 1;
+        Run(1);
+        Assert.Equal(("11Grenade", false), (Hub.CurrentWeaponName, Level.zoomUi.IsShown));
+    }
+
+    [Fact]
+    public void NothingThatWasShotOutlivesItsLevel()
+    {
+        Begin();
+        Wield(WeaponTable.W06Bazooka);
+        Tap(Key.MouseLeft);
+        Wield(WeaponTable.Grenade);
+        Tap(Key.MouseLeft);
+        Run(1);
+        Assert.NotEmpty(World.Live<KZ_GrenadeThrow>());
+        Reopen();
+        Step();
+        Assert.DoesNotContain(World.Live<Component>(), component => component is KZ_GrenadeThrow or FlyingBullet or KZ_Explosion);
+    }
+}
