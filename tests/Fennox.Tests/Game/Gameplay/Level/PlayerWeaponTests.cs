@@ -10,6 +10,7 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         GameData.TrialW05M134();
         GameData.RemoveW04RemingtonM870();
         GameData.TrialW06Bazooka();
+        Reopen();
         Begin();
         List<string> seen = [];
         for (var i = 0; i < 8; i++)
@@ -98,7 +99,10 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         near.Entity.AddChild("Second limb").Add<BoxCollider>();
         Tap(Key.MouseLeft);
         Run(1);
-        Assert.Equal([("Damage", 110), ("AddBodyForce", 450)], near.Received.Select(hit => (hit.Message, MathF.Round(hit.Amount / 10) * 10)));
+        var blast = Assert.Single(World.Live<KZ_Explosion>());
+        Assert.Equal(["Damage", "AddBodyForce"], near.Received.Select(hit => hit.Message));
+        Assert.Equal(0.5f, near.Received[0].Amount / blast.damage, 0.01f);
+        Assert.Equal(0.5f, near.Received[1].Amount / blast.force, 0.01f);
         Assert.Equal([("Damage", 0), ("AddBodyForce", 0)], grazed.Received);
         Assert.Equal(100, Health.Health);
     }
