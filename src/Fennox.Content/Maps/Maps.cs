@@ -2,7 +2,7 @@ namespace Fennox.Content;
 
 public static class Maps
 {
-    public static MapDefinition Dust { get; } = new(ConstData.DustMap, Skies.DesertNoon, new(-25, -25, 50, 50), Yard);
+    public static MapDefinition Dust => DustMap.Definition;
     public static MapDefinition Ice { get; } = new(ConstData.IceMap, Skies.PolarSun, new(-25, -25, 50, 50), Yard);
     public static MapDefinition Building { get; } = new(ConstData.BuildingMap, Skies.CityDusk, new(-25, -25, 50, 50), Yard);
     public static MapDefinition Awp { get; } = new(ConstData.AwpMap, Skies.MountainMorning, new(-25, -25, 50, 50), Yard);

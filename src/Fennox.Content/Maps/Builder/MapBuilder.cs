@@ -28,6 +28,12 @@ public sealed partial class MapBuilder
     public void Place(Prop prop, float x, float z, float yaw = 0, float scale = 1, Color? tint = null) =>
         Place(prop, new Vector3(x, 0, z), yaw, scale, tint);
 
+    public void PlaceAll(Prop prop, params (float X, float Z, float Yaw)[] spots)
+    {
+        foreach (var (x, z, yaw) in spots)
+            Place(prop, x, z, yaw);
+    }
+
     /// <param name="solid">False for what is out of reach or too slight to stop anyone.</param>
     public void Place(Prop prop, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null, bool solid = true)
     {

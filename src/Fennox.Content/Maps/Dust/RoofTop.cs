@@ -1,0 +1,4 @@
+namespace Fennox.Content;
+
+/// <summary>What a <see cref="TownHouse"/> shows against the sky.</summary>
+enum RoofTop { Bare, Dome, Attic, Canopy, Cistern, Tiles, Merlons }
