@@ -5,7 +5,7 @@ namespace Fennox.Content;
 // The joinery and ornaments of a desert town. Those called tintable are pale, to be painted where they are placed.
 public static partial class Props
 {
-    const uint Limestone = 0xeadbbd, Turquoise = 0x2fb0b4, Brass = 0xe6b341, Unlighted = 0x272a36;
+    const uint Marble = 0xeadbbd, Turquoise = 0x2fb0b4, Brass = 0xe6b341, Unlighted = 0x272a36;
 
     /// <summary>Tintable: a cross of bars for a window 0.9 × 1.3 m, and its two shutters, thrown open.</summary>
     public static Prop Shutters { get; } = Define(p => p
@@ -54,7 +54,7 @@ public static partial class Props
     public static Prop GlazedDome { get; } = Define(p =>
     {
         (float Radius, float Y)[] profile = [(1.85f, 1.1f), (2.08f, 1.6f), (2.1f, 2.15f), (1.85f, 2.8f), (1.3f, 3.4f), (0.6f, 3.85f), (0.08f, 4.3f)];
-        p.Paint(Limestone, 0).Lathe(16, (2.05f, 0), (2.05f, 0.25f), (1.9f, 0.3f), (1.9f, 0.95f), (2.05f, 1), (2.05f, 1.12f), (1.8f, 1.15f))
+        p.Paint(Marble, 0).Lathe(16, (2.05f, 0), (2.05f, 0.25f), (1.9f, 0.3f), (1.9f, 0.95f), (2.05f, 1), (2.05f, 1.12f), (1.8f, 1.15f))
             .Cover(Surfaces.Mosaic).Band(16, 0.35f, 0.55f, 1.92f)
             .Paint(Turquoise, 0).Shape(mesh => mesh.Loft([.. profile.Select(Fluted)], capped: false), smoothing: 35)
             .Paint(Brass).Lathe(6, (0.06f, 4.2f), (0.24f, 4.5f), (0.05f, 4.75f), (0.14f, 4.92f), (0.03f, 5.1f), (0, 5.6f));
@@ -66,7 +66,7 @@ public static partial class Props
     /// <summary>A tiled basin 5.4 m across, with a column of bowls 3 m high.</summary>
     public static Prop Fountain { get; } = Define(p => p
         .Cover(Surfaces.Mosaic).Shape(mesh => mesh.Cylinder(default, new(0, 0.7f, 0), 2.6f, sides: 8, capped: false), smoothing: 0)
-        .Paint(Limestone, 0).Shape(mesh => mesh
+        .Paint(Marble, 0).Shape(mesh => mesh
             .Lathe(default, [new(2.78f, 0), new(2.78f, 0.14f), new(2.5f, 0.18f)], 8)
             .Loft([.. new Vector2[] { new(2.5f, 0.66f), new(2.76f, 0.68f), new(2.76f, 0.84f), new(2.3f, 0.84f), new(2.3f, 0.66f) }
                 .Select(point => MeshBuilder.Ring(new(0, point.Y, 0), point.X, point.X, 8))], capped: false), smoothing: 0)

@@ -23,7 +23,7 @@ public sealed partial class MapBuilder
         // Only once all else stands is it known which cells lie under something.
         groundworks.Add(() =>
         {
-            var cells = grid.Cells().Where(quad => !hole.Contains(Middle(quad)) && !IsHidden(quad));
+            var cells = grid.Cells().Where(quad => !hole.Contains(Middle(quad)) && !IsHidden(Widened(quad)));
             foreach (var tile in cells.GroupBy(quad => Vector2.Truncate((Middle(quad) - plot.Min) / (8 * cell))))
             {
                 var pieces = tile.SelectMany(quad => Layered(quad, layers)).GroupBy(piece => (piece.Layer, piece.Role), piece => piece.Quad);
@@ -31,6 +31,10 @@ public sealed partial class MapBuilder
                     layout.Patches.Add(GroundPatch([.. quads], layers[quads.Key.Layer], quads.Key.Layer, quads.Key.Role) with { Chart = chart });
             }
         });
+
+        // The ground must reach into the niches of what stands on it.
+        static Vertex[] Widened(Vertex[] quad) =>
+            [.. quad.Select((corner, i) => corner with { Position = corner.Position + (corner.Position - quad[i ^ 2].Position).Flat().Normalized() * 0.53f })];
 
         static Vector2 Middle(Vertex[] quad) => new Vector2(quad[0].Position.X + quad[2].Position.X, quad[0].Position.Z + quad[2].Position.Z) / 2;
     }

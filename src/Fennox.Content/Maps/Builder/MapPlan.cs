@@ -29,7 +29,7 @@ static class MapPlan
             Fill(solids[Wall], Edge, SKPaintStyle.Stroke);
             Fill(solids[Wall], Wall, SKPaintStyle.Fill);
 
-            bool IsFloor(MapSolid solid) => layout.PatrolNodes.Any(node => solid.Contains(node - Vector3.UnitY * 0.05f));
+            bool IsFloor(MapSolid solid) => layout.PatrolNodes.Any(node => solid.Contains(node - Vector3.UnitY * 0.2f));
 
             void Fill(IEnumerable<MapSolid> boxes, Color color, SKPaintStyle style)
             {

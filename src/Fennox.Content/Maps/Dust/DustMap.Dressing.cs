@@ -8,6 +8,10 @@ sealed partial class DustMap
     void DressSquare()
     {
         map.Place(Fountain, 0, 4.5f);
+        map.Face(new(Surfaces.Cobbles, 0xe9a58a), MeshBuilder.Ring(new(0, 0.02f, 4.5f), 4.7f, 4.7f, 8));
+        var kerb = MeshBuilder.Ring(new(0, 0, 4.5f), 4.8f, 4.8f, 8);
+        for (var i = 0; i < kerb.Length; i++)
+            map.Beam(kerb[i], kerb[(i + 1) % kerb.Length], 0.35f, 0.08f + i % 2 * 0.01f, Dressing);
         Planter(-7.5f, 4.5f, Palm, 20);
         Planter(8, -7.5f, Palm, 200);
         Planter(5.5f, 9.5f, ShortPalm, 110);
@@ -72,6 +76,8 @@ sealed partial class DustMap
     void DressTerraceStreet()
     {
         Planter(30, -19, Palm, 170);
+        map.Beam(new(27.45f, 0, -18.15f), new(27.45f, 5.2f, -18.15f), 0.14f, 0.14f, Timber, solid: true);
+        map.Place(Bunting, new Vector3(31.2f, 5, -17.2f), -14, 0.97f);
         Planter(28.5f, 20.5f, ShortPalm, 40);
         map.PlaceAll(Cart, (22, -17.5f, -12));
         map.PlaceAll(FruitStall, (27.8f, -10.2f, 180));
@@ -81,7 +87,7 @@ sealed partial class DustMap
         map.PlaceAll(Pots, (31.2f, -30.3f, 0), (19.2f, 18.7f, 90), (24.3f, -4.8f, 90));
         map.PlaceAll(Sacks, (19.6f, -9.8f, 90), (22.5f, 32.4f, 180));
         map.PlaceAll(Sandbags, (23.2f, 20.5f, -15));
-        map.Place(Bunting, new Vector3(27.5f, 5, -20.5f), scale: 1.88f);
+        map.Place(Bunting, new Vector3(23.7f, 5, -17.5f), 10, 0.95f);
         foreach (var z in (float[])[-6.5f, -3.5f, 5.5f, 10.5f])
             map.Place(Creeper, new Vector3(24.95f, TerraceHeight + 0.8f, z), -90, 1.2f);
         Litter((20.6f, -12), (24.4f, 11), (34.3f, -16), (34.3f, 20), (26, -30.4f), (18.9f, 32.8f));

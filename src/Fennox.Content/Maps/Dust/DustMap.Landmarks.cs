@@ -4,10 +4,10 @@ namespace Fennox.Content;
 
 sealed partial class DustMap
 {
-    const float WallHeight = 6;
+    const float WallHeight = 6, Recess = 0.3f;
 
     static readonly Coating Ashlar = Surfaces.Sandstone, Dressing = new(Surfaces.Plaster, 0xfff3da), Shade = new(null, 0x2c3040);
-    static readonly Coating Timber = new(Surfaces.Timber, 0x8a6240), Flags = new(Surfaces.Paving, 0xe9e6ea);
+    static readonly Coating Timber = new(Surfaces.Timber, 0x8a6240), Flags = new(Surfaces.Paving, 0xeef0fa);
 
     static Coating Plaster(uint tint) => new(Surfaces.Plaster, tint);
 
@@ -36,10 +36,12 @@ sealed partial class DustMap
 
         using var gate = map.At(new(-7, 0, -35.6f));
         var doors = Opening.Arch(6, 4.4f, 5.8f);
-        Front(12, 8, 3, Ashlar, doors);
-        map.Infill(doors, 0.3f, new(Surfaces.Planks, 0xc9a58a));
+        Front(12, 8, 3, Ashlar, [doors], _ =>
+        {
+            map.Infill(doors, Recess, new(Surfaces.Planks, 0xe0bfa6));
+            map.Place(Props.DoorIrons, new Vector3(6, 0, -Recess), scale: 2.25f);
+        });
         map.Surround(doors, 0.55f, Dressing, proud: 0.12f);
-        map.Place(Props.DoorIrons, new Vector3(6, 0, -0.3f), scale: 2.25f);
         map.Trim(Plot(0, 0, 12, 0.08f), 6.7f, 7.5f, Dressing, Dressing);
         map.Trim(Plot(2, 0, 10, 0.1f), 6.8f, 7.4f, Surfaces.Mosaic);
         Merlons(12, 8);
@@ -51,9 +53,7 @@ sealed partial class DustMap
             var bays = (int)(length / 4.4f);
             Opening[] niches = [.. Enumerable.Range(0, bays).Select(bay => Opening.Arch(length * (bay + 0.5f) / bays, 3, 4.3f))];
             using var frame = map.Along(from, to);
-            Front(length, WallHeight, 2, Ashlar, niches);
-            foreach (var niche in niches)
-                map.Infill(niche, 0.3f, new(Surfaces.WornPlaster, Cream));
+            Front(length, WallHeight, 2, Ashlar, niches, niche => map.Infill(niche, Recess, new(Surfaces.WornPlaster, Cream)));
             map.Trim(Plot(0, 0, length, 0.14f), 5.1f, 5.35f, Dressing);
             Merlons(length, WallHeight);
         }
@@ -65,18 +65,18 @@ sealed partial class DustMap
         }
     }
 
-    /// <summary>A mass of masonry behind a facade with niches 0.3 m deep, which the caller fills.</summary>
-    void Front(float length, float height, float depth, Coating coating, params Opening[] niches)
+    /// <summary>A mass of masonry behind a facade with niches.</summary>
+    void Front(float length, float height, float depth, Coating coating, Opening[] niches, Action<Opening> fill)
     {
-        const float Recess = 0.3f;
         map.Hull(Plot(0, -depth, length, 0), 0, height, SurfaceKind.Stone, () =>
         {
             map.Facade(length, height, coating, Recess, niches);
+            Array.ForEach(niches, fill);
             map.Detail /= 2;
             map.Face(coating, Corners(Plot(0, -depth, length, 0), height));
-            foreach (var (from, to) in ((Vector3, Vector3)[])
+            foreach (var (a, b) in ((Vector3, Vector3)[])
                 [(new(0, 0, -depth), default), (new(length, 0, 0), new(length, 0, -depth)), (new(length, 0, -depth), new(0, 0, -depth))])
-                map.Face(coating, from, to, to with { Y = height }, from with { Y = height });
+                map.Face(coating, a, b, b with { Y = height }, a with { Y = height });
             map.Detail *= 2;
         });
     }
@@ -183,12 +183,11 @@ sealed partial class DustMap
     {
         using var frame = map.At(new(14, 0, 35.5f), 180);
         Opening[] niches = [.. ((float[])[1.7f, 4.3f, 14.7f, 17.3f]).Select(x => Opening.Arch(x, 1.7f, 3.4f, 1.1f))];
-        Front(19, 6.4f, 13, Plaster(White), niches);
-        foreach (var niche in niches)
+        Front(19, 6.4f, 13, Plaster(White), niches, niche =>
         {
-            map.Infill(niche, 0.3f, Surfaces.Mosaic);
+            map.Infill(niche, Recess, Plaster(0x63c2c4));
             map.Surround(niche, 0.2f, Ashlar);
-        }
+        });
         map.Block(Plot(0, 0, 19, 0.06f), 0, 1.1f, Ashlar);
         map.Trim(Plot(0, -0.4f, 19, 0.15f), 6.2f, 6.6f, Ashlar);
         map.Trim(Plot(0, 0, 19, 0.04f), 5.3f, 5.9f, Surfaces.Mosaic);
@@ -199,17 +198,19 @@ sealed partial class DustMap
 
         using var portal = map.At(new(6, 0, 1));
         var (recess, door) = (Opening.Arch(3.5f, 4.2f, 7), Opening.Arch(3.5f, 2.2f, 4.05f));
-        Front(7, 9.2f, 2.5f, Ashlar, recess);
-        map.Infill(recess, 0.3f, Surfaces.Mosaic);
+        Front(7, 9.2f, 2.5f, Ashlar, [recess], _ =>
+        {
+            using var doorway = map.At(new(0, 0, -Recess));
+            map.Infill(recess, 0, Surfaces.Mosaic);
+            map.Infill(door, -0.02f, new(Surfaces.PaintedPlanks, Red));
+            map.Surround(door, 0.3f, Dressing, proud: 0.14f);
+            map.Place(Props.DoorIrons, new Vector3(3.5f, 0, 0.02f), scale: 1.56f);
+        });
         map.Surround(recess, 0.4f, Dressing, proud: 0.1f);
         map.Trim(Plot(0.5f, 0, 6.5f, 0.05f), 7.8f, 8.6f, Surfaces.Mosaic);
         map.Trim(Plot(-0.15f, -2.6f, 7.15f, 0.18f), 9.2f, 9.5f, Dressing);
         map.Place(Props.Lantern, new Vector3(0.5f, 3.6f, 0), scale: 1.3f);
         map.Place(Props.Lantern, new Vector3(6.5f, 3.6f, 0), scale: 1.3f);
-        using var doorway = map.At(new(0, 0, -0.3f));
-        map.Infill(door, -0.02f, new(Surfaces.PaintedPlanks, Red));
-        map.Surround(door, 0.3f, Dressing, proud: 0.14f);
-        map.Place(Props.DoorIrons, new Vector3(3.5f, 0, 0.02f), scale: 1.56f);
     }
 
     /// <summary>A covered walk along the west of the square.</summary>
@@ -258,9 +259,8 @@ sealed partial class DustMap
             using var frame = map.At(new(plot.Min.X, 0, plot.Min.Y), -90);
             var bays = (int)(plot.Height / 2.4f);
             Opening[] niches = [.. Enumerable.Range(0, bays).Select(bay => Opening.Arch(plot.Height * (bay + 0.5f) / bays, 1.5f, 1.95f))];
-            Front(plot.Height, Top - 0.15f, plot.Width, Ashlar, niches);
-            foreach (var (i, niche) in niches.Index())
-                map.Infill(niche, 0.3f, i % 2 == 0 ? Plaster(Clay) : new(Surfaces.PaintedPlanks, Teal));
+            Front(plot.Height, Top - 0.15f, plot.Width, Ashlar, niches, niche =>
+                map.Infill(niche, Recess, niche == niches[1] ? new(Surfaces.PaintedPlanks, Teal) : Plaster(Clay)));
             map.Block(Plot(0, -plot.Width, plot.Height, 0.1f), Top - 0.15f, Top, Dressing, Flags);
         }
 

@@ -35,13 +35,13 @@ sealed partial class DustMap(MapBuilder map)
 
         // Round the edge, from the south-east by the north to the west.
         new(Plot(14, -42, 24, -33), 7.2f, Ochre, Green, RoofTop.Dome),
-        new(Plot(24, -42, 34, -31), 4.8f, White, Teal, RoofTop.Attic) { HasShops = true },
+        new(Plot(24, -42, 38, -31), 4.8f, White, Teal, RoofTop.Attic) { HasShops = true },
         new(Plot(32, -31, 42, -22), 7.4f, Clay, Blue, RoofTop.Merlons) { IsWorn = true },
         new(Plot(35, -22, 43, -9), 7, Cream, Red, RoofTop.Tiles),
         new(Plot(36, -9, 44, 2), 4.6f, White, Blue, RoofTop.Dome) { Floor = TerraceHeight, HasShops = true },
         new(Plot(36, 2, 44, 13), 7.2f, Rose, Teal, RoofTop.Merlons) { Floor = TerraceHeight },
         new(Plot(35, 13, 43, 24), 7.3f, Ochre, Brown, RoofTop.Cistern) { IsWorn = true },
-        new(Plot(31, 24, 42, 34), 4.8f, White, Green, RoofTop.Dome) { HasShops = true },
+        new(Plot(31, 24, 42, 38), 4.8f, White, Green, RoofTop.Dome) { HasShops = true },
         new(Plot(21, 33, 31, 42), 10.3f, Clay, Teal, RoofTop.Merlons),
         new(Plot(14, 34, 21, 42), 7, Cream, Blue, RoofTop.Tiles) { HasShops = true },
         new(Plot(-15, 33, -5, 42), 7.3f, Rose, Green, RoofTop.Canopy) { IsWorn = true },
@@ -82,15 +82,15 @@ sealed partial class DustMap(MapBuilder map)
         map.Patrol(0, (-6, -6), (6, -4), (8, 7), (-7, 9), (-14.3f, 7.8f), (-18, -0.8f), (-1, -19), (4.5f, 19), (16, 1));
         map.Patrol(0, (-27, -22.5f), (-27, -10), (-26.5f, -1), (-27.5f, 9), (-26, 19.5f), (-25, 27), (-17, 28), (-7, 28), (4.5f, 28), (14, 29));
         map.Patrol(0, (24, 26), (22, 16), (22, 3), (22, -8), (26, -15), (25, -24), (16, -27.5f), (4, -29), (-5, -28), (-15, -29.5f), (-25, -29));
-        map.Patrol(TerraceHeight, (32, -4), (32.5f, 2), (33.5f, 10));
+        map.Patrol(TerraceHeight, (32, -4), (32.5f, 2), (33.5f, 10), (27.5f, -4), (27.5f, 4.9f));
 
         map.View("square", new(-5.5f, 1.6f, -10.5f), new(3, 3.6f, 10));
-        map.View("bazaar", new(-26.3f, 1.6f, -17.5f), new(-27, 2.5f, 0));
+        map.View("bazaar", new(-27.2f, 1.6f, -18.5f), new(-27, 2.5f, 0));
         map.View("terrace", new(26.6f, 4.1f, -5), new(8, 4.5f, 8));
         map.View("baths", new(-3, 1.6f, 25), new(8, 5, 36));
         map.View("garden", new(-14, 1.6f, 25), new(-30, 2.6f, 32));
         map.View("gate", new(-1.5f, 1.6f, -21), new(-1, 3.5f, -36));
-        map.View("stairs", new(7, 1.6f, 0), new(30, 4, 3));
+        map.View("stairs", new(10.5f, 1.6f, -1.5f), new(30, 4, 3));
     }
 
     static bool IsOpenAir(Vector3 point) => Streets.Contains(new(point.X, point.Z))
@@ -105,18 +105,18 @@ sealed partial class DustMap(MapBuilder map)
         Rect[] cobbled = [Plot(-32, -27, -22, 24), Plot(19, -27, 28, 27)];
         var town = Plot(-39, -39, 39, 39);
 
-        map.Ground(town, new(Surfaces.Sand, 0xf2eeee), (x, z) => 0.2f * Drift(x, z) * Drift(x, z), Tint,
+        map.Ground(town, new(Surfaces.Sand, 0xf6f8ff), (x, z) => 0.2f * Drift(x, z) * Drift(x, z), Tint,
         [
             new(new(Surfaces.Cobbles, 0xf2ebe6), (x, z) => Within(cobbled, x, z) * (1 - Drift(x, z))),
-            new(new(Surfaces.Paving, 0xe9e6ea), (x, z) => Within(paved, x, z, avoiding: cobbled) * (1 - Drift(x, z))),
+            new(new(Surfaces.Paving, 0xeef0fa), (x, z) => Within(paved, x, z, avoiding: cobbled) * (1 - Drift(x, z))),
             new(new(Surfaces.Grass, 0xfff2c0), (x, z) => Within([Plot(-35, 31, -16, 36), Plot(-36, 23, -32, 33)], x, z)),
         ]);
         using var outside = map.At();
         map.Detail = 0.4f;
-        map.Ground(Plot(-156, -156, 156, 156), new(Surfaces.Sand, 0xf2eeee), Dunes, cell: 13, hole: town);
+        map.Ground(Plot(-156, -156, 156, 156), new(Surfaces.Sand, 0xf6f8ff), Dunes, cell: 13, hole: town);
 
         // Sand gathers along walls, and in tongues across the paving.
-        float Drift(float x, float z) => Maths.SmoothStep(0.62f, 0.86f, Blotch(x, z, 1) + 0.34f * Maths.SmoothStep(2.2f, 0, Distance(walls, x, z)));
+        float Drift(float x, float z) => Maths.SmoothStep(0.62f, 0.86f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2.2f, 0, Distance(walls, x, z)));
 
         float Within(Rect[] plots, float x, float z, Rect[]? avoiding = null) =>
             Maths.SmoothStep(1.3f, 0.2f, Distance(plots, x, z) + 2.4f * (Blotch(x, z, 2) - 0.6f))

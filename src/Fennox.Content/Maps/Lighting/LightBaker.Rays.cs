@@ -10,7 +10,13 @@ sealed partial class LightBaker
     /// <summary>Light from a lamp starts this far out, clear of its housing.</summary>
     const float LampRadius = 0.22f;
 
-    const float Bounce = 0.62f;
+    const float Bounce = 0.55f;
+
+    /// <summary>The share of the sky's light in every hit. It stands for the bounces that are not traced, and keeps shade clear.</summary>
+    const float Fill = 0.45f;
+
+    /// <summary>The share of the sun that shines through a sheet.</summary>
+    const float Translucency = 0.8f;
 
     /// <summary>A surface nearer than this throws back less, which darkens corners.</summary>
     const float CornerReach = 1.3f;
@@ -29,7 +35,14 @@ sealed partial class LightBaker
     {
         // The root flattens the falloff, as light that is summed in display colours needs.
         var facing = Vector3.Dot(normal, sky.SunDirection);
-        var sun = facing > 0.01f ? float.Lerp(facing, MathF.Sqrt(facing), 0.6f) * Sunlight(point, normal, reach, seed) : 0;
+        var sun = facing switch
+        {
+            > 0.01f => float.Lerp(facing, MathF.Sqrt(facing), 0.6f) * Sunlight(point, normal, reach, seed),
+
+            // Just behind the face is open air only if it is a sheet, such as a cloth or a leaf.
+            < -0.2f when Sees(point - normal * 0.021f, point + sky.SunDirection * Far) => -facing * Translucency,
+            _ => 0,
+        };
         return sky.SunColor.Rgb * sun + Lamps(point, normal, reach, seed);
     }
 
@@ -94,9 +107,7 @@ sealed partial class LightBaker
             }
             ref readonly var reflector = ref reflectors[hit.Triangle];
             var thrown = hit.IsBack ? Vector3.Zero : reflector.Albedo * light[reflector.SampleAt(hit.U, hit.V)];
-
-            // A little sky in every hit stands for the bounces that are not traced, and keeps rooms from going black.
-            sum += (thrown * Bounce + sky.SkyLight.Rgb * 0.24f) * float.Lerp(0.3f, 1, MathF.Min(1, hit.Distance / CornerReach));
+            sum += (thrown * Bounce + sky.SkyLight.Rgb * Fill) * float.Lerp(0.36f, 1, MathF.Min(1, hit.Distance / CornerReach));
         }
         return sum / rays;
     }

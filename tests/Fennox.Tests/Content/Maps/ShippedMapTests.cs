@@ -1,0 +1,66 @@
+namespace Fennox.Tests;
+
+public class ShippedMapTests : WorldTest
+{
+    const float EyeHeight = 1.65f;
+
+    public static TheoryData<KZ_Data.MyMap> EveryMap => [KZ_Data.MyMap.Dust, KZ_Data.MyMap.Ice, KZ_Data.MyMap.Building, KZ_Data.MyMap.Awp];
+
+    static Vector3[] Starts => [.. Entity.WithTag("PlayerBornPosRoot")!.Children.Select(start => start.Position)];
+    static Vector3[] Nodes => [.. Entity.WithTag(PatrolNodeCtrl.Tag)!.Require<PatrolNodeCtrl>().patrolNodes.Select(node => node.Entity.Position)];
+
+    [Theory, MemberData(nameof(EveryMap))]
+    public void EveryNodeCanBeWalkedToFromEveryStartAndFromTheOrigin(KZ_Data.MyMap name)
+    {
+        Open(name);
+        Assert.True(Starts.Length >= 3);
+        Assert.All(Starts.Concat(Nodes), spot => Assert.True(Navigation.Mesh!.Sample(spot, 0.15f, out _), $"Nobody can stand at {spot}."));
+
+        List<Vector3> way = [];
+        Assert.All(Starts.Append(Vector3.Zero), from => Assert.All(Nodes, node =>
+            Assert.True(Navigation.FindPath(from, node, way) && Vector3.Distance(way[^1], node) < 0.3f, $"No way from {from} to {node}.")));
+    }
+
+    [Theory, MemberData(nameof(EveryMap))]
+    public void EnemiesAppearOutOfSightAndThenFindAnIdlePlayer(KZ_Data.MyMap name)
+    {
+        Open(name);
+        var mostEnemies = name == KZ_Data.MyMap.Dust ? 10 : 7;
+        Assert.All(Starts, start =>
+        {
+            Assert.All((float[])[0.05f, 1, 1.8f], y => Assert.False(Sees(start, new(0, y, 0)), $"The origin shows from {start}."));
+            Assert.Contains(Nodes, node => Sees(start, node));
+
+            // Awp's enemies may appear in plain view. Elsewhere the last one must not fail all of its thirty draws.
+            var free = Nodes.Count(node => name == KZ_Data.MyMap.Awp || !Sees(start, node)) - (mostEnemies - 1);
+            Assert.True(Math.Pow(1 - (double)free / Nodes.Length, 30) < 1e-5, $"Only {free} nodes are left from {start}.");
+        });
+    }
+
+    [Theory, MemberData(nameof(EveryMap))]
+    public void ThereIsNoWayOutAndNoHoleInTheFloor(KZ_Data.MyMap name)
+    {
+        var area = Open(name).Area;
+        for (var x = area.Min.X + 0.1f; x < area.Max.X; x++)
+        {
+            for (var z = area.Min.Y + 0.1f; z < area.Max.Y; z++)
+                Assert.True(Physics.Linecast(new(x, 60, z), new(x, -0.5f, z), Layers.Solid, out _), $"No floor at {x}, {z}.");
+        }
+        foreach (var (start, heading, height) in from start in Starts from step in Enumerable.Range(0, 72) from y in (float[])[0.5f, 8, 20]
+                                                 select (start, Rotations.Euler(0, step * 5, 0).Rotate(Vector3.UnitZ), y))
+        {
+            Assert.True(Physics.Raycast(new(start + Vector3.UnitY * height, heading), 200, Layers.Solid, out var hit));
+            Assert.True(area.Overlaps(new(hit.Point.X - 0.01f, hit.Point.Z - 0.01f, 0.02f, 0.02f)), $"A way out at {hit.Point}.");
+        }
+    }
+
+    static bool Sees(Vector3 start, Vector3 point) => !Physics.Linecast(point, start + Vector3.UnitY * EyeHeight, LayerMask.Of(Layers.MapMod), out _);
+
+    MapDefinition Open(KZ_Data.MyMap name)
+    {
+        var map = Maps.Of(name);
+        map.Build();
+        Step();
+        return map;
+    }
+}
