@@ -18,6 +18,6 @@ public static class ZombieFigure
         var model = root.AddChild("Model");
         var bones = Skeleton.Build(model);
         Skeleton.AddSkin(model, "Skin", bones, Body.Value.Mesh, Skins.Value[0]).Add(new RandomEnemyTex { enemyTextures = Skins.Value });
-        return FigureParts.Finish(model, bones, bulk: 0.88f, Graph.Value);
+        return FigureParts.Finish(model, bones, bulk: 0.95f, Graph.Value);
     }
 }

@@ -3,8 +3,10 @@ namespace Fennox.Content;
 // Sixteen bars in D minor: eight that set the pulse, eight with the tune over it.
 public static partial class Sounds
 {
+    internal const int ThemeBeatsPerMinute = 108;
+
     const int ThemeBars = 16;
-    const float Sixteenth = 60f / 108 / 4;
+    const float Sixteenth = 60f / ThemeBeatsPerMinute / 4;
     const float Bar = 16 * Sixteenth;
 
     static readonly (int Root, int Third)[] Chords = [(38, 3), (38, 3), (34, 4), (36, 4), (38, 3), (41, 4), (43, 3), (33, 4)];

@@ -100,8 +100,9 @@ sealed class FigureSection : IGallerySection
             LineUp(Soldier, 3, -7, 2);
             LineUp(Zombie, 5, -1, 2);
             stage.Step();
-            return Photo(gallery, Vector3.UnitY, new(0, 5, 40), 60, aspect: 0.5f);
-        }), 4);
+            gallery.Look(new(0, 6, 40), Vector3.UnitY);
+            return Crop(Gallery.Frame(), Screen.Width / 4, Screen.Height / 10);
+        }), 2);
     }
 
     static void Dance(Gallery gallery)
@@ -120,7 +121,7 @@ sealed class FigureSection : IGallerySection
         if (!gallery.Wants(name))
             return;
         var stage = Studio(gallery);
-        var figures = LineUp(template, 6, -5.5f, 2.2f);
+        var figures = LineUp(template, 6, -7, 2.8f);
         foreach (var (i, figure) in figures.Index())
         {
             var animator = figure.GetInSubtree<Animator>()!;
@@ -140,9 +141,10 @@ sealed class FigureSection : IGallerySection
         gallery.SaveSheet(name, new[] { 0.2f, 0.2f, 0.2f, 0.2f, 0.4f, 4 }.Select(seconds =>
         {
             stage.Run(seconds);
-            gallery.Look(new(0, 9, 22), new(0, 0.5f, 0), 19);
+            gallery.Look(new(0, 10, 27), new(0, 0.6f, 0), 21);
             return Crop(Gallery.Frame(), Screen.Width, Screen.Height / 3);
         }), 1);
+        gallery.SaveSheet($"{name}-at-rest", figures.Select(figure => Photo(gallery, figure.Find("Hips")!.Position, new(1, 3, 3), 24, aspect: 1.4f)), 3);
     }
 
     static void Strip(Gallery gallery, Sandbox stage, string name, float seconds, int frames, params Vector3[] views)

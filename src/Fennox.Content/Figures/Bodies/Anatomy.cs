@@ -23,6 +23,14 @@ static class Anatomy
         return point + Vector3.UnitZ * (length * ridge * Maths.Fraction(0.09f, 0.01f, MathF.Abs(around)));
     }
 
+    /// <summary>Bends the top of an arm over, so that it grows out of the slope of the shoulder.</summary>
+    public static Vector3 Shoulder(Vector3 point)
+    {
+        var hinge = new Vector3(-0.06f, 1.4f, 0);
+        var bend = Maths.Fraction(1.38f, 1.5f, point.Y);
+        return bend == 0 ? point : hinge + Rotations.Euler(0, 0, 75 * bend).Rotate(point with { Y = hinge.Y } - hinge) + new Vector3(-0.015f, 0.025f, 0) * bend;
+    }
+
     public static BodyPatch Boot(int side) => new(BodyPart.Boot, BoneWeights.Leg(side), side * Skeleton.HipX, 10,
     [
         new(0, 0), new(0, 0.056f, 0.185f, 0.078f, 0.45f), new(0.028f, 0.058f, 0.19f, 0.08f, 0.45f), new(0.068f, 0.054f, 0.172f, 0.076f, 0.38f),

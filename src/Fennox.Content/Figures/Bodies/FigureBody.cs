@@ -9,14 +9,14 @@ sealed class FigureBody
     const int Width = 512;
 
     /// <summary>Texels of its own colour round each patch, so that distant figures don't pick up their neighbours'.</summary>
-    const int Margin = 4;
+    const int Margin = 8;
 
     readonly List<(BodyPatch Patch, int X, int Y)> layout = [];
     readonly int height;
 
     public FigureBody(IEnumerable<BodyPatch> patches, MeshBuilder gear)
     {
-        // The top left corner stays white, for the gear.
+        // The top left texel is white, for the gear.
         var (x, top) = (Margin, 0);
         foreach (var patch in patches.OrderByDescending(patch => patch.Size.Height))
         {
@@ -39,7 +39,8 @@ sealed class FigureBody
     {
         var texture = new Texture(Width, height);
         var pixels = texture.Pixels;
-        Array.Fill(pixels, Color.White.Packed);
+        Array.Fill(pixels, Color.Hex(0x505050).Packed);
+        pixels[0] = Color.White.Packed;
         Parallel.ForEach(layout, placed =>
         {
             var (patch, left, top) = placed;

@@ -35,7 +35,7 @@ static class SoldierBody
         new(BodyPart.Vest, BoneWeights.Trunk, 0, 12,
         [
             new(1.085f, 0.14f, 0.1f, 0.1f, 0.2f), new(1.07f, 0.178f, 0.13f, 0.124f, 0.3f), new(1.16f, 0.18f, 0.138f, 0.126f, 0.32f),
-            new(1.27f, 0.192f, 0.15f, 0.136f, 0.32f), new(1.39f, 0.205f, 0.146f, 0.14f, 0.32f), new(1.47f, 0.2f, 0.104f, 0.118f, 0.25f),
+            new(1.27f, 0.192f, 0.15f, 0.136f, 0.32f), new(1.39f, 0.2f, 0.146f, 0.14f, 0.32f), new(1.47f, 0.19f, 0.104f, 0.118f, 0.2f),
             new(1.515f, 0.125f, 0.06f, 0.08f, 0.1f), new(1.53f, 0),
         ]),
     ];
@@ -45,9 +45,9 @@ static class SoldierBody
         new(BodyPart.Arm, BoneWeights.Arm(side), side * Skeleton.ShoulderX, 8,
         [
             new(0.87f, 0.03f), new(0.93f, 0.039f, 0.043f, 0.043f), new(1.06f, 0.054f, 0.058f, 0.056f), new(1.115f, 0.055f),
-            new(1.15f, 0.058f, 0.054f, 0.066f), new(1.19f, 0.065f), new(1.3f, 0.066f, 0.073f, 0.07f), new(1.43f, 0.078f, 0.082f, 0.082f),
-            new(1.49f, 0.056f), new(1.512f, 0),
-        ]),
+            new(1.15f, 0.058f, 0.054f, 0.066f), new(1.19f, 0.065f), new(1.29f, 0.066f, 0.073f, 0.07f), new(1.38f, 0.073f, 0.078f, 0.078f),
+            new(1.44f, 0.078f, 0.084f, 0.084f), new(1.5f, 0.04f, 0.07f, 0.07f),
+        ], (point, _, _) => Shoulder(point)),
         new(BodyPart.Leg, BoneWeights.Leg(side), side * Skeleton.HipX, 10,
         [
             new(0.235f, 0.05f), new(0.255f, 0.072f, 0.074f, 0.082f), new(0.37f, 0.072f, 0.07f, 0.088f), new(0.45f, 0.07f, 0.075f, 0.072f),

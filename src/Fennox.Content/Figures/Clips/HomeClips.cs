@@ -5,7 +5,7 @@ namespace Fennox.Content;
 /// <summary>The home character waves, jogs on "IsRun" and dances on "IsDance".</summary>
 static class HomeClips
 {
-    const float SecondsPerBeat = 0.5f;
+    const float SecondsPerBeat = 60f / Sounds.ThemeBeatsPerMinute;
 
     static readonly Gait Jogging = new(HomeFigure.RunSpeed, Cycle: 0.7f, Contact: 0.35f, Landing: 0.27f, Lift: 0.19f, PushOff: 46) { Width = 0.07f };
 

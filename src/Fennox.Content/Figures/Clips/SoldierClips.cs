@@ -15,7 +15,9 @@ static class SoldierClips
     };
 
     /// <summary>The hollow of the right shoulder, in the chest's space.</summary>
-    static readonly Vector3 Shouldered = new(0.135f, 0.255f, 0.085f);
+    static readonly Vector3 Shouldered = new(0.135f, 0.27f, 0.085f);
+
+    static readonly Vector3 Lowered = Shouldered + new Vector3(0.06f, -0.05f, 0.005f);
 
     public static AnimationGraph Graph() => new(Legs(), Arms(), Flinch(1)) { Defaults = [("RandomStandCrouch", 1)] };
 
@@ -23,8 +25,8 @@ static class SoldierClips
     public static Stance Stride(Gait gait, float phase) => gait.Step(phase) with
     {
         Shift = new(-0.014f * Wave(phase, 0.16f), -0.066f - 0.034f * Wave(2 * phase, 0.3f), 0),
-        Pelvis = new(11, 11 * Wave(phase, -0.06f), -3 * Wave(phase, 0.16f)),
-        Torso = new(15 + 2.5f * Wave(2 * phase, 0.42f), -9 * Wave(phase, -0.02f), 2 * Wave(phase, 0.2f)),
+        Pelvis = new(14, 11 * Wave(phase, -0.06f), -3 * Wave(phase, 0.16f)),
+        Torso = new(21 + 2.5f * Wave(2 * phase, 0.42f), -9 * Wave(phase, -0.02f), 2 * Wave(phase, 0.2f)),
         Gaze = new(2 + 2 * Wave(2 * phase, 0.55f), 0, 0),
     };
 
@@ -76,10 +78,10 @@ static class SoldierClips
     /// <summary>Left foot forward, and from there down onto the right knee.</summary>
     static Stance Footing(float crouch) => new()
     {
-        Shift = Vector3.Lerp(new(0, -0.045f, -0.01f), new(0.01f, -0.46f, -0.1f), crouch),
-        Pelvis = Vector3.Lerp(new(3, 26, 0), new(6, 26, -4), crouch),
-        LeftFoot = new(new(0.15f, 0, 0.19f), Splay: -8),
-        RightFoot = FootPose.Lerp(new(new(0.17f, 0, -0.19f), Splay: 42), new(new(0.06f, 0, -0.46f), Roll: 72, Splay: 24), crouch),
+        Shift = Vector3.Lerp(new(0, -0.06f, 0), new(0.01f, -0.46f, -0.1f), crouch),
+        Pelvis = Vector3.Lerp(new(6, 26, 0), new(6, 26, -4), crouch),
+        LeftFoot = new(new(0.19f, 0, 0.22f), Splay: -4),
+        RightFoot = FootPose.Lerp(new(new(0.2f, 0, -0.22f), Splay: 42), new(new(0.06f, 0, -0.46f), Roll: 72, Splay: 24), crouch),
     };
 
     static Stance Watch(float crouch, float phase)
@@ -89,9 +91,9 @@ static class SoldierClips
         return footing with
         {
             Shift = footing.Shift + new Vector3(0.014f * Wave(phase, 0.6f), 0.004f * breath, 0) * (1 - 0.7f * crouch),
-            Torso = new(6 + 9 * crouch + 1.2f * breath, 22 + 5 * look, 0),
+            Torso = new(6 + 9 * crouch + 1.2f * breath, 17 + 5 * look, 0),
             Gaze = new(2, 26 * look, 0),
-            Rifle = new(Shouldered + new Vector3(0.02f, -0.03f, 0), new(27 - 12 * crouch + 1.5f * Wave(2 * phase, 0.12f), -24 + 6 * look, -8)),
+            Rifle = new(Lowered, new(27 - 12 * crouch + 1.5f * Wave(2 * phase, 0.12f), -36 + 6 * look, -8)),
         };
     }
 
@@ -99,9 +101,9 @@ static class SoldierClips
     {
         Shift = new(-0.02f * Wave(phase, 0.28f), -0.046f - 0.017f * Wave(2 * phase, 0.1f), 0),
         Pelvis = new(4, 4 + 8 * Wave(phase), -3 * Wave(phase, 0.22f)),
-        Torso = new(7 + Wave(2 * phase, 0.25f), 19 - 3 * Wave(phase, 0.05f), 1.5f * Wave(phase, 0.28f)),
+        Torso = new(7 + Wave(2 * phase, 0.25f), 14 - 3 * Wave(phase, 0.05f), 1.5f * Wave(phase, 0.28f)),
         Gaze = new(2 + Wave(2 * phase, 0.35f), 2, 0),
-        Rifle = new(Shouldered + new Vector3(0.02f, -0.03f, 0), new(24 + 2 * Wave(2 * phase, 0.35f), -24 - 3 * Wave(phase, 0.12f), -8)),
+        Rifle = new(Lowered, new(24 + 2 * Wave(2 * phase, 0.35f), -36 - 3 * Wave(phase, 0.12f), -8)),
     };
 
     static Stance Run(float phase)
@@ -116,8 +118,9 @@ static class SoldierClips
 
     static Stance Aim(float crouch, float breath = 0, float kick = 0) => Footing(crouch) with
     {
-        Torso = new(9 + 5 * crouch + 0.8f * breath - 4 * kick, 42 + 4 * kick, 2),
-        Gaze = new(9 - 3 * kick, 6, -13),
+        Torso = new(13 + 3 * crouch + 0.8f * breath - 4 * kick, 40 + 4 * kick, 9 - 3 * kick),
+        Gaze = new(6 - 3 * kick, 4, -15),
+        Neck = new(0.015f, -0.03f, 0.035f),
         Rifle = new(Shouldered - new Vector3(0, 0, 0.02f * kick), new(0.4f * breath - 5 * kick, 0, 0)),
     };
 
@@ -132,9 +135,10 @@ static class SoldierClips
         Vector3 bolt = new(-0.05f, 0.1f, 0.17f);
         return aim with
         {
-            Torso = aim.Torso + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), 0) * busy,
+            Torso = aim.Torso + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), -7) * busy,
+            Neck = aim.Neck * (1 - busy),
             Gaze = Vector3.Lerp(aim.Gaze, new(22, 8, -4), KeyCurve.At(phase, (0.02f, 0), (0.18f, 1), (0.68f, 1), (0.9f, 0))),
-            Rifle = new(Shouldered + new Vector3(0.07f, -0.24f + 0.015f * slap, -0.05f) * busy, new Vector3(-32 - 5 * slap, -14, -24) * busy)
+            Rifle = new(Shouldered + new Vector3(0.13f, -0.25f + 0.015f * slap, -0.02f) * busy, new Vector3(-20 - 5 * slap, -30, -24) * busy)
             {
                 Support = KeyCurve.At(phase, (0.03f, SoldierRifle.Handguard), (0.16f, magazine), (0.25f, pulled), (0.36f, pouch), (0.43f, pouch),
                     (0.56f, pulled), (0.63f, magazine), (0.73f, bolt), (0.8f, bolt - new Vector3(0, 0, 0.11f)), (0.94f, SoldierRifle.Handguard)),

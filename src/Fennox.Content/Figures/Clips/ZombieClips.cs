@@ -26,6 +26,8 @@ static class ZombieClips
     /// <summary>Turns a hand palm down, with the claws raised.</summary>
     static readonly Vector3 Claw = new(0, 65, 18);
 
+    static readonly Vector3 Craned = new(0, -0.005f, 0.06f);
+
     public static AnimationGraph Graph() => new(
         new AnimationLayer(("Move", new MotionBlend("Forwards",
             (0, Loop("Idle", 4, Sway)), (0.1f, Loop("Walk", Shambling.Cycle, Shamble)), (1, Loop("Run", Charging.Cycle, Charge))))),
@@ -55,12 +57,13 @@ static class ZombieClips
     {
         Shift = new(0, -0.09f, -0.05f),
         Pelvis = new(10, 0, 0),
-        Torso = new(32, 0, 0),
+        Torso = new(40, 0, 0),
         Gaze = new(-4, 0, 0),
+        Neck = Craned,
         LeftFoot = new(new(0.18f, 0, 0), Splay: 10),
         RightFoot = new(new(0.18f, 0, 0), Splay: 10),
-        LeftArm = new(new(0.12f, -0.33f, 0.35f), new(1, 0, -0.8f), Claw),
-        RightArm = new(new(0.12f, -0.33f, 0.35f), new(1, 0, -0.8f), Claw),
+        LeftArm = new(new(0.14f, -0.13f, 0.4f), new(1, -0.6f, -0.5f), Claw),
+        RightArm = new(new(0.14f, -0.13f, 0.4f), new(1, -0.6f, -0.5f), Claw),
     };
 
     static Stance Sway(float phase)
@@ -70,10 +73,10 @@ static class ZombieClips
         {
             Shift = Hunch.Shift + new Vector3(0.04f * Wave(phase), 0.008f * Wave(3 * phase), 0),
             Pelvis = new(10, 5 * Wave(phase, 0.1f), 3 * Wave(phase)),
-            Torso = new(32 - 3 * Wave(3 * phase, 0.1f), -6 + 6 * Wave(phase, 0.2f), -8 - 4 * Wave(phase, 0.12f)),
+            Torso = new(40 - 3 * Wave(3 * phase, 0.1f), -6 + 6 * Wave(phase, 0.2f), -8 - 4 * Wave(phase, 0.12f)),
             Gaze = new(-2 + 4 * Wave(3 * phase, 0.25f), 9 * Wave(phase, 0.3f) - 14 * twitch, 14 + 6 * Wave(phase, 0.25f) - 30 * twitch),
-            LeftArm = new(new(0.1f + 0.03f * Wave(phase, 0.75f), -0.24f + 0.02f * Wave(3 * phase, 0.3f) + 0.05f * twitch, 0.36f), new(1, -0.3f, -0.8f), Claw),
-            RightArm = new(new(0.11f + 0.04f * Wave(phase, 0.25f), -0.43f, 0.3f + 0.02f * Wave(3 * phase, 0.35f)), new(1, 0, -0.8f), new(0, 45, -10)),
+            LeftArm = new(new(0.1f + 0.03f * Wave(phase, 0.75f), -0.07f + 0.02f * Wave(3 * phase, 0.3f) + 0.05f * twitch, 0.4f), new(1, -0.7f, -0.4f), Claw),
+            RightArm = new(new(0.11f + 0.04f * Wave(phase, 0.25f), -0.3f, 0.4f + 0.02f * Wave(3 * phase, 0.35f)), new(1, 0, -0.8f), new(0, 45, -10)),
         };
     }
 
@@ -83,10 +86,11 @@ static class ZombieClips
         RightFoot = Dragging.FootAt(phase + 0.44f),
         Shift = new(-0.05f * Wave(phase, 0.34f), -0.085f - 0.018f * Wave(2 * phase, 0.15f) + 0.014f * Wave(phase, 0.4f), -0.03f),
         Pelvis = new(10, 10 + 10 * Wave(phase), 6 * Wave(phase, 0.35f)),
-        Torso = new(27 + 5 * Wave(phase, 0.12f), 6 - 7 * Wave(phase, 0.1f), -5 + 8 * Wave(phase, 0.42f)),
+        Torso = new(36 + 5 * Wave(phase, 0.12f), 6 - 7 * Wave(phase, 0.1f), -5 + 8 * Wave(phase, 0.42f)),
         Gaze = new(6 * Wave(phase, 0.25f) - 3, 5 * Wave(phase, 0.1f), 12 + 9 * Wave(phase, 0.58f)),
-        LeftArm = new(new(0.04f + 0.03f * Wave(phase, 0.5f), 0.06f - 0.05f * Wave(phase, 0.28f), 0.5f), new(1, -0.7f, 0), new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
-        RightArm = new(new(0.11f, -0.46f + 0.04f * Wave(phase, 0.15f), 0.24f + 0.12f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
+        Neck = Craned,
+        LeftArm = new(new(0.08f + 0.03f * Wave(phase, 0.5f), 0.17f - 0.05f * Wave(phase, 0.28f), 0.47f), new(1, -0.7f, 0), new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
+        RightArm = new(new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
     };
 
     static Stance Charge(float phase)
@@ -95,14 +99,15 @@ static class ZombieClips
         {
             Shift = new(-0.035f * Wave(phase, 0.18f), -0.11f - 0.035f * Wave(2 * phase, 0.34f), 0),
             Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f)),
-            Torso = new(36 + 4 * Wave(2 * phase, 0.46f), -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f)),
+            Torso = new(42 + 4 * Wave(2 * phase, 0.46f), -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f)),
             Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f), -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
-            LeftArm = Grasp(phase + 0.5f, 0.19f),
-            RightArm = Grasp(phase, 0.1f),
+            Neck = Craned,
+            LeftArm = Grasp(phase + 0.5f, 0.26f),
+            RightArm = Grasp(phase, 0.17f),
         };
 
         static ArmPose Grasp(float phase, float height) => new(
-            new(0.15f - 0.06f * Wave(phase, 0.1f), height + 0.14f * Wave(phase, -0.14f), 0.35f + 0.08f * Wave(phase, 0.08f)),
+            new(0.15f - 0.06f * Wave(phase, 0.1f), height + 0.14f * Wave(phase, -0.14f), 0.31f + 0.08f * Wave(phase, 0.08f)),
             new(1, -0.7f, -0.1f),
             new(0, 40, 5 + 22 * Wave(phase, -0.05f)));
     }
@@ -117,13 +122,14 @@ static class ZombieClips
         {
             Shift = Keyed(rest.Shift, new(0.06f, -0.05f, -0.06f), new(-0.02f, -0.2f, 0.38f), new(-0.05f, -0.25f, 0.42f)),
             Pelvis = Keyed(rest.Pelvis, new(2, 22, 0), new(16, 0, 0), new(20, -10, 0)),
-            Torso = Keyed(rest.Torso, new(0, 46, 12), new(32, -18, -2), new(46, -46, -12)),
+            Torso = Keyed(rest.Torso, new(6, 46, 16), new(30, -22, 4), new(40, -44, 12)),
             Gaze = Keyed(rest.Gaze, new(-14, 6, 8), new(-10, 0, -6), new(4, -10, -10)),
+            Neck = Craned,
             LeftFoot = rest.LeftFoot with { Place = rest.LeftFoot.Place + new Vector3(0, 0.12f * float.SinPi(step), 0.68f * step) },
             RightFoot = rest.RightFoot with { Roll = 38 * step * step },
             LeftArm = new(Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)), rest.LeftArm.Elbow, Claw),
             RightArm = new(
-                Keyed(rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.12f, 0.27f, 0.46f), new(-0.2f, -0.12f, 0.46f)),
+                Keyed(rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.12f, 0.27f, 0.46f), new(-0.16f, 0, 0.48f)),
                 Keyed(rest.RightArm.Elbow, new(1, -0.6f, -0.3f), new(1, -0.2f, -0.2f), new(1, -0.1f, 0.1f)),
                 Keyed(Claw, new(0, 30, 35), new(0, 35, 5), new(0, 30, -30))),
         };

@@ -9,9 +9,9 @@ static class Ragdoll
     /// <returns>The chest's body.</returns>
     public static RigidBody Add(Entity[] bones, float bulk)
     {
-        var hips = Body(Hips, 11, new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.35f * bulk, 0.3f, 0.24f * bulk) });
+        var hips = Body(Hips, 11, new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.35f * bulk, 0.3f, 0.23f * bulk) });
         var chest = Body(Chest, 14, new BoxCollider { Center = new(0, 0.13f, 0), Size = new(0.39f * bulk, 0.37f, 0.3f * bulk) });
-        chest.Entity.Add(new ConeJoint { Parent = hips, ConeAxis = new Vector3(0, 1, 0.2f).Normalized(), SwingDegrees = 30, TwistDegrees = 30 });
+        chest.Entity.Add(new ConeJoint { Parent = hips, ConeAxis = new Vector3(0, 1, 0.18f).Normalized(), SwingDegrees = 22, TwistDegrees = 30 });
 
         var head = Body(Head, 4, CapsuleCollider.Between(new(0, 0.12f, 0.005f), new(0, 0.175f, 0), 0.12f)).Entity;
         head.Tag = "Head";
@@ -20,13 +20,15 @@ static class Ragdoll
         foreach (var side in Skeleton.Sides)
         {
             var arm = Limb(Skeleton.Arm(side), 2.5f, 0.29f, 0.07f);
-            arm.Entity.Add(Socket(chest, toward: new(side * 0.8f, -0.5f, 0.45f), swing: 80, twist: 70));
-            Limb(Skeleton.Arm(side) + 1, 2, 0.33f, 0.055f).Entity.Add(new HingeJoint { Parent = arm, MinDegrees = -135, MaxDegrees = -5 });
+            arm.Entity.Add(Socket(chest, toward: new(side * 0.8f, -0.35f, 0.45f), swing: 85, twist: 70));
+            Limb(Skeleton.Arm(side) + 1, 2, 0.33f, 0.055f).Entity.Add(new HingeJoint { Parent = arm, MinDegrees = -120, MaxDegrees = -5 });
 
             var thigh = Limb(Skeleton.Leg(side), 7, 0.4f, 0.097f);
-            thigh.Entity.Add(Socket(hips, toward: new(side * 0.22f, -1, 0.5f), swing: 45, twist: 25));
-            Limb(Skeleton.Leg(side) + 1, 4, 0.42f, 0.078f).Entity.Add(new HingeJoint { Parent = thigh, MinDegrees = 3, MaxDegrees = 125 });
+            thigh.Entity.Add(Socket(hips, toward: new(side * 0.3f, -1, 0.4f), swing: 36, twist: 25));
+            Limb(Skeleton.Leg(side) + 1, 4, 0.42f, 0.078f).Entity.Add(new HingeJoint { Parent = thigh, MinDegrees = 3, MaxDegrees = 95 });
         }
+        // Whatever is in the hands by now is thrown with them.
+        hips.Entity.Parent!.Add(new Topple([.. hips.Entity.AllInSubtree<RigidBody>()]));
         return chest;
 
         RigidBody Limb(FigureBone bone, float mass, float length, float radius) =>
@@ -35,7 +37,7 @@ static class Ragdoll
         RigidBody Body(FigureBone bone, float mass, Collider shape)
         {
             bones[(int)bone].Add(shape);
-            return bones[(int)bone].Add(new RigidBody { Mass = mass, IsKinematic = true, CollidesWith = Layers.Solid, AngularDrag = 3 });
+            return bones[(int)bone].Add(new RigidBody { Mass = mass, IsKinematic = true, CollidesWith = Layers.Solid, AngularDrag = 2 });
         }
     }
 

@@ -16,6 +16,9 @@ sealed record Stance
     /// <summary>The head's turn in the figure's space.</summary>
     public Vector3 Gaze { get; init; }
 
+    /// <summary>The head's way off the top of the spine, in the chest's space: a craned neck.</summary>
+    public Vector3 Neck { get; init; }
+
     /// <summary>Turns the whole figure on the spot.</summary>
     public float Spin { get; init; }
 
@@ -34,6 +37,7 @@ sealed record Stance
         Pelvis = Vector3.Lerp(a.Pelvis, b.Pelvis, t),
         Torso = Vector3.Lerp(a.Torso, b.Torso, t),
         Gaze = Vector3.Lerp(a.Gaze, b.Gaze, t),
+        Neck = Vector3.Lerp(a.Neck, b.Neck, t),
         Spin = a.Spin + Maths.DeltaDegrees(a.Spin, b.Spin) * t,
         LeftFoot = FootPose.Lerp(a.LeftFoot, b.LeftFoot, t),
         RightFoot = FootPose.Lerp(a.RightFoot, b.RightFoot, t),
@@ -48,6 +52,7 @@ sealed record Stance
         Pelvis = MirrorTurn(Pelvis, -1),
         Torso = MirrorTurn(Torso, -1),
         Gaze = MirrorTurn(Gaze, -1),
+        Neck = Neck with { X = -Neck.X },
         Spin = -Spin,
         LeftFoot = RightFoot,
         RightFoot = LeftFoot,
@@ -63,7 +68,7 @@ sealed record Stance
         var hips = bones[(int)Hips] = new(Skeleton.PlaceOf(Hips) + Shift, pelvis);
         Place(Spine, Quaternion.Slerp(pelvis, torso, 0.5f));
         var chest = Place(Chest, torso);
-        Place(Head, Rotations.Euler(Gaze));
+        bones[(int)Head] = new(chest.Apply(Skeleton.OffsetOf(Head) + Neck), Rotations.Euler(Gaze));
 
         foreach (var side in Skeleton.Sides)
         {

@@ -5,7 +5,7 @@ sealed record Outfit
 {
     public static Outfit Guerilla { get; } = new()
     {
-        Shirt = Color.Hex(0x9c4a22),
+        Shirt = Color.Hex(0xb0561f),
         Trousers = (Color.Hex(0x4f5a30), Color.Hex(0x2a3420), Color.Hex(0x7d7546)),
         Vest = Color.Hex(0x323a27),
         Pouches = Color.Hex(0x6f6a40),

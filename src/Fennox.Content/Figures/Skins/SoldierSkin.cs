@@ -45,19 +45,19 @@ sealed class SoldierSkin(Outfit outfit)
 
     Color Face(SkinSpot spot)
     {
-        var scowl = outfit.Grins ? -0.12f : 0.3f;
-        var eye = spot.Oval(EyeX, EyeY, 0.0185f, outfit.Grins ? 0.0105f : 0.0085f, slant: scowl / 3);
+        var scowl = outfit.Grins ? 0.08f : 0.3f;
+        var eye = spot.Oval(EyeX, EyeY, 0.0185f, outfit.Grins ? 0.0092f : 0.008f, slant: scowl / 3);
         var beard = spot.Below(1.636f + 0.9f * MathF.Max(0, spot.Out - 0.045f), 0.004f) * spot.Band(1.555f, 2, 0.01f);
         var face = outfit.Skin
             .Coat(outfit.Skin * new Color(1, 0.78f, 0.74f), 0.6f * spot.Oval(0.05f, 1.664f, 0.035f, 0.024f, 1) + 0.5f * spot.Oval(0, 1.66f, 0.016f, 0.016f, 1))
             .Shadowed(0.3f * spot.Oval(EyeX - 0.004f, EyeY + 0.003f, 0.032f, 0.022f, 0.8f))
-            .Shadowed(0.55f * spot.Oval(0.009f, 1.649f, 0.009f, 0.004f, 0.6f))
+            .Shadowed(0.4f * spot.Oval(0.009f, 1.649f, 0.009f, 0.004f, 0.6f))
             .Coat(Hair, beard * (outfit.Grins ? 0.3f : 0.8f + 0.2f * spot.Cloud(0.005f, 6)))
             .Coat(Hair, Within(spot.Point.Z, -1, 0.025f) * spot.Band(1.62f, 2))
             .Coat(Hair, spot.Oval(EyeX, EyeY + 0.003f, 0.0215f, 0.0105f, slant: scowl / 3))
             .Coat(Ivory, eye)
-            .Coat(Color.Hex(0x2b2018), eye * spot.Oval(EyeX - 0.002f, EyeY + 0.001f, 0.0085f, 0.0095f))
-            .Coat(Hair, spot.Oval(EyeX + 0.002f, EyeY + (outfit.Grins ? 0.026f : 0.017f), 0.028f, 0.007f, slant: scowl));
+            .Coat(Color.Hex(0x2b2018), eye * spot.Oval(EyeX - 0.002f, EyeY + 0.001f, 0.0095f, 0.011f))
+            .Coat(Hair, spot.Oval(EyeX + 0.002f, EyeY + (outfit.Grins ? 0.023f : 0.016f), 0.028f, 0.007f, slant: scowl));
         if (!outfit.Grins)
             return face.Coat(outfit.Skin * new Color(0.85f, 0.6f, 0.58f), spot.Oval(0, MouthY - 0.003f, 0.025f, 0.008f)).Coat(Hair, spot.Oval(0, MouthY, 0.028f, 0.0028f, slant: -0.12f));
         var smile = spot.Below(MouthY + 0.004f + 5 * spot.Out * spot.Out, 0.001f);
@@ -79,7 +79,7 @@ sealed class SoldierSkin(Outfit outfit)
         var plate = spot.Stripe(-1, 0.135f) * spot.Below(1.42f);
         var straps = spot.Stripe(0.085f, 0.15f) * spot.Band(1.39f, 2);
         var cloth = outfit.Vest * (0.92f + 0.16f * spot.Cloud(0.02f, 8));
-        return Shirt(spot).Shadowed(0.25f)
+        return Shirt(spot).Shadowed(0.08f)
             .Coat(cloth * 0.8f, spot.Below(1.3f))
             .Coat(cloth * 0.6f, spot.Stripe(-1, 0.143f) * spot.Below(1.428f))
             .Coat(cloth * 1.12f, plate)
@@ -98,7 +98,7 @@ sealed class SoldierSkin(Outfit outfit)
 
     Color Arm(SkinSpot spot)
     {
-        var sleeve = Shirt(spot).Coat(outfit.Accent, spot.Band(1.31f, 1.375f)).Shadowed(0.3f * (spot.Band(1.303f, 1.31f) + spot.Band(1.375f, 1.382f)));
+        var sleeve = Shirt(spot).Coat(outfit.Accent, spot.Band(1.29f, 1.355f)).Shadowed(0.3f * (spot.Band(1.283f, 1.29f) + spot.Band(1.355f, 1.362f)));
         return outfit.BareArms
             ? sleeve.Coat(Shirt(spot) * 1.3f, spot.Below(1.21f)).Coat(outfit.Skin.Shadowed(0.3f * spot.Band(1.15f, 2, 0.02f)), spot.Below(1.165f))
             : sleeve.Coat(outfit.Leather * 1.4f, Within(spot.Point.Z, -1, -0.02f) * spot.Band(1.1f, 1.2f) + spot.Below(0.95f));

@@ -8,18 +8,18 @@ namespace Fennox.Content;
 /// <param name="Pattern">The shirt's second colour, and where it lies.</param>
 sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Color Color, Func<SkinSpot, float> Cover) Pattern)
 {
-    static readonly Color Blood = Color.Hex(0x7a0f10), Clot = Color.Hex(0x2c0a0c), Bone = Color.Hex(0xdccfa6), Grime = Color.Hex(0x2f2a20);
+    static readonly Color Blood = Color.Hex(0x6a1011), Clot = Color.Hex(0x2c0a0c), Bone = Color.Hex(0xdccfa6), Grime = Color.Hex(0x2f2a20);
 
     public static ZombieSkin[] All { get; } =
     [
         // A clerk with his tie, a road worker, a lumberjack in checks, a surgeon and a convict in stripes.
-        new(100, Color.Hex(0x8fa872), Color.Hex(0xcfd3cf), Color.Hex(0x262b3a),
-            (Color.Hex(0xa3161c), spot => spot.Part == BodyPart.Torso ? spot.Front * spot.Band(1.13f, 1.46f) * spot.Stripe(-1, 0.012f + (1.46f - spot.Y) * 0.07f) : 0)),
-        new(200, Color.Hex(0x8aa39a), Color.Hex(0xe8621a), Color.Hex(0x2b3f63), (Color.Hex(0xe2e4c8), spot => spot.Band(1.16f, 1.2f) + spot.Band(1.33f, 1.37f))),
-        new(300, Color.Hex(0xa3ab7c), Color.Hex(0xb52a26), Color.Hex(0x33302c),
+        new(100, Color.Hex(0x9dba78), Color.Hex(0xe2e4de), Color.Hex(0x262b3a),
+            (Color.Hex(0x22386e), spot => spot.Part == BodyPart.Torso ? spot.Front * spot.Band(1.13f, 1.46f) * spot.Stripe(-1, 0.012f + (1.46f - spot.Y) * 0.07f) : 0)),
+        new(200, Color.Hex(0x98b8aa), Color.Hex(0xe8621a), Color.Hex(0x2b3f63), (Color.Hex(0xe2e4c8), spot => spot.Band(1.16f, 1.2f) + spot.Band(1.33f, 1.37f))),
+        new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x33302c),
             (Color.Hex(0x221a1c), spot => 0.45f * (spot.Lines(0.075f) + Maths.SmoothStep(0.3f, 0.8f, float.CosPi((spot.Point.X + 0.5f * spot.Point.Z) * 27))))),
-        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x23908e), Color.Hex(0x1b5c62), (Color.Hex(0x14504f), spot => spot.Front * spot.Stripe(0.05f, 0.12f) * spot.Band(1.3f, 1.37f))),
-        new(500, Color.Hex(0x7f9f66), Color.Hex(0xd6cfb8), Color.Hex(0x3a2f45), (Color.Hex(0x25242a), spot => Maths.Fraction(0.05f, 0.15f, float.CosPi(spot.Y * 22)))),
+        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x1b5c62), (Color.Hex(0x14504f), spot => spot.Front * spot.Stripe(0.05f, 0.12f) * spot.Band(1.3f, 1.37f))),
+        new(500, Color.Hex(0x8ab46c), Color.Hex(0xd6cfb8), Color.Hex(0x3a2f45), (Color.Hex(0x25242a), spot => Maths.Fraction(0.05f, 0.15f, float.CosPi(spot.Y * 22)))),
     ];
 
     public Color ColorAt(SkinSpot spot) => spot.Part switch
@@ -27,11 +27,11 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Co
         BodyPart.Head => Head(spot),
         BodyPart.Torso => Torso(spot),
         BodyPart.Sleeve => Torn(spot, Top(spot)),
-        BodyPart.TrouserLeg => Torn(spot, Trousers).Coat(Grime, 0.5f * spot.Below(0.35f, 0.2f)),
+        BodyPart.Trousers => Torn(spot, Trousers).Coat(Grime, 0.5f * spot.Below(0.35f, 0.2f)),
         BodyPart.Boot => Brushwork.Boot(spot, Color.Hex(0x33281f)),
         BodyPart.BareFoot => Skin(spot).Coat(Grime, 0.6f * spot.Below(0.03f, 0.06f))
             .Coat(Grime, Within(spot.Point.Z, 0.13f, 1) * Maths.SmoothStep(0.6f, 0.9f, float.CosPi(spot.Out * 100))),
-        _ => Skin(spot).Coat(Blood, spot.Below(0.72f + 0.3f * spot.Cloud(0.035f, Seed, flatness: 0.3f), 0.04f) * 0.85f).Coat(Clot, spot.Below(0.7f, 0.015f)),
+        _ => Skin(spot).Coat(Blood, spot.Below(0.68f + 0.26f * spot.Cloud(0.035f, Seed, flatness: 0.3f), 0.04f) * 0.85f).Coat(Clot, spot.Below(0.7f, 0.015f)),
     };
 
     Color Top(SkinSpot spot) => Shirt.Coat(Pattern.Color, Pattern.Cover(spot));
@@ -42,22 +42,17 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Co
         .Coat(Clot, 0.7f * spot.Blotches(0.06f, Seed + 2, 0.77f));
 
     Color Torn(SkinSpot spot, Color cloth) => (cloth * spot.Folds())
-        .Coat(Grime, 0.5f * Maths.SmoothStep(0.45f, 0.9f, spot.Cloud(0.12f, Seed + 3)))
-        .Coat(Blood, 0.85f * spot.Blotches(0.06f, Seed + 4, 0.69f, flatness: 0.4f))
-        .Coat(Grime, 0.8f * spot.Blotches(0.11f, Seed + 5, 0.655f))
-        .Coat(Skin(spot) * 0.9f, spot.Blotches(0.11f, Seed + 5, 0.69f));
+        .Coat(Grime, 0.35f * Maths.SmoothStep(0.45f, 0.9f, spot.Cloud(0.12f, Seed + 3)))
+        .Coat(Blood, 0.85f * spot.Blotches(0.06f, Seed + 4, 0.73f, flatness: 0.4f))
+        .Coat(Grime, 0.8f * spot.Blotches(0.11f, Seed + 5, 0.69f))
+        .Coat(Skin(spot) * 0.9f, spot.Blotches(0.11f, Seed + 5, 0.715f));
 
     Color Torso(SkinSpot spot)
     {
-        // The trousers' seat lies inside the shirt's ragged hem.
-        var girth = new Vector2(spot.Point.X / 0.171f, spot.Point.Z / (spot.Point.Z > 0 ? 0.105f : 0.122f)).Length();
-        if (spot.Y < 1.04f && girth < 1.06f - (spot.Y - 0.94f) * 0.9f)
-            return Trousers * (spot.Folds() * 0.8f);
-
         var fray = (spot.Cloud(0.025f, Seed + 6) - 0.5f) * 0.4f;
         var wound = Vector3.Distance(spot.Point, new(Seed % 200 == 0 ? 0.12f : -0.12f, 1.25f, 0.1f)) / 0.095f + fray;
         var collar = Vector3.Distance(spot.Point, new(0, 1.53f, 0.05f)) / 0.11f + fray / 2;
-        var bib = spot.Front * spot.Stripe(-1, 0.07f, 0.03f) * spot.Band(1.5f - 0.34f * spot.Cloud(0.02f, Seed + 7, flatness: 0.1f), 2, 0.02f);
+        var bib = spot.Front * spot.Stripe(-1, 0.05f, 0.012f) * spot.Band(1.53f - 0.24f * spot.Cloud(0.02f, Seed + 7, flatness: 0.1f), 2, 0.02f);
         return Torn(spot, Top(spot))
             .Coat(Shirt * 0.5f, Within(collar, -1, 1.12f, 0.02f))
             .Coat(Skin(spot) * 0.8f, Within(collar, -1, 1, 0.02f))

@@ -1,0 +1,222 @@
+using Fennox.Content;
+
+namespace Fennox.Tests;
+
+public sealed class FigureTests : WorldTest
+{
+    static readonly Dictionary<string, Template> Figures = new Template[]
+    {
+        new("Soldier", root => SoldierFigure.Build(root)), new("Zombie", root => ZombieFigure.Build(root)), new("Home", root => HomeFigure.Build(root)),
+    }.ToDictionary(template => template.Name);
+
+    Entity figure = null!;
+    Animator animator = null!;
+    List<string> heard = null!;
+
+    public FigureTests() =>
+        new Entity("Floor") { IsStatic = true, Layer = Layers.MapMod }.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(80, 2, 80) });
+
+    [Theory]
+    [InlineData("Soldier", "Forwards", 0.1f, SoldierFigure.WalkSpeed)]
+    [InlineData("Soldier", "Forwards", 1, SoldierFigure.RunSpeed)]
+    [InlineData("Zombie", "Forwards", 0.1f, ZombieFigure.WalkSpeed)]
+    [InlineData("Zombie", "Forwards", 1, ZombieFigure.RunSpeed)]
+    [InlineData("Home", "IsRun", 1, HomeFigure.RunSpeed)]
+    public void Feet_on_the_ground_neither_slide_nor_sink(string kind, string parameter, float value, float speed)
+    {
+        Spawn(kind);
+        animator.SetFloat(parameter, value);
+        Run(0.5f);
+        var soles = (from foot in new[] { "LeftFoot", "RightFoot" }
+                     from z in new[] { Skeleton.HeelZ, Skeleton.ToeZ }
+                     select (Foot: figure.Find(foot)!, Point: new Vector3(0, -Skeleton.AnkleY, z), Trail: new List<Vector3>())).ToArray();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            figure.Position += Vector3.UnitZ * (speed / FrameRate);
+            Step();
+            foreach (var (foot, point, trail) in soles)
+                trail.Add(foot.ToWorld(point));
+        }
+
+        var planted = soles.SelectMany(sole => sole.Trail.Zip(sole.Trail.Skip(1))).Where(step => step is { First.Y: < 0.002f, Second.Y: < 0.002f }).ToArray();
+        Assert.True(planted.Length > 100, $"Only {planted.Length} steps touch the ground.");
+        Assert.InRange(planted.Average(step => Vector3.Distance(step.First, step.Second)) * FrameRate, 0, 0.03f * speed);
+        Assert.InRange(soles.SelectMany(sole => sole.Trail).Min(point => point.Y), -0.01f, 0.002f);
+    }
+
+    [Theory, InlineData(20, 1, "StandFire"), InlineData(60, 1, "StandFire"), InlineData(60, 0, "CrouchFire")]
+    public void A_burst_ordered_in_one_frame_fires_every_shot_straight_ahead_and_then_reloads(int frameRate, float standing, string shot)
+    {
+        FrameRate = frameRate;
+        Spawn("Soldier");
+        animator.SetFloat("RandomStandCrouch", standing);
+        animator.SetBool("NextShoot", true);
+        for (var i = 0; i < 5; i++)
+            animator.SetTrigger("Shoot");
+        animator.SetTrigger("Reload");
+
+        Assert.True(RunUntil(() => heard.Count > 0, 0.25f));
+        Assert.InRange(Maths.DegreesBetween(figure.Find("Muzzle")!.Forward, figure.Forward), 0, 6);
+        Assert.True(RunUntil(() => animator.IsIn("Reload"), 0.8f));
+        Assert.Equal(Enumerable.Repeat(shot, 5), heard);
+    }
+
+    [Fact]
+    public void Shots_ordered_during_a_reload_are_not_fired_on_the_run()
+    {
+        Spawn("Soldier");
+        animator.SetTrigger("Reload");
+        Run(0.5f);
+        animator.SetTrigger("Shoot");
+        animator.SetTrigger("CombatIdle");
+        Run(3);
+        Assert.Empty(heard);
+        Assert.True(animator.IsIn("Carry"));
+    }
+
+    [Theory, InlineData(0, 1, null), InlineData(0, 0, "Shoot"), InlineData(0, 1, "Shoot"), InlineData(0.1f, 1, null), InlineData(1, 1, "Damage")]
+    public void The_left_hand_stays_on_the_rifle(float forwards, float standing, string? trigger)
+    {
+        Spawn("Soldier");
+        var (gun, hand) = (figure.Find("Gun")!, figure.Find("LeftHand")!);
+        var grip = gun.ToLocal(hand.Position);
+        animator.SetFloat("Forwards", forwards);
+        animator.SetFloat("RandomStandCrouch", standing);
+        if (trigger != null)
+            animator.SetTrigger(trigger);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            Assert.InRange(Vector3.Distance(grip, gun.ToLocal(hand.Position)), 0, 0.035f);
+        }
+    }
+
+    [Fact]
+    public void A_zombie_strikes_once_for_each_order_standing_or_running()
+    {
+        Spawn("Zombie");
+        foreach (var forwards in new[] { 0, 0.3f, 1 })
+        {
+            animator.SetFloat("Forwards", forwards);
+            animator.SetTrigger("Shoot");
+            Run(0.2f);
+            animator.SetTrigger("Damage");
+            Run(0.9f);
+        }
+        Assert.Equal(["Attack", "Attack", "Attack"], heard);
+    }
+
+    [Theory, InlineData("Soldier"), InlineData("Zombie")]
+    public void Hit_shapes_cover_what_is_drawn_and_the_head_is_hit_as_the_head(string kind)
+    {
+        Spawn(kind);
+        Step();
+        var skin = figure.AllInSubtree<SkinnedRenderer>().Single(renderer => renderer.IsLive);
+        var points = skin.Mesh.Vertices.Select(vertex => Vector3.Lerp(Carried(vertex, vertex.BoneA), Carried(vertex, vertex.BoneB), vertex.ShareOfB / 255f));
+        var covered = points.Count(point => Physics.Overlaps(ConvexShape.Sphere(point, 0.07f), LayerMask.Of(figure.Layer)));
+        Assert.InRange(covered, skin.Mesh.Vertices.Length * 0.9, skin.Mesh.Vertices.Length);
+
+        var eye = figure.Find("Eye")!.Position;
+        Assert.True(Physics.Linecast(eye + Vector3.UnitZ * 5, eye, LayerMask.All, out var hit));
+        Assert.Equal("Head", hit.Entity.Tag);
+
+        Vector3 Carried(Vertex vertex, int bone) => Vector3.Transform(vertex.Position, skin.BindPoses[bone] * skin.Bones[bone].Matrix);
+    }
+
+    [Theory, InlineData("Soldier", 1), InlineData("Soldier", 0), InlineData("Zombie", 1)]
+    public void A_shot_ragdoll_falls_the_way_it_was_pushed_and_comes_to_rest_lying_down(string kind, float standing)
+    {
+        for (var heading = 0; heading < 360; heading += 45)
+        {
+            Spawn(kind);
+            animator.SetFloat("RandomStandCrouch", standing);
+            Step();
+            animator.Enabled = false;
+            figure.Find("Gun")?.Hide();
+            var bodies = figure.AllInSubtree<RigidBody>().Where(body => body.IsLive).ToArray();
+            var (chest, push) = (figure.Find("Chest")!, Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ));
+            var start = chest.Position;
+            Array.ForEach(bodies, body => body.IsKinematic = false);
+            chest.Require<RigidBody>().AddForce(push * 500, start);
+
+            Assert.True(RunUntil(() => bodies.All(body => body.IsAsleep), 6), $"Pushed toward {heading}, it still moves.");
+            Assert.InRange(Vector3.Dot(chest.Position - start, push), 0.2f, 2);
+            Assert.All(bodies, body => Assert.InRange(body.Entity.Position.Y, 0, 0.55f));
+            figure.Hide();
+        }
+    }
+
+    [Fact]
+    public void Each_appearance_draws_one_outfit_and_a_skin_of_its_own()
+    {
+        var (soldier, zombie, bystander) = (Figures["Soldier"].Spawn(), Figures["Zombie"].Spawn(), Figures["Zombie"].Spawn());
+        var kept = SkinOf(bystander);
+        HashSet<Texture> seen = [];
+        for (var life = 0; life < 60; life++)
+        {
+            soldier.IsShown = zombie.IsShown = false;
+            soldier.IsShown = zombie.IsShown = true;
+            seen.UnionWith([SkinOf(soldier), SkinOf(zombie)]);
+            Assert.Same(kept, SkinOf(bystander));
+        }
+        Assert.Equal(3 + 5, seen.Count);
+
+        static Texture SkinOf(Entity entity) => entity.AllInSubtree<SkinnedRenderer>().Single(skin => skin.IsLive).Material.Texture!;
+    }
+
+    [Fact]
+    public void A_fighting_figure_allocates_nothing()
+    {
+        Spawn("Soldier");
+        Fight();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fight();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Fight()
+        {
+            heard.Clear();
+            animator.SetTrigger("Shoot");
+            animator.SetTrigger("Damage");
+            animator.SetTrigger("Reload");
+            for (var frame = 0; frame < 180; frame++)
+            {
+                animator.SetFloat("Forwards", frame / 180f);
+                animator.SetFloat("RandomStandCrouch", frame / 180f);
+                World.Step(1f / 60);
+            }
+        }
+    }
+
+    [Fact]
+    public void Measure()
+    {
+        var w = System.Diagnostics.Stopwatch.StartNew();
+        var text = "";
+        SoldierFigure.Prepare(); text += $"soldier {w.ElapsedMilliseconds} "; w.Restart();
+        ZombieFigure.Prepare(); text += $"zombie {w.ElapsedMilliseconds} "; w.Restart();
+        HomeFigure.Prepare(); text += $"home {w.ElapsedMilliseconds} "; w.Restart();
+        foreach (var k in Figures.Values) { var e = k.Spawn(); text += string.Join(",", e.AllInSubtree<MeshRenderer>().Where(r => r.IsLive).Select(r => $"{r.Mesh.Indices.Length / 3}/{r.Mesh.Vertices.Length} {r.Material.Texture?.Size}")) + " | "; e.Hide(); }
+        for (var i = 0; i < 10; i++) Figures["Soldier"].Spawn().GetInSubtree<Animator>()!.SetFloat("Forwards", 0.5f);
+        Step(9000); w.Restart(); Step(3000);
+        File.WriteAllText("/tmp/figures/m.txt", text + w.Elapsed.TotalMilliseconds / 3000);
+    }
+
+    void Spawn(string kind)
+    {
+        figure = Figures[kind].Spawn();
+        animator = figure.GetInSubtree<Animator>()!;
+        heard = animator.Entity.Add<Listener>().Heard;
+    }
+
+    sealed class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void StandFire() => Heard.Add(nameof(StandFire));
+
+        public void CrouchFire() => Heard.Add(nameof(CrouchFire));
+
+        public void Attack() => Heard.Add(nameof(Attack));
+    }
+}
