@@ -8,7 +8,7 @@ public static class ZombieFigure
 
     static readonly Lazy<AnimationGraph> Graph = new(ZombieClips.Graph);
     static readonly Lazy<FigureBody> Body = new(ZombieBody.Make);
-    static readonly Lazy<Texture[]> Skins = new(() => [.. ZombieSkin.All.Select(skin => Body.Value.Paint(skin.ColorAt))]);
+    static readonly Lazy<Texture[]> Skins = new(() => [.. ZombieSkin.All.AsParallel().AsOrdered().Select(skin => Body.Value.Paint(skin.ColorAt))]);
 
     /// <inheritdoc cref="SoldierFigure.Prepare"/>
     public static void Prepare() => _ = (Graph.Value, Skins.Value);

@@ -6,7 +6,7 @@ sealed class StatePlayback
     /// <summary>Absorbs the rounding of summed frames, so that a clip of six frames ends on the sixth.</summary>
     const float Tolerance = 1e-4f;
 
-    readonly List<(AnimationClip Clip, float Weight)> mix = [];
+    readonly List<(AnimationClip Clip, float Weight)> mix = new(capacity: 4);
     Motion? motion;
     float phase, age, fade;
 

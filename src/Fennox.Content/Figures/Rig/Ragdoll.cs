@@ -20,11 +20,11 @@ static class Ragdoll
         foreach (var side in Skeleton.Sides)
         {
             var arm = Limb(Skeleton.Arm(side), 2.5f, 0.29f, 0.07f);
-            arm.Entity.Add(Socket(chest, toward: new(side * 0.8f, -0.35f, 0.45f), swing: 85, twist: 70));
+            arm.Entity.Add(Socket(chest, toward: new(side, -0.35f, 0.4f), swing: 76, twist: 70));
             Limb(Skeleton.Arm(side) + 1, 2, 0.33f, 0.055f).Entity.Add(new HingeJoint { Parent = arm, MinDegrees = -120, MaxDegrees = -5 });
 
             var thigh = Limb(Skeleton.Leg(side), 7, 0.4f, 0.097f);
-            thigh.Entity.Add(Socket(hips, toward: new(side * 0.3f, -1, 0.4f), swing: 36, twist: 25));
+            thigh.Entity.Add(Socket(hips, toward: new(side * 0.5f, -1, 0.42f), swing: 33, twist: 25));
             Limb(Skeleton.Leg(side) + 1, 4, 0.42f, 0.078f).Entity.Add(new HingeJoint { Parent = thigh, MinDegrees = 3, MaxDegrees = 95 });
         }
         // Whatever is in the hands by now is thrown with them.
@@ -37,7 +37,9 @@ static class Ragdoll
         RigidBody Body(FigureBone bone, float mass, Collider shape)
         {
             bones[(int)bone].Add(shape);
-            return bones[(int)bone].Add(new RigidBody { Mass = mass, IsKinematic = true, CollidesWith = Layers.Solid, AngularDrag = 2 });
+            // Joints have no friction, so without more drag a head or an arm would swing on like a pendulum.
+            var drag = bone is >= Head and < LeftThigh ? 12 : 2;
+            return bones[(int)bone].Add(new RigidBody { Mass = mass, IsKinematic = true, CollidesWith = Layers.Solid, AngularDrag = drag });
         }
     }
 

@@ -11,6 +11,9 @@ sealed class Topple(RigidBody[] bodies) : Component
     /// <summary>It turns about the knees, so the feet go out from under it.</summary>
     const float PivotBelowHips = 0.45f;
 
+    /// <summary>Limbs fly outward at this speed for each metre that they are from the middle, so that it lands sprawled.</summary>
+    const float Sprawl = 3;
+
     bool wasLimp;
 
     protected override void OnEnable() => wasLimp = false;
@@ -33,7 +36,9 @@ sealed class Topple(RigidBody[] bodies) : Component
         var pivot = bodies[0].Entity.Position - Vector3.UnitY * PivotBelowHips;
         foreach (var body in bodies)
         {
-            body.AddVelocity(Vector3.Cross(spin, body.Entity.Require<Collider>().Bounds.Center - pivot) + Vector3.UnitY * Hop);
+            var lever = body.Entity.Require<Collider>().Bounds.Center - pivot;
+            var outward = Entity.Right * Vector3.Dot(lever, Entity.Right);
+            body.AddVelocity(Vector3.Cross(spin, lever) + outward * Sprawl + Vector3.UnitY * Hop);
             body.AngularVelocity += spin;
         }
     }

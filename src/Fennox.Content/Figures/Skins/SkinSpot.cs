@@ -33,8 +33,8 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
     /// <param name="flatness">Above 1 the blobs lie in level streaks, below 1 they run down.</param>
     public float Cloud(float size, int seed, float flatness = 1)
     {
-        const int Period = 256;
-        var cell = new Vector3(Point.X + 0.3f * Point.Z, (Y + 0.2f * Point.X) * flatness, Point.Z - 0.3f * Point.X) / size;
+        const int Period = 1024;
+        var cell = new Vector3(1 + Point.X + 0.3f * Point.Z, (1 + Y + 0.2f * Point.X) * flatness, Point.Z - 0.3f * Point.X) / size;
         var slice = (int)MathF.Floor(cell.Z);
         return float.Lerp(Slice(slice), Slice(slice + 1), Maths.SmoothStep(0, 1, cell.Z - slice));
 

@@ -19,7 +19,7 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Co
         new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x33302c),
             (Color.Hex(0x221a1c), spot => 0.45f * (spot.Lines(0.075f) + Maths.SmoothStep(0.3f, 0.8f, float.CosPi((spot.Point.X + 0.5f * spot.Point.Z) * 27))))),
         new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x1b5c62), (Color.Hex(0x14504f), spot => spot.Front * spot.Stripe(0.05f, 0.12f) * spot.Band(1.3f, 1.37f))),
-        new(500, Color.Hex(0x8ab46c), Color.Hex(0xd6cfb8), Color.Hex(0x3a2f45), (Color.Hex(0x25242a), spot => Maths.Fraction(0.05f, 0.15f, float.CosPi(spot.Y * 22)))),
+        new(500, Color.Hex(0x8ab46c), Color.Hex(0xf0cc3a), Color.Hex(0x3a2f45), (Color.Hex(0x25242a), spot => Maths.Fraction(0.5f, 0.6f, float.CosPi(spot.Y * 22)))),
     ];
 
     public Color ColorAt(SkinSpot spot) => spot.Part switch

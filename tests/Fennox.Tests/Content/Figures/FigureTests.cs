@@ -1,5 +1,3 @@
-using Fennox.Content;
-
 namespace Fennox.Tests;
 
 public sealed class FigureTests : WorldTest
@@ -139,7 +137,7 @@ public sealed class FigureTests : WorldTest
             Array.ForEach(bodies, body => body.IsKinematic = false);
             chest.Require<RigidBody>().AddForce(push * 500, start);
 
-            Assert.True(RunUntil(() => bodies.All(body => body.IsAsleep), 6), $"Pushed toward {heading}, it still moves.");
+            Assert.True(RunUntil(() => bodies.All(body => body.IsAsleep), 8), $"Pushed toward {heading}, it still moves.");
             Assert.InRange(Vector3.Dot(chest.Position - start, push), 0.2f, 2);
             Assert.All(bodies, body => Assert.InRange(body.Entity.Position.Y, 0, 0.55f));
             figure.Hide();
@@ -186,20 +184,6 @@ public sealed class FigureTests : WorldTest
                 World.Step(1f / 60);
             }
         }
-    }
-
-    [Fact]
-    public void Measure()
-    {
-        var w = System.Diagnostics.Stopwatch.StartNew();
-        var text = "";
-        SoldierFigure.Prepare(); text += $"soldier {w.ElapsedMilliseconds} "; w.Restart();
-        ZombieFigure.Prepare(); text += $"zombie {w.ElapsedMilliseconds} "; w.Restart();
-        HomeFigure.Prepare(); text += $"home {w.ElapsedMilliseconds} "; w.Restart();
-        foreach (var k in Figures.Values) { var e = k.Spawn(); text += string.Join(",", e.AllInSubtree<MeshRenderer>().Where(r => r.IsLive).Select(r => $"{r.Mesh.Indices.Length / 3}/{r.Mesh.Vertices.Length} {r.Material.Texture?.Size}")) + " | "; e.Hide(); }
-        for (var i = 0; i < 10; i++) Figures["Soldier"].Spawn().GetInSubtree<Animator>()!.SetFloat("Forwards", 0.5f);
-        Step(9000); w.Restart(); Step(3000);
-        File.WriteAllText("/tmp/figures/m.txt", text + w.Elapsed.TotalMilliseconds / 3000);
     }
 
     void Spawn(string kind)
