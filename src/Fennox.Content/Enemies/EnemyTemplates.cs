@@ -62,7 +62,7 @@ public static class EnemyTemplates
         {
             walkSpeed = ZombieFigure.WalkSpeed,
             runSpeed = ZombieFigure.RunSpeed,
-            AttackRate = 1,
+            AttackRate = 0.5f,
             enemyBodyRig = figure.Spine,
             healthSlider = bar,
             enemyLevel = level,

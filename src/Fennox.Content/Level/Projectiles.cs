@@ -6,7 +6,7 @@ public static class Projectiles
     const float GrenadeFuse = 2.2f;
 
     /// <summary>Pushes last one step of the physics: a bullet knocks a man over, and a blast throws him a few metres.</summary>
-    const float BulletForce = 4000, BlastForce = 36000;
+    const float ForcePerDamage = 150, BlastForce = 30000;
 
     static readonly LayerMask EnemyTargets = LayerMask.Of(Layers.MapMod, Layers.Enemy, Layers.LocalPlayer);
 
@@ -30,9 +30,9 @@ public static class Projectiles
         Effects.AddEnemyTracer(shot);
     });
 
-    /// <summary>Unseen, and spent after a little more than an arm's length.</summary>
+    /// <summary>Unseen, and spent after a little more than an arm's length. The zombie's own arms are not in its way.</summary>
     public static Template ZombieSwipe { get; } = new(nameof(ZombieSwipe), swipe =>
-        swipe.Add(new KZ_AIBullet { speed = 30, maxLifeTime = 0.1f, damage = 15, layerMask = EnemyTargets }));
+        swipe.Add(new KZ_AIBullet { speed = 30, maxLifeTime = 0.1f, damage = 15, layerMask = EnemyTargets & ~LayerMask.Of(Layers.Enemy) }));
 
     public static Template Of(WeaponRow row) => OfWeapons[row];
 
@@ -41,7 +41,7 @@ public static class Projectiles
         speed = row.ProjectileSpeed,
         maxLifeTime = 0.4f,
         damage = row.Damage,
-        force = BulletForce,
+        force = MathF.Min(row.Damage * ForcePerDamage, 9000),
         layerMask = Layers.BulletBlockers,
         ImpactEvent = new(kind => Impacts[(int)kind], Spawn),
         myTrailRenderer = Effects.AddTracer(shot),

@@ -8,13 +8,14 @@ public sealed partial class RigidBody
 {
     const float NoticedJolt = 0.8f;
     const float LeastBounceSpeed = 1.2f;
+    const float SlowSpeed = 0.5f;
 
     /// <summary>Thin limbs would spin wildly about their length and tear at their joints, so none turns more easily than this.</summary>
     const float LeastGyrationRadius = 0.06f;
 
     SolverBody? solved;
     Vector3 centerOfMass;
-    float radius;
+    float radius, slowFor;
     (Vector3 Position, Quaternion Rotation) before, shown;
     bool isShownAtRest;
 
@@ -45,6 +46,7 @@ public sealed partial class RigidBody
     internal void BeforeStep()
     {
         before = (solved!.Position, solved.Orientation);
+        Damp(solved);
         if (Bounciness > 0)
             Bounce(solved);
     }
@@ -68,6 +70,16 @@ public sealed partial class RigidBody
         if (HeldBy == null)
             Entity.Position = Vector3.Lerp(before.Position, solved.Position, fraction) - Entity.Rotation.Rotate(centerOfMass);
         shown = (Entity.LocalPosition, Entity.LocalRotation);
+    }
+
+    /// <summary>The longer a body has been slow the more it is held back, or round limbs would roll to and fro for ever.</summary>
+    void Damp(SolverBody body)
+    {
+        slowFor = Velocity.Length() < SlowSpeed ? slowFor + PhysicsWorld.StepSeconds : 0;
+        var settling = Maths.Fraction(0.3f, 1.5f, slowFor);
+        body.Damping = (
+            Maths.Damping(Drag + 5 * settling, PhysicsWorld.StepSeconds),
+            Maths.Damping(AngularDrag + 40 * settling, PhysicsWorld.StepSeconds));
     }
 
     /// <summary>The solver keeps a fast body out of a wall by braking it beforehand, which leaves no speed to bounce with.</summary>
@@ -104,7 +116,6 @@ public sealed partial class RigidBody
         var gyration = (new Vector3(Vector3.Sum(square)) - square) / 12 + new Vector3(LeastGyrationRadius * LeastGyrationRadius);
         var inertia = gyration * Mass;
         body.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);
-        body.Damping = (Maths.Damping(Drag, PhysicsWorld.StepSeconds), Maths.Damping(AngularDrag, PhysicsWorld.StepSeconds));
         (body.Friction, body.EnableCcd, body.Tag) = (Friction, true, this);
         body.DeactivationTime = TimeSpan.FromSeconds(0.4);
         isShownAtRest = false;

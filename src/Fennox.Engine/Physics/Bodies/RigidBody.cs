@@ -6,6 +6,9 @@ namespace Fennox.Engine;
 /// </summary>
 public sealed partial class RigidBody : Component
 {
+    /// <summary>In metres a second. A push meant to fell a man would otherwise shoot his hand or his gun out of sight.</summary>
+    const float HardestPush = 12;
+
     readonly List<(Vector3 Impulse, Vector3 Point)> pushes = [];
 
     public bool IsKinematic
@@ -55,7 +58,7 @@ public sealed partial class RigidBody : Component
     public void AddForce(Vector3 force, Vector3 point)
     {
         if (!IsKinematic)
-            pushes.Add((force * PhysicsWorld.StepSeconds, point));
+            pushes.Add((Maths.Towards(Vector3.Zero, force * PhysicsWorld.StepSeconds, Mass * HardestPush), point));
     }
 
     protected internal override void OnDisable() => LeaveSolver();
