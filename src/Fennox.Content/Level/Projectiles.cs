@@ -72,7 +72,7 @@ public static class Projectiles
         blast.Hide();
         grenade.Add(new SphereCollider { Radius = 0.06f });
         grenade.Add(new RigidBody { Mass = 0.4f, Bounciness = 0.3f, Drag = 0.25f, AngularDrag = 12, CollidesWith = Layers.Solid });
-        grenade.Add(new BounceSound(Sounds.GrenadeBounce));
+        grenade.Add<GrenadeBounce>();
         grenade.Add(new KZ_GrenadeThrow
         {
             throwPower = row.ProjectileSpeed,

@@ -18,9 +18,6 @@ public sealed record WeaponRow
     /// <summary>From the trigger until the projectile leaves.</summary>
     public float ReleaseSeconds { get; init; }
 
-    /// <summary>Keeps firing while the trigger is held.</summary>
-    public bool IsAutomatic { get; init; }
-
     /// <summary>In the inventory's units, each of which stands for <see cref="RoundsPerUnit"/> cartridges.</summary>
     public required int Clip { get; init; }
 
