@@ -5,17 +5,17 @@ public static class LevelScene
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
-        On(Maps.Dust, () => Sounds.DesertAmbience),
-        On(Maps.Ice, () => Sounds.PolarAmbience),
-        On(Maps.Building, () => Sounds.CityAmbience),
-        On(Maps.Awp, () => Sounds.ForestAmbience),
-        On(Maps.Dust, () => Sounds.DesertAmbience) with { Name = ConstData.GameInstant },
+        On(Maps.Dust, Sounds.DesertAmbience),
+        On(Maps.Ice, Sounds.PolarAmbience),
+        On(Maps.Building, Sounds.CityAmbience),
+        On(Maps.Awp, Sounds.ForestAmbience),
+        On(Maps.Dust, Sounds.DesertAmbience) with { Name = ConstData.GameInstant },
     ];
 
-    static Scene On(MapDefinition map, Func<AudioClip[]> ambience) => new(map.Name, () => Build(map, ambience()), () => Prepare(map));
+    static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));
 
-    static void Prepare(MapDefinition map) =>
-        Parallel.Invoke(map.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare, Hud.Prepare);
+    static void Prepare(MapDefinition map) => Parallel.Invoke(
+        map.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare, Hud.Prepare);
 
     static void Build(MapDefinition map, AudioClip[] ambience)
     {

@@ -35,7 +35,12 @@ sealed class PlayerRig
         Controls = Root.Add(new PlayerInput { Camera = Eyes });
         Root.Add(motor);
         Root.Add(new Footsteps { Motor = motor, Voices = voices, Sounds = Sounds.Steps, LandingSound = Sounds.Land });
-        Health = Root.Add(new PlayerDamageHandler { Camera = Eyes, painSounds = Sounds.PlayerPain, dieSounds = Sounds.PlayerDeath });
+        Health = Root.Add(new PlayerDamageHandler
+        {
+            Camera = Eyes,
+            painSounds = Sounds.PlayerPain,
+            dieSounds = Sounds.PlayerDeath,
+        });
 
         hands = new Entity("Hands", head) { Layer = Layers.Weapon };
         hands.Add(new WeaponSway { Camera = Eyes });

@@ -71,7 +71,14 @@ public static class Projectiles
         AddExplosion(blast, row);
         blast.Hide();
         grenade.Add(new SphereCollider { Radius = 0.06f });
-        grenade.Add(new RigidBody { Mass = 0.4f, Bounciness = 0.3f, Drag = 0.25f, AngularDrag = 12, CollidesWith = Layers.Solid });
+        grenade.Add(new RigidBody
+        {
+            Mass = 0.4f,
+            Bounciness = 0.3f,
+            Drag = 0.25f,
+            AngularDrag = 12,
+            CollidesWith = Layers.Solid,
+        });
         grenade.Add<GrenadeBounce>();
         grenade.Add(new KZ_GrenadeThrow
         {
@@ -105,5 +112,6 @@ public static class Projectiles
             entity.Add(new SoundWhenShown(sounds, 0.7f));
     });
 
-    static void Spawn(Template effect, Vector3 position, Quaternion rotation) => KZ_Utility.Instantiate(effect, position, rotation);
+    static void Spawn(Template effect, Vector3 position, Quaternion rotation) =>
+        KZ_Utility.Instantiate(effect, position, rotation);
 }

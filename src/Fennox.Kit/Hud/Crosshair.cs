@@ -74,7 +74,8 @@ public abstract class Crosshair : Component
     void Assist(Vector3 target)
     {
         // An aim that is on the enemy already, at the head perhaps, is the player's own choice.
-        if (Time.Now < Player.LastLookTime + AssistDelay || Physics.Raycast(Eyes.Position, Eyes.Forward, float.MaxValue, EnemyMask, out _))
+        var isOnEnemy = Physics.Raycast(Eyes.Position, Eyes.Forward, float.MaxValue, EnemyMask, out _);
+        if (isOnEnemy || Time.Now < Player.LastLookTime + AssistDelay)
             return;
         var (camera, wanted) = (Player.Camera, Rotations.Look(target - Eyes.Position));
         var eased = Quaternion.Slerp(Rotations.Euler(camera.Look.X, camera.Look.Y, 0), wanted, Time.Delta * AssistRate);

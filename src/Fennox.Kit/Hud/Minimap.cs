@@ -4,7 +4,9 @@ namespace Fennox.Kit;
 public sealed class Minimap : Graphic
 {
     const int Wedges = 24;
-    const float MarkerSize = 22, RimShare = 0.9f;
+    const float RimShare = 0.9f;
+
+    static readonly Place MarkerPlace = Place.Center(0, 0, 22, 22);
 
     readonly List<Image> markers = [];
 
@@ -27,7 +29,7 @@ public sealed class Minimap : Graphic
         MarkChanged();
         var (items, radius) = (World.Current.Live<MinimapItem>(), Entity.Ui.Area.Width / 2);
         while (markers.Count < items.Count)
-            markers.Add(Entity.AddChild("Marker", Place.Center(0, 0, MarkerSize, MarkerSize)).Add(new Image { BlocksPointer = false }));
+            markers.Add(Entity.AddChild("Marker", MarkerPlace).Add(new Image { BlocksPointer = false }));
         for (var i = 0; i < markers.Count; i++)
         {
             markers[i].Alpha = i < items.Count ? items[i].Opacity : 0;

@@ -63,8 +63,9 @@ public sealed class FirstPersonCamera : PlayerPart
         bob = float.Lerp(bob, pace, Maths.Damping(10, seconds));
 
         // While zoomed, the field of view belongs to whoever zooms.
+        var view = Hub.Run.IsActive ? RunningView : NormalView;
         if (!Motor.Zoom.IsActive)
-            Lens.FieldOfView = float.Lerp(Lens.FieldOfView, Hub.Run.IsActive ? RunningView : NormalView, Maths.Damping(9, seconds));
+            Lens.FieldOfView = float.Lerp(Lens.FieldOfView, view, Maths.Damping(9, seconds));
         Pose();
     }
 
@@ -73,8 +74,9 @@ public sealed class FirstPersonCamera : PlayerPart
         var (fallen, phase, now) = (slump.Value.X, Motor.Stride % 2 * MathF.PI, (float)(Time.Now % 1000));
         var height = float.Lerp(PlayerMotor.StandingHeight - EyesBelowTop + eyes.Value.Y, DeadEyeHeight, fallen);
         var sway = new Vector3(MathF.Sin(phase) * 0.012f, -MathF.Cos(2 * phase) * 0.014f, 0) * bob;
-        var tremor = new Vector3(MathF.Sin(now * 43) * 0.5f, MathF.Sin(now * 31) * 0.35f, MathF.Sin(now * 23) * shakeRoll) * shake;
+        var tremor = new Vector3(MathF.Sin(now * 43) * 0.5f, MathF.Sin(now * 31) * 0.35f, MathF.Sin(now * 23) * shakeRoll);
         Entity.LocalPosition = new Vector3(0, height, 0) + sway + jolt.Value;
-        Entity.LocalRotation = Rotations.Euler(Vector3.Lerp(new(pitch, 0, 0), new(-12, 0, 28), fallen) + kick.Value + knock.Value + tremor);
+        var gaze = Vector3.Lerp(new(pitch, 0, 0), new(-12, 0, 28), fallen);
+        Entity.LocalRotation = Rotations.Euler(gaze + kick.Value + knock.Value + tremor * shake);
     }
 }

@@ -1,6 +1,9 @@
 namespace Fennox.Kit;
 
-/// <summary>Turns the captured mouse and the movement keys into looking and moving. The other keys belong to the HUD's buttons.</summary>
+/// <summary>
+/// Turns the captured mouse and the movement keys into looking and moving.
+/// The other keys belong to the HUD's buttons.
+/// </summary>
 public sealed class PlayerInput : PlayerPart
 {
     // Sensitivities come as three parts sideways to two parts up; a mouse should turn alike both ways.

@@ -73,7 +73,7 @@ public sealed partial class PlayerMotor
         return start - feet.Y < metres * 0.05f;
     }
 
-    /// <summary>The height of the highest walkable ground between the capsule and <paramref name="reach"/> below the feet.</summary>
+    /// <summary>The height of the highest walkable ground from the capsule down to so far below the feet.</summary>
     float? FindGround(float reach)
     {
         float? best = null;
@@ -92,7 +92,7 @@ public sealed partial class PlayerMotor
         return best;
     }
 
-    /// <summary>Goes as far as there is room and leaves the rest in <paramref name="motion"/>. Answers whether it got there.</summary>
+    /// <summary>Goes as far as there is room and leaves the rest of the motion. Answers whether it got there.</summary>
     bool Move(ref Vector3 motion, out Vector3 normal)
     {
         var share = Sweep(motion, out normal);
@@ -118,5 +118,6 @@ public sealed partial class PlayerMotor
     }
 
     /// <summary>The motion along a surface, leaning a hair away from it so that the next sweep does not graze it.</summary>
-    static Vector3 Deflect(Vector3 motion, Vector3 normal) => motion + normal * (0.004f * motion.Length() - Vector3.Dot(motion, normal));
+    static Vector3 Deflect(Vector3 motion, Vector3 normal) =>
+        motion + normal * (0.004f * motion.Length() - Vector3.Dot(motion, normal));
 }

@@ -1,6 +1,9 @@
 namespace Fennox.Kit;
 
-/// <summary>A critically damped offset that returns to rest. It is solved exactly, so the frame rate does not show in it.</summary>
+/// <summary>
+/// A critically damped offset that returns to rest.
+/// It is solved exactly, so the frame rate does not show in it.
+/// </summary>
 /// <param name="rate">Per second: a kick peaks after 1 / rate.</param>
 struct Spring(float rate)
 {

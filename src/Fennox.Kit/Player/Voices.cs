@@ -1,6 +1,9 @@
 namespace Fennox.Kit;
 
-/// <summary>The player's own sounds. They take turns on a few sources, so that a shot does not cut off the tail of the last.</summary>
+/// <summary>
+/// The player's own sounds.
+/// They take turns on a few sources, so that a shot does not cut off the tail of the last.
+/// </summary>
 public sealed class Voices : Component
 {
     readonly AudioSource[] sources = new AudioSource[8];

@@ -18,7 +18,8 @@ public sealed class WeaponHandler : PlayerPart
         Hub.Fire.Answer = () => Hub.Attack.IsActive && Time.Delta > 0 && Hub.CurrentWeapon?.Shooter.TryFire() == true;
         Hub.DepleteAmmo.Answer = () => inventory.TryDeplete(Hub.CurrentWeapon?.Bank);
         Hub.NextWeapon.Answer = () => inventory.Enabled && WieldNext();
-        Hub.Reload.Require(() => Hub.CurrentWeapon is { Bank: { } bank, Shooter.IsReleasing: false } && inventory.CanRefill(bank));
+        Hub.Reload.Require(() =>
+            Hub.CurrentWeapon is { Bank: { } bank, Shooter.IsReleasing: false } && inventory.CanRefill(bank));
         Hub.Reload.Started += BeginReload;
         Hub.Attack.Started += FinishReload;
         Hub.Dead.Started += () =>

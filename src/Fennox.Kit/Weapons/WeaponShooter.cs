@@ -1,6 +1,9 @@
 namespace Fennox.Kit;
 
-/// <summary>The rate, spread, recoil and sounds of the weapon on the same entity. A game's subclass launches the projectiles.</summary>
+/// <summary>
+/// The rate, spread, recoil and sounds of the weapon on the same entity.
+/// A game's subclass launches the projectiles.
+/// </summary>
 public abstract class WeaponShooter : PlayerPart
 {
     const float DryFireSeconds = 0.3f, GoldenAngle = 137.508f;

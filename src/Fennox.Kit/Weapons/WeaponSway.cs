@@ -1,6 +1,8 @@
 namespace Fennox.Kit;
 
-/// <summary>Moves the held weapon against the view: it lags behind a turn, bobs with the stride and rises to the eye for a zoom.</summary>
+/// <summary>
+/// Moves the held weapon against the view: it lags behind a turn, bobs with the stride and rises to the eye for a zoom.
+/// </summary>
 public sealed class WeaponSway : PlayerPart
 {
     static readonly Vector3 Running = new(0.012f, -0.022f, -0.02f), Crouching = new(-0.012f, 0.006f, -0.012f);
@@ -24,7 +26,9 @@ public sealed class WeaponSway : PlayerPart
         tilt.Shift(Vector3.Clamp(tilt.Value - turn * 0.1f, new(-3.5f), new(3.5f)) - tilt.Value);
 
         var drift = Quaternion.Conjugate(Motor.Entity.Rotation).Rotate(Motor.Velocity);
-        var stance = Motor.Zoom.IsActive ? Zooming : Hub.Run.IsActive ? Running : Motor.Crouch.IsActive ? Crouching : Vector3.Zero;
+        var stance = Motor.Zoom.IsActive ? Zooming
+            : Hub.Run.IsActive ? Running
+            : Motor.Crouch.IsActive ? Crouching : Vector3.Zero;
         offset.Step(Time.Delta, stance - drift * new Vector3(0.001f, 0.002f, 0.0015f));
         tilt.Step(Time.Delta, new(Hub.Run.IsActive ? 2.5f : 0, 0, -drift.X * 0.4f));
 

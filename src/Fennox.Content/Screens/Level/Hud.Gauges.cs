@@ -18,7 +18,8 @@ sealed partial class Hud
 
     static readonly Sprite Compass = new(200, 200, canvas =>
     {
-        canvas.Fill("M100 100L32 30Q100 -24 168 30Z", Pen.Downward(10, 100, Color.White with { A = 0 }, Color.White with { A = 0.4f }));
+        canvas.Fill(
+            "M100 100L32 30Q100 -24 168 30Z", Pen.Downward(10, 100, Color.White with { A = 0 }, Color.White with { A = 0.4f }));
         canvas.Stroke(Pen.Circle(100, 100, 96.5f), Theme.Night, 7);
         canvas.Stroke(Pen.Circle(100, 100, 93), Theme.Muted, 1.2f);
         canvas.Stroke("M100 90L108 109L100 104L92 109Z", Theme.Ink, 4);
@@ -60,7 +61,13 @@ sealed partial class Hud
     {
         var mark = Root.Icon(Bracket, Place.Center(0, 0, 36, 36), Theme.Danger with { A = 0 });
         var picture = Root.Box(nameof(Crosshair), Place.Center(0, 0, 132, 132), Color.White);
-        picture.Entity.Add(new PlayerCrosshair { Player = player.Controls, Picture = picture, TargetMark = mark, TrackingColor = Theme.Danger });
+        picture.Entity.Add(new PlayerCrosshair
+        {
+            Player = player.Controls,
+            Picture = picture,
+            TargetMark = mark,
+            TrackingColor = Theme.Danger,
+        });
         return picture;
     }
 
@@ -68,7 +75,14 @@ sealed partial class Hud
     {
         var frame = Root.AddChild(nameof(Minimap), Place.TopRight(Margin, Margin, MinimapSize, MinimapSize));
         var plan = frame.AddChild("Plan", Place.Inset(4));
-        plan.Add(new Minimap { Viewer = player.Root, Picture = map.Minimap, Covers = map.MinimapArea, ItemMark = Blip, DeathMark = DeathMark });
+        plan.Add(new Minimap
+        {
+            Viewer = player.Root,
+            Picture = map.Minimap,
+            Covers = map.MinimapArea,
+            ItemMark = Blip,
+            DeathMark = DeathMark,
+        });
         plan.Icon(Compass, Place.Inset(-4));
     }
 

@@ -27,7 +27,8 @@ sealed partial class Hud
         status.Localized("Hud.Level", Place.BottomLeft(14, 4, 70, 42), TextLook.Caption.Sized(20));
         Level = status.Text("", Place.BottomLeft(88, 4, 48, 42), TextLook.Number.Left.Sized(30));
         var foe = Place.BottomRight(52, 9, 32, 32);
-        (SoldierIcon, ZombieIcon) = (status.Icon(Icons.Soldier, foe, Theme.Danger).Entity, status.Icon(Icons.Zombie, foe, Theme.Danger).Entity);
+        SoldierIcon = status.Icon(Icons.Soldier, foe, Theme.Danger).Entity;
+        ZombieIcon = status.Icon(Icons.Zombie, foe, Theme.Danger).Entity;
         Enemies = status.Text("", Place.BottomRight(8, 4, 38, 42), TextLook.Number.Left.Sized(30));
 
         Health = AddHealth();
@@ -49,11 +50,14 @@ sealed partial class Hud
         Reload = weaponButtons.KeyButton(nameof(Reload), Icons.Reload, Key.R, FromRight(1));
         buttonGroups = [bodyButtons.Add<CanvasGroup>(), weaponButtons.Add<CanvasGroup>()];
 
-        Tip = Root.Well("Tip", Place.Center(0, -220, 640, 76)).Entering(0, -20).Text("", Place.Inset(20, 8, 20, 8), TextLook.Number.Sized(34));
-        Tip.Entity.Parent!.Hide();
+        var tipPlate = Root.Well("Tip", Place.Center(0, -220, 640, 76)).Entering(0, -20);
+        Tip = tipPlate.Text("", Place.Inset(20, 8, 20, 8), TextLook.Number.Sized(34));
+        tipPlate.Hide();
         Headshot = AddHeadshot(canvas);
         TapToStart = StartCard.Build(Root);
-        Pause = Root.KeyButton(nameof(Pause), Icons.Pause, Key.Escape, Place.TopRight(Margin + MinimapSize + 8, Margin, ButtonSize, ButtonSize));
+
+        // Last, so that it lies over the start card, which covers the screen.
+        Pause = Root.PauseButton(Margin + MinimapSize + 8);
     }
 
     public Entity Root { get; }
@@ -80,7 +84,8 @@ sealed partial class Hud
     public Button TapToStart { get; }
     public Button Pause { get; }
 
-    public static void Prepare() => Parallel.ForEach(WeaponTable.All, row => _ = (WeaponIcons.Of(row), Crosshairs.Of(row), Crosshairs.Scope));
+    public static void Prepare() =>
+        Parallel.ForEach(WeaponTable.All, row => _ = (WeaponIcons.Of(row), Crosshairs.Of(row), Crosshairs.Scope));
 
     /// <summary>What shows only while the weapon is wielded: its picture and its fire button.</summary>
     public Entity AddWeaponPiece(WeaponRow row)
@@ -103,10 +108,6 @@ sealed partial class Hud
         return piece;
     }
 
-    static Place FromLeft(int slot) => Place.Left(slot * ButtonPitch, 0, ButtonSize, ButtonSize);
-
-    static Place FromRight(int slot) => Place.Right(slot * ButtonPitch, 0, ButtonSize, ButtonSize);
-
     /// <summary>The level colours the button's own picture, so that is only a frame, and the plate lies under it.</summary>
     static (Button, Label) AddAutoFire(Entity row)
     {
@@ -122,8 +123,8 @@ sealed partial class Hud
     Button AddBulletOffer()
     {
         var place = Place.BottomRight(0, ButtonSize + 32, PlateWidth, ButtonSize + 8);
-        var offer = weaponButtons.TextButton(nameof(AddBullets), "Hud.AddBullets", place, ButtonLook.Primary, Icons.Video).WithKey(Key.R);
-        offer.Entity.Hide();
+        var offer = weaponButtons.TextButton(nameof(AddBullets), "Hud.AddBullets", place, ButtonLook.Primary, Icons.Video);
+        offer.WithKey(Key.R).Entity.Hide();
         return offer;
     }
 }

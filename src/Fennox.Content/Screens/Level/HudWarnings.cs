@@ -8,7 +8,8 @@ sealed class HudWarnings
     /// <summary>Only its rim is drawn, which spares most of the screen's pixels.</summary>
     static readonly Sprite Vignette = new(400, 400, canvas =>
     {
-        canvas.Blur("M-200 -200H600V600H-200ZM200 40Q360 40 360 200Q360 360 200 360Q40 360 40 200Q40 40 200 40Z", Color.White, 48);
+        const string Opening = "M200 40Q360 40 360 200Q360 360 200 360Q40 360 40 200Q40 40 200 40Z";
+        canvas.Blur("M-200 -200H600V600H-200Z" + Opening, Color.White, 48);
         canvas.Cut("M196 196H204V204H196Z");
     })
     { Border = new(196), IsHollow = true };

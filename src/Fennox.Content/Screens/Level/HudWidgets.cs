@@ -11,6 +11,11 @@ static class HudWidgets
     static readonly Sprite LeftClick = Mouse("M4 19V13Q4 4 14 4V19Z"), RightClick = Mouse("M26 19V13Q26 4 16 4V19Z");
     static readonly Sprite Wheel = Mouse("M11 7H19V22H11Z");
 
+    /// <summary>The place of a button in a row that starts in its parent's bottom left corner.</summary>
+    public static Place FromLeft(int slot) => Place.BottomLeft(slot * ButtonPitch, 0, ButtonSize, ButtonSize);
+
+    public static Place FromRight(int slot) => Place.BottomRight(slot * ButtonPitch, 0, ButtonSize, ButtonSize);
+
     extension(Entity parent)
     {
         /// <summary>A button that shows its key, and that the key presses. No key means the mouse wheel.</summary>
@@ -20,6 +25,9 @@ static class HudWidgets
             button.Entity.Icon(icon, Place.Center(0, 6, 40, 40));
             return button.WithKey(key, repeatsFor);
         }
+
+        public Button PauseButton(float fromRight) =>
+            parent.KeyButton("Pause", Icons.Pause, Key.Escape, Place.TopRight(fromRight, Margin, ButtonSize, ButtonSize));
 
         /// <summary>A key's cap, or the mouse with one part lit, standing on the place's anchor.</summary>
         public void KeyPicture(Key? key, Func<float, Place> placeOfWidth)

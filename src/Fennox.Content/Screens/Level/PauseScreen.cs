@@ -16,7 +16,8 @@ sealed class PauseScreen
         HapticsOn = Haptics.Entity.Icon(Icons.Check, Place.Center(0, 2, 40, 40), Theme.Amber).Entity;
 
         Exit = panel.TextButton(nameof(Exit), "Level.Exit", Place.BottomLeft(40, 40, 340, 92), icon: Icons.Home);
-        Resume = panel.TextButton(nameof(Resume), "Pause.Resume", Place.BottomRight(40, 40, 516, 92), ButtonLook.Primary, Icons.Play)
+        Resume = panel.TextButton(
+            nameof(Resume), "Pause.Resume", Place.BottomRight(40, 40, 516, 92), ButtonLook.Primary, Icons.Play)
             .WithKey(Key.Escape);
     }
 
@@ -30,8 +31,9 @@ sealed class PauseScreen
     public Button Exit { get; }
     public Button Resume { get; }
 
-    static (Slider, Label) AddSlider(Entity row, float min, float max) =>
-        (row.Slider("Slider", Place.Right(132, 0, 340, 60), min, max), row.Text("", Place.Right(24, 0, 80, 60), TextLook.Number.Right.Sized(34)));
+    static (Slider, Label) AddSlider(Entity row, float min, float max) => (
+        row.Slider("Slider", Place.Right(132, 0, 340, 60), min, max),
+        row.Text("", Place.Right(24, 0, 80, 60), TextLook.Number.Right.Sized(34)));
 
     Entity Row(int index, Sprite icon, string text)
     {

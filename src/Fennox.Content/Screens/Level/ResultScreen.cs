@@ -36,9 +36,11 @@ sealed class ResultScreen
     /// <summary>To the next level, or to the same one again.</summary>
     public Button Onward { get; }
 
-    public static ResultScreen Pass(Entity canvas) => new(canvas, "Result.Won", Icons.Trophy, Theme.Amber, "Result.Next", Icons.Forward);
+    public static ResultScreen Pass(Entity canvas) =>
+        new(canvas, "Result.Won", Icons.Trophy, Theme.Amber, "Result.Next", Icons.Forward);
 
-    public static ResultScreen GameOver(Entity canvas) => new(canvas, "Result.Lost", Icons.Skull, Theme.Danger, "Result.Replay", Icons.Replay);
+    public static ResultScreen GameOver(Entity canvas) =>
+        new(canvas, "Result.Lost", Icons.Skull, Theme.Danger, "Result.Replay", Icons.Replay);
 
     Label AddTile(int index, Sprite icon, string caption, Color accent)
     {

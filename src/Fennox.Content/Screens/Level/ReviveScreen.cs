@@ -14,7 +14,8 @@ sealed class ReviveScreen
         panel.Localized("Revive.Offer", Place.TopBar(360, 100, 60), TextLook.Body);
 
         Decline = panel.TextButton(nameof(Decline), "Level.NoThanks", Place.BottomLeft(40, 40, 320, 92));
-        Accept = panel.TextButton(nameof(Accept), "Revive.Accept", Place.BottomRight(40, 40, 436, 92), ButtonLook.Primary, Icons.Video);
+        Accept = panel.TextButton(
+            nameof(Accept), "Revive.Accept", Place.BottomRight(40, 40, 436, 92), ButtonLook.Primary, Icons.Video);
     }
 
     public Entity Root { get; }

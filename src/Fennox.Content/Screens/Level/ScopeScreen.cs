@@ -16,9 +16,9 @@ sealed class ScopeScreen
         lens.Add(new Watch(() => lens.Ui.Size = new(Root.Ui.Area.Height)));
 
         var controls = Root.AddChild("Controls", Place.BottomRight(Margin, Margin + 16, 320, 190));
-        var fire = controls.KeyButton("Fire", Icons.Ammo, Key.MouseLeft, Place.BottomRight(0, 0, ButtonSize, ButtonSize), repeatsFor: 0.15f);
+        var fire = controls.KeyButton("Fire", Icons.Ammo, Key.MouseLeft, FromRight(0), repeatsFor: 0.15f);
         fire.Clicked += () => player.Hub.Fire.Try();
-        Zoom = controls.KeyButton(nameof(Zoom), Icons.Zoom, Key.MouseRight, Place.BottomRight(ButtonPitch, 0, ButtonSize, ButtonSize));
+        Zoom = controls.KeyButton(nameof(Zoom), Icons.Zoom, Key.MouseRight, FromRight(1));
 
         // The slider's low end is the narrowest view.
         var plate = controls.Well("Magnification", Place.TopBar(0, ButtonSize), Theme.Slate);
@@ -29,7 +29,7 @@ sealed class ScopeScreen
         Magnification.Entity.Add(new WheelSlider { PerNotch = -0.1f });
         plate.KeyPicture(null, width => Place.Bottom(0, -CapHeight * 0.7f, width, CapHeight));
 
-        Pause = Root.KeyButton(nameof(Pause), Icons.Pause, Key.Escape, Place.TopRight(Margin, Margin, ButtonSize, ButtonSize));
+        Pause = Root.PauseButton(Margin);
         Root.Hide();
     }
 

@@ -26,7 +26,8 @@ static class StartCard
 
         foreach (var (i, (text, keys)) in Controls.Index())
         {
-            var cell = card.AddChild(text, Place.TopLeft(26 + i % 3 * ColumnWidth, 162 + i / 3 * RowHeight, ColumnWidth, RowHeight));
+            var cell = card.AddChild(
+                text, Place.TopLeft(26 + i % 3 * ColumnWidth, 162 + i / 3 * RowHeight, ColumnWidth, RowHeight));
             var keysEnd = i % 3 == 0 ? KeysWidth : KeysWidth - 50;
             foreach (var (k, key) in keys.Reverse().Index())
                 cell.KeyPicture(key, width => Place.Left(keysEnd - width - k * (CapHeight + 4), 0, width, CapHeight));

@@ -27,14 +27,16 @@ public sealed class PlayerCrosshair : Crosshair
     {
         if (Physics.SphereCast(Eyes.Position, AssistRadius, Eyes.Forward, float.MaxValue, EnemyMask, out var candidate))
         {
-            var isHidden = Physics.Linecast(Eyes.Position, candidate.Entity.Position, ~(EnemyMask | LayerMask.Of(Layers.Barrier)), out _);
+            var cover = ~(EnemyMask | LayerMask.Of(Layers.Barrier));
+            var isHidden = Physics.Linecast(Eyes.Position, candidate.Entity.Position, cover, out _);
             TrackedEnemy = isHidden ? null : candidate.Collider;
         }
         GameData.AutoFireNow = GameData.AutoFire != 0 && TrackedEnemy is { } enemy && IsTarget(enemy);
     }
 
     protected override bool IsTarget(Collider collider) =>
-        collider.Entity.Get<CrosshairTransfer>() is { damageHandler.currentHealth: >= 1 } and ({ enemy: not null } or { zombie: not null });
+        collider.Entity.Get<CrosshairTransfer>() is { damageHandler.currentHealth: >= 1 }
+            and ({ enemy: not null } or { zombie: not null });
 
     void OnStopShoot() => ScaleTo(1, EaseSeconds);
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>Sends pooled projectiles from the muzzle toward what lies under the middle of the screen, and keeps the HUD told.</summary>
+/// <summary>
+/// Sends pooled projectiles from the muzzle toward what lies under the middle of the screen, and keeps the HUD told.
+/// </summary>
 public sealed class PlayerWeaponShooter : WeaponShooter
 {
     const float GrenadeKickDelay = 1.7f;

@@ -4,9 +4,11 @@ namespace Fennox.Game;
 public sealed partial class GameUI
 {
     public required Entity continueUi, gameOverUi, passLevelUi, passLevelDoubleRewardUI;
-    public required Button continueNoBtn, gameOverReplayBtn, gameOverExitBtn, passLevelExitBtn, passLevelNextBtn, passLevelNoThanksBtn;
+    public required Button continueNoBtn, gameOverReplayBtn, gameOverExitBtn;
+    public required Button passLevelExitBtn, passLevelNextBtn, passLevelNoThanksBtn;
     public required Label gameOverText, gameOverKillCount, gameOverHeadshotCount, gameOverTimeCount, gameOverRewardsCount;
-    public required Label passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount, passLevelRewardsCount, passLevelMultiRewardText;
+    public required Label passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount, passLevelRewardsCount;
+    public required Label passLevelMultiRewardText;
 
     public void ClickContinueNotContinueBtn() => Click(() => StopFight(LevelState.Lost, ShowGameOverUi()));
 

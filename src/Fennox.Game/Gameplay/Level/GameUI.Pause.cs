@@ -44,7 +44,8 @@ public sealed partial class GameUI
         UpdateTouchInput(GameData.LookSensitivity_New);
     }
 
-    public void UpdateSoundVolume() => Prefs.Set(GameConsts.SOUND_VOLUME, GameData.SoundVolume = ShowRounded(soundSlider, soundValue));
+    public void UpdateSoundVolume() =>
+        Prefs.Set(GameConsts.SOUND_VOLUME, GameData.SoundVolume = ShowRounded(soundSlider, soundValue));
 
     public void UpdateTouchInput(float value) => myTouchInput.LookSensitivity = new Vector2(1.5f, 1) * value * scale;
 

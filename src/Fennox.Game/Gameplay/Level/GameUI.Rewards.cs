@@ -67,7 +67,7 @@ public sealed partial class GameUI
         if (RwdPlacement == AdPlacement.add_bullet)
             GrantBullets();
         else if (RwdPlacement == AdPlacement.pass_level_double)
-            MyAniUtility.HideUi(passLevelDoubleRewardUI, () => MyAniUtility.ShakeObjBig(passLevelRewardsCount.Entity, PayQuadrupleReward));
+            MyAniUtility.HideUi(passLevelDoubleRewardUI, ShakeAndPay);
         else if (RwdPlacement == AdPlacement.game_over_reborn && State == LevelState.Dying)
             Revive();
     }
@@ -88,6 +88,8 @@ public sealed partial class GameUI
         yield return Wait.Seconds(2);
         tipsUi.Hide();
     }
+
+    void ShakeAndPay() => MyAniUtility.ShakeObjBig(passLevelRewardsCount.Entity, PayQuadrupleReward);
 
     /// <summary>When its animation ends, or when the player leaves before that.</summary>
     void PayQuadrupleReward()

@@ -67,8 +67,11 @@ public sealed partial class GameUI : Component
     /// <summary>A weapon on trial is lent for one attempt at one level.</summary>
     public void ResetTrialWeapon()
     {
-        foreach (var weapon in Enum.GetValues<GameData.WeaponView>().Where(weapon => GameData.Ownership(weapon) == GameData.OnTrial))
-            GameData.SetOwnership(weapon, GameData.NotOwned);
+        foreach (var weapon in Enum.GetValues<GameData.WeaponView>())
+        {
+            if (GameData.Ownership(weapon) == GameData.OnTrial)
+                GameData.SetOwnership(weapon, GameData.NotOwned);
+        }
     }
 
     protected override void OnCreate()

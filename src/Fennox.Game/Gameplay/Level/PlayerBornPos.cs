@@ -14,6 +14,7 @@ public sealed class PlayerBornPos : Component
     protected override void OnStart()
     {
         randomX = Rng.Int(1, PlayerRandomBornTransforms.Length);
-        (Entity.Position, Entity.Rotation) = (PlayerRandomBornTransforms[randomX].Position, PlayerRandomBornTransforms[randomX].Rotation);
+        var start = PlayerRandomBornTransforms[randomX];
+        (Entity.Position, Entity.Rotation) = (start.Position, start.Rotation);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>The sniper rifle's animation events: a shot drops the scope for the bolt, and it comes back if it is still wanted.</summary>
+/// <summary>
+/// The sniper rifle's animation events: a shot drops the scope for the bolt, and it comes back if it is still wanted.
+/// </summary>
 public sealed class KZ_SniperGunSet : Component
 {
     static GameUI Level => GameUI.Instance!;

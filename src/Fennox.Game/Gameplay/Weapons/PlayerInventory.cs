@@ -49,8 +49,9 @@ public sealed class PlayerInventory : WeaponLoader
         foreach (var (i, row) in Table.Index())
         {
             var ownership = Ownership((WeaponView)i);
+            var units = ownership == OnTrial ? TrialUnits : row.Reserve() / row.RoundsPerUnit;
             if (ownership is Bought or OnTrial)
-                Give(guns[i]?.BankType, row.BankId, row.Clip, ownership == Bought ? row.Reserve() / row.RoundsPerUnit : TrialUnits);
+                Give(guns[i]?.BankType, row.BankId, row.Clip, units);
         }
     }
 

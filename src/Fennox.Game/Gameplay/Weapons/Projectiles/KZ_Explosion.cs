@@ -1,6 +1,9 @@
 namespace Fennox.Game;
 
-/// <summary>The blast of a rocket or a grenade. It goes off on its first frame and returns to the pool when its sound has ended.</summary>
+/// <summary>
+/// The blast of a rocket or a grenade.
+/// It goes off on its first frame and returns to the pool when its sound has ended.
+/// </summary>
 public sealed class KZ_Explosion : Component
 {
     const float ShakeInsideBlast = 0.5f;
@@ -23,8 +26,8 @@ public sealed class KZ_Explosion : Component
 
     public void AddCameraShake()
     {
-        var strength = hasReachedPlayer ? ShakeInsideBlast : cameraShake;
-        Entity.WithTag("MainCamera")?.Get<FirstPersonCamera>()?.BombShake(new Vector3(0.5f, -5, 0.5f) * strength, Rng.Range(0.5f, 1));
+        var shove = new Vector3(0.5f, -5, 0.5f) * (hasReachedPlayer ? ShakeInsideBlast : cameraShake);
+        Entity.WithTag("MainCamera")?.Get<FirstPersonCamera>()?.BombShake(shove, Rng.Range(0.5f, 1));
     }
 
     protected override void OnEnable()

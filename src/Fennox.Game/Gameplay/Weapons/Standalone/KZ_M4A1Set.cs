@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>The older set's rifle, whose silencer changes its animations and its sound and stays on from level to level.</summary>
+/// <summary>
+/// The older set's rifle, whose silencer changes its animations and its sound and stays on from level to level.
+/// </summary>
 public sealed class KZ_M4A1Set : Component
 {
     public required Entity M4A1SliBtn;
@@ -34,8 +36,8 @@ public sealed class KZ_M4A1Set : Component
 
     void ApplySet()
     {
-        var (reloader, shooter, weapon) = (Entity.Require<WeaponReloader>(), Entity.Require<WeaponShooter>(), Entity.Require<Weapon>());
-        (reloader.Animation, shooter.FireAnimation, weapon.WieldAnimation, shooter.FireSound) =
+        var (reloader, shooter) = (Entity.Require<WeaponReloader>(), Entity.Require<WeaponShooter>());
+        (reloader.Animation, shooter.FireAnimation, Entity.Require<Weapon>().WieldAnimation, shooter.FireSound) =
             KZ_Data.hasSliencer_b ? (reload, shoot, draw, m4a1_shoot) : (reload_unsil, shoot_unsil, draw_unsil, m4a1_unsil_shoot);
     }
 }

@@ -23,7 +23,8 @@ public class AimAssistTests : LevelTest
     [Fact]
     public void TheAssistMendsANearMissButNeverMovesAHitOrAMovingHand()
     {
-        var head = StandEnemyAhead().Entity.AllInSubtree<Collider>().Single(collider => collider.Entity.Tag == "Head").Bounds.Center;
+        var head = StandEnemyAhead().Entity.AllInSubtree<Collider>()
+            .Single(collider => collider.Entity.Tag == "Head").Bounds.Center;
         var onHead = Rotations.Look(head + new Vector3(0.04f, 0.04f, 0) - Eyes.Entity.Position).ToEuler().AsVector2();
         Eyes.Look = onHead;
         Run(1);

@@ -18,7 +18,8 @@ public class LevelRuleTests : LevelTest
     [InlineData(200, 10, 7, 11)]
     public void LevelsGrow(int level, int onDust, int elsewhere, int coinsPerSecond) => Assert.Equal(
         (onDust, elsewhere, coinsPerSecond),
-        (LevelRules.EnemyCount(level, MapId.Dust2ZombieMode), LevelRules.EnemyCount(level, MapId.IceLevelMode), LevelRules.CoinsPerSecond(level)));
+        (LevelRules.EnemyCount(level, MapId.Dust2ZombieMode), LevelRules.EnemyCount(level, MapId.IceLevelMode),
+            LevelRules.CoinsPerSecond(level)));
 
     [Theory]
     [InlineData(7, 8)]
@@ -36,7 +37,9 @@ public class LevelRuleTests : LevelTest
         Run(3);
 
         Assert.Equal(5 * 100 + 200 + 198 * 2, GetMoneyCount());
-        Assert.Equal(("5", "1", "3:18"), (Level.passLevelKillCount.Text, Level.passLevelHeadshotCount.Text, Level.passLevelTimeCount.Text));
+        Assert.Equal(
+            ("5", "1", "3:18"),
+            (Level.passLevelKillCount.Text, Level.passLevelHeadshotCount.Text, Level.passLevelTimeCount.Text));
         Assert.Equal((highestAfter, 1), (Prefs.Get("DustPlayedMaxZombieMode", highest), DustPlayedMaxLevelMode));
         Assert.Equal((5, 1), (Prefs.Get("KillRanking", 0), Prefs.Get("HeadshotRanking", 0)));
         Assert.Equal((0, 1), (GetW03W066Count(), GetW05M134Count()));
@@ -44,7 +47,9 @@ public class LevelRuleTests : LevelTest
 
         Level.ClickPassLevelNextBtn();
         Step();
-        Assert.Equal(("Dust", "8", 5), (Scenes.ActiveName, Level.levelCount.Text, Entity.AllWithTag("Enemy").Count(root => root.Name == "Zombie")));
+        Assert.Equal(
+            ("Dust", "8", 5),
+            (Scenes.ActiveName, Level.levelCount.Text, Entity.AllWithTag("Enemy").Count(root => root.Name == "Zombie")));
     }
 
     [Fact]
@@ -107,7 +112,9 @@ public class LevelRuleTests : LevelTest
         Tap(Key.MouseLeft);
         Tap(Key.C);
         Run(5);
-        Assert.Equal((200, 9, false, false), (Level._leftTimeCount, Hub.LoadedAmmo, Hub.KZCrouch.IsActive, Input.IsMouseCaptured));
+        Assert.Equal(
+            (200, 9, false, false),
+            (Level._leftTimeCount, Hub.LoadedAmmo, Hub.KZCrouch.IsActive, Input.IsMouseCaptured));
 
         (Level.lookSlider.Value, Level.soundSlider.Value) = (0.678f, 0.999f);
         Click(Level.settingShakeBtn);

@@ -1,7 +1,8 @@
 namespace Fennox.Tests;
 
 /// <summary>Plays the real Dust scene, on a bare platform high above the map and without its enemies.</summary>
-public abstract class LevelTest(Action<World>? arrange = null) : WorldTest(new GameLaunch(ConstData.DustMap) { Arrange = arrange }.Start)
+public abstract class LevelTest(Action<World>? arrange = null)
+    : WorldTest(new GameLaunch(ConstData.DustMap) { Arrange = arrange }.Start)
 {
     protected static readonly Vector3 Platform = new(0, 300, 0);
 

@@ -33,7 +33,12 @@ public class OlderWeaponSetTests : LevelTest
         KZ_M4A1Set Fit()
         {
             Step(2);
-            var set = new KZ_M4A1Set { M4A1SliBtn = new("Button"), m4a1_shoot = Sounds.PistolShot, m4a1_unsil_shoot = Sounds.RifleShot };
+            var set = new KZ_M4A1Set
+            {
+                M4A1SliBtn = new("Button"),
+                m4a1_shoot = Sounds.PistolShot,
+                m4a1_unsil_shoot = Sounds.RifleShot,
+            };
             Hub.CurrentWeapon!.Entity.Add(set);
             Step();
             return set;
