@@ -3,9 +3,9 @@ namespace Fennox.Content;
 public static class Maps
 {
     public static MapDefinition Dust => DustMap.Definition;
-    public static MapDefinition Ice { get; } = new(ConstData.IceMap, Skies.PolarSun, new(-25, -25, 50, 50), Yard);
+    public static MapDefinition Ice { get; } = new(ConstData.IceMap, Skies.PolarSun, IceMap.Area, IceMap.Lay);
     public static MapDefinition Building { get; } = new(ConstData.BuildingMap, Skies.CityDusk, new(-25, -25, 50, 50), Yard);
-    public static MapDefinition Awp { get; } = new(ConstData.AwpMap, Skies.MountainMorning, new(-25, -25, 50, 50), Yard);
+    public static MapDefinition Awp { get; } = new(ConstData.AwpMap, Skies.MountainMorning, AwpMap.Area, AwpMap.Lay);
 
     public static IReadOnlyList<MapDefinition> All { get; } = [Dust, Ice, Building, Awp];
 

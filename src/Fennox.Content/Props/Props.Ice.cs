@@ -30,7 +30,7 @@ public static partial class Props
     public static Prop IceArch { get; } = Define(p =>
     {
         p.Both(side => IcePillar(p, new(side * 3.7f, 0, 0), new(1.55f, 4.9f + side * 0.9f, 1.9f)));
-        p.Cover(Surfaces.Ice).Lump(new(0, 4.35f, 0), new(4.2f, 1, 1.6f), 8, 0.1f);
+        p.Cover(Surfaces.Glacier).Lump(new(0, 4.35f, 0), new(4.2f, 1, 1.6f), 8, 0.1f);
         p.Cover(Surfaces.Snow).Lump(new(-0.3f, 5, 0), new(3.7f, 0.6f, 1.5f), 8, 0.08f, 70);
         p.Both(side => p.At(new(0, 3.85f, side * 1.05f), () => Icicles(p, 4.4f, 0.9f)));
         p.Both(side => p.Solid(Ice, side * 3.7f, 0, 0, 2.6f, 4.6f, 3.2f)).Solid(Ice, 0, 3.5f, 0, 6, 1.7f, 2.6f);
@@ -71,7 +71,7 @@ public static partial class Props
         Vector3[] Level(float up, float girth, float lift = 0) =>
             [.. plan.Select(point => foot + point * girth + lean * up + Vector3.UnitY * (size.Y * up + Vector3.Dot(point, slant) * up + lift))];
 
-        p.Cover(Surfaces.Ice).Shape(mesh =>
+        p.Cover(Surfaces.Glacier).Shape(mesh =>
         {
             mesh.Finish = vertex => vertex with
             {

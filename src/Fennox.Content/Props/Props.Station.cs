@@ -89,8 +89,8 @@ public static partial class Props
 
     /// <summary>A dish 3.4 m across that looks up and toward +z, on a mount at y = 0.</summary>
     public static Prop Dish { get; } = Define(p => p
-        .Paint(Navy).Lathe(8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.45f), (0.28f, 1.4f)).Box(0, 1.2f, -0.1f, 0.8f, 0.55f, 0.8f, 0.08f)
-        .At(new(0, 1.6f, 0.15f), () => p
+        .Paint(Navy).Lathe(8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.45f), (0.28f, 1.4f)).Box(0, 1.2f, -0.25f, 0.8f, 0.55f, 0.7f, 0.08f)
+        .At(new(0, 1.7f, 0.2f), () => p
             .Paint(0xf4f5f6, 0).Lathe(14, (0.3f, 0), (1.1f, 0.2f), (1.7f, 0.56f), (1.66f, 0.6f), (1.08f, 0.27f), (0, 0.1f))
             .Paint(Steel).Around(3, () => p.Rod(new(0, 0.5f, 1.5f), new(0, 1.55f, 0), 0.03f, 3))
             .Paint(Red).Cylinder(new(0, 1.4f, 0), new(0, 1.7f, 0), 0.14f, 6), pitch: 58)
@@ -177,6 +177,13 @@ public static partial class Props
     /// <summary>A cane with a pennant, to mark a way.</summary>
     public static Prop MarkerPole { get; } = Define(p => p.At(default, () => p
         .Paint(Walnut).Rod(default, new(0, 2.1f, 0), 0.022f, 3).Paint(Red).Flake(new(0, 2.08f, 0), new(0, 1.7f, 0), new(0.55f, 1.84f, 0.1f)), roll: -4));
+
+    /// <summary>4 m of rope and pennants on a striped stake; it stops nothing itself.</summary>
+    public static Prop RopeFence { get; } = Define(p => p
+        .Paint(Chalk).Box(-2, 0, 0, 0.12f, 0.95f, 0.12f).Paint(Red).Box(-2, 0.95f, 0, 0.12f, 0.4f, 0.12f)
+        .Paint(Orange).Row(2, 0.7f, 1.22f, y => p.Rope(new(-2, y, 0), new(2, y, 0), 0.16f, 0.025f))
+        .Row(3, -1, 1, x => p.At(PropBuilder.Sagging(new(-2, 1.22f, 0), new(2, 1.22f, 0), 0.16f, 0.5f + x / 4), () =>
+            p.Flake(new(-0.14f, 0, 0), new(0.14f, 0, 0), new(0.03f, -0.3f, 0.06f)))));
 
     public static Prop Signpost { get; } = Define(p =>
     {

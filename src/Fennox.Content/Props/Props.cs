@@ -96,7 +96,7 @@ public static partial class Props
     {
         var (batten, half) = (size * 0.11f, size / 2);
         var inset = half - batten / 2;
-        p.Cover(Surfaces.PaintedPlanks, tint).Box(0, 0, 0, size - batten * 0.7f, size - batten * 0.3f, size - batten * 0.7f);
+        p.Cover(Surfaces.PaintedPlanks, tint - 0x1c1c16).Box(0, 0, 0, size - batten * 0.7f, size - batten * 0.3f, size - batten * 0.7f);
         return p.Wood(tint).Around(4, () => p
             .Post(inset, inset, size, batten)
             .Row(2, batten / 2, size - batten / 2, y => p.Beam(new(batten - half, y, inset), new(half - batten, y, inset), batten * 0.9f, batten * 0.98f))

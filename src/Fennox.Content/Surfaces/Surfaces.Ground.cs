@@ -34,6 +34,21 @@ public static partial class Surfaces
         return new(Mix(Mix(0x62b1d8, 0xbfe6f4, depth), 0xf2fcff, cracks * (0.7f + 0.5f * Wave(u, v, 7, 7, 3))));
     }).Strokes(160, 0.5f, 2, 0, Color.White with { A = 0.2f }, Color.White with { A = 0.6f }));
 
+    /// <summary>Old ice in a cliff: the layers of many winters, fluted by meltwater.</summary>
+    public static MapSurface Glacier { get; } = Define(SurfaceKind.Ice, 9, () => Relief.Paint(512, (u, v) =>
+    {
+        var flute = PatternCell.Stones(u + 0.01f * Wave(u, v, 9, 14), v, 9, 3, 1);
+        var layers = Wave(u, v + 0.02f * Wave(u, v, 5, 4), 2, 34, 1);
+        var depth = 0.42f + 0.3f * flute.Draw[0] + flute.Offset.X * 0.002f - flute.Offset.Y * 0.0009f + 0.1f * layers + 0.08f * Wave(u, v, 60, 5);
+        return new(Mix(Mix(0x5cb0e0, 0xcdeefa, depth), 0xf2fcff, 0.45f * Step(3, 0, flute.Edge) + 0.2f * Step(0.6f, 0.75f, layers)));
+    }));
+
+    public static MapSurface Sea { get; } = Define(SurfaceKind.Ice, 22, () => Relief.Paint(256, (u, v) =>
+    {
+        var swell = Wave(u, v, 14, 26) * 0.6f + Wave(u, v, 31, 50, 1) * 0.4f;
+        return new(Mix(Mix(0x22598c, 0x3a82b4, 0.5f + 0.5f * swell + 0.3f * Mottle(u, v, 3)), 0xa5cfe8, 0.6f * Step(0.5f, 0.7f, swell)));
+    }));
+
     public static MapSurface Grass { get; } = Define(SurfaceKind.Earth, 5, () => Relief
         .Paint(512, (u, v) => new(Mix(0x5f8a3c, 0x7fa548, 0.5f + 0.2f * Dabs(u, v, 7) + 0.3f * Mottle(u, v, 16, 5))))
         .Strokes(2600, 11, 1.7f, 40, Color.Hex(0x476f33, 0.55f), Color.Hex(0x5c8a3c, 0.55f))

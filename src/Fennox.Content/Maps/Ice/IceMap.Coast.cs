@@ -1,0 +1,87 @@
+using static Fennox.Content.MapBuilder;
+
+namespace Fennox.Content;
+
+static partial class IceMap
+{
+    const float SeaLevel = -1;
+
+    static readonly Footpath[] Paths =
+    [
+        new(2.4f, (-21, -21), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
+        new(3.4f, (-3, -26), (6, -20), (15, -19.5f), (16, -14), (16, -2), (8, -2)),
+        new(2.2f, (-9, 8.5f), (-11.5f, 12), (-11.5f, 20), (-20, 20), (-17, 9), (-21, 3), (-20.5f, -9)),
+        new(2, (-9, 8.5f), (-8.3f, 16), (1, 15.5f), (10, 15)),
+        new(12, (-2, 0), (2, 0)),
+        new(10, (16, -13), (16, -7)),
+    ];
+
+    static float Trodden(float x, float z) => Footpath.Wear(Paths, x, z);
+
+    static float Swell(float x, float z, int blots) => Noise.Fractal(x / 100, z / 100, blots, blots, 2);
+
+    static void Snowfield(MapBuilder map)
+    {
+        map.Ground(Plot(-36, -36, 27, 27), Surfaces.Snow, Height, cell: 1.125f, covers:
+        [
+            new(Surfaces.PackedSnow, Trodden),
+            new(new(Surfaces.Ice, 0xf0f8ff), Pond),
+        ]);
+
+        static float Pond(float x, float z) => Maths.SmoothStep(6.4f, 4.2f, new Vector2(x - 9, (z - 15.5f) * 1.25f).Length() + 3 * Swell(x, z, 30) - 1.5f);
+
+        // Ankle-deep ripples within the fence; beyond it a bank, then the drop to the sea.
+        static float Height(float x, float z)
+        {
+            var seaward = -MathF.Min(x, z) - 25;
+            var ripples = 0.24f * MathF.Pow(Swell(x, z, 26), 2) * (1 - MathF.Max(Trodden(x, z), Pond(x, z)));
+            var bank = Maths.SmoothStep(-0.3f, 1.6f, seaward) * 0.7f * Swell(x, z, 15);
+            return ripples + bank - 2.2f * Maths.SmoothStep(4, 7, seaward + 5 * Swell(z, x, 9) - 2);
+        }
+    }
+
+    static void Glacier(MapBuilder map)
+    {
+        using var frame = map.At();
+        map.Detail = 2.5f;
+        for (var i = 0; i < 5; i++)
+        {
+            var (along, scale) = (i * 11.6f - 23.5f, 1 + i * 7 % 3 * 0.13f);
+            map.Place(Props.IceCliff, along, 25.2f, 180, scale);
+            map.Place(Props.IceCliff, 25.2f, along, -90, 2.26f - scale);
+        }
+        map.Solid(Plot(-30, 25.1f, 30, 30), 0, 6, SurfaceKind.Ice);
+        map.Solid(Plot(25.1f, -30, 30, 30), 0, 6, SurfaceKind.Ice);
+        map.PlaceAll(Props.Drift, (-20, 24.8f, 0), (-10, 24.7f, 180), (1.5f, 24.8f, 0), (13, 24.7f, 0), (21, 24.8f, 180));
+        map.PlaceAll(Props.Drift, (24.8f, 18, 90), (24.7f, 4, -90), (24.8f, -4, 90), (24.7f, -18, 90), (24.8f, -23, -90));
+        foreach (var (x, z) in ((float, float)[])[(-12, 40), (5, 46), (42, -6), (47, 18)])
+            map.Backdrop(Props.WindTurbine, new(x, 5, z), 215 + x);
+        foreach (var (x, z) in ((float, float)[])[(-33, 41), (40, -35), (44, 44)])
+            map.Backdrop(Props.Iceberg, new(x, SeaLevel, z), x * 5);
+    }
+
+    static void Sea(MapBuilder map)
+    {
+        map.PlaceAlong(Props.RopeFence, 4, new(-25.1f, 0, -25.1f), new(25, 0, -25.1f));
+        map.PlaceAlong(Props.RopeFence, 4, new(-25.1f, 0, 25), new(-25.1f, 0, -25.1f));
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-26.6f, -21, 70), (-27.2f, -20.2f, 130), (-26.8f, -22.2f, 20), (-8, -26.8f, -20), (-7.1f, -27.1f, -70)])
+            map.Place(Props.Penguin, new Vector3(x, 0.3f, z), yaw);
+
+        using var frame = map.At();
+        map.Detail = 2.5f;
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-28.5f, 2, 80), (-28, 16, -95), (6, -28.5f, 10), (19, -28, 175)])
+            map.Place(Props.Serac, new Vector3(x, -0.9f, z), yaw, solid: false);
+
+        map.Detail = 0.1f;
+        map.Ground(Plot(-384, -384, 384, 384), Surfaces.Sea, (_, _) => SeaLevel, cell: 48, hole: Plot(0, 0, 384, 384));
+        map.Backdrop(Props.Ship, new(-26, SeaLevel, -74), 285);
+        foreach (var (x, z, scale) in ((float, float, float)[])[(-85, -18, 0.9f), (-120, 55, 1.5f), (35, -110, 1.3f), (-150, -150, 1.5f), (-58, 24, 0.45f)])
+            map.Backdrop(Props.Iceberg, new(x, SeaLevel, z), x * 7, scale);
+        var random = new RandomSource(3);
+        for (var i = 0; i < 46; i++)
+        {
+            var spot = Rotations.Euler(0, 135 + i * 4, 0).Rotate(Vector3.UnitZ) * (44 + i * 17 % 46 * 1.3f);
+            map.Backdrop(Props.Floe, spot with { Y = SeaLevel }, random.Range(0, 360), random.Range(0.6f, 1.9f));
+        }
+    }
+}
