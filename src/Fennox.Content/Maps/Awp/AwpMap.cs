@@ -21,19 +21,19 @@ static partial class AwpMap
         Undergrowth(map);
 
         map.Start(new(-31, 0, -14), 72);
-        map.Start(new(31, 0, -13), -76);
+        map.Start(new(30.5f, 0, -17), -66);
         map.Start(new(-30, 0, 10), 92);
         map.Start(new(32, 0, 8), -84);
         map.Patrol(0,
             (-42, -2), (-31, -4), (-28, 9), (-27, -16), (-20, -9), (-19.5f, 3.2f), (-21, 15.5f), (-12, -19), (-12, 8), (-7, -8.5f),
             (-3, 15.5f), (0, -15.5f), (-4, -2), (4, 2), (6, 8), (8, -9), (14, 15.2f), (13, -19), (19, 0.5f), (22, -10),
-            (26, 16), (30, 4), (29, -16), (42, 2));
+            (26, 16), (30, 4), (27, -15), (42, 2));
         map.Patrol(TowerHeight, (-37, -8), (37, -8));
 
         map.View("road", new(-22, 1.7f, -15), new(0, 3.2f, -5));
         map.View("railway", new(25, 1.7f, 9), new(0, 3, 11));
-        map.View("west tower", new(-35.6f, TowerHeight + 1.65f, -8), new(0, 2, -4));
-        map.View("east tower", new(35.6f, TowerHeight + 1.65f, -8), new(0, 2, -2));
+        map.View("west-tower", new(-35.6f, TowerHeight + 1.65f, -8), new(0, 2, -4));
+        map.View("east-tower", new(35.6f, TowerHeight + 1.65f, -8), new(0, 2, -2));
         map.View("ramps", new(-24, 1.7f, 0), new(-37, 4, -6));
         map.View("mill", new(7.5f, 1.65f, -2.8f), new(-6, 1.9f, 2));
         map.View("cabin", new(26, 1.65f, 4), new(38, 2, 15));

@@ -35,7 +35,7 @@ static partial class IceMap
         map.View("depot", new(3, 1.7f, -23.5f), new(15, 2.2f, -14));
         map.View("yard", new(-20, 1.7f, 1), new(-9, 2.4f, 12));
         map.View("deck", new(-4.5f, DeckHeight + 1.65f, -2), new(-30, 3, -22));
-        map.View("radio room", new(4.8f, 1.65f, -2.5f), new(-4, 1.3f, 2));
+        map.View("radio-room", new(4.8f, 1.65f, -2.5f), new(-4, 1.3f, 2));
         map.View("hangar", new(16, 1.65f, -1), new(16, 1.6f, -16));
         map.View("shore", new(-9, 1.65f, -20), new(-40, 3, -32));
     }
