@@ -10,8 +10,8 @@ public static class GameRoot
     ];
 
     /// <summary>
-    /// Makes a world whose first frame opens <c>Boot</c>. Until that frame the caller may replace any service
-    /// with <see cref="World.Provide"/>.
+    /// Makes a world whose first frame opens <c>Boot</c>. Before that frame the caller provides an <see cref="IBrowser"/> and an
+    /// <see cref="IClipboard"/>, and may replace any other service.
     /// </summary>
     /// <param name="firstScene">Opened after start-up in place of "Home", as soon as it is ready.</param>
     /// <param name="settings">In place of those of the settings files.</param>
@@ -26,7 +26,7 @@ public static class GameRoot
 
         var world = new World(host);
         world.Provide(settings);
-        ProvideServices(world);
+        ProvideServices(world, settings);
         Translations.Install(host.Culture);
         if (firstScene is ConstData.DustMap or ConstData.IceMap or ConstData.BuildingMap or ConstData.AwpMap)
             StandInForHome(Enum.Parse<KZ_Data.MyMap>(firstScene));
@@ -36,8 +36,21 @@ public static class GameRoot
         return world;
     }
 
-    static void ProvideServices(World world)
+    static void ProvideServices(World world, GameSettings settings)
     {
+        world.Provide<IAdNetwork>(new LocalAdNetwork(HouseAds.Design)
+        {
+            FailsToStart = settings.AdStartFails,
+            WithoutFill = settings.AdsWithoutFill,
+        });
+        world.Provide<IAnalytics>(new LocalAnalytics(settings.RemoteConfigUrl, announceIn: ConstData.HomeMap));
+        world.Provide<IShareSheet>(new LocalShareSheet(ShareSheetDesign.Build));
+        world.Provide<IShippedPages>(new ShippedPages());
+
+        var platform = new LocalGamePlatform(() => Browser.Open(settings.StoreUrl));
+        world.Provide<IGamePlatform>(platform);
+        world.Provide<IReviewClient>(platform);
+
         var device = new DesktopDevice();
         world.Provide<IDevice>(device);
         world.Provide<IHaptics>(device);

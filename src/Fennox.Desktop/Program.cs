@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Fennox.Sdk;
 
 namespace Fennox.Desktop;
 
@@ -38,6 +39,8 @@ static class Program
         {
             using var onlyCopy = DataFolder.Lock(host.DataFolder);
             using var world = GameRoot.Launch(host, scene);
+            world.Provide<IBrowser>(new SystemBrowser());
+            world.Provide<IClipboard>(new WindowClipboard());
             using var game = new WindowedGame(world, size);
             while (game.IsRunning)
                 game.RunFrame();

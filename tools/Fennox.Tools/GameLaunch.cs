@@ -14,8 +14,11 @@ public sealed record GameLaunch(string? Scene = null)
     public World Start(Host host)
     {
         var world = GameRoot.Launch(host, Scene, Settings(GameSettings.Load(host.DataFolder)));
+        var desktop = new RecordingDesktop();
+        world.Provide<IBrowser>(desktop);
+        world.Provide<IClipboard>(desktop);
         if (HasConsent)
-            Prefs.Set("PassPrivacy", 1);
+            Prefs.Set(VQ_PrivacyServices.PassPrivacy, 1);
         Arrange?.Invoke(world);
 
         world.Step(0);

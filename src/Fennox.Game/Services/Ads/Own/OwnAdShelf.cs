@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Fennox.Game;
+
+/// <summary>The own ads of one kind: their table, which of them are cached, and the queue that downloads the rest.</summary>
+sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
+{
+    /// <summary>Indexed by id; the header is row 0.</summary>
+    readonly List<string[]> rows = [];
+
+    /// <summary>Other apps' ads with a priority above 0, in line order.</summary>
+    public List<int> Candidates { get; } = [];
+
+    /// <summary>Other apps' ads whose media file exists, whatever their priority.</summary>
+    public List<int> Downloaded { get; } = [];
+
+    /// <summary>Those that go before any random draw.</summary>
+    public List<int> FirstShow { get; } = [];
+
+    /// <summary>Names the download routine, so that a new read can end the one before.</summary>
+    public string Kind => isVideo ? "VideoAd" : "IconAd";
+
+    public static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
+        : throw new FormatException($"\"{text}\" is not a whole number.");
+
+    public string Field(int id, int column) => rows[id][column];
+    public string Name(int id) => Field(id, columns.Name);
+    public bool IsSelf(int id) => Field(id, columns.Package) == GameSettings.Current.PackageId;
+    public int Priority(int id) => Number(Field(id, columns.Priority));
+    public string MediaUrl(int id) => Field(id, columns.Media);
+    public string StoreUrl(int id) => Field(id, columns.Store);
+    public string LocalPath(int id) => Path.Combine(folder, OwnAdFiles.NameOf(MediaUrl(id)) + (isVideo ? ".mp4" : ""));
+    public bool IsCached(int id) => File.Exists(LocalPath(id));
+
+    /// <summary>The first of the highest priority, if that is above 0.</summary>
+    public int? Best(IEnumerable<int> ids) => ids.Where(id => Priority(id) > 0).Select(id => (int?)id).MaxBy(id => Priority(id!.Value));
+
+    /// <summary>Rebuilds the table. A bad line is logged and ends the read; the lines before it stay in effect.</summary>
+    /// <param name="readLine">Is given each ad's line, once its row stands. It may throw a <see cref="FormatException"/>.</param>
+    /// <returns>The number of ads read, or none after a bad line.</returns>
+    public int? Read(string text, bool checksHeader, Action<int> readLine)
+    {
+        rows.Clear();
+        Candidates.Clear();
+        Downloaded.Clear();
+        FirstShow.Clear();
+        var lines = text.Replace("\r", "").Split('\n');
+        foreach (var (index, line) in lines.SkipLast(lines is [_, .., ""] ? 1 : 0).Index())
+        {
+            try
+            {
+                rows.Add(line.Split('\t'));
+                if (rows[index].Length < columns.Count && (index > 0 || checksHeader))
+                    throw new FormatException($"It has fewer than {columns.Count} fields.");
+                if (index > 0)
+                    readLine(index);
+            }
+            catch (FormatException exception)
+            {
+                Log.Warning($"{Kind}: line {index + 1} of the configuration is bad. {exception.Message}");
+                return null;
+            }
+        }
+        return rows.Count - 1;
+    }
+
+    /// <summary>Enters another app's ad in the lists. Answers false for this app's own.</summary>
+    public bool Stock(int id)
+    {
+        if (IsSelf(id))
+            return false;
+        if (Priority(id) > 0 && !Candidates.Contains(id))
+            Candidates.Add(id);
+        if (IsCached(id) && !Downloaded.Contains(id))
+            Downloaded.Add(id);
+        return true;
+    }
+
+    /// <summary>Downloads the missing media one at a time, highest priority first. The first failure ends it.</summary>
+    public IEnumerable<Wait> DownloadAll(
+        Action<int>? started = null, Action<int>? arrived = null, Action<string>? failed = null, Action? finished = null)
+    {
+        while (Best(Candidates.Except(Downloaded)) is { } id)
+        {
+            started?.Invoke(id);
+            var (answer, path) = (Web.Get(MediaUrl(id), Timeout.InfiniteTimeSpan), LocalPath(id));
+            while (!answer.IsDone)
+                yield return Wait.NextFrame;
+
+            var saving = answer.Error == null ? Task.Run(() => Save(path, answer.Body)) : Task.CompletedTask;
+            while (!saving.IsCompleted)
+                yield return Wait.NextFrame;
+            if ((answer.Error ?? saving.Exception?.GetBaseException().Message) is { } error)
+            {
+                failed?.Invoke(error);
+                yield break;
+            }
+            Downloaded.Add(id);
+            arrived?.Invoke(id);
+        }
+        finished?.Invoke();
+    }
+
+    void Save(string path, byte[] body) => OwnAdFiles.Write(path,
+        isVideo ? body : Texture.Decode(body)?.Encode() ?? throw new InvalidDataException("The answer is no picture."));
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace VQ_SDK;
+
+/// <summary>Starts analytics once there is consent, and copies each remote configuration into <see cref="GameConfig"/>.</summary>
+public sealed class VQ_AnalyticsServices : Component
+{
+    /// <summary>For an analytics service that needs an object of its own in the scene.</summary>
+    public Template? analyticsTemplate;
+
+    public Entity? analyticsObj;
+
+    static IAnalytics Analytics => Service<IAnalytics>();
+
+    public void MsgInitSDK()
+    {
+        MyDebug.Log("(VQ_AnalyticsServices)=>InitSDK()");
+        if (analyticsTemplate != null && analyticsObj.OrNull() == null)
+            (analyticsObj = analyticsTemplate.Spawn()).Name = Analytics.Name;
+        Analytics.Start();
+        Analytics.RemoteConfigUpdated += MyOnRemoteConfigsUpdateFunction;
+    }
+
+    /// <summary>A flag that is neither true nor false ends the update there; a bad number is only skipped.</summary>
+    public static void MyOnRemoteConfigsUpdateFunction()
+    {
+        MyDebug.Log("(VQ_AnalyticsServices)=>Remote configuration updated");
+        if (!Analytics.IsRemoteConfigReady || !TryRead(ref GameConfig.ShowMyAd, nameof(GameConfig.ShowMyAd)))
+            return;
+        GameConfig.IconAdConfigUrl = Analytics.RemoteValue(nameof(GameConfig.IconAdConfigUrl), GameConfig.GetDefaultIconAdConfigUrl());
+        GameConfig.VideoAdConfigUrl = Analytics.RemoteValue(nameof(GameConfig.VideoAdConfigUrl), GameConfig.GetDefaultVideoAdConfigUrl());
+        if (GameConfig.ShowMyAd)
+        {
+            VQ_MyAdServices.instance?.GetIconAd();
+            VQ_MyAdServices.instance?.GetVideoAd();
+        }
+
+        Read(ref GameConfig.IntAdRate, nameof(GameConfig.IntAdRate));
+        Read(ref GameConfig.OpnAdRate, nameof(GameConfig.OpnAdRate));
+        Read(ref GameConfig.BnrAdRate, nameof(GameConfig.BnrAdRate));
+        Read(ref GameConfig.BnrAdType, nameof(GameConfig.BnrAdType));
+        var policy = (VQ_AdServices.BnrAdType)GameConfig.BnrAdType;
+        VQ_AdServices.instance?.curBnrAdType = Enum.IsDefined(policy) ? policy : VQ_AdServices.BnrAdType.NotShowAfterClosed;
+
+        GameConfig.Version = Analytics.RemoteValue(nameof(GameConfig.Version), "");
+        if (!TryRead(ref GameConfig.ShowUpdate, nameof(GameConfig.ShowUpdate))
+            || !TryRead(ref GameConfig.ForceUpdate, nameof(GameConfig.ForceUpdate)))
+            return;
+        GameConfig.UpdateTitle = Analytics.RemoteValue(nameof(GameConfig.UpdateTitle), GameConfig.UpdateTitle);
+        GameConfig.UpdateTips = Analytics.RemoteValue(nameof(GameConfig.UpdateTips), GameConfig.UpdateTips);
+        if (GameConfig.ShowUpdate)
+            VQ_UpdateServices.instance?.CheckUpdate();
+    }
+
+    static bool TryRead(ref bool flag, string key)
+    {
+        var isFlag = bool.TryParse(Analytics.RemoteValue(key, "false"), out var value);
+        if (isFlag)
+            flag = value;
+        else
+            Log.Warning($"The remote {key} is neither true nor false; the rest of this update is ignored.");
+        return isFlag;
+    }
+
+    static void Read(ref int number, string key)
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        if (int.TryParse(Analytics.RemoteValue(key, number.ToString(invariant)), invariant, out var value))
+            number = value;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Fennox.Sdk;
+
+public interface IAdConsentListener
+{
+    void onConsentDismiss();
+}

@@ -1,0 +1,8 @@
+namespace Fennox.Sdk;
+
+public interface IAdStartListener
+{
+    void initSuccess();
+
+    void initFail(string msg);
+}

@@ -1,0 +1,3 @@
+namespace Fennox.Sdk;
+
+public enum AdAction { Shown, Clicked, RewardReceived }

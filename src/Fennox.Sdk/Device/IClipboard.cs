@@ -1,0 +1,6 @@
+namespace Fennox.Sdk;
+
+public interface IClipboard
+{
+    void Copy(string text);
+}

@@ -1,0 +1,3 @@
+namespace Fennox.Sdk;
+
+public enum ShareResult { NotShared, Shared }
