@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Every picture of every effect on one texture, so that all of them are one draw. Most are white, to be tinted.</summary>
+/// <summary>
+/// Every picture of every effect on one texture, so that all of them are one draw. Most are white, to be tinted.
+/// </summary>
 static class EffectAtlas
 {
     const int Cells = 5, CellSize = 128;
@@ -49,15 +51,18 @@ static class EffectAtlas
     }
 
     /// <summary>Noise that depends only on the direction from the centre.</summary>
-    static float Rays(Vector2 p, int count, int seed) => Noise.Smooth(MathF.Atan2(p.Y, p.X) / MathF.Tau + 0.5f, 0, count, 1, seed);
+    static float Rays(Vector2 p, int count, int seed) =>
+        Noise.Smooth(MathF.Atan2(p.Y, p.X) / MathF.Tau + 0.5f, 0, count, 1, seed);
 
     /// <summary>From a clear orange fringe through yellow to white.</summary>
     static Color Heat(float heat) => new(
-        1, 0.36f + 0.64f * Maths.SmoothStep(0, 0.8f, heat), 0.06f + 0.86f * Maths.SmoothStep(0.3f, 1, heat),
-        Maths.SmoothStep(0, 0.55f, heat));
+        1, 0.36f + 0.64f * Maths.SmoothStep(0.1f, 0.95f, heat), 0.06f + 0.8f * Maths.SmoothStep(0.35f, 1.05f, heat),
+        Maths.SmoothStep(0, 0.42f, heat));
 
-    /// <summary>Gives all of its light but hides only part of what lies behind, so it glows by night and still shows on snow.</summary>
-    static Color Blazing(Color flame) => new(flame.Rgb / 0.6f, flame.A * 0.6f);
+    /// <summary>
+    /// Gives all of its light but hides only part of what lies behind, so it glows by night and still shows on snow.
+    /// </summary>
+    static Color Blazing(Color flame) => new(flame.Rgb / 0.85f, flame.A * 0.85f);
 
     static Color Puff(Vector2 p, int seed)
     {
@@ -123,17 +128,23 @@ static class EffectAtlas
         var crater = Maths.SmoothStep(0.04f, -0.02f, r - rim);
         var crack = Maths.SmoothStep(0.72f, 0.95f, Rays(p, 43, seed)) * Maths.SmoothStep(0.95f, 0.4f, r);
         var chipped = Maths.SmoothStep(0.17f, 0.27f, r) * (0.4f + 0.6f * Rays(p, 17, seed + 1));
-        return new(new(0.04f + crater * chipped), MathF.Max(crater, MathF.Max(crack * 0.7f, 0.4f * Maths.SmoothStep(0.98f, 0.3f, r))));
+        var smudge = 0.4f * Maths.SmoothStep(0.98f, 0.3f, r);
+        return new(new(0.04f + crater * chipped), MathF.Max(crater, MathF.Max(crack * 0.7f, smudge)));
     }
 
-    static Color Soot(Vector2 p, int seed) =>
-        new(new(0.05f), Maths.SmoothStep(0.98f, 0.2f, p.Length() * (1 + 0.3f * Rays(p, 37, seed) + 0.3f * (1 - Billows(p, seed)))));
+    static Color Soot(Vector2 p, int seed)
+    {
+        var ragged = 1 + 0.3f * Rays(p, 37, seed) + 0.3f * (1 - Billows(p, seed));
+        return new(new(0.05f), Maths.SmoothStep(0.98f, 0.2f, p.Length() * ragged));
+    }
 
     static Color Case(Vector2 p, float radius, Color metal)
     {
         var across = p.Y / (p.X < -0.8f ? radius * 1.12f : radius);
-        var light = 0.5f + 0.45f * MathF.Max(0, 1 - across * across) + 0.4f * Maths.SmoothStep(0.35f, 0, MathF.Abs(across + 0.35f));
+        var glint = Maths.SmoothStep(0.35f, 0, MathF.Abs(across + 0.35f));
+        var light = 0.5f + 0.45f * MathF.Max(0, 1 - across * across) + 0.4f * glint;
         var groove = p.X is > -0.8f and < -0.72f or > 0.82f ? 0.55f : 1;
-        return (metal * (light * groove)) with { A = Maths.SmoothStep(1.05f, 0.9f, MathF.Abs(across)) * Maths.SmoothStep(0.92f, 0.88f, MathF.Abs(p.X)) };
+        var cover = Maths.SmoothStep(1.05f, 0.9f, MathF.Abs(across)) * Maths.SmoothStep(0.92f, 0.88f, MathF.Abs(p.X));
+        return new(metal.Rgb * (light * groove), cover);
     }
 }

@@ -20,16 +20,25 @@ public static partial class Effects
             },
             smoke with
             {
-                Count = 7, Cone = (5, 70), Lead = (0.6f, 1.6f), Speed = (2, 7), Drag = 2.6f, Gravity = -3.4f, Delay = (0.04f, 0.16f),
-                Life = (1.4f, 2.2f), Size = (1.9f, 2.5f), Growth = 1.8f, Color = Color.Hex(0x2e2824), EndColor = Color.Hex(0x7c7672, 0.7f),
+                Count = 7, Cone = (5, 70), Lead = (0.6f, 1.6f), Speed = (2, 7), Drag = 2.6f,
+                Gravity = -3.4f, Delay = (0.04f, 0.16f),
+                Life = (1.4f, 2.2f), Size = (1.9f, 2.5f), Growth = 1.8f, Color = Color.Hex(0x2e2824),
+                EndColor = Color.Hex(0x7c7672, 0.7f),
             },
             smoke with
             {
-                Count = 3, Cone = (0, 20), Lead = 0.4f, Speed = (0.5f, 3), Drag = 2, Gravity = -1.6f, Delay = 0.2f, Life = (1.3f, 1.8f),
+                Count = 3, Cone = (0, 20), Lead = 0.4f, Speed = (0.5f, 3), Drag = 2, Gravity = -1.6f,
+                Delay = 0.2f, Life = (1.3f, 1.8f),
                 Size = 1.3f, Growth = 1.8f, Color = Color.Hex(0x3c3632, 0.8f), EndColor = Color.Hex(0x7c7672, 0.6f),
             },
-            fire with { Count = 10, Cone = (20, 95), Lead = (0.6f, 1.1f), Speed = (7, 15), Life = (0.35f, 0.65f), Size = (1.1f, 1.6f) },
-            fire with { Count = 3, Cone = (10, 60), Lead = 0.8f, Speed = (3, 7), Life = (0.3f, 0.45f), Size = 1.8f, EndColor = null },
+            fire with
+            {
+                Count = 10, Cone = (20, 95), Lead = (0.6f, 1.1f), Speed = (7, 15), Life = (0.35f, 0.65f), Size = (1.1f, 1.6f),
+            },
+            fire with
+            {
+                Count = 3, Cone = (10, 60), Lead = 0.8f, Speed = (3, 7), Life = (0.3f, 0.45f), Size = 1.8f, EndColor = null,
+            },
             Debris with
             {
                 Direction = up, Count = 20, Cone = (5, 80), Speed = (6, 14), Life = (0.9f, 1.5f), Size = (0.08f, 0.26f),
@@ -37,7 +46,8 @@ public static partial class Effects
             },
             Sparks with
             {
-                Direction = up, Count = 30, Cone = (5, 100), Speed = (12, 28), Life = (0.35f, 1), Size = (0.07f, 0.12f), Stretch = 0.06f,
+                Direction = up, Count = 30, Cone = (5, 100), Speed = (12, 28), Life = (0.35f, 1),
+                Size = (0.07f, 0.12f), Stretch = 0.06f,
             },
             Glow with { Direction = up, Lead = 0.8f, Size = 10, Bulge = 0.15f, Life = 0.2f, FadeOut = 1 },
             Flare with { Direction = up, Lead = 0.6f, Size = 6, Bulge = 0.15f, Growth = 1.5f, Life = 0.1f },

@@ -27,11 +27,12 @@ public static partial class Effects
     });
 
     /// <summary>The player's tracer, which starts disabled.</summary>
-    public static Trail AddTracer(Entity shot) => shot.Add(new Trail { Enabled = false, Style = Tracer with { StartsInOverlay = true } });
+    public static Trail AddTracer(Entity shot) =>
+        shot.Add(new Trail { Enabled = false, Style = Tracer with { StartsInOverlay = true } });
 
     /// <summary>Redder and slower than the player's, so that it shows where the fire comes from.</summary>
     public static Trail AddEnemyTracer(Entity shot) =>
-        shot.Add(new Trail { Style = Tracer with { Color = new(1, 0.62f, 0.45f), Speed = 90, Length = 4, Width = 0.03f } });
+        shot.Add(new Trail { Style = Tracer with { Color = new(1, 0.62f, 0.45f), Speed = 90, Length = 6, Width = 0.03f } });
 
     /// <summary>The rocket's body and its trail of fire and smoke.</summary>
     public static void AddRocket(Entity rocket)
@@ -44,7 +45,8 @@ public static partial class Effects
     public static void AddGrenade(Entity grenade) =>
         grenade.Add(new MeshRenderer { Mesh = GrenadeMesh.Value, Material = WeaponModels.Material });
 
-    static TrailStyle Tracer => new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Streak[0], Width = 0.014f, Length = 5, Speed = 150 };
+    static TrailStyle Tracer =>
+        new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Streak[0], Width = 0.018f, Length = 10, Speed = 130 };
 
     /// <summary>A star for those who look down the barrel, and two crossed flames for those who look from the side.</summary>
     static Mesh ModelFlash()
@@ -55,7 +57,8 @@ public static partial class Effects
             .. Quad(EffectAtlas.Tongue[0], new(0, 0, 0.28f), new(0, 0, 0.3f), new(0, 0.15f, 0)),
             .. Quad(EffectAtlas.Stars[0], new(0, 0, 0.08f), new(0.3f, 0, 0), new(0, 0.3f, 0)),
         ];
-        return new(corners, [.. from first in (int[])[0, 4, 8] from corner in (int[])[0, 1, 2, 0, 2, 3] select (ushort)(first + corner)]);
+        var triangles = from first in (int[])[0, 4, 8] from corner in (int[])[0, 1, 2, 0, 2, 3] select (ushort)(first + corner);
+        return new(corners, [.. triangles]);
 
         static IEnumerable<Vertex> Quad(Rect picture, Vector3 center, Vector3 right, Vector3 down) =>
             from corner in (Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1)]

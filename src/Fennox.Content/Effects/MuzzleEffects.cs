@@ -13,7 +13,7 @@ static class MuzzleEffects
         WeaponKind.Shotgun => [.. Flame(0.38f, jets: 0), Embers],
         WeaponKind.Minigun => Flame(0.38f, jets: 6),
         WeaponKind.Launcher => [.. Flame(0.42f, jets: 0), Embers],
-        WeaponKind.Sniper => [.. Flame(0.4f, jets: 0), Jet(0.4f) with { Direction = Vector3.UnitX }, Jet(0.4f) with { Direction = -Vector3.UnitX }],
+        WeaponKind.Sniper => [.. Flame(0.4f, jets: 0), BrakeJet(Vector3.UnitX), BrakeJet(-Vector3.UnitX)],
         _ => [],
     };
 
@@ -21,7 +21,8 @@ static class MuzzleEffects
     {
         var wisp = Dust with
         {
-            Count = 1, Life = (0.3f, 0.45f), Speed = (0.4f, 1.2f), Gravity = -1.2f, Size = 0.05f, Color = new(0.9f, 0.9f, 0.9f, 0.22f), FadeIn = 0.1f,
+            Count = 1, Life = (0.3f, 0.45f), Speed = (0.4f, 1.2f), Gravity = -1.2f, Size = 0.05f,
+            Color = new(0.9f, 0.9f, 0.9f, 0.22f), FadeIn = 0.1f,
         };
         return kind is WeaponKind.Shotgun or WeaponKind.Launcher or WeaponKind.Sniper
             ? [wisp with { Count = 4, Life = (0.5f, 0.8f), Cone = (20, 80), Size = 0.08f }]
@@ -32,21 +33,28 @@ static class MuzzleEffects
     [
         Of(kind == WeaponKind.Shotgun ? EffectAtlas.ShotgunCase : EffectAtlas.BrassCase) with
         {
-            Direction = new(1, 0.9f, 0.25f), Cone = (0, 12), Speed = (1.5f, 1.9f), Gravity = 7, Life = 0.55f, Spin = (-1100, -600), FadeOut = 0, IsLit = true,
+            Direction = new(1, 0.9f, 0.25f), Cone = (0, 12), Speed = (1.5f, 1.9f), Gravity = 7, Life = 0.55f,
+            Spin = (-1100, -600), FadeOut = 0, IsLit = true,
             Size = kind switch { WeaponKind.Pistol => 0.024f, WeaponKind.Shotgun or WeaponKind.Sniper => 0.06f, _ => 0.036f },
         },
     ];
 
-    static ParticleStyle Embers => Sparks with { Count = 9, Cone = (4, 28), Life = (0.08f, 0.2f), Size = (0.005f, 0.009f), Gravity = 0, Stretch = 0.02f };
+    static ParticleStyle Embers =>
+        Sparks with { Count = 9, Cone = (4, 28), Life = (0.08f, 0.2f), Size = (0.005f, 0.009f), Gravity = 0, Stretch = 0.02f };
 
     static ParticleStyle[] Flame(float size, int jets) =>
     [
-        Glow with { Size = size * 1.7f, Lead = size * 0.2f, Life = 0.05f },
+        Glow with { Size = size * 1.7f, Lead = size * 0.2f, Life = 0.05f, Color = new(1, 0.45f, 0.15f, 0.45f) },
         Jet(size) with { Count = jets, Cone = (48, 58) },
         Jet(size * 1.9f) with { Size = size * 0.6f },
         Flare with { Size = (size * 0.8f, size * 1.1f), Lead = size * 0.15f, Life = 0.045f },
     ];
 
+    static ParticleStyle BrakeJet(Vector3 side) => Jet(0.4f) with { Direction = side };
+
     static ParticleStyle Jet(float length) =>
-        Of(EffectAtlas.Tongue) with { Life = 0.045f, Speed = (length * 0.6f, length * 0.9f), Stretch = 1, Size = length * 0.36f, FadeOut = 0.4f };
+        Of(EffectAtlas.Tongue) with
+        {
+            Life = 0.045f, Speed = (length * 0.6f, length * 0.9f), Stretch = 1, Size = length * 0.36f, FadeOut = 0.4f,
+        };
 }

@@ -21,11 +21,14 @@ static class ParticleKinds
         Size = (0.016f, 0.028f), Stretch = 0.035f, EndColor = new(1, 0.55f, 0.25f), FadeOut = 0.4f,
     };
 
-    public static ParticleStyle Flare { get; } = Of(EffectAtlas.Stars) with { Life = 0.055f, Size = (0.24f, 0.32f), Lead = 0.05f, FadeOut = 0.4f };
+    public static ParticleStyle Flare { get; } =
+        Of(EffectAtlas.Stars) with { Life = 0.055f, Size = (0.24f, 0.32f), Lead = 0.05f, FadeOut = 0.4f };
 
-    public static ParticleStyle Glow { get; } = Of(EffectAtlas.Glow) with { Life = 0.07f, Color = new(1, 0.6f, 0.22f, 0.7f), Glows = true };
+    public static ParticleStyle Glow { get; } =
+        Of(EffectAtlas.Glow) with { Life = 0.07f, Color = new(1, 0.6f, 0.22f, 0.7f), Glows = true };
 
-    public static ParticleStyle Fire { get; } = Of(EffectAtlas.Fireballs) with { EndColor = new(0.7f, 0.26f, 0.12f), Bulge = 0.3f, Spin = (-60, 60), FadeOut = 0.45f };
+    public static ParticleStyle Fire { get; } =
+        Of(EffectAtlas.Fireballs) with { EndColor = new(0.7f, 0.26f, 0.12f), Bulge = 0.3f, Spin = (-60, 60), FadeOut = 0.45f };
 
     public static ParticleStyle Of(Rect[] pictures) => new() { Texture = EffectAtlas.Texture, Pictures = pictures };
 }

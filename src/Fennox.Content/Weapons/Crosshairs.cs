@@ -10,7 +10,9 @@ public static class Crosshairs
     static readonly Lazy<Texture>[] Pictures = [.. WeaponTable.All.Select(row => new Lazy<Texture>(() => Paint(row.Kind)))];
     static readonly Lazy<Texture> ScopePicture = new(PaintScope);
 
-    /// <summary>A square to show as high as the screen: a clear lens in black, which black bars must continue to either side.</summary>
+    /// <summary>
+    /// A square to show as high as the screen: a clear lens in black, which black bars must continue to either side.
+    /// </summary>
     public static Texture Scope => ScopePicture.Value;
 
     /// <summary>White with a dark edge, so it shows on snow and takes a tint. Meant to be about 132 wide on a screen 1080 high.</summary>

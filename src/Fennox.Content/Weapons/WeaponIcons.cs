@@ -7,7 +7,8 @@ public static class WeaponIcons
 {
     const int Width = 384, Height = 128, Margin = 4, Oversampling = 3;
 
-    static readonly Lazy<Texture>[] Icons = [.. WeaponTable.All.Select(row => new Lazy<Texture>(() => Paint(WeaponDesign.Of(row).Alone)))];
+    static readonly Lazy<Texture>[] Icons =
+        [.. WeaponTable.All.Select(row => new Lazy<Texture>(() => Paint(WeaponDesign.Of(row).Alone)))];
 
     public static Texture Of(WeaponRow row) => Icons[(int)row.Kind].Value;
 

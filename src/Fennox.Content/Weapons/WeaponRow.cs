@@ -49,7 +49,9 @@ public sealed record WeaponRow
 
     public int ClipPrice { get; init; }
 
-    /// <summary>For the shop's bar, which ends at 100: all pellets together, on a curve that leaves room for the rocket.</summary>
+    /// <summary>
+    /// For the shop's bar, which ends at 100: all pellets together, on a curve that leaves room for the rocket.
+    /// </summary>
     public int DamageRating => (int)MathF.Round(100 * MathF.Pow(MathF.Min(1, Damage * Pellets / 220f), 0.65f));
 
     /// <summary>For the shop's bar, which ends at 3.3: faster is higher.</summary>

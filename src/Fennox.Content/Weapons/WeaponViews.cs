@@ -12,8 +12,8 @@ public static class WeaponViews
     static readonly Matrix4x4[] BindPoses = [.. WeaponRig.Bones.Select(_ => Matrix4x4.Identity)];
 
     /// <summary>Makes every weapon's mesh and clips ahead of their first use. Safe on any thread.</summary>
-    public static void Prepare() =>
-        Parallel.ForEach(WeaponTable.All.Select(WeaponDesign.Of), design => _ = (design.InHands, design.Graph, GrainTexture.Texture));
+    public static void Prepare() => Parallel.ForEach(
+        WeaponTable.All.Select(WeaponDesign.Of), design => _ = (design.InHands, design.Graph, GrainTexture.Texture));
 
     /// <param name="parent">Stands at the eye and looks along the aim.</param>
     public static WeaponView Build(WeaponRow row, Entity parent)

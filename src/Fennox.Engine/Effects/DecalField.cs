@@ -15,8 +15,8 @@ public sealed class DecalField : EffectField
         var turn = Rotations.Look(normal) * Rotations.About(Vector3.UnitZ, Dice.Range(0, 360));
         var half = style.Size.Draw(Dice) / 2;
         marks[oldest] = new(
-            style.Texture, Dice.Pick(style.Pictures), point + normal * Lift, turn.Rotate(new(half, 0, 0)), turn.Rotate(new(0, half, 0)),
-            style.Color * LightAt(point + normal * 0.3f), Time.Now + style.Life);
+            style.Texture, Dice.Pick(style.Pictures), point + normal * Lift, turn.Rotate(new(half, 0, 0)),
+            turn.Rotate(new(0, half, 0)), style.Color * LightAt(point + normal * 0.3f), Time.Now + style.Life);
         oldest = (oldest + 1) % marks.Length;
     }
 
@@ -27,9 +27,10 @@ public sealed class DecalField : EffectField
             ref readonly var mark = ref marks[(oldest + i) % marks.Length];
             var left = Maths.Clamp01((float)(mark.Death - Time.Now) / FadeSeconds);
             if (left > 0)
-                batch.Add(mark.Texture, mark.Picture, mark.Center, mark.Right, mark.Up, mark.Color with { A = mark.Color.A * left });
+                batch.Add(mark.Texture, mark.Picture, mark.Center, mark.Right, mark.Up, mark.Color * new Color(1, 1, 1, left));
         }
     }
 
-    readonly record struct Mark(Texture Texture, Rect Picture, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, double Death);
+    readonly record struct Mark(
+        Texture Texture, Rect Picture, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, double Death);
 }

@@ -1,8 +1,11 @@
 namespace Fennox.Engine;
 
-/// <summary>A particle as it was born. All else follows from its age, so it is never stepped and no frame rate changes it.</summary>
+/// <summary>
+/// A particle as it was born. All else follows from its age, so it is never stepped and no frame rate changes it.
+/// </summary>
 readonly record struct Particle(
-    ParticleStyle Style, Rect Picture, double Birth, float Life, Vector3 Origin, Vector3 Launch, float Size, float Roll, float Spin, Color Light)
+    ParticleStyle Style, Rect Picture, double Birth, float Life,
+    Vector3 Origin, Vector3 Launch, float Size, float Roll, float Spin, Color Light)
 {
     public (Vector3 Position, Vector3 Velocity) At(float age)
     {

@@ -65,11 +65,13 @@ public sealed class ParticleField : EffectField
                 (right, up) = ((viewRight * cos + viewUp * sin) * (size / 2), (viewUp * cos - viewRight * sin) * (size / 2));
             }
             var nearer = 1 - apparent * style.Bulge;
-            batch.Add(style.Texture, particle.Picture, Vector3.Lerp(eye, center, nearer), right * nearer, up * nearer, color, style.Glows);
+            center = Vector3.Lerp(eye, center, nearer);
+            batch.Add(style.Texture, particle.Picture, center, right * nearer, up * nearer, color, style.Glows);
         }
     }
 
-    protected internal override void OnUpdate() => particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
+    protected internal override void OnUpdate() =>
+        particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
 
     protected internal override void OnDisable() => particles.Clear();
 }

@@ -45,7 +45,9 @@ public sealed record ParticleStyle
     /// <summary>Above 0, the picture lies along its course, as long as the way that it travels in this many seconds.</summary>
     public float Stretch { get; init; }
 
-    /// <summary>Is drawn nearer the eye by this share of its width, as a ball would be, so that walls and floors don't slice it.</summary>
+    /// <summary>
+    /// Is drawn nearer the eye by this share of its width, as a ball would be, so that walls and floors don't slice it.
+    /// </summary>
     public float Bulge { get; init; }
 
     public Color Color { get; init; } = Color.White;

@@ -18,11 +18,14 @@ public sealed class TrailField : EffectField
                 continue;
             var run = (float)(Time.Now - streak.Birth) * style.Speed;
             var length = Vector3.Distance(streak.Start, streak.End);
-            if (run >= length)
+
+            // The tail lingers at first: seen from behind the gun, the first metres are most of the way across the screen.
+            var tailRun = run * run / (run + style.Length);
+            if (tailRun >= length)
                 continue;
 
-            var tail = Vector3.Lerp(streak.Start, streak.End, run / length);
-            var head = Vector3.Lerp(streak.Start, streak.End, MathF.Min(1, (run + style.Length) / length));
+            var tail = Vector3.Lerp(streak.Start, streak.End, tailRun / length);
+            var head = Vector3.Lerp(streak.Start, streak.End, MathF.Min(1, (run + style.Length / 2) / length));
             var side = Vector3.Cross(tail - eye, (head - tail).Normalized()).Normalized() / 2;
             var tailSide = side * MathF.Max(style.Width, Vector3.Distance(tail, eye) * ThinnestShown);
             var headSide = side * MathF.Max(style.Width, Vector3.Distance(head, eye) * ThinnestShown);

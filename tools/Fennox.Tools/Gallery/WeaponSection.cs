@@ -4,6 +4,7 @@ namespace Fennox.Tools;
 sealed class WeaponSection : IGallerySection
 {
     static readonly Vector3 Eye = new(0, 1.65f, 0);
+    static readonly Vector3[] HandViews = [new(-0.7f, 0.1f, 0), new(0.7f, 0, 0.2f), new(-0.3f, -0.1f, 0.8f), new(0, 0.7f, -0.2f)];
 
     public string Name => "weapons";
 
@@ -16,10 +17,39 @@ sealed class WeaponSection : IGallerySection
         gallery.SaveSheet("icons", WeaponTable.All.Select(WeaponIcons.Of), 4);
         gallery.SaveSheet("crosshairs", WeaponTable.All.Select(Crosshairs.Of), 8);
         gallery.Save("scope", Crosshairs.Scope);
-        if (gallery.Wants("effect-impacts"))
-            gallery.SaveSheet("effect-impacts", Enum.GetValues<SurfaceKind>().Chunk(3).SelectMany(kinds => Impacts(gallery, kinds)), 4);
-        if (gallery.Wants("effect-rocket"))
-            gallery.SaveSheet("effect-rocket", Rocket(gallery), 4);
+        Sheet(gallery, "effect-impacts", Enum.GetValues<SurfaceKind>().Chunk(3).SelectMany(kinds => Impacts(gallery, kinds)));
+        Sheet(gallery, "effect-rocket", Rocket(gallery));
+        foreach (var map in Maps.All)
+            Sheet(gallery, $"level-{map.Name}", InLevel(gallery, map.Name));
+    }
+
+    /// <summary>The pictures are only taken if they are wanted.</summary>
+    static void Sheet(Gallery gallery, string name, IEnumerable<Texture> pictures)
+    {
+        if (gallery.Wants(name))
+            gallery.SaveSheet(name, pictures, 4);
+    }
+
+    /// <summary>Each weapon fired by the real player: the frame of the shot, and a moment later.</summary>
+    static IEnumerable<Texture> InLevel(Gallery gallery, string map)
+    {
+        var launch = new GameLaunch(map)
+        {
+            Arrange = _ => Array.ForEach(Enum.GetValues<GameData.WeaponView>()[2..7], weapon => GameData.SetOwnership(weapon, 1)),
+        };
+        var stage = gallery.Stage(() => new Sandbox(1, launch.Start));
+        stage.Run(0.5f);
+        GameUI.Instance!.tapToStartBtn.Press();
+        foreach (var row in WeaponTable.All)
+        {
+            stage.Run(1);
+            Input.Set(Key.MouseLeft, true);
+            stage.Step();
+            Input.Set(Key.MouseLeft, false);
+            foreach (var picture in Strip(stage, row.ReleaseSeconds, row.ReleaseSeconds + (row.BlastRadius > 0 ? 0.3f : 0.07f)))
+                yield return picture;
+            GameUI.Instance.ClickNextWeaponBtn();
+        }
     }
 
     static void InHand(Gallery gallery, WeaponRow row, string name)
@@ -36,8 +66,7 @@ sealed class WeaponSection : IGallerySection
         var view = WeaponViews.Build(row, eye);
         stage.Run(1);
         gallery.Save($"{name}-rest");
-        if (gallery.Wants($"{name}-hands"))
-            gallery.SaveSheet($"{name}-hands", ((Vector3[])[new(-0.7f, 0.1f, 0), new(0.7f, 0, 0.2f), new(-0.4f, -0.4f, 0.5f)]).Select(From), 3);
+        Sheet(gallery, $"{name}-hands", HandViews.Select(From));
         lens.Entity.LocalPosition = default;
         lens.Entity.LocalRotation = Quaternion.Identity;
         Clip(WeaponViews.Fire, 8);
@@ -56,10 +85,11 @@ sealed class WeaponSection : IGallerySection
             var title = $"{name}-{clip.ToLowerInvariant()}";
             if (!gallery.Wants(title))
                 return;
-            var length = clip == WeaponViews.Fire && row.ReleaseSeconds > 0 ? row.ReleaseSeconds * 1.3f : view.Animator.Graph.Clip(clip).Length;
+            var isThrow = clip == WeaponViews.Fire && row.ReleaseSeconds > 0;
+            var length = isThrow ? row.ReleaseSeconds * 1.3f : view.Animator.Graph.Clip(clip).Length;
             view.Animator.SetTrigger(clip);
             stage.Step();
-            gallery.SaveSheet(title, Strip(stage, [.. Enumerable.Range(0, frames).Select(frame => length * frame / frames)]), 4);
+            Sheet(gallery, title, Strip(stage, [.. Enumerable.Range(0, frames).Select(frame => length * frame / frames)]));
             stage.Run(2);
         }
     }
@@ -88,7 +118,8 @@ sealed class WeaponSection : IGallerySection
     {
         var stage = Yard(gallery);
         gallery.Look(Eye, new(0, 2, 14));
-        var (rocket, target) = (new Entity("Rocket") { Position = Eye + new Vector3(0.2f, -0.1f, 0.9f) }, new Vector3(0, 0.4f, 14));
+        var rocket = new Entity("Rocket") { Position = Eye + new Vector3(0.2f, -0.1f, 0.9f) };
+        var target = new Vector3(0, 0.4f, 14);
         Effects.AddRocket(rocket);
         rocket.LookAt(target);
         Effects.AddEnemyMuzzleFlash(new Entity("Flash") { Position = new(-4, 1.4f, 10), Rotation = Rotations.Euler(0, 140, 0) });
@@ -138,7 +169,8 @@ sealed class WeaponSection : IGallerySection
         void Block(Vector3 center, Vector3 size, MapSurface surface)
         {
             var mesh = new MeshBuilder { TextureSize = surface.MetresPerRepeat }.Box(center, size).Build();
-            yard.Add(new MeshRenderer { Mesh = mesh, Material = new() { Texture = surface.Texture, Color = Color.White * 0.8f } });
+            var material = new Material { Texture = surface.Texture, Color = Color.White * 0.8f };
+            yard.Add(new MeshRenderer { Mesh = mesh, Material = material });
             yard.Add(new BoxCollider { Center = center, Size = size });
         }
     }

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>A way from rest, in millimetres and degrees. A negative pitch lifts the muzzle; a negative roll bares the underside.</summary>
+/// <summary>
+/// A way from rest, in millimetres and degrees. A negative pitch lifts the muzzle; a negative roll bares the underside.
+/// </summary>
 readonly record struct Nudge(float X = 0, float Y = 0, float Z = 0, float Pitch = 0, float Yaw = 0, float Roll = 0)
 {
     public static Nudge Rest => default;

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Turns a design into one skinned mesh and its clips. No bone has a parent: each is posed in the view's space.</summary>
+/// <summary>
+/// Turns a design into one skinned mesh and its clips. No bone has a parent: each is posed in the view's space.
+/// </summary>
 static class WeaponRig
 {
     static readonly GunPart[] Parts = Enum.GetValues<GunPart>();
@@ -27,7 +29,9 @@ static class WeaponRig
         const string Idle = "Idle";
         const string? Any = AnimationTransition.Any;
         var (draw, fire, reload) = (WeaponViews.Draw, WeaponViews.Fire, WeaponViews.Reload);
-        return new(new AnimationLayer(State(draw, design.Draw()), State(Idle, design.Idle()), State(fire, design.Fire()), State(reload, design.Reload()))
+        (string, Motion?)[] states =
+            [State(draw, design.Draw()), State(Idle, design.Idle()), State(fire, design.Fire()), State(reload, design.Reload())];
+        return new(new AnimationLayer(states)
         {
             Transitions =
             [
@@ -41,7 +45,8 @@ static class WeaponRig
 
         (string, Motion) State(string name, Take take)
         {
-            var clip = new AnimationClip(name, take.Seconds, loops: name == Idle).Sample(Bones, time => Pose(design, take, time / take.Seconds));
+            var clip = new AnimationClip(name, take.Seconds, loops: name == Idle)
+                .Sample(Bones, time => Pose(design, take, time / take.Seconds));
             foreach (var (at, method) in take.Cues)
                 clip.Event(at * take.Seconds, method);
             return (name, clip);

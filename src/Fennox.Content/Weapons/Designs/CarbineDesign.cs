@@ -4,7 +4,9 @@ using static Fennox.Content.Nudge;
 
 namespace Fennox.Content;
 
-/// <summary>A sand-coloured marksman's carbine: slotted angular fore-end, a window sight on a full rail, a skeleton stock.</summary>
+/// <summary>
+/// A sand-coloured marksman's carbine: slotted angular fore-end, a window sight on a full rail, a skeleton stock.
+/// </summary>
 sealed class CarbineDesign() : WeaponDesign(WeaponTable.W03W066)
 {
     public override Nudge Stance => new(165, -124, 400, -1.5f, -6, -2);
@@ -63,7 +65,9 @@ sealed class CarbineDesign() : WeaponDesign(WeaponTable.W03W066)
         g.Bore(500, 6);
 
         g.Turned(Blued, (-290, 14), (-104, 14));
-        g.Slab(Tan, 38, 8, (-170, 22), (-320, 24), (-320, -98), (-296, -98), (-190, -24), (-214, -20), (-292, -70), (-292, -18), (-170, -16));
+        g.Slab(
+            Tan, 38, 8, (-170, 22), (-320, 24), (-320, -98), (-296, -98), (-190, -24), (-214, -20),
+            (-292, -70), (-292, -18), (-170, -16));
         g.Block(Polymer, (-334, -318), (-102, 26), 41, 5);
 
         g.Part = GunPart.Action;

@@ -16,7 +16,8 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-58));
 
     public override Grasp LeftHand { get; } = Grasp.Left(
-        Body, new(new(0, -108, 320), new(32, 120, 40), 15), fingers: new(0.1f, 0.15f, 1), back: new(-1, 0, 0), thumb: new(-6, 52, -22));
+        Body, new(new(0, -108, 320), new(32, 120, 40), 15), fingers: new(0.1f, 0.15f, 1),
+        back: new(-1, 0, 0), thumb: new(-6, 52, -22));
 
     /// <summary>The rocket, with its nose toward z and its tail at the origin.</summary>
     public static void Rocket(Gunsmith g)
@@ -30,14 +31,18 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
     }
 
     public override Take Fire() => new Take(Row.SecondsBetweenShots)
-        .Move(Body, (0, new(Z: -30)), (0.04f, new(6, 14, -90, -7, 1, 4)), (0.3f, new(0, -8, 5, 1.5f)), (0.62f, new(0, -4, 0, -1, -2, -3)), (0.74f, new(0, -7, 12, 1)), (1, Rest))
+        .Move(
+            Body, (0, new(Z: -30)), (0.04f, new(6, 14, -90, -7, 1, 4)), (0.3f, new(0, -8, 5, 1.5f)),
+            (0.62f, new(0, -4, 0, -1, -2, -3)), (0.74f, new(0, -7, 12, 1)), (1, Rest))
         .Hide(Round, 0, 0.45f)
         .Move(Round, (0.48f, Inside), (0.72f, new(Z: 8)), (0.78f, Rest))
         .Cue(0, Flash).Cue(0.5f, FeedSound);
 
     public override Take Reload() => ChangeMagazine(
             tilt: new(15, 40, 150, -8, -22, -26),
-            Grasp.Left(Magazine, new(new(0, -100, 125), new(112, 112, 130), 50), fingers: new(0.45f, -0.3f, 1), back: new(-0.8f, -0.6f, 0), thumb: new(-60, 25, 0)),
+            Grasp.Left(
+                Magazine, new(new(0, -100, 125), new(112, 112, 130), 50), fingers: new(0.45f, -0.3f, 1),
+                back: new(-0.8f, -0.6f, 0), thumb: new(-60, 25, 0)),
             pull: new(0, -50),
             Grasp.Hooking(GunPart.Action, new(-70, -16, 215)),
             stroke: 90)

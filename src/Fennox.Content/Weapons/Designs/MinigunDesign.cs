@@ -4,7 +4,9 @@ using static Fennox.Content.Nudge;
 
 namespace Fennox.Content;
 
-/// <summary>Six spinning barrels before a fat motor housing, fed by a belt from a box, and steadied by a grip at its side.</summary>
+/// <summary>
+/// Six spinning barrels before a fat motor housing, fed by a belt from a box, and steadied by a grip at its side.
+/// </summary>
 sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
 {
     public override Nudge Stance => new(275, -190, 500, -4, -12, -3);
@@ -24,14 +26,17 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
         var (shot, kick) = (Row.SecondsBetweenShots / Seconds, new Nudge(2, 3, -14, -0.7f, 0.3f, 1));
         return new Take(Seconds)
             .Move(Body, (0, kick * 0.5f), (shot * 0.3f, kick), (shot, kick * 0.3f), (0.35f, Rest))
-            .Move(Barrels, (0, Rest), (0.01f, new(Roll: -6)), (shot, new(Roll: -60)), (0.5f, new(Roll: -270)), (1, new(Roll: -360)))
+            .Move(
+                Barrels, (0, Rest), (0.01f, new(Roll: -6)), (shot, new(Roll: -60)), (0.5f, new(Roll: -270)), (1, new(Roll: -360)))
             .Move(Round, (0, Rest), (shot * 0.4f, new(3, 4)), (shot, Rest))
             .Cue(0, Flash, Eject);
     }
 
     public override Take Reload() => ChangeMagazine(
             tilt: new(10, 85, 70, -8, -20, -20),
-            Grasp.Left(Magazine, new(new(-112, -45, 100), new(84, 110, 150), 8), fingers: new(0, 0.25f, 1), back: new(-1, 0, 0), thumb: new(-46, 62, -10)),
+            Grasp.Left(
+                Magazine, new(new(-112, -45, 100), new(84, 110, 150), 8), fingers: new(0, 0.25f, 1),
+                back: new(-1, 0, 0), thumb: new(-46, 62, -10)),
             pull: new(-55, -25),
             Grasp.Hooking(GunPart.Action, new(-56, 72, 130)),
             stroke: 50)

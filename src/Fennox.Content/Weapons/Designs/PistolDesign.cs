@@ -17,7 +17,8 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
     public override Grasp RightHand { get; } = Grasp.Firing(Grip);
 
     public override Grasp LeftHand { get; } = Grasp.Left(
-        Body, new(new(4, -92, -44), new(60, 130, 80), 28, Pitch: 15), fingers: new(-0.2f, -0.35f, 1), back: new(-1, 0, -0.2f), thumb: new(-27, 60, 66));
+        Body, new(new(4, -92, -44), new(60, 130, 80), 28, Pitch: 15), fingers: new(-0.2f, -0.35f, 1),
+        back: new(-1, 0, -0.2f), thumb: new(-27, 60, 66));
 
     public override Take Fire() => Recoil(0.24f, new(2, 12, -30, -11, 0, 2))
         .Move(GunPart.Action, (0, new(Z: -20)), (0.08f, new(Z: -42)), (0.16f, new(Z: -42)), (0.36f, Rest))
@@ -25,16 +26,22 @@ sealed class PistolDesign() : WeaponDesign(WeaponTable.W01Beretta92Fs)
 
     public override Take Reload() => ChangeMagazine(
             tilt: new(0, 70, 20, -22, -20, -30),
-            Grasp.Left(Magazine, new(new(0, -140, -72), new(26, 50, 44), 10), fingers: new(0.55f, 0.25f, 1), back: new(-0.5f, -1, 0), thumb: new(-22, 30, 10)),
+            Grasp.Left(
+                Magazine, new(new(0, -140, -72), new(26, 50, 44), 10), fingers: new(0.55f, 0.25f, 1),
+                back: new(-0.5f, -1, 0), thumb: new(-22, 30, 10)),
             pull: new(0, -95, -25),
-            Grasp.Left(GunPart.Action, new(new(0, 2, -45), new(28, 28, 120), 9), fingers: new(0.8f, 0.45f, 0.25f), back: new(-0.5f, 1, 0), thumb: new(-24, -4, -52)),
+            Grasp.Left(
+                GunPart.Action, new(new(0, 2, -45), new(28, 28, 120), 9), fingers: new(0.8f, 0.45f, 0.25f),
+                back: new(-0.5f, 1, 0), thumb: new(-24, -4, -52)),
             stroke: 40)
         .Cue(0.19f, nameof(WeaponAniSound.Play_w01Beretta92Fs_clipout))
         .Cue(0.56f, nameof(WeaponAniSound.Play_w01Beretta92Fs_clipin));
 
     protected override void Model(Gunsmith g)
     {
-        g.Slab(Polymer, 27, 2.5f, (-98, -20), (-84, -11), (108, -11), (108, -24), (100, -29), (34, -29), (-26, -30), (-50, -126), (-98, -120), (-74, -38), (-80, -27));
+        g.Slab(
+            Polymer, 27, 2.5f, (-98, -20), (-84, -11), (108, -11), (108, -24), (100, -29), (34, -29), (-26, -30), (-50, -126),
+            (-98, -120), (-74, -38), (-80, -27));
         g.Slab(Walnut, 35, 4, (-68, -32), (-34, -34), (-54, -118), (-91, -114));
         g.Pin(Steel, -53, -44, 3, 36);
         g.Pin(Steel, -71, -106, 3, 36);

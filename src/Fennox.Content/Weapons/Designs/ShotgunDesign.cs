@@ -19,7 +19,8 @@ sealed class ShotgunDesign() : WeaponDesign(WeaponTable.W04RemingtonM870)
 
     public override Take Fire() => new Take(Row.SecondsBetweenShots)
         .Move(
-            Body, (0, new(Z: -30)), (0.04f, new(4, 14, -75, -8, 0, 3)), (0.3f, new(0, 4, -10, -3, -1, -3)), (0.5f, new(-4, 4, -24, -5, -2, -8)),
+            Body, (0, new(Z: -30)), (0.04f, new(4, 14, -75, -8, 0, 3)), (0.3f, new(0, 4, -10, -3, -1, -3)),
+            (0.5f, new(-4, 4, -24, -5, -2, -8)),
             (0.7f, new(0, -4, 10, 0.5f, 0, -2)), (1, Rest))
         .Move(GunPart.Action, (0.32f, Rest), (0.48f, Racked), (0.54f, Racked), (0.68f, Rest))
         .Cue(0, Flash).Cue(0.33f, PumpSound).Cue(0.46f, Eject);
@@ -29,21 +30,29 @@ sealed class ShotgunDesign() : WeaponDesign(WeaponTable.W04RemingtonM870)
     {
         const float First = 0.1f, Each = 0.21f;
         var tilt = new Nudge(-10, 50, 60, -16, -16, -58);
-        var onShell = Grasp.Left(Round, new(new(0, -32, 96), new(22, 22, 70), 10), fingers: new(0.45f, 0.3f, 1), back: new(0.1f, -1, 0), thumb: new(-8, -4, -36));
+        var onShell = Grasp.Left(
+            Round, new(new(0, -32, 96), new(22, 22, 70), 10), fingers: new(0.45f, 0.3f, 1),
+            back: new(0.1f, -1, 0), thumb: new(-8, -4, -36));
         var starts = Enumerable.Range(0, 3).Select(shell => First + shell * Each).ToArray();
         var take = new Take(Row.ReloadSeconds)
             .Move(Body,
             [
                 (0, Rest),
-                .. starts.SelectMany(at => new[] { (at + 0.02f, tilt), (at + 0.14f, tilt + new Nudge(Y: -3)), (at + 0.18f, tilt + new Nudge(0, 7, 12, -2)) }),
+                .. starts.SelectMany(at => new[]
+                {
+                    (at + 0.02f, tilt), (at + 0.14f, tilt + new Nudge(Y: -3)), (at + 0.18f, tilt + new Nudge(0, 7, 12, -2)),
+                }),
                 (0.82f, new(0, 12, 0, -7, -3, -10)), (0.87f, new(0, 10, -22, -9, -3, -12)), (0.93f, new(0, -4, 10, 1)), (1, Rest),
             ])
             .Move(Round, [.. starts.SelectMany(at => new (float, Nudge)[]
             {
-                (at + 0.03f, new(90, -260, -170)), (at + 0.115f, new(0, -52, -30, -14)), (at + 0.14f, new(0, -36, -22, -10)), (at + 0.175f, new(Z: 14)),
+                (at + 0.03f, new(90, -260, -170)), (at + 0.115f, new(0, -52, -30, -14)),
+                (at + 0.14f, new(0, -36, -22, -10)), (at + 0.175f, new(Z: 14)),
             })])
             .Move(GunPart.Action, (0.82f, Rest), (0.865f, Racked), (0.88f, Racked), (0.92f, Rest))
-            .Left((0, LeftHand), (First + 0.03f, onShell), (0.71f, onShell), (0.77f, LeftHand.Off(-10, -40, -40)), (0.81f, LeftHand))
+            .Left(
+                (0, LeftHand), (First + 0.03f, onShell), (0.71f, onShell),
+                (0.77f, LeftHand.Off(-10, -40, -40)), (0.81f, LeftHand))
             .Cue(0.82f, PumpSound).Cue(0.97f, Rearm);
         foreach (var at in starts)
             take.Cue(at + 0.14f, nameof(WeaponAniSound.Play_w04RemingtonM870_insertshell)).Hide(Round, at - 0.03f, at + 0.03f);
@@ -76,7 +85,9 @@ sealed class ShotgunDesign() : WeaponDesign(WeaponTable.W04RemingtonM870)
         g.Collar(Blued, (516, 548), 14, y: -29);
         g.Block(Blued, (488, 508), (-44, 14), 29, 8);
 
-        g.Slab(Walnut, 38, 10, (-44, -1), (-44, -44), (-66, -54), (-92, -100), (-126, -104), (-140, -78), (-350, -140), (-350, -24), (-170, -14), (-136, -30), (-100, -22));
+        g.Slab(
+            Walnut, 38, 10, (-44, -1), (-44, -44), (-66, -54), (-92, -100), (-126, -104), (-140, -78), (-350, -140), (-350, -24),
+            (-170, -14), (-136, -30), (-100, -22));
         g.Slab(Polymer, 41, 5, (-348, -21), (-348, -143), (-370, -146), (-370, -20));
 
         g.Part = GunPart.Action;

@@ -8,7 +8,8 @@ namespace Fennox.Content;
 sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
 {
     const string BoltSound = nameof(WeaponAniSound.Play_w07Barrett_boltpull);
-    const string LeaveScope = nameof(KZ_SniperGunSet.OnShootQuitZoomView), LockScope = nameof(KZ_SniperGunSet.CanNotZoom), FreeScope = nameof(KZ_SniperGunSet.CanZoom);
+    const string LeaveScope = nameof(KZ_SniperGunSet.OnShootQuitZoomView), LockScope = nameof(KZ_SniperGunSet.CanNotZoom);
+    const string FreeScope = nameof(KZ_SniperGunSet.CanZoom);
     const float Stroke = 100;
 
     static readonly GunFinish Slate = new(0x73808a, 0.4f);
@@ -22,11 +23,17 @@ sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
 
     public override Take Fire() => new Take(Row.SecondsBetweenShots)
         .Move(
-            Body, (0, new(Z: -40)), (0.03f, new(5, 12, -95, -6.5f, 0, 3)), (0.22f, new(0, -4, 4, 0.5f)), (0.38f, new(-6, 12, 20, -3, -5, -9)),
+            Body, (0, new(Z: -40)), (0.03f, new(5, 12, -95, -6.5f, 0, 3)), (0.22f, new(0, -4, 4, 0.5f)),
+            (0.38f, new(-6, 12, 20, -3, -5, -9)),
             (0.5f, new(-6, 12, 0, -4, -5, -11)), (0.64f, new(-4, 6, 30, -1, -4, -7)), (0.84f, new(Y: -2)), (1, Rest))
         .Move(GunPart.Action, (0.38f, Rest), (0.49f, new(Z: -Stroke)), (0.53f, new(Z: -Stroke)), (0.62f, Rest))
-        .Left((0.18f, LeftHand), (0.3f, OnBolt.Off(-30, -30, 20)), (0.37f, OnBolt), (0.64f, OnBolt), (0.73f, LeftHand.Off(-30, -30, -30)), (0.82f, LeftHand))
-        .Cue(0, Flash, LeaveScope, LockScope).Cue(0.38f, BoltSound).Cue(0.48f, Eject).Cue(0.84f, FreeScope, nameof(KZ_SniperGunSet.AfterShootEnterZoomView));
+        .Left(
+            (0.18f, LeftHand), (0.3f, OnBolt.Off(-30, -30, 20)), (0.37f, OnBolt), (0.64f, OnBolt),
+            (0.73f, LeftHand.Off(-30, -30, -30)), (0.82f, LeftHand))
+        .Cue(0, Flash, LeaveScope, LockScope)
+        .Cue(0.38f, BoltSound)
+        .Cue(0.48f, Eject)
+        .Cue(0.78f, FreeScope, nameof(KZ_SniperGunSet.AfterShootEnterZoomView));
 
     public override Take Reload() => ChangeMagazine(
             tilt: new(0, 76, 70, -12, -19, -28),
@@ -43,7 +50,9 @@ sealed class SniperDesign() : WeaponDesign(WeaponTable.W07Barrett)
     protected override void Model(Gunsmith g)
     {
         g.Slab(Slate, 49, 11, (-330, -20), (-330, 28), (470, 28), (484, 14), (484, -24));
-        g.Slab(Blued, 44, 4, (-330, -16), (400, -16), (384, -44), (180, -46), (172, -72), (42, -76), (36, -54), (-96, -54), (-130, -44), (-250, -46), (-290, -108), (-330, -108));
+        g.Slab(
+            Blued, 44, 4, (-330, -16), (400, -16), (384, -44), (180, -46), (172, -72), (42, -76), (36, -54), (-96, -54),
+            (-130, -44), (-250, -46), (-290, -108), (-330, -108));
         g.Block(Polymer, (-352, -328), (-112, 30), 50, 7);
         g.Block(Polymer, (-290, -150), (20, 40), 42, 8);
         g.Vents(6, 44, (210, 240), (2, 13), 49);

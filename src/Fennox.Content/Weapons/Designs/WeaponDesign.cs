@@ -3,7 +3,9 @@ using static Fennox.Content.Nudge;
 
 namespace Fennox.Content;
 
-/// <summary>One weapon's model, how it is held, and how it moves. Lengths are in the millimetres of <see cref="Gunsmith"/>.</summary>
+/// <summary>
+/// One weapon's model, how it is held, and how it moves. Lengths are in the millimetres of <see cref="Gunsmith"/>.
+/// </summary>
 abstract class WeaponDesign
 {
     protected const string Flash = nameof(WeaponDischarge.Flash), Eject = nameof(WeaponDischarge.Eject);
@@ -53,10 +55,12 @@ abstract class WeaponDesign
     public static WeaponDesign Of(WeaponRow row) => All[(int)row.Kind];
 
     public virtual Take Draw() => new Take(Row.DrawSeconds).Move(
-        Body, (0, new(40, -230, -90, 38, -22, 25)), (0.6f, new(-3, 6, 6, -2.5f, 0.5f, -4)), (0.82f, new(Y: -2, Pitch: 0.6f, Roll: 1)), (1, Rest));
+        Body, (0, new(40, -230, -90, 38, -22, 25)), (0.6f, new(-3, 6, 6, -2.5f, 0.5f, -4)),
+        (0.82f, new(Y: -2, Pitch: 0.6f, Roll: 1)), (1, Rest));
 
     public Take Idle() => new Take(3.6f).Move(
-        Body, (0, Rest), (0.3f, new(0.6f, 1.4f, 0, -0.2f)), (0.5f, new(0.2f, 1.9f, -1, -0.3f, 0, 0.3f)), (0.8f, new(-0.5f, 0.5f)), (1, Rest));
+        Body, (0, Rest), (0.3f, new(0.6f, 1.4f, 0, -0.2f)), (0.5f, new(0.2f, 1.9f, -1, -0.3f, 0, 0.3f)),
+        (0.8f, new(-0.5f, 0.5f)), (1, Rest));
 
     public abstract Take Fire();
 
@@ -79,15 +83,20 @@ abstract class WeaponDesign
         var cocking = tilt * 0.55f + new Nudge(Z: 20, Pitch: 3, Roll: -tilt.Roll * 0.35f);
         return new Take(Row.ReloadSeconds)
             .Move(
-                Body, (0, Rest), (0.13f, tilt), (0.19f, tilt + new Nudge(Y: 4)), (0.24f, tilt + new Nudge(Y: -12, Pitch: 3, Roll: 4)),
+                Body, (0, Rest), (0.13f, tilt), (0.19f, tilt + new Nudge(Y: 4)),
+                (0.24f, tilt + new Nudge(Y: -12, Pitch: 3, Roll: 4)),
                 (0.34f, tilt + new Nudge(Y: 5, Pitch: -2)), (0.55f, tilt + new Nudge(Y: -4, Roll: -3)),
                 (0.585f, tilt + new Nudge(6, 18, 0, -5, 0, -6)), (0.65f, tilt * 0.95f), (0.73f, cocking),
-                (0.8f, cocking + new Nudge(Z: -18, Pitch: -2)), (0.845f, cocking + new Nudge(Z: 12, Pitch: 2)), (0.95f, tilt * -0.04f), (1, Rest))
-            .Move(Magazine, (0.18f, Rest), (0.24f, pull), (0.35f, pouch), (0.39f, pouch), (0.51f, pull), (0.545f, pull * 0.7f), (0.575f, Rest))
+                (0.8f, cocking + new Nudge(Z: -18, Pitch: -2)), (0.845f, cocking + new Nudge(Z: 12, Pitch: 2)),
+                (0.95f, tilt * -0.04f), (1, Rest))
+            .Move(
+                Magazine, (0.18f, Rest), (0.24f, pull), (0.35f, pouch), (0.39f, pouch), (0.51f, pull),
+                (0.545f, pull * 0.7f), (0.575f, Rest))
             .Move(GunPart.Action, (0.74f, Rest), (0.8f, new(Z: -stroke)), (0.82f, new(Z: -stroke)), (0.84f, Rest))
             .Left(
                 (0.02f, LeftHand), (0.1f, onMagazine.Off(-30, -10, 50)), (0.16f, onMagazine), (0.61f, onMagazine),
-                (0.68f, onAction.Off(-35, -25, 10)), (0.73f, onAction), (0.815f, onAction), (0.85f, onAction.Off(-40, -20, -stroke)),
+                (0.68f, onAction.Off(-35, -25, 10)), (0.73f, onAction), (0.815f, onAction),
+                (0.85f, onAction.Off(-40, -20, -stroke)),
                 (0.92f, LeftHand.Off(-20, -35, -30)), (0.98f, LeftHand))
             .Cue(0.97f, Rearm);
     }

@@ -37,11 +37,12 @@ static class ArmModel
             g.In(Leather).Loft([
                 Section(-34, 30, 23), Section(-14, 28, 21), Section(4, 29, 20), Section(26, 36, 19, -2), Section(58, 41, 16, -1),
                 Section(84, 41, 13), Section(96, 34, 8)]);
-            g.In(Fabric).Loft([Section(6, 12, 6, 13), Section(16, 24, 10, 9.5f), Section(56, 34, 9, 8), Section(82, 36, 8, 6.5f)]);
+            g.In(Fabric).Loft([
+                Section(6, 12, 6, 13), Section(16, 24, 10, 9.5f), Section(56, 34, 9, 8), Section(82, 36, 8, 6.5f)]);
         }
         g.Block(Armour, (30, 62), (12, 19.5f), 40, 3.5f);
-        foreach (var finger in Digit.Fingers)
-            g.Block(Armour, (finger.Root.Z - 19, finger.Root.Z + 2), (finger.Root.Y + 5, finger.Root.Y + 16), 18, 4, finger.Root.X);
+        foreach (var knuckle in Digit.Fingers.Select(finger => finger.Root))
+            g.Block(Armour, (knuckle.Z - 19, knuckle.Z + 2), (knuckle.Y + 5, knuckle.Y + 16), 18, 4, knuckle.X);
     }
 
     static void AddDigit(Gunsmith g, Digit digit, int firstBone)
@@ -71,7 +72,8 @@ static class ArmModel
             else
             {
                 var end = joint == Digit.Joints - 1 ? length - to * 0.6f : length;
-                g.In(Skin).Loft([Round(-from * 0.8f, from * 0.55f), Round(0, from), Round(end, to), Round(end + to * 0.8f, to * 0.55f)]);
+                g.In(Skin).Loft([
+                    Round(-from * 0.8f, from * 0.55f), Round(0, from), Round(end, to), Round(end + to * 0.8f, to * 0.55f)]);
             }
         }
 
@@ -85,7 +87,8 @@ static class ArmModel
         g.In(Armour).Loft([Section(-27, 34, 27.5f), Section(-44, 35, 28.5f)]);
         g.Block(GunFinish.Polymer, (-46, -25), (24, 32), 28, 3);
         g.Block(GunFinish.Amber, (-40, -31), (30, 33), 17);
-        g.In(Cuff).Loft([Section(-56, 32, 26), Section(-54, 38, 32), Section(-60, 40, 34), Section(-88, 42, 36), Section(-92, 38, 33)]);
+        g.In(Cuff).Loft([
+            Section(-56, 32, 26), Section(-54, 38, 32), Section(-60, 40, 34), Section(-88, 42, 36), Section(-92, 38, 33)]);
 
         // Folds run slantwise round the arm.
         using var cloth = g.At();

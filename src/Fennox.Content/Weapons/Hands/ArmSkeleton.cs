@@ -10,7 +10,8 @@ static class ArmSkeleton
     {
         var wrist = grasp.Wrist;
         var bend = Rotations.FromTo(wrist.Rotation.Rotate(Vector3.UnitZ), wrist.Position - elbow);
-        var fingers = Digit.Fingers.SelectMany((finger, i) => Enumerable.Range(0, Digit.Joints).Select(joint => finger.Bone(joint, grasp.Curls[i])));
+        var fingers = Digit.Fingers.SelectMany((finger, i) =>
+            Enumerable.Range(0, Digit.Joints).Select(joint => finger.Bone(joint, grasp.Curls[i])));
         var digits = fingers.Concat(PoseThumb(grasp.ThumbTip)).Select(bone => wrist * (isLeft ? Grasp.Mirror(bone) : bone));
         return [wrist with { Rotation = bend * wrist.Rotation }, wrist, .. digits];
     }
@@ -23,6 +24,7 @@ static class ArmSkeleton
         var nail = new Vector3(-1, 0.35f, -0.3f);
         var (knuckle, tip) = TwoBoneIk.Solve(root, target, lengths[0], lengths[1] + lengths[2] - 1, nail);
         var middle = new BonePose(knuckle, Rotations.Look(tip - knuckle, nail) * Rotations.Euler(-TipBend * 0.45f, 0, 0));
-        return [new(root, Rotations.Look(knuckle - root, nail)), middle, middle * new BonePose(new(0, 0, lengths[1]), Rotations.Euler(TipBend, 0, 0))];
+        var last = middle * new BonePose(new(0, 0, lengths[1]), Rotations.Euler(TipBend, 0, 0));
+        return [new(root, Rotations.Look(knuckle - root, nail)), middle, last];
     }
 }

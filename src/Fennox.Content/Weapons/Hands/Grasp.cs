@@ -6,7 +6,11 @@ namespace Fennox.Content;
 /// </summary>
 sealed record Grasp(GunPart Part, BonePose Wrist, Vector3[] Curls, Vector3 ThumbTip)
 {
-    static readonly Vector3 Palm = new(0, -14, 78), FullCurl = new(80, 100, 65), Relaxed = new(18, 24, 14), OnTrigger = new(8, 52, 48);
+    // Points in the hand's own space.
+    static readonly Vector3 Palm = new(0, -14, 78), OpenThumb = new(-66, -38, 98);
+
+    // The degrees by which a finger's three joints are bent.
+    static readonly Vector3 FullCurl = new(80, 100, 65), Relaxed = new(18, 24, 14), OnTrigger = new(8, 52, 48);
 
     /// <param name="fingers">From the wrist toward the knuckles.</param>
     /// <param name="back">Where the back of the hand faces.</param>
@@ -58,7 +62,7 @@ sealed record Grasp(GunPart Part, BonePose Wrist, Vector3[] Curls, Vector3 Thumb
     /// <summary>The same hand half open, a little way off: about to take hold, or just after letting go.</summary>
     public Grasp Off(float x, float y, float z) => new(
         GunPart.Body, Wrist with { Position = Wrist.Position + new Vector3(x, y, z) },
-        [.. Curls.Select(curls => Vector3.Lerp(curls, Relaxed, 0.65f))], ThumbTip);
+        [.. Curls.Select(curls => Vector3.Lerp(curls, Relaxed, 0.65f))], Vector3.Lerp(ThumbTip, OpenThumb, 0.65f));
 
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 

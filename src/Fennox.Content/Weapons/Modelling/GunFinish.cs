@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>What a piece of a weapon or a glove is made of. Even the darkest stay well above black, so that shape reads in shade.</summary>
+/// <summary>
+/// What a piece of a weapon or a glove is made of. Even the darkest stay well above black, so that shape reads in shade.
+/// </summary>
 /// <param name="Wear">How much lighter its bevelled edges are.</param>
 readonly record struct GunFinish(uint Rgb, float Gloss, float Wear = 0.3f, Grain Grain = Grain.Brushed)
 {

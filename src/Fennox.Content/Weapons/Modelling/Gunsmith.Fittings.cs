@@ -22,7 +22,9 @@ sealed partial class Gunsmith
     /// <summary>A trigger in its guard, hanging from y = 0.</summary>
     public void Trigger()
     {
-        Slab(Blued, 12, 0, (-38, -26), (-26, -33), (24, -33), (34, -22), (34, 2), (30, 2), (30, -20), (22, -29), (-25, -29), (-36, -22));
+        Slab(
+            Blued, 12, 0, (-38, -26), (-26, -33), (24, -33), (34, -22), (34, 2), (30, 2), (30, -20),
+            (22, -29), (-25, -29), (-36, -22));
         Slab(Steel, 6, 0, (-8, 2), (0, 2), (-1, -12), (6, -24), (2, -24), (-7, -13));
     }
 
@@ -35,22 +37,25 @@ sealed partial class Gunsmith
     }
 
     /// <summary>Dark slots that show on both sides of a piece of this width.</summary>
-    public void Vents(int count, float step, (float From, float To) z, (float From, float To) y, float width, float slant = 0) => Row(
-        count, step, () => Slab(Hollow, width + 0.6f, 0, (z.From, y.From), (z.To, y.From), (z.To + slant, y.To), (z.From + slant, y.To)));
+    public void Vents(int count, float step, Interval z, Interval y, float width, float slant = 0) => Row(count, step, () =>
+        Slab(Hollow, width + 0.6f, 0, (z.Min, y.Min), (z.Max, y.Min), (z.Max + slant, y.Max), (z.Min + slant, y.Max)));
 
     /// <summary>The dark of a bore that ends at <paramref name="z"/>.</summary>
     public void Bore(float z, float radius, float y = 0) => Turned(Hollow, 0, y, (z - 2, radius), (z + 0.4f, radius));
 
     /// <summary>A hollow ring that is looked through.</summary>
-    public void Hoop(GunFinish finish, (float From, float To) z, float y, float inner, float outer, float x = 0) => In(finish).Lathe(
-        new(x, y, 0), [new(inner, z.From), new(outer, z.From), new(outer, z.To), new(inner, z.To), new(inner, z.From)], 12, Vector3.UnitZ, false);
+    public void Hoop(GunFinish finish, Interval z, float y, float inner, float outer, float x = 0)
+    {
+        Vector2[] profile = [new(inner, z.Min), new(outer, z.Min), new(outer, z.Max), new(inner, z.Max), new(inner, z.Min)];
+        In(finish).Lathe(new(x, y, 0), profile, 16, Vector3.UnitZ, capped: false);
+    }
 
     /// <summary>A row of dashes that reads as stamped lettering, on the left side.</summary>
     public void Stamp(GunFinish finish, float x, float z, float y, params float[] words)
     {
         foreach (var length in words)
         {
-            In(finish).Polygon(new(x, y, z), new(x, y, z + length), new(x, y - 2.4f, z + length), new(x, y - 2.4f, z));
+            In(finish).Polygon(new(x, y, z), new(x, y - 2.4f, z), new(x, y - 2.4f, z + length), new(x, y, z + length));
             z += length + 3;
         }
     }

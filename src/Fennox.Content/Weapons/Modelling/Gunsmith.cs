@@ -36,11 +36,11 @@ sealed partial class Gunsmith
             In(finish).Extrude([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, bevel);
     }
 
-    public void Block(GunFinish finish, (float From, float To) z, (float From, float To) y, float width, float bevel = 0, float x = 0)
+    public void Block(GunFinish finish, Interval z, Interval y, float width, float bevel = 0, float x = 0)
     {
-        var size = new Vector3(width, y.To - y.From, z.To - z.From);
-        using (Worn(finish, y.From, y.To, normal => bevel > 0 && Vector3.Abs(normal) is { X: < 0.9f, Y: < 0.9f, Z: < 0.9f }))
-            In(finish).Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), size, bevel);
+        var size = new Vector3(width, y.Max - y.Min, z.Max - z.Min);
+        using (Worn(finish, y.Min, y.Max, normal => bevel > 0 && Vector3.Abs(normal) is { X: < 0.9f, Y: < 0.9f, Z: < 0.9f }))
+            In(finish).Box(new(x, (y.Min + y.Max) / 2, (z.Min + z.Max) / 2), size, bevel);
     }
 
     /// <summary>A round piece along the bore.</summary>
@@ -54,8 +54,8 @@ sealed partial class Gunsmith
     }
 
     /// <summary>A band with bevelled rims, parallel to the bore.</summary>
-    public void Collar(GunFinish finish, (float From, float To) z, float radius, float y = 0, float x = 0) =>
-        Turned(finish, x, y, (z.From, radius - 2), (z.From + 2, radius), (z.To - 2, radius), (z.To, radius - 2));
+    public void Collar(GunFinish finish, Interval z, float radius, float y = 0, float x = 0) =>
+        Turned(finish, x, y, (z.Min, radius - 2), (z.Min + 2, radius), (z.Max - 2, radius), (z.Max, radius - 2));
 
     /// <summary>A round piece from side to side: a pin, a screw, a hole.</summary>
     public void Pin(GunFinish finish, float z, float y, float radius, float width, float x = 0) =>
@@ -84,7 +84,9 @@ sealed partial class Gunsmith
     public MeshBuilder.Scope At(float x = 0, float y = 0, float z = 0, float pitch = 0, float roll = 0) =>
         Mesh.At(new(x, y, z), new Vector3(pitch, 0, roll));
 
-    /// <summary>Until the scope ends, edges are rubbed bright and faces darken toward their foot, as if shaded by what is above.</summary>
+    /// <summary>
+    /// Until the scope ends, edges are rubbed bright and faces darken toward their foot, as if shaded by what is above.
+    /// </summary>
     MeshBuilder.Scope Worn(GunFinish finish, float bottom, float top, Func<Vector3, bool> isEdge)
     {
         var scope = Mesh.At();

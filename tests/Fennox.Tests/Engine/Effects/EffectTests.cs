@@ -2,7 +2,8 @@ namespace Fennox.Tests;
 
 public class EffectTests : WorldTest
 {
-    static readonly ParticleStyle Spark = new() { Texture = Texture.White, Pictures = [Rect.Unit], Count = 5, Speed = 4, Gravity = 10, Drag = 2 };
+    static readonly ParticleStyle Spark =
+        new() { Texture = Texture.White, Pictures = [Rect.Unit], Count = 5, Speed = 4, Gravity = 10, Drag = 2 };
     static readonly TrailStyle Tracer = new() { Texture = Texture.White, Picture = Rect.Unit, StartsInOverlay = true };
 
     readonly Camera camera;
@@ -38,14 +39,15 @@ public class EffectTests : WorldTest
     {
         FrameRate = frameRate;
         var rocket = new Entity("Rocket") { Position = new(0, 0, 5) };
-        rocket.Add(new ParticleEmitter { Styles = [new() { Texture = Texture.White, Pictures = [Rect.Unit], Count = 0, PerMetre = 2, Life = 9 }] });
+        rocket.Add(new ParticleEmitter { Styles = [Spark with { Count = 0, PerMetre = 2, Life = 9, Speed = 0, Gravity = 0 }] });
         Step();
         for (var i = 0; i < frameRate; i++)
         {
             rocket.Position += Vector3.UnitX * (10.2f / frameRate);
             Step();
         }
-        Assert.Equal(Enumerable.Range(1, 20).Select(i => i / 2f), Drawn<ParticleField>().Select(center => MathF.Round(center.X, 2)));
+        var puffs = Drawn<ParticleField>().Select(center => MathF.Round(center.X, 2));
+        Assert.Equal(Enumerable.Range(1, 20).Select(i => i / 2f), puffs);
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public class EffectTests : WorldTest
         var muzzle = new Vector3(0.2f, -0.1f, 1);
         var shot = new Entity("Shot") { Position = muzzle };
         shot.Add(new Trail { Style = Tracer });
-        shot.Position = new(0, 0, 4);
+        shot.Position = new(0, 0, 3);
         shot.Hide();
 
         Assert.Single(Drawn<TrailField>());
@@ -71,7 +73,8 @@ public class EffectTests : WorldTest
     [Fact]
     public void ParticlesAllocateNothingAndLeaveTheRulesDiceAlone()
     {
-        var emitter = new Entity("Gun") { Position = new(0, 0, 5) }.Add(new ParticleEmitter { Styles = [Spark with { IsLit = true }] });
+        var emitter =
+            new Entity("Gun") { Position = new(0, 0, 5) }.Add(new ParticleEmitter { Styles = [Spark with { IsLit = true }] });
         var field = EffectField.OfScene<ParticleField>();
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,6 +1,6 @@
 namespace Fennox.Engine;
 
-/// <summary>A value that is drawn afresh each time: <c>(1, 2)</c>, or a plain number for always the same.</summary>
+/// <summary>The values from one to another, written <c>(1, 2)</c>, or as a plain number where they are the same.</summary>
 public readonly record struct Interval(float Min, float Max)
 {
     public static implicit operator Interval(float value) => new(value, value);

@@ -1,0 +1,81 @@
+namespace Fennox.Tests;
+
+public class WeaponViewTests : WorldTest
+{
+    static readonly Type[] Listeners =
+        [typeof(WeaponDischarge), typeof(WeaponAniSound), typeof(WeaponAniEvent), typeof(KZ_SniperGunSet)];
+
+    readonly Camera camera;
+
+    public WeaponViewTests() => camera = new Entity("Eyes").Add(new Camera { FieldOfView = WeaponViews.FieldOfView });
+
+    public static TheoryData<WeaponKind> Kinds => new(Enum.GetValues<WeaponKind>());
+
+    [Fact]
+    public void TheClipsCallEveryHandlerAndKeepTheTablesTimes()
+    {
+        var graphs = WeaponTable.All.Select(row => (Row: row, WeaponViews.Build(row, camera.Entity).Animator.Graph)).ToArray();
+        var handlers = Listeners.SelectMany(type => type.GetMethods().Where(method => method.DeclaringType == type))
+            .Where(method => !method.IsSpecialName).Select(method => method.Name);
+        Assert.Equal(handlers.Order(), graphs.SelectMany(weapon => weapon.Graph.EventMethods).Distinct().Order());
+
+        foreach (var (row, graph) in graphs)
+        {
+            var reload = graph.Clip(WeaponViews.Reload);
+            var rearm = Assert.Single(reload.Events, cue => cue.Method == nameof(WeaponAniEvent.SetAttackActiveAfterReload));
+            Assert.InRange(rearm.Time, row.ReloadSeconds * 0.95f, row.ReloadSeconds);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AtRestTheAimIsClearAndNoClipShowsTheEndOfASleeve(WeaponKind kind)
+    {
+        (Screen.Width, Screen.Height, FrameRate) = (2100, 900, 30);
+        var view = WeaponViews.Build(WeaponTable.All[(int)kind], camera.Entity);
+        var skin = view.Root.Require<SkinnedRenderer>();
+        var sleeveEnds = skin.Mesh.Vertices.Where(vertex => vertex.Position.Z < -0.6f).ToArray();
+        Assert.NotEmpty(sleeveEnds);
+
+        foreach (var clip in (string[])[WeaponViews.Draw, WeaponViews.Fire, WeaponViews.Reload])
+        {
+            view.Animator.SetTrigger(clip);
+            do
+            {
+                Step();
+                Assert.False(sleeveEnds.Select(OnScreen).Any(Rect.Unit.Contains), $"A sleeve ends on the screen in {clip}.");
+            }
+            while (view.Animator.IsIn(clip));
+        }
+
+        Run(0.2f);
+        Assert.DoesNotContain(skin.Mesh.Vertices.Select(OnScreen), new Rect(0.47f, 0.45f, 0.06f, 0.1f).Contains);
+        Assert.True(new Rect(0.5f, 0.1f, 0.25f, 0.4f).Contains(camera.WorldToViewport(view.Muzzle.Position).AsVector2()));
+
+        Vector2 OnScreen(Vertex vertex)
+        {
+            var seen = camera.WorldToViewport(skin.Bones[vertex.BoneA].ToWorld(vertex.Position));
+            return seen.Z > 0 ? seen.AsVector2() : -Vector2.One;
+        }
+    }
+
+    [Fact]
+    public void TheShopsRatingsFitItsBars() => Assert.All(WeaponTable.Guns, row => Assert.All(
+        [row.DamageRating / 100f, row.ClipRating / 100f, row.ReloadRating / 5, row.RateRating * 0.3f],
+        bar => Assert.InRange(bar, 0.05f, 1)));
+
+    [Fact]
+    public void ABlastScorchesTheFloorButNeverTheAirBesideIt()
+    {
+        var ledge = new Entity("Ledge") { Layer = Layers.MapMod, IsStatic = true };
+        ledge.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(20, 1, 20) });
+        foreach (var x in (float[])[0, 9.2f, 9.9f])
+            Effects.Explosion.Spawn(new(x, 0.05f, 0), Quaternion.Identity);
+        Step();
+
+        var batch = new QuadBatch();
+        EffectField.OfScene<DecalField>().Draw(batch, camera);
+        var widths = batch.Corners.ToArray().Chunk(4).Select(quad => Vector3.Distance(quad[0].Position, quad[1].Position));
+        Assert.Collection(widths, open => Assert.True(open > 3), nearEdge => Assert.InRange(nearEdge, 1, 2.5f));
+    }
+}
