@@ -24,7 +24,8 @@ static class EffectAtlas
     public static Rect[] Fireballs { get; } = Add(2, Fireball);
     public static Rect[] Stars { get; } = Add(3, Star);
     public static Rect[] Tongue { get; } = Add(1, FlameTongue);
-    public static Rect[] Streak { get; } = Add(1, LightStreak);
+    public static Rect[] Streak { get; } = Add(1, (p, _) => LightStreak(p, tail: 0.35f));
+    public static Rect[] Tracer { get; } = Add(1, (p, _) => LightStreak(p, tail: 0.02f));
     public static Rect[] Chips { get; } = Add(2, Chip);
     public static Rect[] Splinter { get; } = Add(1, (p, seed) => Chip(p with { Y = p.Y * 4.5f }, seed));
     public static Rect[] Splash { get; } = Add(2, Splat);
@@ -74,7 +75,8 @@ static class EffectAtlas
     {
         var lumps = Billows(p, seed);
         var reach = p.Length() + 0.3f * (1 - lumps);
-        return Heat(0.12f + (1 - reach * 0.8f) * (0.35f + 0.7f * lumps)) with { A = Maths.SmoothStep(0.98f, 0.74f, reach) };
+        var heat = 0.12f + (1 - reach * 0.8f) * (0.2f + 0.9f * lumps);
+        return new(Heat(heat).Rgb * MathF.Min(1, 0.4f + 1.9f * heat), Maths.SmoothStep(0.98f, 0.78f, reach));
     }
 
     static Color Star(Vector2 p, int seed)
@@ -92,11 +94,12 @@ static class EffectAtlas
         return Blazing(Heat(Maths.Clamp01(1 - MathF.Abs(p.Y) / (width + 1e-3f)) * (1.4f - along)));
     }
 
-    static Color LightStreak(Vector2 p, int seed)
+    /// <param name="tail">The share of its length over which it fades in.</param>
+    static Color LightStreak(Vector2 p, float tail)
     {
         var across = Maths.Clamp01(1 - MathF.Abs(p.Y));
-        var along = Maths.SmoothStep(-1, -0.3f, p.X) * Maths.SmoothStep(1, 0.8f, p.X);
-        return Heat(0.2f + across * 0.85f) with { A = Maths.SmoothStep(0, 0.7f, across) * along };
+        var along = Maths.SmoothStep(-1, 2 * tail - 1, p.X) * Maths.SmoothStep(1, 0.8f, p.X);
+        return Heat(0.2f + across * 0.85f) with { A = Maths.SmoothStep(0, 0.45f, across) * along };
     }
 
     /// <summary>An uneven pentagon with a light and a dark facet.</summary>

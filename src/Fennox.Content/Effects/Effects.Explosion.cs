@@ -20,10 +20,9 @@ public static partial class Effects
             },
             smoke with
             {
-                Count = 7, Cone = (5, 70), Lead = (0.6f, 1.6f), Speed = (2, 7), Drag = 2.6f,
-                Gravity = -3.4f, Delay = (0.04f, 0.16f),
-                Life = (1.4f, 2.2f), Size = (1.9f, 2.5f), Growth = 1.8f, Color = Color.Hex(0x2e2824),
-                EndColor = Color.Hex(0x7c7672, 0.7f),
+                Count = 7, Cone = (5, 70), Lead = (0.6f, 1.6f), Speed = (2, 7), Drag = 2.6f, Gravity = -3.4f,
+                Delay = (0.04f, 0.16f), Life = (1.4f, 2.2f), Size = (1.9f, 2.5f), Growth = 1.8f,
+                Color = Color.Hex(0x2e2824), EndColor = Color.Hex(0x7c7672, 0.7f),
             },
             smoke with
             {
@@ -37,7 +36,8 @@ public static partial class Effects
             },
             fire with
             {
-                Count = 3, Cone = (10, 60), Lead = 0.8f, Speed = (3, 7), Life = (0.3f, 0.45f), Size = 1.8f, EndColor = null,
+                Count = 3, Cone = (10, 60), Lead = 0.8f, Speed = (3, 7), Life = (0.3f, 0.45f), Size = 1.8f,
+                EndColor = new(1, 0.7f, 0.45f),
             },
             Debris with
             {
@@ -50,7 +50,7 @@ public static partial class Effects
                 Size = (0.07f, 0.12f), Stretch = 0.06f,
             },
             Glow with { Direction = up, Lead = 0.8f, Size = 10, Bulge = 0.15f, Life = 0.2f, FadeOut = 1 },
-            Flare with { Direction = up, Lead = 0.6f, Size = 6, Bulge = 0.15f, Growth = 1.5f, Life = 0.1f },
+            Flare with { Direction = up, Lead = 1.1f, Size = 5.5f, Bulge = 0.3f, Growth = 1.5f, Life = 0.1f },
         ];
     });
 

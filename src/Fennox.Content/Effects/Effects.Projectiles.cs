@@ -32,7 +32,7 @@ public static partial class Effects
 
     /// <summary>Redder and slower than the player's, so that it shows where the fire comes from.</summary>
     public static Trail AddEnemyTracer(Entity shot) =>
-        shot.Add(new Trail { Style = Tracer with { Color = new(1, 0.62f, 0.45f), Speed = 90, Length = 6, Width = 0.03f } });
+        shot.Add(new Trail { Style = Tracer with { Color = new(1, 0.62f, 0.45f), Speed = 90, Length = 6, Width = 0.04f } });
 
     /// <summary>The rocket's body and its trail of fire and smoke.</summary>
     public static void AddRocket(Entity rocket)
@@ -46,7 +46,7 @@ public static partial class Effects
         grenade.Add(new MeshRenderer { Mesh = GrenadeMesh.Value, Material = WeaponModels.Material });
 
     static TrailStyle Tracer =>
-        new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Streak[0], Width = 0.018f, Length = 10, Speed = 130 };
+        new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Tracer[0], Width = 0.028f, Length = 12, Speed = 110 };
 
     /// <summary>A star for those who look down the barrel, and two crossed flames for those who look from the side.</summary>
     static Mesh ModelFlash()

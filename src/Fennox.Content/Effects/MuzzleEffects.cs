@@ -5,13 +5,16 @@ namespace Fennox.Content;
 /// <summary>What leaves the player's weapon with a shot.</summary>
 static class MuzzleEffects
 {
+    /// <summary>Two frames: long enough to see, and gone before it hides the tracer or the target.</summary>
+    const float FlameSeconds = 0.03f;
+
     public static ParticleStyle[] Flame(WeaponKind kind) => kind switch
     {
         WeaponKind.Pistol => Flame(0.15f, jets: 0),
-        WeaponKind.Rifle => Flame(0.22f, jets: 5),
+        WeaponKind.Rifle => Flame(0.2f, jets: 5),
         WeaponKind.Carbine => Flame(0.24f, jets: 3),
         WeaponKind.Shotgun => [.. Flame(0.38f, jets: 0), Embers],
-        WeaponKind.Minigun => Flame(0.38f, jets: 6),
+        WeaponKind.Minigun => Flame(0.32f, jets: 6),
         WeaponKind.Launcher => [.. Flame(0.42f, jets: 0), Embers],
         WeaponKind.Sniper => [.. Flame(0.4f, jets: 0), BrakeJet(Vector3.UnitX), BrakeJet(-Vector3.UnitX)],
         _ => [],
@@ -44,10 +47,13 @@ static class MuzzleEffects
 
     static ParticleStyle[] Flame(float size, int jets) =>
     [
-        Glow with { Size = size * 1.7f, Lead = size * 0.2f, Life = 0.05f, Color = new(1, 0.45f, 0.15f, 0.45f) },
+        Glow with
+        {
+            Size = size * 1.7f, Lead = size * 0.2f, Life = FlameSeconds, Color = new(1, 0.45f, 0.15f, 0.45f),
+        },
         Jet(size) with { Count = jets, Cone = (48, 58) },
         Jet(size * 1.9f) with { Size = size * 0.6f },
-        Flare with { Size = (size * 0.8f, size * 1.1f), Lead = size * 0.15f, Life = 0.045f },
+        Flare with { Size = (size * 0.8f, size * 1.1f), Lead = size * 0.15f, Life = FlameSeconds },
     ];
 
     static ParticleStyle BrakeJet(Vector3 side) => Jet(0.4f) with { Direction = side };
@@ -55,6 +61,6 @@ static class MuzzleEffects
     static ParticleStyle Jet(float length) =>
         Of(EffectAtlas.Tongue) with
         {
-            Life = 0.045f, Speed = (length * 0.6f, length * 0.9f), Stretch = 1, Size = length * 0.36f, FadeOut = 0.4f,
+            Life = FlameSeconds, Speed = (length * 0.6f, length * 0.9f), Stretch = 1, Size = length * 0.36f, FadeOut = 0.4f,
         };
 }

@@ -28,7 +28,7 @@ static class ParticleKinds
         Of(EffectAtlas.Glow) with { Life = 0.07f, Color = new(1, 0.6f, 0.22f, 0.7f), Glows = true };
 
     public static ParticleStyle Fire { get; } =
-        Of(EffectAtlas.Fireballs) with { EndColor = new(0.7f, 0.26f, 0.12f), Bulge = 0.3f, Spin = (-60, 60), FadeOut = 0.45f };
+        Of(EffectAtlas.Fireballs) with { EndColor = new(0.3f, 0.14f, 0.1f), Bulge = 0.3f, Spin = (-60, 60), FadeOut = 0.45f };
 
     public static ParticleStyle Of(Rect[] pictures) => new() { Texture = EffectAtlas.Texture, Pictures = pictures };
 }

@@ -15,7 +15,7 @@ public static class Crosshairs
     /// </summary>
     public static Texture Scope => ScopePicture.Value;
 
-    /// <summary>White with a dark edge, so it shows on snow and takes a tint. Meant to be about 132 wide on a screen 1080 high.</summary>
+    /// <summary>White with a dark edge, so it shows on snow and takes a tint. About 132 wide on a screen 1080 high.</summary>
     public static Texture Of(WeaponRow row) => Pictures[(int)row.Kind].Value;
 
     static Texture Paint(WeaponKind kind) => new Texture(Size, Size).Paint(canvas =>

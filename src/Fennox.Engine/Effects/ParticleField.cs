@@ -1,14 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Fennox.Engine;
 
 /// <summary>Particles that move with this entity, drawn oldest first. When it is full, new ones are dropped.</summary>
 public sealed class ParticleField : EffectField
 {
-    // Puffs that would fill the view cost more than all else in a frame, so they fade as their width nears twice their distance.
-    const float WidestShown = 2, WidestSolid = 1.1f;
+    // Filling pixels is the dearest part of a frame. So a puff fades as its width nears twice its distance, and older ones
+    // fade as the newer ones in front of them come to cover the screen several times over.
+    const float WidestSolid = 1.1f, WidestShown = 2, ScreensSolid = 2, ScreensShown = 3;
 
     readonly List<Particle> particles = [];
+    readonly List<Billboard> billboards = [];
 
     public int Capacity { get; init; } = 1500;
 
@@ -35,43 +35,68 @@ public sealed class ParticleField : EffectField
 
     public override void Draw(QuadBatch batch, Camera camera)
     {
-        var (eye, viewRight, viewUp) = (camera.Entity.Position, camera.Entity.Right, camera.Entity.Up);
-        var now = Time.Now;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        var view = new Viewpoint(camera.Entity.Position, camera.Entity.Right, camera.Entity.Up);
+        var screens = 0f;
+        for (var i = particles.Count - 1; i >= 0 && screens < ScreensShown; i--)
         {
-            var age = (float)(now - particle.Birth);
-            if (age < 0 || age >= particle.Life)
+            if (Face(particles[i], view, Maths.Fraction(ScreensShown, ScreensSolid, screens)) is not { } billboard)
                 continue;
-            var (style, progress) = (particle.Style, age / particle.Life);
-            var (position, velocity) = particle.At(age);
-            var center = Entity.ToWorld(position);
-            var size = particle.SizeAt(progress);
-            var color = particle.ColorAt(progress);
-            var apparent = size / Vector3.Distance(center, eye);
-            color = color with { A = color.A * Maths.Fraction(WidestShown, WidestSolid, apparent) };
-            if (!(color.A > 0.004f))
-                continue;
-
-            Vector3 right, up;
-            if (style.Stretch > 0)
-            {
-                right = Entity.Rotation.Rotate(velocity) * (style.Stretch / 2);
-                up = Vector3.Cross(center - eye, right).Normalized() * (size / 2);
-                center += right;
-            }
-            else
-            {
-                var (sin, cos) = MathF.SinCos(particle.Roll + particle.Spin * age);
-                (right, up) = ((viewRight * cos + viewUp * sin) * (size / 2), (viewUp * cos - viewRight * sin) * (size / 2));
-            }
-            var nearer = 1 - apparent * style.Bulge;
-            center = Vector3.Lerp(eye, center, nearer);
-            batch.Add(style.Texture, particle.Picture, center, right * nearer, up * nearer, color, style.Glows);
+            billboards.Add(billboard);
+            screens += ShareOfScreen(billboard, camera);
         }
+        for (var i = billboards.Count - 1; i >= 0; i--)
+        {
+            var (style, picture, center, right, up, color) = billboards[i];
+            batch.Add(style.Texture, picture, center, right, up, color, style.Glows);
+        }
+        billboards.Clear();
     }
 
     protected internal override void OnUpdate() =>
         particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
 
     protected internal override void OnDisable() => particles.Clear();
+
+    static float ShareOfScreen(in Billboard billboard, Camera camera)
+    {
+        var corner = camera.WorldToViewport(billboard.Center + billboard.Right + billboard.Up);
+        var center = camera.WorldToViewport(billboard.Center);
+        if (billboard.Style.Stretch > 0 || center.Z <= 0)
+            return 0;
+        var shape = new Vector2(camera.Aspect, 1);
+        var half = new Vector2(((corner - center).AsVector2() * shape).Length() / MathF.Sqrt(2)) / shape;
+        var seen = Vector2.Max(new Rect(center.AsVector2() - half, center.AsVector2() + half).Intersect(Rect.Unit).Size, default);
+        return seen.X * seen.Y;
+    }
+
+    /// <summary>The particle as the viewer sees it now; none if it is unborn, dead or too faint.</summary>
+    Billboard? Face(in Particle particle, in Viewpoint view, float opacity)
+    {
+        var age = (float)(Time.Now - particle.Birth);
+        if (age < 0 || age >= particle.Life)
+            return null;
+        var (style, progress) = (particle.Style, age / particle.Life);
+        var (position, velocity) = particle.At(age);
+        var (center, size, color) = (Entity.ToWorld(position), particle.SizeAt(progress), particle.ColorAt(progress));
+        var apparent = size / Vector3.Distance(center, view.Eye);
+        color = color with { A = color.A * opacity * Maths.Fraction(WidestShown, WidestSolid, apparent) };
+        if (color.A < 0.004f)
+            return null;
+
+        if (style.Stretch > 0)
+        {
+            var along = Entity.Rotation.Rotate(velocity) * (style.Stretch / 2);
+            var across = Vector3.Cross(center - view.Eye, along).Normalized() * (size / 2);
+            return new(style, particle.Picture, center + along, along, across, color);
+        }
+        var nearer = 1 - apparent * style.Bulge;
+        var (sin, cos) = MathF.SinCos(particle.Roll + particle.Spin * age);
+        var (right, up) = (view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin);
+        var half = size * nearer / 2;
+        return new(style, particle.Picture, Vector3.Lerp(view.Eye, center, nearer), right * half, up * half, color);
+    }
+
+    readonly record struct Viewpoint(Vector3 Eye, Vector3 Right, Vector3 Up);
+
+    readonly record struct Billboard(ParticleStyle Style, Rect Picture, Vector3 Center, Vector3 Right, Vector3 Up, Color Color);
 }

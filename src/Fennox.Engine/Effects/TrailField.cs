@@ -4,7 +4,7 @@ namespace Fennox.Engine;
 public sealed class TrailField : EffectField
 {
     /// <summary>Far away a streak keeps this width per metre of distance, so that it does not break up into dots.</summary>
-    const float ThinnestShown = 0.005f;
+    const float ThinnestShown = 0.007f;
 
     readonly Streak[] streaks = [.. Enumerable.Range(0, 64).Select(_ => new Streak())];
     int next;

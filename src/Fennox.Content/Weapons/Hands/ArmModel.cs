@@ -77,8 +77,8 @@ static class ArmModel
             }
         }
 
-        static Vector3[] Round(float z, float radius, float y = 0) =>
-            MeshBuilder.Ring(new(0, y, z), radius, radius * 0.95f, 8, AlongZ, 0.1f);
+        Vector3[] Round(float z, float radius, float y = 0) =>
+            MeshBuilder.Ring(new(0, y, z), radius, radius * 0.95f, digit == Digit.Thumb ? 8 : 6, AlongZ, 0.1f);
     }
 
     static void AddSleeve(Gunsmith g)

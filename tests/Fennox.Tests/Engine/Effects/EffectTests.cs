@@ -70,6 +70,16 @@ public class EffectTests : WorldTest
         Vector3 Between(int a, int b) => (batch.Corners[a].Position + batch.Corners[b].Position) / 2;
     }
 
+    [Theory]
+    [InlineData(40, 50, 50)]
+    [InlineData(3, 3, 8)]
+    public void SmokeThatWouldCoverTheScreenManyTimesIsThinnedOut(float distance, int fewest, int most)
+    {
+        var smoke = Spark with { Size = 3, Speed = 0 };
+        EffectField.OfScene<ParticleField>().Emit(smoke, 50, new(0, 0, distance), Quaternion.Identity);
+        Assert.InRange(Drawn<ParticleField>().Length, fewest, most);
+    }
+
     [Fact]
     public void ParticlesAllocateNothingAndLeaveTheRulesDiceAlone()
     {
