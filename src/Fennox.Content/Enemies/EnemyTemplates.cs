@@ -21,7 +21,7 @@ public static class EnemyTemplates
         {
             ProjectilePrefab = Projectiles.EnemyBullet,
             ProjectileTransform = figure.Muzzle,
-            ProjectileSpread = 2.5f,
+            ProjectileSpread = 3,
             MuzzleFlashPrefab = MuzzleFlash,
             MuzzleTransform = figure.Muzzle,
             FireAudio = Sounds.EnemyShot,
@@ -62,7 +62,7 @@ public static class EnemyTemplates
         {
             walkSpeed = ZombieFigure.WalkSpeed,
             runSpeed = ZombieFigure.RunSpeed,
-            AttackRate = 0.5f,
+            AttackRate = 0.3f,
             enemyBodyRig = figure.Spine,
             healthSlider = bar,
             enemyLevel = level,

@@ -4,7 +4,7 @@ namespace Fennox.Content;
 public static class ZombieFigure
 {
     /// <inheritdoc cref="SoldierFigure.WalkSpeed"/>
-    public const float WalkSpeed = 1, RunSpeed = 3.8f;
+    public const float WalkSpeed = 1, RunSpeed = 4.7f;
 
     static readonly Lazy<AnimationGraph> Graph = new(ZombieClips.Graph);
     static readonly Lazy<FigureBody> Body = new(ZombieBody.Make);

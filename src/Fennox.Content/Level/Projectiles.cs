@@ -26,13 +26,13 @@ public static class Projectiles
     {
         // A spray of hits on the player would burst inside the camera.
         var impacts = new ImpactEvent(kind => kind == SurfaceKind.Flesh ? null : Impacts[(int)kind], Spawn);
-        shot.Add(new KZ_AIBullet { speed = 200, maxLifeTime = 1, damage = 8, layerMask = EnemyTargets, ImpactEvent = impacts });
+        shot.Add(new KZ_AIBullet { speed = 200, maxLifeTime = 1, damage = 7, layerMask = EnemyTargets, ImpactEvent = impacts });
         Effects.AddEnemyTracer(shot);
     });
 
     /// <summary>Unseen, and spent after a little more than an arm's length. The zombie's own arms are not in its way.</summary>
     public static Template ZombieSwipe { get; } = new(nameof(ZombieSwipe), swipe =>
-        swipe.Add(new KZ_AIBullet { speed = 30, maxLifeTime = 0.1f, damage = 15, layerMask = EnemyTargets & ~LayerMask.Of(Layers.Enemy) }));
+        swipe.Add(new KZ_AIBullet { speed = 34, maxLifeTime = 0.1f, damage = 20, layerMask = EnemyTargets & ~LayerMask.Of(Layers.Enemy) }));
 
     public static Template Of(WeaponRow row) => OfWeapons[row];
 

@@ -72,9 +72,11 @@ public sealed class NavMesh
         for (var i = 0; i < steps; i++)
         {
             from += move / steps;
-            if (NavCell.Column(from.X) - cells[cell].X is not 0 and var x)
+            var (x, z) = (NavCell.Column(from.X) - cells[cell].X, NavCell.Column(from.Z) - cells[cell].Z);
+            var row = cells[cell].Z;
+            if (x != 0)
                 Slip(ref cell, x > 0 ? NavCell.East : NavCell.West, from.Z - cells[cell].Center.Z, NavCell.North);
-            if (NavCell.Column(from.Z) - cells[cell].Z is not 0 and var z)
+            if (z != 0 && cells[cell].Z == row)
                 Slip(ref cell, z > 0 ? NavCell.North : NavCell.South, from.X - cells[cell].Center.X, NavCell.East);
             from = cells[cell].Nearest(from);
         }

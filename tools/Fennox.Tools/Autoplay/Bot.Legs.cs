@@ -2,13 +2,13 @@ namespace Fennox.Tools;
 
 public sealed partial class Bot
 {
-    /// <summary>It closes in on anything further away than the first, and backs off from anything nearer than the second.</summary>
+    /// <summary>It closes in on anything further away than the first, and may back off from anything nearer than the second.</summary>
     const float FightingRange = 20, TooNear = 6;
 
     readonly List<Vector3> path = [];
     double plansAgainAt, dodgesAgainAt, movedAt;
     Vector3 lastPlace;
-    int sidestep;
+    int sidestep, backstep;
 
     Vector3 Feet => player.Entity.Position;
 
@@ -24,14 +24,18 @@ public sealed partial class Bot
         return path.Count > 0 ? (path[0] - Feet).Flat() : Vector3.Zero;
     }
 
+    /// <summary>Busy with its aim, it thinks of its feet only about once a second.</summary>
     Vector3 Dodge(EnemyAI enemy)
     {
         var toEnemy = (enemy.Entity.Position - Feet).Flat();
         if (toEnemy.Length() > FightingRange)
             return WayTo(enemy);
         if (Time.Now >= dodgesAgainAt)
-            (sidestep, dodgesAgainAt) = (random.Int(-1, 2), Time.Now + random.Range(0.5f, 1.2f));
-        return Vector3.Cross(Vector3.UnitY, toEnemy) * sidestep - (toEnemy.Length() < TooNear ? toEnemy : Vector3.Zero);
+        {
+            dodgesAgainAt = Time.Now + random.Range(0.6f, 1.4f);
+            (sidestep, backstep) = (random.Int(-1, 2), toEnemy.Length() < TooNear ? random.Int(0, 2) : 0);
+        }
+        return Vector3.Cross(Vector3.UnitY, toEnemy) * sidestep - toEnemy * backstep;
     }
 
     /// <summary>Holds the keys that come nearest to a direction of the world, and jumps aside when something is in the way.</summary>

@@ -16,7 +16,7 @@ static class ZombieClips
 
     static readonly Gait Dragging = Shambling with { Contact = 0.54f, Landing = 0.17f, Lift = 0.012f, PushOff = 42, Splay = 30, HeelStrike = 0 };
 
-    static readonly Gait Charging = new(ZombieFigure.RunSpeed, Cycle: 0.66f, Contact: 0.35f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
+    static readonly Gait Charging = new(ZombieFigure.RunSpeed, Cycle: 0.6f, Contact: 0.31f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
     {
         Width = 0.12f,
         Splay = 12,

@@ -74,8 +74,10 @@ public class NavigationTests : WorldTest
         Assert.All(crowd, a => Assert.DoesNotContain(crowd, b => a != b && Vector3.Distance(a.Entity.Position, b.Entity.Position) < 0.7f));
     }
 
-    [Fact]
-    public void AgentsCrossAClutteredYardWithoutTouchingAnythingOrAllocating()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AgentsCrossAClutteredYardWithoutTouchingAnythingOrAllocating(float speed)
     {
         var random = new RandomSource(5);
         var clutter = Enumerable.Range(0, 260)
@@ -85,13 +87,13 @@ public class NavigationTests : WorldTest
         Array.ForEach(clutter, shape => Blocks.Fixed(shape));
         Navigation.Mesh = NavMesh.Bake([ConvexShape.Box(new(0, -0.5f, 0), new(80, 1, 80)), .. clutter]);
         Vector3[] spots = [.. Navigation.Mesh.Spots];
-        NavAgent[] crowd = [.. Enumerable.Range(0, 60).Select(_ => Walker(random.Pick(spots), random.Pick(spots), speed: 4))];
+        NavAgent[] crowd = [.. Enumerable.Range(0, 60).Select(_ => Walker(random.Pick(spots), random.Pick(spots), speed))];
         Array.ForEach(crowd, agent => agent.StoppingDistance = 1);
         Run(2);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var touches = 0;
-        for (var tick = 0; tick < 400; tick++)
+        for (var tick = 0; tick < 1600 / speed; tick++)
         {
             foreach (var agent in crowd)
                 touches += Physics.Overlaps(ConvexShape.Sphere(agent.Entity.Position + Vector3.UnitY, 0.15f), LayerMask.All) ? 1 : 0;
