@@ -8,7 +8,7 @@ public sealed class MapDefinition
     readonly Lazy<MapLayout> layout;
     readonly Lazy<NavMesh> floor;
     readonly Lazy<Texture> minimap;
-    readonly Lazy<(BakedLight Light, bool IsDraft, (Mesh Mesh, Material Material)[] Meshes)> scenery;
+    readonly Lazy<(MapBake Bake, bool IsDraft, (Mesh Mesh, Material Material)[] Meshes)> scenery;
 
     /// <param name="area">Where bodies can go, in x and z. It is fenced in.</param>
     public MapDefinition(string name, MapSky sky, Rect area, Action<MapBuilder> script)
@@ -17,12 +17,7 @@ public sealed class MapDefinition
         layout = new(() => MapBuilder.Lay(area, script));
         floor = new(() => NavMesh.Bake(layout.Value.Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
         minimap = new(() => MapPlan.Draw(layout.Value, area, MinimapArea));
-        scenery = new(() =>
-        {
-            var shipped = ReadShippedLight();
-            var light = shipped ?? Bake(BakeQuality.Draft);
-            return (light, shipped == null, MapMeshes.Merge(light));
-        });
+        scenery = new(MakeScenery);
     }
 
     /// <summary>Also the name of its scene.</summary>
@@ -66,25 +61,21 @@ public sealed class MapDefinition
     }
 
     /// <summary>The contents of <see cref="LightFile"/>.</summary>
-    public byte[] BakeLightFile(BakeQuality quality) => Bake(quality).Write(Fingerprint);
+    public byte[] BakeLightFile(BakeQuality quality) => MapBake.Trace(layout.Value, Sky, quality).Write(layout.Value, Sky);
 
-    LayoutFingerprint Fingerprint => LayoutFingerprint.Of(layout.Value, Area, Sky);
-
-    BakedLight Bake(BakeQuality quality)
+    (MapBake, bool, (Mesh, Material)[]) MakeScenery()
     {
-        var (atlas, probes) = (new LightAtlas(layout.Value.Patches), new ProbeGrid(Area));
-        return BakedLight.From(new LightBaker(layout.Value, atlas, Sky, quality).Bake(probes), atlas, probes);
-    }
-
-    BakedLight? ReadShippedLight()
-    {
-        Parallel.ForEach(layout.Value.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
-        return EmbeddedFiles.Read(LightFile) is { } file ? BakedLight.Read(file, Fingerprint, new(layout.Value.Patches), new(Area)) : null;
+        MapBake? shipped = null;
+        Parallel.Invoke(
+            () => shipped = MapBake.Read(EmbeddedFiles.Read(LightFile), layout.Value, Sky),
+            () => Parallel.ForEach(layout.Value.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture));
+        var bake = shipped ?? MapBake.Trace(layout.Value, Sky, BakeQuality.Draft);
+        return (bake, shipped == null, MapMeshes.Merge(layout.Value.Batches, bake.Light));
     }
 
     void AddScenery(Entity root)
     {
-        var (light, _, meshes) = scenery.Value;
+        var ((light, sight), _, meshes) = scenery.Value;
         root.Add(new Atmosphere
         {
             Sky = Sky.Texture,
@@ -97,11 +88,8 @@ public sealed class MapDefinition
             Lightmaps = [light.Lightmap],
             Probe = light.ProbeAt,
         });
-        foreach (var (mesh, material) in meshes)
-        {
-            var isLightmapped = material.Shading == Shading.Baked;
-            root.AddChild("Scenery").Add(new MeshRenderer { Mesh = mesh, Material = material, LightmapIndex = isLightmapped ? 0 : -1 });
-        }
+        foreach (var (number, (mesh, material)) in meshes.Index())
+            root.AddChild("Scenery").Add(new SceneryRenderer(sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
     }
 
     void AddColliders(Entity root)

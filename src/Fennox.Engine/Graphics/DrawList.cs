@@ -48,7 +48,7 @@ public sealed class DrawList
     {
         foreach (var renderer in World.Current.Live<MeshRenderer>())
         {
-            if (!layers.Has(renderer.Entity.Layer) || renderer.Bounds is var bounds && !Sees(bounds))
+            if (!layers.Has(renderer.Entity.Layer) || !renderer.ShowsFrom(Eye) || renderer.Bounds is var bounds && !Sees(bounds))
                 continue;
             // Wide, flat things such as the ground are near and yet hide little, so the middle counts as well as the nearest point.
             var distance = Vector3.Distance(Eye, bounds.Nearest(Eye)) + Vector3.Distance(Eye, bounds.Center);

@@ -13,4 +13,7 @@ public class MeshRenderer : Component
 
     /// <summary>In world space.</summary>
     public virtual Bounds Bounds => Mesh.Bounds.Transformed(Entity.Matrix);
+
+    /// <summary>False where it is known to lie wholly behind other things.</summary>
+    public virtual bool ShowsFrom(Vector3 eye) => true;
 }

@@ -5,12 +5,12 @@ public sealed partial class MapBuilder
 {
     const float FenceHeight = 30;
 
-    readonly MapLayout layout = new();
+    readonly MapLayout layout;
     readonly List<(MapSolid Box, int FirstOwnPatch, int EndOfOwnPatches)> hiders = [];
     readonly List<Action> groundworks = [];
     State state = new(Vector3.Zero, Quaternion.Identity, 9);
 
-    MapBuilder() { }
+    MapBuilder(Rect area) => layout = new(area);
 
     /// <summary>Lightmap texels to a metre. Lower it for what is seen only from afar.</summary>
     public float Detail { get => state.Detail; set => state.Detail = value; }
@@ -72,7 +72,7 @@ public sealed partial class MapBuilder
     /// <summary>Runs a map's script, fences its area in, and drops the faces that nobody can see.</summary>
     internal static MapLayout Lay(Rect area, Action<MapBuilder> script)
     {
-        var map = new MapBuilder();
+        var map = new MapBuilder(area);
         script(map);
         var (min, max) = (area.Min, area.Max);
         map.Barrier(Plot(min.X - 1, min.Y - 1, min.X, max.Y + 1), -1, FenceHeight);

@@ -1,27 +1,21 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Fennox.Content;
 
-/// <summary>
-/// A map's light, at half strength, as one picture: the lightmap's rows, then the light of vertices and probes pixel by pixel.
-/// Its file is the layout's fingerprint followed by that picture as a lossless WebP.
-/// </summary>
+/// <summary>A map's light, at half strength, as one picture: the lightmap's rows, then vertices and probes pixel by pixel.</summary>
 sealed class BakedLight
 {
     readonly ProbeGrid probes;
-    readonly Texture picture;
     readonly Vector3[] probeChannels;
 
-    BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
+    public BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
     {
-        (Atlas, this.probes, this.picture) = (atlas, probes, picture);
+        (Atlas, this.probes, Picture) = (atlas, probes, picture);
         Lightmap = new(LightAtlas.Width, atlas.Height) { Mipmaps = false };
         picture.Pixels.AsSpan(0, Lightmap.Pixels.Length).CopyTo(Lightmap.Pixels);
         probeChannels = [.. Enumerable.Range(atlas.SampleCount, probes.Count * ProbeGrid.Channels).Select(sample => HalfLight(sample).Rgb * 2)];
     }
 
     public LightAtlas Atlas { get; }
+    public Texture Picture { get; }
     public Texture Lightmap { get; }
 
     public static BakedLight From(Vector3[] samples, LightAtlas atlas, ProbeGrid probes)
@@ -45,14 +39,6 @@ sealed class BakedLight
         uint Pack(int sample) => new Color(samples[sample] / 2).Packed;
     }
 
-    /// <summary>None if the file was baked for another layout.</summary>
-    public static BakedLight? Read(ReadOnlySpan<byte> file, LayoutFingerprint layout, LightAtlas atlas, ProbeGrid probes) =>
-        MemoryMarshal.TryRead(file, out LayoutFingerprint baked) && baked.Matches(layout)
-            && Texture.Decode(file[Marshal.SizeOf<LayoutFingerprint>()..]) is { } picture ? new(atlas, probes, picture) : null;
-
-    public byte[] Write(LayoutFingerprint layout) =>
-        [.. MemoryMarshal.AsBytes(new ReadOnlySpan<LayoutFingerprint>(in layout)), .. picture.Encode(SKEncodedImageFormat.Webp, quality: 100)];
-
     public LightProbe ProbeAt(Vector3 point) => probes.Sample(probeChannels, point);
 
     /// <summary>A patch's vertices as they are drawn: pointing into the lightmap, or with their light in their colour.</summary>
@@ -68,5 +54,5 @@ sealed class BakedLight
 
     static int PixelOf(int sample, LightAtlas atlas) => LightAtlas.Width * atlas.Height + sample - atlas.TexelCount;
 
-    Color HalfLight(int sample) => Color.Unpack(picture.Pixels[PixelOf(sample, Atlas)]);
+    Color HalfLight(int sample) => Color.Unpack(Picture.Pixels[PixelOf(sample, Atlas)]);
 }
