@@ -22,7 +22,7 @@ public static class Crosshairs
     {
         canvas.Translate(Size / 2f, Size / 2f);
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        foreach (var (color, width) in new[] { (Color.Black with { A = 0.8f }, 10f), (Color.White, 5f) })
+        foreach (var (color, width) in new[] { (Color.Black with { A = 0.85f }, 12.5f), (Color.White, 7f) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
             canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);

@@ -88,7 +88,7 @@ sealed partial class Hud
 
     Slider AddHealth()
     {
-        var plate = Root.Well(nameof(Health), Place.BottomLeft(Margin, Margin, PlateWidth, PlateHeight));
+        var plate = Root.Well(nameof(Health), Place.BottomLeft(Margin, Margin, PlateWidth, PlateHeight), Plate);
         var cross = plate.Icon(Icons.Health, Place.Left(20, 0, 38, 38));
         var number = plate.Text("", Place.Left(64, 0, 84, 64), TextLook.Number.Sized(46));
         var bar = plate.Bar("Bar", Place.Right(22, 0, 228, 22), cells: 10);

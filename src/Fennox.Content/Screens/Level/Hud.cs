@@ -10,6 +10,8 @@ sealed partial class Hud
     /// <summary>A click that comes a moment before the weapon is ready still fires, but never twice.</summary>
     const float TriggerPatience = 0.6f, LongestPatience = 0.15f;
 
+    static readonly Color Plate = Theme.Glass with { A = 0.82f };
+
     readonly PlayerRig player;
     readonly Entity weaponButtons, weaponPlate;
     readonly List<CanvasGroup> buttonGroups;
@@ -21,7 +23,7 @@ sealed partial class Hud
         Crosshair = AddCrosshair();
         AddMinimap(map);
 
-        var status = Root.Well("Status", Place.TopRight(Margin, Margin + MinimapSize + 14, MinimapSize, 112));
+        var status = Root.Well("Status", Place.TopRight(Margin, Margin + MinimapSize + 14, MinimapSize, 112), Plate);
         Clock = AddClock(status);
         status.Box("Rule", Place.TopBar(62, 2, 14), Theme.Edge);
         status.Localized("Hud.Level", Place.BottomLeft(14, 4, 70, 42), TextLook.Caption.Sized(20));
@@ -32,7 +34,7 @@ sealed partial class Hud
         Enemies = status.Text("", Place.BottomRight(8, 4, 38, 42), TextLook.Number.Left.Sized(30));
 
         Health = AddHealth();
-        weaponPlate = Root.Well("Weapon", Place.BottomRight(Margin, Margin, PlateWidth, PlateHeight));
+        weaponPlate = Root.Well("Weapon", Place.BottomRight(Margin, Margin, PlateWidth, PlateHeight), Plate);
         Ammo = weaponPlate.Text("", Place.Inset(190, 6, 22, 6), TextLook.Number.Right.Sized(46));
 
         var bodyButtons = Root.AddChild("BodyButtons", Place.BottomLeft(Margin, ButtonRow, PlateWidth, ButtonSize));
