@@ -67,6 +67,6 @@ sealed class LevelScreenSection : IGallerySection
     {
         game.Step();
         Level.tapToStartBtn.Press();
-        game.Run(2.1f);
+        game.Run(3.1f);
     }
 }

@@ -6,7 +6,7 @@ static class HudWidgets
     public const float Margin = 32, ButtonSize = 72, ButtonPitch = 84, CapHeight = 30;
 
     /// <summary>Lifts a dialog clear of the banner at the bottom of the screen.</summary>
-    const float DialogLift = 96;
+    const float DialogLift = 40;
 
     static readonly Sprite LeftClick = Mouse("M4 19V13Q4 4 14 4V19Z"), RightClick = Mouse("M26 19V13Q26 4 16 4V19Z");
     static readonly Sprite Wheel = Mouse("M11 7H19V22H11Z");

@@ -23,8 +23,8 @@ public sealed class ButtonKey : Component
         if (Key is { } key ? Input.WasPressed(key) : Input.Wheel != 0 && since > WheelPause)
         {
             pressedAt = Time.RealNow;
-            if (Press() && Key is { } used)
-                Input.Consume(used);
+            if (Press() && Key == Engine.Key.Escape)
+                Input.Consume(Engine.Key.Escape); // Or it would also press the button that this one uncovers.
         }
         else if (RepeatsFor != null && (Input.IsDown(Key!.Value) || since < RepeatsFor))
             Press();

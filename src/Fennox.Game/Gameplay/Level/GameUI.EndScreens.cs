@@ -16,7 +16,7 @@ public sealed partial class GameUI
 
     public void ClickGameOverReplayBtn() => Click(() => Play(_currentLevelCount));
 
-    public void ClickGameOverShareBtn() => Click(() => Log.Info(MyGameConfig.StoreURL));
+    public void ClickGameOverShareBtn() => Click(() => Browser.Open(MyGameConfig.StoreURL));
 
     public void ClickPassLevelExitBtn() => Click(ExitToHome);
 
@@ -53,7 +53,10 @@ public sealed partial class GameUI
     IEnumerable<Wait> ShowPassLevelUi()
     {
         yield return Wait.Seconds(1);
-        Ads.ShowIntAd();
+        if (VQ_SocialServices.instance!.CanShowReviewUi())
+            VQ_SocialServices.instance.AskShowReviewUi();
+        else
+            Ads.ShowIntAd();
         Settle(passLevelKillCount, passLevelHeadshotCount, passLevelTimeCount);
         passLevelDoubleRewardUI.Hide();
         _currentGetCoinsCount = _currentKillEnemyCount * _rewardsPerKill + _currentHeadshotEnemyCount * _rewardsPerHeadshot

@@ -81,11 +81,13 @@ public sealed partial class GameUI : Component
         SetGameValues();
         ShowUI();
         ShowBanner(inGame: true);
+        VQ_NetworkServices.instance!.CheckNetworkServices(VQ_NetworkServices.CheckPlacement.All);
     }
 
     protected override void OnEnable()
     {
         PlayerDamageHandler.PlayerDieEvent += PlayerDieEvent;
+        Ads.rwdAdCompletedEvent += OnRewardVideoCompleted;
     }
 
     protected override void OnStart()
@@ -104,6 +106,7 @@ public sealed partial class GameUI : Component
     protected override void OnDisable()
     {
         PlayerDamageHandler.PlayerDieEvent -= PlayerDieEvent;
+        VQ_AdServices.instance?.rwdAdCompletedEvent -= OnRewardVideoCompleted;
         PayQuadrupleReward();
         Input.WantsMouseCaptured = false;
     }
