@@ -23,11 +23,17 @@ public sealed class Slider : PointerTarget
         set
         {
             var before = this.value;
-            this.value = Math.Clamp(value, Min, Max);
-            ShowValue();
+            SetSilently(value);
             if (this.value != before)
                 Changed?.Invoke(this.value);
         }
+    }
+
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(float to)
+    {
+        value = Math.Clamp(to, Min, Max);
+        ShowValue();
     }
 
     protected internal override void OnEnable() => ShowValue();

@@ -1,0 +1,4 @@
+namespace Fennox.Game;
+
+/// <summary>Marks the shop of the older menus.</summary>
+public sealed class KZ_Shop : Component;
