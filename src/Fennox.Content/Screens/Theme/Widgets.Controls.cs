@@ -67,5 +67,7 @@ public static partial class Widgets
     extension(Button button)
     {
         public Label Caption => button.Entity.GetInSubtree<Label>() ?? throw new InvalidOperationException($"{button} has no caption.");
+
+        public Image Icon => button.Entity.Find("Icon")?.Get<Image>() ?? throw new InvalidOperationException($"{button} has no icon.");
     }
 }

@@ -26,6 +26,10 @@ public static partial class Widgets
         public Image Picture(string name, Place place, Texture texture) =>
             parent.AddChild(name, place).Add(new Image { Sprite = texture, Crops = true, BlocksPointer = false });
 
+        /// <summary>A texture cropped to fill its place, and made only if it is ever seen.</summary>
+        public Image Picture(string name, Place place, Func<Texture> load) =>
+            parent.AddChild(name, place).Add(new LazyPicture(load) { Crops = true, BlocksPointer = false });
+
         /// <summary>A large slate plate with a fine edge, which stops the pointer.</summary>
         public Entity Panel(string name, Place place)
         {

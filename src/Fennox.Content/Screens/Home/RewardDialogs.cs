@@ -1,0 +1,86 @@
+namespace Fennox.Content;
+
+/// <summary>The daily and the timed rewards: a row of cards above one button.</summary>
+static class RewardDialogs
+{
+    const float Height = 720, CardHeight = 300, Gap = 16;
+
+    public static MyDailyRewards Daily(Entity canvas)
+    {
+        var (dialog, row, claim) = Frame(canvas, "Daily", MyDailyRewards.Coins.Count, 196);
+        var status = dialog.Panel.Localized("Home.DailyOffline", Place.TopRight(160, 22, 520, 60), TextLook.Body.Right.Sized(26).In(Theme.Muted));
+        return new()
+        {
+            dailyUI = dialog.Root,
+            days = [.. MyDailyRewards.Coins.Select((coins, i) => AddDay(row, i, coins))],
+            claimDailyRewardBtn = claim,
+            claimBtnText = claim.Caption,
+            tipsText = status,
+            rewardsLeftTimeText = dialog.Panel.Text("", Place.BottomRight(48, 48, 300, 96), TextLook.Caption.Right),
+            tipsImages = [.. Enumerable.Range(0, 3).Select(i => dialog.Panel.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)))],
+            useNetTime = GameSettings.Current.ClockUrl != "",
+            getMoneySound = Sounds.Coins,
+            buttonSound = Sounds.Click,
+        };
+    }
+
+    public static MyTimeRewards Timed(Entity canvas)
+    {
+        var (dialog, row, claim) = Frame(canvas, "Timed", MyTimeRewards.Coins.Count, 250);
+        var rewards = new MyTimeRewards
+        {
+            timeRewardedUI = dialog.Root,
+            slots = [.. MyTimeRewards.Coins.Select((coins, i) => AddWait(row, i, coins))],
+            claimTimeRewardsBtn = claim,
+            claimTimeRewardsText = claim.Caption,
+            getMoneySound = Sounds.Coins,
+            btnSound = Sounds.Click,
+        };
+        foreach (var (slot, seconds) in rewards.slots.Zip(rewards.Waits))
+            slot.Countdown!.Text = MyTimeRewards.Clock(seconds);
+        return rewards;
+    }
+
+    static (Dialog, Entity Row, Button Claim) Frame(Entity canvas, string name, int cards, float cardWidth)
+    {
+        var dialog = canvas.HomeDialog(name, $"Home.{name}", cards * (cardWidth + Gap) - Gap + 96, Height);
+        dialog.Panel.Localized($"Home.{name}Note", Place.TopBar(130, 70, 48), TextLook.Body.In(Theme.Muted));
+        var row = dialog.Panel.AddChild("Cards", Place.TopBar(222, CardHeight));
+        row.Add(new GridLayout { CellSize = new(cardWidth, CardHeight), Spacing = new(Gap), Columns = cards });
+        return (dialog, row, dialog.Panel.TextButton("Claim", "Home.Close", Place.Bottom(0, 48, 520, 104), ButtonLook.Primary));
+    }
+
+    static RewardSlot AddDay(Entity row, int index, int coins)
+    {
+        var (header, slot) = AddCard(row, coins, Icons.CoinHeaps[index * (Icons.CoinHeaps.Count - 1) / (MyDailyRewards.Coins.Count - 1)]);
+        header.Localized("Home.Day", Place.Inset(18, 4, 56, 4), TextLook.Caption.Left.Sized(28));
+        header.Text($"{index + 1}", Place.Right(18, 0, 36, 48), TextLook.Heading.Right);
+        return slot;
+    }
+
+    static RewardSlot AddWait(Entity row, int index, int coins)
+    {
+        var (header, slot) = AddCard(row, coins, Icons.CoinHeaps[index]);
+        return slot with { Countdown = header.IconText(Icons.Clock, Wording.Plain(""), Place.Inset(8), TextLook.Number.Sized(32), Theme.Muted) };
+    }
+
+    static (Entity Header, RewardSlot) AddCard(Entity row, int coins, Sprite heap)
+    {
+        var card = row.Well("Card", Place.Fill, Theme.Slate * 1.2f);
+        var highlight = card.AddChild("Highlight", Place.Fill);
+        highlight.Box("Halo", Place.Inset(-34), Theme.Amber with { A = 0.4f }, Shapes.Halo);
+        highlight.Fade("Plate", Place.Fill, Color.Hex(0x3d3220), Color.Hex(0x94590e), shape: Shapes.Plate);
+        highlight.Box("Edge", Place.Fill, Theme.Amber, Shapes.PlateBoldFrame);
+        highlight.Hide();
+
+        var header = card.AddChild("Header", Place.TopBar(4, 60));
+        header.Box("Rule", Place.BottomBar(0, 2, 16), Theme.Edge);
+        card.Icon(heap, Place.Center(0, 10, 156, 150));
+        card.Text($"{coins}", Place.BottomBar(18, 56, 8), TextLook.Number.Sized(44));
+
+        var claimed = card.Box("Claimed", Place.Fill, Theme.Night with { A = 0.72f }, Shapes.Plate).Entity;
+        claimed.Badge("Check", Icons.Check, Place.Center(0, 0, 84, 84), Theme.Good).Entering(0, 30);
+        claimed.Hide();
+        return (header, new(claimed, highlight));
+    }
+}

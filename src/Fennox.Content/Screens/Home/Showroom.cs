@@ -1,0 +1,49 @@
+namespace Fennox.Content;
+
+/// <summary>The shop's own camera, and a stand in front of it for each weapon.</summary>
+sealed class Showroom
+{
+    public const float Aspect = 2.1f;
+
+    const float Distance = 3.4f, FieldOfView = 14;
+
+    readonly Entity rail;
+
+    /// <param name="page">The camera runs only while this is shown.</param>
+    public Showroom(Entity page)
+    {
+        // Finer than the screen, which smooths the models' edges.
+        var height = Math.Clamp(Screen.Height * 7 / 8, 600, 1200);
+        Picture = new Texture((int)(height * Aspect), height) { Mipmaps = false };
+
+        var room = new Entity("Showroom") { Layer = Layers.Showroom };
+        var camera = room.AddChild("Camera", new(0, 0, -Distance));
+        camera.Add(new Camera { Target = Picture, FieldOfView = FieldOfView, Far = 10, Layers = LayerMask.Of(Layers.Showroom) });
+        rail = room.AddChild("Rail");
+        rail.LocalScale = new(Width / HomeUI.SlideDistance);
+        room.Add(new ShownWhile(camera, () => page.IsActive));
+        camera.Hide();
+    }
+
+    public Texture Picture { get; }
+
+    /// <summary>What the camera sees from side to side, which is how far a model slides.</summary>
+    static float Width => 2 * Distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Aspect;
+
+    public static void Prepare() => Parallel.ForEach(WeaponTable.Guns, row => WeaponIcons.Of(row));
+
+    /// <summary>Answers the hidden entity that the shop shows and slides.</summary>
+    public Entity AddStand(WeaponRow row)
+    {
+        var stand = rail.AddChild($"Shop{row.Kind}");
+        var turntable = stand.AddChild("Turntable");
+        WeaponModels.Display(row, turntable);
+        var size = turntable.AllInSubtree<MeshRenderer>().Select(part => part.Bounds).Aggregate(Bounds.Union).Size / rail.LocalScale.X;
+        var fit = MathF.Min(0.76f * Width / MathF.Max(size.X, size.Z), 0.68f * Width / Aspect / size.Y);
+        turntable.LocalScale = new(fit / rail.LocalScale.X);
+        turntable.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(-5, size.Z > size.X ? 90 : 0, 0);
+        turntable.Add(new Sway(28, 9));
+        stand.Hide();
+        return stand;
+    }
+}
