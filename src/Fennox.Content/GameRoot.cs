@@ -7,6 +7,9 @@ public static class GameRoot
     public static IReadOnlyList<Scene> Destinations { get; } =
     [
         .. LevelScene.All,
+        HomeScene.Home,
+        HomeScene.Instant,
+        LoadingScene.Scene,
     ];
 
     /// <summary>

@@ -13,7 +13,8 @@ public sealed record GameLaunch(string? Scene = null)
 
     public World Start(Host host)
     {
-        var world = GameRoot.Launch(host, Scene, Settings(GameSettings.Load(host.DataFolder)));
+        // The network clock is out of a sandbox's reach; without its address the daily reward goes by the device's.
+        var world = GameRoot.Launch(host, Scene, Settings(GameSettings.Load(host.DataFolder) with { ClockUrl = "" }));
         var desktop = new RecordingDesktop();
         world.Provide<IBrowser>(desktop);
         world.Provide<IClipboard>(desktop);

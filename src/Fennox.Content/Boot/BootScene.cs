@@ -8,6 +8,7 @@ static class BootScene
         var root = new Entity("Initialize");
         root.Add<MyInitializeCtrl>();
         root.Add(new DebugMode { debugMode = GameSettings.Current.DebugLog, useTestId = false });
+        root.AddChild("Language").Add(new MyLanguage { sheets = Translations.Interface });
         AddLibrary(root);
         AddServices(root);
         BootScreen.Build(shortcut);

@@ -1,25 +1,52 @@
 namespace Fennox.Content;
 
-/// <summary>The look of the first loading screen.</summary>
+/// <summary>The look of the first loading screen: the logo, the bar and the age rating.</summary>
 static class BootScreen
 {
+    const string Age = "16+";
+
     public static void Build(string? shortcut)
     {
-        var root = new Entity("BootScreen");
-        root.Add(new Canvas { IsOpaque = true });
-        root.AddChild("Backdrop", Place.Fill).Add(new Image { Color = Color.Hex(0x10161E) });
-        var agePanel = root.AddChild("AgePanel", Place.Fill);
-        agePanel.Hide();
-        var rating = root.AddChild("AgeRating", Place.BottomLeft(40, 40, 100, 120));
-        root.Add(new HomeLoading
+        var canvas = HomeWidgets.Canvas("BootScreen", opaque: true);
+        canvas.Backdrop();
+        canvas.Box("Glow", Place.Center(0, 110, 1700, 760), Theme.DeepAmber with { A = 0.2f }, Shapes.Glow);
+        canvas.Icon(Logo.Full, Place.Center(0, 120, 1316, 294)).Entity.Entering(0, -40);
+        var (bar, percent) = LoadingScene.AddProgress(canvas.AddChild("Progress", Place.Center(0, -220, 1000, 76)));
+
+        var rating = canvas.BlankButton("AgeRating", Place.BottomLeft(Theme.Margin, Theme.Margin, 150, 140), Theme.Slate);
+        rating.Entity.Text(Age, Place.TopBar(12, 68), TextLook.Number.Sized(58).In(Theme.Amber));
+        rating.Entity.Localized("Age.Title", Place.BottomBar(14, 44, 8), TextLook.Caption.Sized(22));
+        rating.Entity.Hide();
+
+        var (panel, close) = AddAgePanel(canvas);
+        canvas.Add(new HomeLoading
         {
             shortcutTo = shortcut,
-            loadingProgress = root.AddChild("Percent", Place.Center(0, 0, 300, 60)).Add<Label>(),
-            loadingBar = root.AddChild("Bar", Place.Center(0, -60, 900, 16)).Add(new Slider { Interactable = false }),
-            cnObj = rating,
-            ageBtn = rating.Add<Button>(),
-            agePanel = agePanel,
-            closeAgePanelBtn = agePanel.Add<Button>(),
+            loadingProgress = percent,
+            loadingBar = bar,
+            cnObj = rating.Entity,
+            ageBtn = rating,
+            agePanel = panel,
+            closeAgePanelBtn = close,
         });
+    }
+
+    static (Entity, Button Close) AddAgePanel(Entity canvas)
+    {
+        var dialog = canvas.Dialog("AgePanel", "Age.Title", 1120, 720);
+
+        // It pops in from three tenths of its size, and must cover the window even then.
+        dialog.Root.Ui.Size = new(10000);
+        dialog.Root.Hide();
+        dialog.Panel.Text(Age, Place.TopLeft(48, 136, 150, 100), TextLook.Number.Sized(76).In(Theme.Amber));
+        dialog.Panel.Localized("Age.Summary", Place.TopLeft(220, 136, 852, 100), TextLook.Number.Left);
+        (string Key, Sprite Icon)[] notes = [("Age.Violence", Icons.Target), ("Age.Ads", Icons.Video), ("Age.Breaks", Icons.Clock)];
+        foreach (var (i, (key, icon)) in notes.Index())
+        {
+            var row = dialog.Panel.Well(key, Place.TopBar(256 + i * 98, 86, 48));
+            row.Icon(icon, Place.Left(24, 0, 44, 44), Theme.Muted);
+            row.Localized(key, Place.Inset(92, 6, 24, 6), TextLook.Body.Left.Sized(28));
+        }
+        return (dialog.Root, dialog.Panel.TextButton("Close", "Home.Close", Place.Bottom(0, 44, 420, 96), ButtonLook.Primary));
     }
 }

@@ -38,7 +38,7 @@ sealed class Showroom
         var stand = rail.AddChild($"Shop{row.Kind}");
         var turntable = stand.AddChild("Turntable");
         WeaponModels.Display(row, turntable);
-        var size = turntable.AllInSubtree<MeshRenderer>().Select(part => part.Bounds).Aggregate(Bounds.Union).Size / rail.LocalScale.X;
+        var size = turntable.AllInSubtree<MeshRenderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b)).Size / rail.LocalScale.X;
         var fit = MathF.Min(0.76f * Width / MathF.Max(size.X, size.Z), 0.68f * Width / Aspect / size.Y);
         turntable.LocalScale = new(fit / rail.LocalScale.X);
         turntable.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(-5, size.Z > size.X ? 90 : 0, 0);
