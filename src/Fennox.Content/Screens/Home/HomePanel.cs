@@ -7,6 +7,8 @@ sealed class HomePanel
 
     const float Gap = 16, TileWidth = (ColumnWidth - 3 * Gap) / 4, RewardWidth = 300;
 
+    static readonly Sprite Shade = Texture.Generate(128, 1, (u, _) => Color.White with { A = 0.84f * (1 - Maths.SmoothStep(0.1f, 1, u)) });
+
     public HomePanel(Entity canvas)
     {
         var column = AddColumn(canvas);
@@ -45,16 +47,16 @@ sealed class HomePanel
     /// <summary>Shades the left of the set, and puts the logo there at the head of a column.</summary>
     public static Entity AddColumn(Entity canvas)
     {
-        canvas.Fade("Shade", Place.LeftBar(0, 1040), Theme.Ink with { A = 0.88f }, Theme.Ink with { A = 0 }, horizontal: true);
-        var column = canvas.AddChild("Column", Place.Left(110, 20, ColumnWidth, 740));
-        column.Icon(Logo.Full, Place.TopLeft(-36, 40, 850, 190)).Entity.Entering(-80, 0);
+        canvas.Box("Shade", Place.LeftBar(0, 1200), Theme.Ink, Shade);
+        var column = canvas.AddChild("Column", Place.Left(110, 0, ColumnWidth, 740));
+        column.Icon(Logo.Full, Place.TopLeft(-30, 60, 895, 200)).Entity.Entering(-80, 0);
         return column;
     }
 
     public static Button AddPlayButton(Entity column)
     {
         var holder = column.AddChild("Main", Place.TopLeft(0, 324, ColumnWidth, 160)).Entering(-80, 0, 0.06f);
-        holder.Box("Glow", Place.Inset(-40), Theme.Amber with { A = 0.4f }, Shapes.Halo);
+        holder.Box("Glow", Place.Inset(-40), Theme.Amber with { A = 0.25f }, Shapes.Halo);
         return holder.TextButton("Play", "Home.Play", Place.Center(0, 0, ColumnWidth, 160), ButtonLook.Primary, Icons.Play);
     }
 

@@ -126,7 +126,7 @@ public static class HomeScene
 
     static MyTipsUI Toast(Entity canvas)
     {
-        var toast = canvas.Well("Toast", Place.Center(0, 150, 940, 108), Theme.Ink with { A = 0.96f }).Entering(0, -30);
+        var toast = canvas.Well("Toast", Place.Center(0, 150, 940, 108), Theme.Ink).Entering(0, -30);
         toast.Box("Edge", Place.Fill, Theme.Amber, Shapes.PlateFrame);
         toast.Hide();
         var text = toast.IconText(Icons.Info, Wording.Plain(""), Place.Inset(32, 8, 32, 8), TextLook.Number, Theme.Amber);

@@ -16,11 +16,11 @@ public static class HomeSet
         sky.Hills(3.6f, 13, 0xd99566, 0xa9776f);
     })
     {
-        SunHeading = 228,
-        SunElevation = 19,
-        SunColor = new(1, 0.64f, 0.3f),
-        SkyLight = new(0.46f, 0.5f, 0.72f),
-        GroundLight = new(0.48f, 0.37f, 0.34f),
+        SunHeading = 243,
+        SunElevation = 17,
+        SunColor = new(0.92f, 0.56f, 0.25f),
+        SkyLight = new(0.36f, 0.42f, 0.62f),
+        GroundLight = new(0.42f, 0.34f, 0.33f),
         FogColor = Color.Hex(0xdfa688),
     };
 
@@ -70,7 +70,7 @@ public static class HomeSet
 
     static void LayWalls(MapBuilder map)
     {
-        var (plaster, stone) = (new Coating(Surfaces.WornPlaster, 0xf0d9b5), (Coating)Surfaces.Sandstone);
+        var (plaster, stone) = (new Coating(Surfaces.WornPlaster, 0xc9b8a4), new Coating(Surfaces.Sandstone, 0xc4bcb8));
         var arch = Opening.Arch(3, 3, 3.7f);
         map.Wall(Gate + new Vector3(-3, 0, 0), Gate + new Vector3(3, 0, 0), 4.7f, 1, stone, arch);
         using (map.Along(Gate + new Vector3(3, 0, -0.5f), Gate + new Vector3(-3, 0, -0.5f)))
@@ -85,8 +85,8 @@ public static class HomeSet
         map.Place(Props.Lantern, Gate + new Vector3(-2.3f, 3, -0.5f), 180);
         map.Place(Props.Lantern, Gate + new Vector3(2.3f, 3, -0.5f), 180);
 
-        foreach (var (x, z, yaw, scale) in ((float, float, float, float)[])[(-2.4f, 16, 200, 0.9f), (8.6f, 15, 20, 1), (12.5f, 18, 120, 0.9f), (-9, 19, 0, 1), (5.6f, 27, 80, 0.8f)])
-            map.Place(Props.Palm, x, z, yaw, scale);
+        foreach (var (x, z) in ((float, float)[])[(-13, 19), (-0.4f, 19), (7.6f, 16), (12.5f, 19)])
+            map.Place(Props.Palm, x, z, yaw: x * 40);
     }
 
     static void Battlements(MapBuilder map, float from, float to, float top, float halfDepth, Coating stone)
@@ -106,8 +106,7 @@ public static class HomeSet
         map.Place(Props.Sandbags, 3.9f, 2.2f, 48);
         map.Place(Props.RedDrum, 4.2f, 4.4f);
         map.Place(Props.Drums, 7.6f, 9.6f, 15);
-        map.Place(Props.WorkLamp, 5.2f, 2.9f, 235);
-        map.Place(Props.Truck, -3.6f, 8, 62);
+        map.Place(Props.Truck, -4.2f, 8.4f, 70);
         map.Place(Props.Crate, -0.6f, 5.2f, 20);
         map.Place(Props.SmallCrate, 0.2f, 4.4f, -15);
         map.Place(Props.Sandbags, -2.6f, 2.4f, -18);

@@ -21,7 +21,7 @@ static class HomeWidgets
 
         public Label Balance(Place place)
         {
-            var well = parent.Well("Balance", place);
+            var well = parent.Well("Balance", place, Theme.Ink with { A = 0.88f });
             well.Icon(Icons.Coin, Place.Left(14, 0, 52, 52));
             var count = well.Text("", Place.Inset(76, 4, 20, 4), TextLook.Number);
             count.Entity.Add<CoinCounter>();

@@ -93,7 +93,8 @@ sealed class MapPage
 
     static Entity AddLock(Entity slot)
     {
-        var cover = slot.Box("Lock", Place.Fill, Theme.Night with { A = 0.8f }, Shapes.Plate).Entity;
+        var cover = slot.Box("Lock", Place.Fill, Theme.Ink with { A = 0.7f }, Shapes.Plate).Entity;
+        cover.Box("Edge", Place.Fill, Theme.Edge with { A = 0.14f }, Shapes.PlateFrame);
         cover.Icon(Icons.Lock, Place.TopRight(8, 8, 30, 30), Theme.Muted);
         return cover;
     }

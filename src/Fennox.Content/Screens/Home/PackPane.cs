@@ -40,7 +40,7 @@ sealed class PackPane
     public Entity AddModel(WeaponRow row)
     {
         var model = slot.AddChild($"Pack{row.Kind}", Place.Fill);
-        model.Picture("Silhouette", Place.Center(0, 0, 208, 84), () => WeaponIcons.Of(row));
+        model.Picture("Silhouette", Place.Center(0, 0, 225, 75), () => WeaponIcons.Of(row));
         model.Hide();
         return model;
     }

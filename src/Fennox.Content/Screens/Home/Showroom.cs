@@ -5,7 +5,7 @@ sealed class Showroom
 {
     public const float Aspect = 2.1f;
 
-    const float Distance = 3.4f, FieldOfView = 14;
+    const float Distance = 3.4f, FieldOfView = 10.3f;
 
     readonly Entity rail;
 
@@ -38,10 +38,8 @@ sealed class Showroom
         var stand = rail.AddChild($"Shop{row.Kind}");
         var turntable = stand.AddChild("Turntable");
         WeaponModels.Display(row, turntable);
-        var size = turntable.AllInSubtree<MeshRenderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b)).Size / rail.LocalScale.X;
-        var fit = MathF.Min(0.76f * Width / MathF.Max(size.X, size.Z), 0.68f * Width / Aspect / size.Y);
-        turntable.LocalScale = new(fit / rail.LocalScale.X);
-        turntable.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(-5, size.Z > size.X ? 90 : 0, 0);
+        turntable.LocalScale = new(1 / rail.LocalScale.X);
+        turntable.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(-5, 90, 0);
         turntable.Add(new Sway(28, 9));
         stand.Hide();
         return stand;

@@ -40,7 +40,7 @@ public class Image : Graphic
             var half = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y) / 2;
             area = new(area.Center - half, area.Center + half);
         }
-        area = Sprite is { Texture: null } ? mesh.Snap(area) : Outward(mesh, area);
+        area = Snapped(mesh, area);
         var patch = Sprite?.PatchAt(area.Size * mesh.PixelsPerUnit).Part(Shown(Sprite, area)) ?? World.Current.Ui.Atlas.Solid;
         if (Fill == ImageFill.Clockwise)
             AddSector(mesh, area, patch);
@@ -48,11 +48,13 @@ public class Image : Graphic
             mesh.Add(PartOf(area, filled), patch.Part(filled), Color);
     }
 
-    /// <summary>A fill of the window must leave no gap at its edges, however its origin is rounded.</summary>
-    static Rect Outward(UiMesh mesh, Rect area) =>
-        area.Size * mesh.PixelsPerUnit is { X: >= 64, Y: >= 64 } ? Grown(area, 0.51f / mesh.PixelsPerUnit) : mesh.Snap(area);
-
-    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
+    /// <summary>What spans the window must leave no gap at its edges, however its origin is rounded.</summary>
+    static Rect Snapped(UiMesh mesh, Rect area)
+    {
+        var spare = Screen.Size - area.Size * mesh.PixelsPerUnit;
+        var bleed = new Vector2(MathF.Abs(spare.X) < 1 ? 1 : 0, MathF.Abs(spare.Y) < 1 ? 1 : 0) / mesh.PixelsPerUnit;
+        return mesh.Snap(new Rect(area.Min - bleed, area.Max + bleed));
+    }
 
     static Rect PartOf(Rect whole, Rect share) => new(whole.Min + whole.Size * share.Min, whole.Min + whole.Size * share.Max);
 

@@ -48,13 +48,13 @@ public sealed partial class HomeUI : Component
     {
         Click();
         Prefs.Set(GameData.Rate_Version, Prefs.Get(GameData.Rate_Version, 0) + 1);
-        Browser.Open(GameConfig.StoreUrl);
+        Browser.Open(GameConfig.StoreUrl());
     }
 
     public void ClickUpdateBtn()
     {
         Click();
-        Browser.Open(GameConfig.StoreUrl);
+        Browser.Open(GameConfig.StoreUrl());
         updateBtn.Entity.Hide();
     }
 
