@@ -100,7 +100,7 @@ public sealed partial class HomeUI : Component
         UpdateMapsShow();
         Time.Scale = 1;
         VQ_AdServices.instance!.ShowHomBnrAd(isNewRequest: false);
-        VQ_NetworkServices.instance!.CheckNetworkServices(VQ_NetworkServices.Placement.All);
+        VQ_NetworkServices.instance!.CheckNetworkServices(VQ_NetworkServices.CheckPlacement.All);
     }
 
     protected override void OnStart()
