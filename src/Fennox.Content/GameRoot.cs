@@ -6,10 +6,10 @@ public static class GameRoot
     /// <summary>Every scene but <c>Boot</c>, which is told where to lead.</summary>
     public static IReadOnlyList<Scene> Destinations { get; } =
     [
-        .. LevelScene.All,
         HomeScene.Home,
         HomeScene.Instant,
         LoadingScene.Scene,
+        .. LevelScene.All,
     ];
 
     /// <summary>

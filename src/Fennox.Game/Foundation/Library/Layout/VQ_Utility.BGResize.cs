@@ -1,7 +1,7 @@
 namespace VQ_Utility;
 
 /// <summary>Sizes its image, once, to cover a canvas without distortion.</summary>
-public sealed class BGResize : Component
+public class BGResize : Component
 {
     public required UiRect canvas;
 
