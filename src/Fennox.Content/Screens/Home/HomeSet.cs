@@ -33,7 +33,7 @@ public static class HomeSet
         Yard.Build();
         var pivot = new Entity("CameraPivot") { Position = Mark };
         var camera = pivot.AddChild("Camera", Eye - Mark);
-        camera.LookAt(new(0, 1.32f, 0));
+        camera.LookAt(new(0, 1.24f, 0));
         camera.Add(new Camera { FieldOfView = 38, Layers = ~LayerMask.Of(Layers.Showroom) });
         camera.Add<AudioListener>();
         pivot.Add(new Sway(2.5f, 26));
@@ -106,7 +106,7 @@ public static class HomeSet
         map.Place(Props.Sandbags, 3.9f, 2.2f, 48);
         map.Place(Props.RedDrum, 4.2f, 4.4f);
         map.Place(Props.Drums, 7.6f, 9.6f, 15);
-        map.Place(Props.Truck, -4.2f, 8.4f, 70);
+        map.Place(Props.Truck, -9.6f, 8.4f, 70);
         map.Place(Props.Crate, -0.6f, 5.2f, 20);
         map.Place(Props.SmallCrate, 0.2f, 4.4f, -15);
         map.Place(Props.Sandbags, -2.6f, 2.4f, -18);

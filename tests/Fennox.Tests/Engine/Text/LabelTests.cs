@@ -72,7 +72,7 @@ public class LabelTests : WorldTest
         var label = Make("Sharp", 333);
         var batch = new QuadBatch();
         canvas.Require<Canvas>().Draw(batch);
-        var (page, corners) = (batch.Runs[0].Texture, batch.Corners);
+        var (page, corners) = (batch.Runs[0].Texture, batch.Corners.ToArray());
         Assert.Equal(MathF.Round(corners[0].Position.X), corners[0].Position.X, 0.01f);
         Assert.Equal((corners[2].Uv - corners[0].Uv).X * page.Width, (corners[2].Position - corners[0].Position).X, 0.01f);
 
