@@ -42,6 +42,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Raylib.IsKeyPressed(Rl.KeyboardKey.F11))
             Raylib.ToggleBorderlessWindowed();
+        if (world.Screen.WantedResolution is var (width, height))
+        {
+            world.Screen.WantedResolution = null;
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowState(Rl.ConfigFlags.FullscreenMode);
+        }
         if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
             (world.Screen.Width, world.Screen.Height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         world.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());

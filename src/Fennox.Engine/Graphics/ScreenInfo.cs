@@ -9,6 +9,9 @@ public sealed class ScreenInfo
     public Vector2 Size => new(Width, Height);
     public float Aspect => (float)Width / Height;
 
+    /// <summary>Asks for full screen at this resolution. The window takes the wish before the next frame.</summary>
+    public (int Width, int Height)? WantedResolution { get; set; }
+
     /// <summary>Draws the current frame afresh at a multiple of the screen's size. None without a window.</summary>
     public Func<int, Texture>? Capture { get; set; }
 }

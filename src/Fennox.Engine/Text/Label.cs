@@ -75,6 +75,14 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>A text's characters without its tags, and for each whether it is drawn.</summary>
+    protected static bool[] InkedCharacters(string text)
+    {
+        List<char> characters = [];
+        Markup.Parse(text, default, 1, characters, []);
+        return [.. characters.Select(character => !Scripts.IsBlank(character))];
+    }
+
     protected virtual float ChooseSize()
     {
         var size = Size;

@@ -53,6 +53,7 @@ sealed class TextLines
                     var (patch, pixels) = glyph.Face.Picture(glyph.Id, size * glyph.Scale * density, (pen + glyph.Offset * size) * density);
                     var ink = glyph.Color is { } own ? own with { A = own.A * color.A } : color;
                     mesh.Add(new(pixels.Min / density, pixels.Max / density), patch, ink);
+                    mesh.Quads[^1].Character = glyph.Character;
                 }
                 pen.X += glyph.Advance * size;
             }

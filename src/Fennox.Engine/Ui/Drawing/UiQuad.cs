@@ -10,6 +10,9 @@ public struct UiQuad
 
     public Texture Texture { get; set; }
 
+    /// <summary>For a glyph, where its character stands in the text without its tags.</summary>
+    public int Character { get; set; }
+
     [UnscopedRef]
     public ref QuadVertex this[int corner] => ref corners[corner];
 

@@ -1,0 +1,4 @@
+namespace Fennox.Game;
+
+/// <summary>A component without behaviour.</summary>
+public sealed class NewBehaviourScript : Component;

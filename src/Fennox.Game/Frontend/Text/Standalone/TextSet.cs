@@ -1,0 +1,15 @@
+namespace Fennox.Game;
+
+/// <summary>Keeps a label's words on one line.</summary>
+public sealed class TextSet : Component
+{
+    public const char no_breaking_space = '\u00A0';
+
+    public Label? text;
+
+    public void ReplaceSpace()
+    {
+        if ((text ??= Entity.Get<Label>()) != null)
+            text.Text = text.Text.Replace(' ', no_breaking_space);
+    }
+}

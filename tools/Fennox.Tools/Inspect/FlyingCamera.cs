@@ -1,0 +1,19 @@
+namespace Fennox.Tools;
+
+/// <summary>WASD flies, Space and C rise and sink, and the mouse looks while its right button is held.</summary>
+sealed class FlyingCamera : Component
+{
+    protected override void OnLateUpdate()
+    {
+        Input.WantsMouseCaptured = Input.IsDown(Key.MouseRight);
+        if (Input.IsMouseCaptured)
+        {
+            var look = Entity.Rotation.ToEuler() + new Vector3(-Input.MouseDelta.Y, Input.MouseDelta.X, 0) * 0.15f;
+            Entity.Rotation = Rotations.Euler(Math.Clamp(look.X, -89, 89), look.Y, 0);
+        }
+        var move = Entity.Right * Axis(Key.A, Key.D) + Vector3.UnitY * Axis(Key.C, Key.Space) + Entity.Forward * Axis(Key.S, Key.W);
+        Entity.Position += move * (Input.IsDown(Key.Shift) ? 45 : 15) * Time.RealDelta;
+    }
+
+    static float Axis(Key less, Key more) => (Input.IsDown(more) ? 1 : 0) - (Input.IsDown(less) ? 1 : 0);
+}
