@@ -11,6 +11,10 @@ public sealed partial class Enemy : EnemyAI
     public bool healthLow60Trigger, healthLow30Trigger;
     public required Entity eyePos, weaponPos, AK47Point, AK47Gun;
 
+    // For the scene inspector.
+    public bool showGizmos = true;
+    public float m_Theta = 0.1f;
+
     RigidBody gunRigidbody = null!;
 
     public enum EnemyState { None, Patrol, FirstSeePlayer, GetNewState, MoveForward, MoveBack, RandomMove, Shoot, Guard, PlayerDie }
