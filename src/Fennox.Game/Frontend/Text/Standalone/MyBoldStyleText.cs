@@ -9,7 +9,8 @@ public sealed class MyBoldStyleText : Component
 
     protected override void OnEnable()
     {
-        if ((text ??= Entity.Get<Label>()) != null)
+        text ??= Entity.Get<Label>();
+        if (text != null)
             (text.Bold, text.Italic) = (Terms.Language is Chinese or Traditional or Japanese or Russian, false);
     }
 }

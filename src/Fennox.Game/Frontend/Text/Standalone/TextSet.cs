@@ -9,7 +9,8 @@ public sealed class TextSet : Component
 
     public void ReplaceSpace()
     {
-        if ((text ??= Entity.Get<Label>()) != null)
+        text ??= Entity.Get<Label>();
+        if (text != null)
             text.Text = text.Text.Replace(' ', no_breaking_space);
     }
 }
