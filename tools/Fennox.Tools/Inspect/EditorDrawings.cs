@@ -41,7 +41,12 @@ sealed class EditorDrawings : ScreenQuads
             case TextHyperlink links when links.Text.Contains(' '):
                 links.SetText();
                 break;
-//LAYOUT
+            case VQ_Utility.BGResize background:
+                background.ResizeBG();
+                break;
+            case MoreGamesIDValue number:
+                number.SettingID();
+                break;
         }
     }
 

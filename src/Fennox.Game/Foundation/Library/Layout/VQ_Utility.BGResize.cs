@@ -7,7 +7,7 @@ public class BGResize : Component
 
     protected override void OnStart() => ResizeBG();
 
-    void ResizeBG()
+    public void ResizeBG()
     {
         var picture = Entity.Require<Image>().Sprite?.Size ?? throw new InvalidOperationException($"{this} has no picture to fit.");
         var ratio = canvas.Area.Size / picture;

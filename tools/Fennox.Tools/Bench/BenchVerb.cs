@@ -1,0 +1,24 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Fennox.Tools;
+
+sealed class BenchVerb : IVerb
+{
+    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public Command Describe()
+    {
+        var map = new Option<string>("--map") { HelpName = "NAME", DefaultValueFactory = _ => ConstData.DustMap }
+            .AcceptOnlyFromAmong([.. Maps.All.Select(known => known.Name)]);
+        var command = new Command("bench", "Times start-up, a fight at level 61 and a reload in the real window.") { map };
+        command.SetAction(given =>
+        {
+            using var benchmark = new Benchmark(Enum.Parse<KZ_Data.MyMap>(given.GetRequiredValue(map)));
+            var result = benchmark.Run();
+            Console.WriteLine(JsonSerializer.Serialize(result, Json));
+            return result.Errors == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}
