@@ -4,7 +4,9 @@ namespace Fennox.Tests;
 
 public sealed class TextComponentTests : WorldTest
 {
-    readonly Entity canvas = new Entity("Canvas").Add<Canvas>().Entity;
+    readonly Entity canvas;
+
+    public TextComponentTests() => canvas = new Entity("Canvas").Add<Canvas>().Entity;
 
     [Fact]
     public void ALinkThatWrapsIsColouredToItsLastLetterAndAnswersClicksOnBothLines()
