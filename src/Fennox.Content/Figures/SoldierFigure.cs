@@ -27,6 +27,7 @@ public static class SoldierFigure
         gun.Add(new RigidBody { Mass = 3, IsKinematic = true, CollidesWith = Layers.Solid });
         return new(FigureParts.Finish(model, bones, bulk: 1, Graph.Value), mount, gun, gun.AddChild("Muzzle", SoldierRifle.Muzzle));
 
-        Entity Skin(string name, int outfit) => Skeleton.AddSkin(model, name, bones, Outfits.Value[outfit].Mesh, Outfits.Value[outfit].Texture);
+        Entity Skin(string name, int outfit) => Skeleton.AddSkin(
+            model, name, bones, Outfits.Value[outfit].Mesh, Outfits.Value[outfit].Texture);
     }
 }

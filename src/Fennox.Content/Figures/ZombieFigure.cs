@@ -8,7 +8,8 @@ public static class ZombieFigure
 
     static readonly Lazy<AnimationGraph> Graph = new(ZombieClips.Graph);
     static readonly Lazy<FigureBody> Body = new(ZombieBody.Make);
-    static readonly Lazy<Texture[]> Skins = new(() => [.. ZombieSkin.All.AsParallel().AsOrdered().Select(skin => Body.Value.Paint(skin.ColorAt))]);
+    static readonly Lazy<Texture[]> Skins =
+        new(() => [.. ZombieSkin.All.AsParallel().AsOrdered().Select(skin => Body.Value.Paint(skin.ColorAt))]);
 
     /// <inheritdoc cref="SoldierFigure.Prepare"/>
     public static void Prepare() => _ = (Graph.Value, Skins.Value);
@@ -17,7 +18,8 @@ public static class ZombieFigure
     {
         var model = root.AddChild("Model");
         var bones = Skeleton.Build(model);
-        Skeleton.AddSkin(model, "Skin", bones, Body.Value.Mesh, Skins.Value[0]).Add(new RandomEnemyTex { enemyTextures = Skins.Value });
+        Skeleton.AddSkin(model, "Skin", bones, Body.Value.Mesh, Skins.Value[0])
+            .Add(new RandomEnemyTex { enemyTextures = Skins.Value });
         return FigureParts.Finish(model, bones, bulk: 0.95f, Graph.Value);
     }
 }

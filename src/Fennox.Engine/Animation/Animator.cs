@@ -28,7 +28,9 @@ public sealed class Animator : Component
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    /// <summary>Moves the float toward the target, closing about two thirds of the gap in every <paramref name="dampTime"/>.</summary>
+    /// <summary>
+    /// Moves the float toward the target, closing about two thirds of the gap in every <paramref name="dampTime"/>.
+    /// </summary>
     public void SetFloat(string name, float target, float dampTime, float seconds) =>
         parameters[name] = dampTime > 0 ? float.Lerp(parameters[name], target, Maths.Damping(1 / dampTime, seconds)) : target;
 
@@ -63,8 +65,10 @@ public sealed class Animator : Component
 
     protected internal override void OnCreate()
     {
-        targets = [.. Graph.Targets.Select(name => Entity.Find(name) ?? throw new InvalidOperationException($"{this} finds no \"{name}\"."))];
+        targets = [.. Graph.Targets.Select(Target)];
         restPose = [.. targets.Select(target => new BonePose(target.LocalPosition, target.LocalRotation, target.LocalScale))];
+
+        Entity Target(string name) => Entity.Find(name) ?? throw new InvalidOperationException($"{this} finds no \"{name}\".");
     }
 
     protected internal override void OnEnable() => Pose();

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>A smooth curve through keys in order of time. It eases in and out, never overshoots, and holds between equal keys.</summary>
+/// <summary>
+/// A smooth curve through keys in order of time. It eases in and out, never overshoots, and holds between equal keys.
+/// </summary>
 public static class KeyCurve
 {
     public static float At(float time, params ReadOnlySpan<(float Time, float Value)> keys)

@@ -24,7 +24,9 @@ sealed class LayerPlayback(AnimationGraph graph, AnimationLayer layer, Animation
         return index >= 0;
     }
 
-    /// <summary>Time left over at the end of a clip goes to the next, so a chain of clips keeps its rhythm at any frame rate.</summary>
+    /// <summary>
+    /// Time left over at the end of a clip goes to the next, so a chain of clips keeps its rhythm at any frame rate.
+    /// </summary>
     public void Advance(float seconds, List<string> events)
     {
         for (var turn = 0; turn < MostChangesPerFrame && seconds > 0; turn++)

@@ -53,7 +53,8 @@ sealed class StatePlayback
     }
 
     /// <summary>Writes this state's pose, over the one <paramref name="beneath"/>, to <paramref name="pose"/>.</summary>
-    public void Sample(AnimationGraph graph, AnimationParameters parameters, bool additive, ReadOnlySpan<BonePose> beneath, Span<BonePose> pose)
+    public void Sample(
+        AnimationGraph graph, AnimationParameters parameters, bool additive, ReadOnlySpan<BonePose> beneath, Span<BonePose> pose)
     {
         Mix(parameters);
         beneath.CopyTo(pose);

@@ -55,10 +55,19 @@ sealed class FigureSection : IGallerySection
     {
         var stage = gallery.Stage();
         var floor = new Entity("Floor") { IsStatic = true, Layer = Layers.MapMod };
-        floor.Add(new Atmosphere { SunDirection = new Vector3(0.45f, 0.7f, 0.55f).Normalized(), FogColor = Color.Hex(0x8fa3b8), SunColor = new(0.62f, 0.57f, 0.48f) });
+        floor.Add(new Atmosphere
+        {
+            SunDirection = new Vector3(0.45f, 0.7f, 0.55f).Normalized(),
+            FogColor = Color.Hex(0x8fa3b8),
+            SunColor = new(0.62f, 0.57f, 0.48f),
+        });
         var (center, size) = (new Vector3(0, -0.5f, 0), new Vector3(120, 1, 120));
         floor.Add(new BoxCollider { Center = center, Size = size });
-        floor.Add(new MeshRenderer { Mesh = new MeshBuilder().Paint(Color.Hex(ground)).Box(center, size).Build(), Material = new() { Shading = Shading.Unlit } });
+        floor.Add(new MeshRenderer
+        {
+            Mesh = new MeshBuilder().Paint(Color.Hex(ground)).Box(center, size).Build(),
+            Material = new() { Shading = Shading.Unlit },
+        });
         return stage;
     }
 
@@ -136,7 +145,8 @@ sealed class FigureSection : IGallerySection
             foreach (var body in figure.AllInSubtree<RigidBody>())
                 body.IsKinematic = false;
             var hit = figure.Find(i % 2 == 0 ? "Chest" : "Head")!;
-            hit.Require<RigidBody>().AddForce(Rotations.Euler(0, 180 + 70 * i, 0).Rotate(Vector3.UnitZ) * 500, hit.ToWorld(new(0, 0.15f, 0)));
+            hit.Require<RigidBody>().AddForce(
+                Rotations.Euler(0, 180 + 70 * i, 0).Rotate(Vector3.UnitZ) * 500, hit.ToWorld(new(0, 0.15f, 0)));
         }
         gallery.SaveSheet(name, new[] { 0.2f, 0.2f, 0.2f, 0.2f, 0.4f, 4 }.Select(seconds =>
         {
@@ -144,7 +154,10 @@ sealed class FigureSection : IGallerySection
             gallery.Look(new(0, 10, 27), new(0, 0.6f, 0), 21);
             return Crop(Gallery.Frame(), Screen.Width, Screen.Height / 3);
         }), 1);
-        gallery.SaveSheet($"{name}-at-rest", figures.Select(figure => Photo(gallery, figure.Find("Hips")!.Position, new(1, 3, 3), 24, aspect: 1.4f)), 3);
+        gallery.SaveSheet(
+            $"{name}-at-rest",
+            figures.Select(figure => Photo(gallery, figure.Find("Hips")!.Position, new(1, 3, 3), 24, aspect: 1.4f)),
+            3);
     }
 
     static void Strip(Gallery gallery, Sandbox stage, string name, float seconds, int frames, params Vector3[] views)

@@ -12,8 +12,9 @@ static class Anatomy
     [
         new(1.46f, 0.066f, 0.056f, 0.072f), new(1.55f, 0.057f, 0.056f, 0.06f), new(1.572f, 0.061f, 0.094f, 0.062f),
         new(1.592f, 0.07f, 0.108f, 0.067f), new(MouthY, 0.079f, 0.106f, 0.077f), new(1.646f, 0.083f, 0.106f, 0.088f),
-        new(1.66f, 0.087f, 0.105f, 0.093f, 0.06f), new(EyeY, 0.088f, 0.096f, 0.102f, 0.08f), new(1.72f, 0.089f, 0.106f, 0.103f, 0.1f),
-        new(1.77f, 0.083f, 0.095f, 0.097f), new(1.805f, 0.056f, 0.06f, 0.07f), new(1.82f, 0),
+        new(1.66f, 0.087f, 0.105f, 0.093f, 0.06f), new(EyeY, 0.088f, 0.096f, 0.102f, 0.08f),
+        new(1.72f, 0.089f, 0.106f, 0.103f, 0.1f), new(1.77f, 0.083f, 0.095f, 0.097f), new(1.805f, 0.056f, 0.06f, 0.07f),
+        new(1.82f, 0),
     ];
 
     /// <summary>Pulls a nose out of the middle of a face.</summary>
@@ -28,13 +29,15 @@ static class Anatomy
     {
         var hinge = new Vector3(-0.06f, 1.4f, 0);
         var bend = Maths.Fraction(1.38f, 1.5f, point.Y);
-        return bend == 0 ? point : hinge + Rotations.Euler(0, 0, 75 * bend).Rotate(point with { Y = hinge.Y } - hinge) + new Vector3(-0.015f, 0.025f, 0) * bend;
+        var turned = Rotations.Euler(0, 0, 75 * bend).Rotate((point - hinge).Flat());
+        return bend == 0 ? point : hinge + turned + new Vector3(-0.015f, 0.025f, 0) * bend;
     }
 
     public static BodyPatch Boot(int side) => new(BodyPart.Boot, BoneWeights.Leg(side), side * Skeleton.HipX, 10,
     [
-        new(0, 0), new(0, 0.056f, 0.185f, 0.078f, 0.45f), new(0.028f, 0.058f, 0.19f, 0.08f, 0.45f), new(0.068f, 0.054f, 0.172f, 0.076f, 0.38f),
-        new(0.098f, 0.052f, 0.1f, 0.068f, 0.2f), new(0.14f, 0.051f, 0.064f, 0.062f), new(0.25f, 0.058f, 0.062f, 0.068f),
+        new(0, 0), new(0, 0.056f, 0.185f, 0.078f, 0.45f), new(0.028f, 0.058f, 0.19f, 0.08f, 0.45f),
+        new(0.068f, 0.054f, 0.172f, 0.076f, 0.38f), new(0.098f, 0.052f, 0.1f, 0.068f, 0.2f), new(0.14f, 0.051f, 0.064f, 0.062f),
+        new(0.25f, 0.058f, 0.062f, 0.068f),
     ]);
 
     /// <summary>Models gear for the right side and, mirrored, for the left, each on that side's bone.</summary>

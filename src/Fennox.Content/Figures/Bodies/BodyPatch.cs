@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>One smooth, painted part of a body: a tube through sections from the bottom up, with its own piece of the texture.</summary>
+/// <summary>
+/// One smooth, painted part of a body: a tube through sections from the bottom up, with its own piece of the texture.
+/// </summary>
 sealed class BodyPatch
 {
     // Each ring repeats its first point at its end, where the texture's seam runs down the back.
@@ -12,7 +14,9 @@ sealed class BodyPatch
 
     /// <param name="x">Of its axis; a part on the left is the mirror image of its sections and sculpting.</param>
     /// <param name="sculpt">Moves a point, given its section's index and its way round (see <see cref="BodySection.PointAt"/>).</param>
-    public BodyPatch(BodyPart part, BoneWeights weights, float x, int sides, BodySection[] sections, Func<Vector3, int, float, Vector3>? sculpt = null)
+    public BodyPatch(
+        BodyPart part, BoneWeights weights, float x, int sides, BodySection[] sections,
+        Func<Vector3, int, float, Vector3>? sculpt = null)
     {
         (this.part, this.weights, axisX) = (part, weights, x);
         rings = [.. sections.Select((section, ring) => Enumerable.Range(0, sides + 1).Select(column =>
@@ -58,7 +62,9 @@ sealed class BodyPatch
             let a = r * (Columns + 1) + column
             let c = a + Columns + 1
             // Split the other way on the other half, so that a face comes out symmetrical.
-            from triangle in column < Columns / 2 ? new int[][] { [a, a + 1, c + 1], [a, c + 1, c] } : [[a, a + 1, c], [a + 1, c + 1, c]]
+            from triangle in column < Columns / 2
+                ? new int[][] { [a, a + 1, c + 1], [a, c + 1, c] }
+                : [[a, a + 1, c], [a + 1, c + 1, c]]
             where triangle.DistinctBy(index => vertices[index].Position).Count() == 3
             select triangle;
         return new(vertices, [.. triangles.SelectMany(triangle => triangle).Select(index => (ushort)index)]);

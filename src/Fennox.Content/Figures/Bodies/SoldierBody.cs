@@ -22,37 +22,47 @@ static class SoldierBody
         [
             new(1.745f, 0.07f), new(1.735f, 0.118f, 0.142f, 0.134f, 0.1f), new(1.752f, 0.114f, 0.13f, 0.13f, 0.1f),
             new(1.8f, 0.104f, 0.114f, 0.12f, 0.08f), new(1.838f, 0.07f, 0.076f, 0.084f), new(1.856f, 0),
-        ], (point, ring, around) => point - Vector3.UnitY * (ring switch { 1 or 2 => 0.062f, 3 => 0.02f, _ => 0 } * Maths.SmoothStep(0.22f, 0.5f, MathF.Abs(around)))),
+        ], DropRim),
         new(BodyPart.Scarf, BoneWeights.Trunk, 0, 10,
         [
-            new(1.475f, 0.1f, 0.145f, 0.11f), new(1.515f, 0.105f, 0.115f, 0.108f), new(1.555f, 0.086f, 0.09f, 0.096f), new(1.56f, 0.05f),
+            new(1.475f, 0.1f, 0.145f, 0.11f), new(1.515f, 0.105f, 0.115f, 0.108f), new(1.555f, 0.086f, 0.09f, 0.096f),
+            new(1.56f, 0.05f),
         ], (point, ring, _) => point - Vector3.UnitY * (point.Z * (ring == 0 ? 0.3f : 0.17f))),
         new(BodyPart.Torso, BoneWeights.Trunk, 0, 12,
         [
-            new(0.82f, 0), new(0.85f, 0.11f, 0.07f, 0.09f), new(0.94f, 0.178f, 0.108f, 0.125f, 0.15f), new(1.005f, 0.176f, 0.114f, 0.12f, 0.2f),
-            new(1.055f, 0.168f, 0.114f, 0.112f, 0.2f), new(1.14f, 0.15f, 0.1f, 0.1f, 0.2f),
+            new(0.82f, 0), new(0.85f, 0.11f, 0.07f, 0.09f), new(0.94f, 0.178f, 0.108f, 0.125f, 0.15f),
+            new(1.005f, 0.176f, 0.114f, 0.12f, 0.2f), new(1.055f, 0.168f, 0.114f, 0.112f, 0.2f),
+            new(1.14f, 0.15f, 0.1f, 0.1f, 0.2f),
         ]),
         new(BodyPart.Vest, BoneWeights.Trunk, 0, 12,
         [
             new(1.085f, 0.14f, 0.1f, 0.1f, 0.2f), new(1.07f, 0.178f, 0.13f, 0.124f, 0.3f), new(1.16f, 0.18f, 0.138f, 0.126f, 0.32f),
-            new(1.27f, 0.192f, 0.15f, 0.136f, 0.32f), new(1.39f, 0.2f, 0.146f, 0.14f, 0.32f), new(1.47f, 0.19f, 0.104f, 0.118f, 0.2f),
-            new(1.515f, 0.125f, 0.06f, 0.08f, 0.1f), new(1.53f, 0),
+            new(1.27f, 0.192f, 0.15f, 0.136f, 0.32f), new(1.39f, 0.2f, 0.146f, 0.14f, 0.32f),
+            new(1.47f, 0.19f, 0.104f, 0.118f, 0.2f), new(1.515f, 0.125f, 0.06f, 0.08f, 0.1f), new(1.53f, 0),
         ]),
     ];
+
+    /// <summary>Brings a helmet down over ears and neck.</summary>
+    static Vector3 DropRim(Vector3 point, int ring, float around)
+    {
+        var drop = ring switch { 1 or 2 => 0.062f, 3 => 0.02f, _ => 0 };
+        return point - Vector3.UnitY * (drop * Maths.SmoothStep(0.22f, 0.5f, MathF.Abs(around)));
+    }
 
     static BodyPatch[] Limbs(int side) =>
     [
         new(BodyPart.Arm, BoneWeights.Arm(side), side * Skeleton.ShoulderX, 8,
         [
             new(0.87f, 0.03f), new(0.93f, 0.039f, 0.043f, 0.043f), new(1.06f, 0.054f, 0.058f, 0.056f), new(1.115f, 0.055f),
-            new(1.15f, 0.058f, 0.054f, 0.066f), new(1.19f, 0.065f), new(1.29f, 0.066f, 0.073f, 0.07f), new(1.38f, 0.073f, 0.078f, 0.078f),
-            new(1.44f, 0.078f, 0.084f, 0.084f), new(1.5f, 0.04f, 0.07f, 0.07f),
+            new(1.15f, 0.058f, 0.054f, 0.066f), new(1.19f, 0.065f), new(1.29f, 0.066f, 0.073f, 0.07f),
+            new(1.38f, 0.073f, 0.078f, 0.078f), new(1.44f, 0.078f, 0.084f, 0.084f), new(1.5f, 0.04f, 0.07f, 0.07f),
         ], (point, _, _) => Shoulder(point)),
         new(BodyPart.Leg, BoneWeights.Leg(side), side * Skeleton.HipX, 10,
         [
-            new(0.235f, 0.05f), new(0.255f, 0.072f, 0.074f, 0.082f), new(0.37f, 0.072f, 0.07f, 0.088f), new(0.45f, 0.07f, 0.075f, 0.072f),
-            new(0.5f, 0.074f, 0.084f, 0.07f), new(0.55f, 0.079f, 0.085f, 0.08f), new(0.72f, 0.097f, 0.104f, 0.1f),
-            new(0.86f, 0.1f, 0.106f, 0.118f), new(0.95f, 0.084f, 0.092f, 0.114f), new(1.01f, 0.03f),
+            new(0.235f, 0.05f), new(0.255f, 0.072f, 0.074f, 0.082f), new(0.37f, 0.072f, 0.07f, 0.088f),
+            new(0.45f, 0.07f, 0.075f, 0.072f), new(0.5f, 0.074f, 0.084f, 0.07f), new(0.55f, 0.079f, 0.085f, 0.08f),
+            new(0.72f, 0.097f, 0.104f, 0.1f), new(0.86f, 0.1f, 0.106f, 0.118f), new(0.95f, 0.084f, 0.092f, 0.114f),
+            new(1.01f, 0.03f),
         ]),
         Boot(side),
     ];
@@ -81,10 +91,12 @@ static class SoldierBody
             gear.Paint(outfit.Pouches * 0.85f).Loft([Slice(-0.5f, 0.85f), Slice(0.2f, 1)]);
             gear.Paint(outfit.Pouches * 1.1f).Loft([Slice(0.14f, 1.12f), Slice(0.5f, 1.02f)]);
             var (x, z) = (0.009f, size.Z * 0.56f);
-            gear.Paint(outfit.Leather).Polygon(new(x, size.Y * 0.3f, z), new(-x, size.Y * 0.3f, z), new(-x, -size.Y * 0.08f, z), new(x, -size.Y * 0.08f, z));
+            gear.Paint(outfit.Leather).Polygon(
+                new(x, size.Y * 0.3f, z), new(-x, size.Y * 0.3f, z), new(-x, -size.Y * 0.08f, z), new(x, -size.Y * 0.08f, z));
         }
 
-        Vector3[] Slice(float y, float scale) => MeshBuilder.Ring(new(0, y * size.Y, 0), size.X / 2 * scale, size.Z / 2 * scale, 8, squareness: 0.65f);
+        Vector3[] Slice(float y, float scale) => MeshBuilder.Ring(
+            new(0, y * size.Y, 0), size.X / 2 * scale, size.Z / 2 * scale, 8, squareness: 0.65f);
     }
 
     static void AddLimbGear(MeshBuilder gear, Outfit outfit)
@@ -99,7 +111,8 @@ static class SoldierBody
             gear.Paint(outfit.Leather * 1.25f).Loft(
             [
                 MeshBuilder.Ring(new(0, 0.03f, 0), 0.041f, 0.045f, 6), MeshBuilder.Ring(new(0, -0.012f, 0), 0.03f, 0.039f, 6),
-                MeshBuilder.Ring(new(0.002f, -0.05f, 0), 0.026f, 0.054f, 6, squareness: 0.2f), MeshBuilder.Ring(new(0.004f, -0.098f, 0), 0.018f, 0.052f, 6),
+                MeshBuilder.Ring(new(0.002f, -0.05f, 0), 0.026f, 0.054f, 6, squareness: 0.2f),
+                MeshBuilder.Ring(new(0.004f, -0.098f, 0), 0.018f, 0.052f, 6),
             ]);
             gear.Paint(outfit.Fingers);
             for (var finger = 0; finger < 4; finger++)
@@ -107,7 +120,10 @@ static class SoldierBody
                 var z = 0.036f - 0.024f * finger;
                 gear.Tube([new(0.006f, -0.088f, z), new(-0.026f, -0.116f, z), new(-0.056f, -0.084f, z)], 0.0145f, 4);
             }
-            gear.Tube([new(-0.008f, -0.02f, 0.026f), new(-0.042f, -0.042f, 0.05f), new(-0.058f, -0.075f, 0.05f)], along => 0.02f - 0.007f * along, 4);
+            gear.Tube(
+                [new(-0.008f, -0.02f, 0.026f), new(-0.042f, -0.042f, 0.05f), new(-0.058f, -0.075f, 0.05f)],
+                along => 0.02f - 0.007f * along,
+                4);
         });
     }
 
@@ -130,7 +146,8 @@ static class SoldierBody
         static Vector3[] Bar(float across, float radius, float half)
         {
             var outward = new Vector3(MathF.Sin(across * 1.05f) * 1.2f, 0, MathF.Cos(across * 1.05f) * 1.36f);
-            var (top, bottom) = (Vector3.UnitY * half * (1 - 0.25f * across * across), -Vector3.UnitY * (half * (1 - 0.3f * across * across) - (across == 0 ? 0.017f : 0)));
+            var top = Vector3.UnitY * half * (1 - 0.27f * across * across);
+            var bottom = Vector3.UnitY * (across == 0 ? 0.017f : 0) - top;
             return [outward * radius + top, outward * radius + bottom, outward * 0.07f + bottom, outward * 0.07f + top];
         }
     }

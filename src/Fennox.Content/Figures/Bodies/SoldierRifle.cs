@@ -5,7 +5,9 @@ static class SoldierRifle
 {
     const float Bore = 0.088f;
 
-    public static readonly Vector3 Butt = new(0, 0.06f, -0.26f), Handguard = new(0, Bore - 0.008f, 0.3f), Muzzle = new(0, Bore, 0.66f);
+    public static readonly Vector3 Butt = new(0, 0.06f, -0.26f);
+    public static readonly Vector3 Handguard = new(0, Bore - 0.008f, 0.3f);
+    public static readonly Vector3 Muzzle = new(0, Bore, 0.66f);
 
     static readonly Material Finish = new();
     static readonly Lazy<Mesh> Model = new(Build);
@@ -31,7 +33,11 @@ static class SoldierRifle
             .Box(new(0, 0.132f, 0.17f), new(0.024f, 0.022f, 0.06f))
             .Box(new(0, 0.01f, 0.062f), new(0.012f, 0.007f, 0.09f));
         rifle.Paint(Color.Hex(0x26282c), 0.2f)
-            .Extrude([new(0.105f, 0.05f), new(0.115f, -0.04f), new(0.165f, -0.135f), new(0.228f, -0.095f), new(0.19f, -0.025f), new(0.182f, 0.05f)], 0.03f)
+            .Extrude(
+            [
+                new(0.105f, 0.05f), new(0.115f, -0.04f), new(0.165f, -0.135f),
+                new(0.228f, -0.095f), new(0.19f, -0.025f), new(0.182f, 0.05f),
+            ], 0.03f)
             .Extrude([new(-0.012f, 0.05f), new(-0.042f, -0.058f), new(0.004f, -0.066f), new(0.034f, 0.05f)], 0.032f)
             .Box(new(0, 0.04f, -0.255f), new(0.042f, 0.13f, 0.016f));
         rifle.Paint(Color.Hex(0x8a4d26), 0.2f)
@@ -39,6 +45,7 @@ static class SoldierRifle
             .Loft([Guard(0.21f, 1), Guard(0.4f, 0.85f)]);
         return rifle.Build();
 
-        static Vector3[] Guard(float z, float scale) => MeshBuilder.Ring(new(0, 0.092f, z), 0.029f * scale, 0.042f * scale, 6, Rotations.Euler(90, 0, 0));
+        static Vector3[] Guard(float z, float scale) =>
+            MeshBuilder.Ring(new(0, 0.092f, z), 0.029f * scale, 0.042f * scale, 6, Rotations.Euler(90, 0, 0));
     }
 }

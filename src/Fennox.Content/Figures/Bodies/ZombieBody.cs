@@ -12,14 +12,16 @@ static class ZombieBody
     {
         var gear = new MeshBuilder { Smoothing = 60 };
         AddTeethAndEyes(gear);
-        return new([Head(), .. Trunk(), .. Skeleton.Sides.SelectMany(Limbs), .. Skeleton.Sides.SelectMany(Hand), .. Skeleton.Sides.Select(Ear)], gear);
+        var pairs = Skeleton.Sides.SelectMany(side => Limbs(side).Concat(Hand(side)).Append(Ear(side)));
+        return new([Head(), .. Trunk(), .. pairs], gear);
     }
 
     static BodyPatch Head() => new(BodyPart.Head, new(FigureBone.Chest, (FigureBone.Head, 1.46f, 1.53f)), 0, 18,
     [
         new(1.44f, 0.075f, 0.07f, 0.08f), new(1.525f, 0.052f, 0.046f, 0.062f), new(1.543f, 0.054f, 0.092f, 0.058f),
         new(LowerLip, 0.062f, 0.106f, 0.062f), new(1.606f, 0.063f, 0.072f, 0.07f), new(UpperLip, 0.071f, 0.112f, 0.084f),
-        new(1.666f, 0.092f, 0.104f, 0.096f, 0.1f), new(EyeY, 0.086f, 0.086f, 0.104f, 0.1f), new(1.724f, 0.092f, 0.112f, 0.107f, 0.15f),
+        new(1.666f, 0.092f, 0.104f, 0.096f, 0.1f), new(EyeY, 0.086f, 0.086f, 0.104f, 0.1f),
+        new(1.724f, 0.092f, 0.112f, 0.107f, 0.15f),
         .. Skull[^3..],
     ], (point, ring, around) => Nose(point, ring, around, ring == ChinRing + 4 ? 0.04f : 0.012f));
 
@@ -30,23 +32,28 @@ static class ZombieBody
     static BodyPatch[] Trunk() =>
     [
         new(BodyPart.Trousers, BoneWeights.Trunk, 0, 10,
-            [new(0.83f, 0), new(0.86f, 0.11f, 0.07f, 0.09f), new(0.94f, 0.17f, 0.1f, 0.118f, 0.1f), new(1.06f, 0.145f, 0.09f, 0.098f, 0.1f)]),
+        [
+            new(0.83f, 0), new(0.86f, 0.11f, 0.07f, 0.09f), new(0.94f, 0.17f, 0.1f, 0.118f, 0.1f),
+            new(1.06f, 0.145f, 0.09f, 0.098f, 0.1f),
+        ]),
         new(BodyPart.Torso, BoneWeights.Trunk, 0, 16,
         [
-            new(0.99f, 0.2f, 0.132f, 0.146f, 0.1f), new(1.08f, 0.172f, 0.112f, 0.124f, 0.1f), new(1.17f, 0.165f, 0.104f, 0.132f, 0.1f),
-            new(1.26f, 0.182f, 0.126f, 0.162f, 0.15f), new(1.38f, 0.196f, 0.116f, 0.184f, 0.15f), new(1.465f, 0.185f, 0.08f, 0.15f, 0.1f),
-            new(1.525f, 0.1f, 0.05f, 0.09f), new(1.54f, 0),
+            new(0.99f, 0.2f, 0.132f, 0.146f, 0.1f), new(1.08f, 0.172f, 0.112f, 0.124f, 0.1f),
+            new(1.17f, 0.165f, 0.104f, 0.132f, 0.1f), new(1.26f, 0.182f, 0.126f, 0.162f, 0.15f),
+            new(1.38f, 0.196f, 0.116f, 0.184f, 0.15f), new(1.465f, 0.185f, 0.08f, 0.15f, 0.1f), new(1.525f, 0.1f, 0.05f, 0.09f),
+            new(1.54f, 0),
         ], (point, ring, around) => ring == 0 ? Ragged(point, around, 16, 0.1f) : point),
     ];
 
     static IEnumerable<BodyPatch> Limbs(int side)
     {
         var (arm, leg) = (side * Skeleton.ShoulderX, side * Skeleton.HipX);
-        BodySection[] shoulder = [new(1.38f, 0.067f), new(1.44f, 0.072f, 0.074f, 0.08f), new(1.5f, 0.026f, 0.045f, 0.06f), new(1.51f, 0)];
+        BodySection[] shoulder =
+            [new(1.38f, 0.067f), new(1.44f, 0.072f, 0.074f, 0.08f), new(1.5f, 0.026f, 0.045f, 0.06f), new(1.51f, 0)];
         BodySection[] thigh =
         [
-            new(0.45f, 0.072f), new(0.5f, 0.072f, 0.082f, 0.068f), new(0.55f, 0.076f), new(0.72f, 0.092f), new(0.86f, 0.094f, 0.098f, 0.108f),
-            new(0.95f, 0.07f, 0.078f, 0.1f), new(1, 0.02f),
+            new(0.45f, 0.072f), new(0.5f, 0.072f, 0.082f, 0.068f), new(0.55f, 0.076f), new(0.72f, 0.092f),
+            new(0.86f, 0.094f, 0.098f, 0.108f), new(0.95f, 0.07f, 0.078f, 0.1f), new(1, 0.02f),
         ];
         yield return new(BodyPart.Arm, BoneWeights.Arm(side), arm, 8,
         [
@@ -54,15 +61,18 @@ static class ZombieBody
             new(1.15f, 0.047f, 0.041f, 0.056f), new(1.19f, 0.043f), new(1.28f, 0.053f), new(1.36f, 0.046f),
         ]);
         yield return new(BodyPart.Sleeve, BoneWeights.Arm(side), arm, 10,
-            side > 0 ? [new(1.26f, 0.07f), .. shoulder] : [new(1.07f, 0.068f), new(1.115f, 0.06f), new(1.15f, 0.064f), new(1.19f, 0.061f), .. shoulder],
+            side > 0
+                ? [new(1.26f, 0.07f), .. shoulder]
+                : [new(1.07f, 0.068f), new(1.115f, 0.06f), new(1.15f, 0.064f), new(1.19f, 0.061f), .. shoulder],
             (point, ring, around) => ring == 0 ? Ragged(point, around, 10, 0.075f) : Shoulder(point));
         yield return new(BodyPart.Trousers, BoneWeights.Leg(side), leg, 10,
             side > 0 ? [new(0.41f, 0.08f), .. thigh] : [new(0.22f, 0.086f), new(0.36f, 0.074f, 0.072f, 0.084f), .. thigh],
             (point, ring, around) => ring == 0 ? Ragged(point, around, 10, 0.09f) : point);
         yield return side < 0 ? Boot(side) : new(BodyPart.BareFoot, BoneWeights.Leg(side), leg, 10,
         [
-            new(0, 0), new(0, 0.048f, 0.175f, 0.066f, 0.4f), new(0.028f, 0.05f, 0.17f, 0.07f, 0.35f), new(0.07f, 0.04f, 0.075f, 0.058f),
-            new(0.11f, 0.037f, 0.04f, 0.044f), new(0.19f, 0.037f), new(0.35f, 0.057f, 0.052f, 0.068f), new(0.46f, 0.046f),
+            new(0, 0), new(0, 0.048f, 0.175f, 0.066f, 0.4f), new(0.028f, 0.05f, 0.17f, 0.07f, 0.35f),
+            new(0.07f, 0.04f, 0.075f, 0.058f), new(0.11f, 0.037f, 0.04f, 0.044f), new(0.19f, 0.037f),
+            new(0.35f, 0.057f, 0.052f, 0.068f), new(0.46f, 0.046f),
         ]);
     }
 
@@ -78,13 +88,17 @@ static class ZombieBody
     {
         var (weights, x) = (new BoneWeights(Skeleton.Arm(side) + 2), side * Skeleton.ShoulderX);
         yield return new(BodyPart.Hand, weights, x, 6,
-            [new(0.77f, 0), new(0.782f, 0.017f, 0.05f, 0.05f), new(0.84f, 0.022f, 0.044f, 0.04f), new(0.885f, 0.024f, 0.03f, 0.03f), new(0.905f, 0)]);
+        [
+            new(0.77f, 0), new(0.782f, 0.017f, 0.05f, 0.05f), new(0.84f, 0.022f, 0.044f, 0.04f), new(0.885f, 0.024f, 0.03f, 0.03f),
+            new(0.905f, 0),
+        ]);
+        float[] hook = [-0.075f, -0.03f, 0.002f, 0];
         for (var finger = 0; finger < 5; finger++)
         {
             var (knuckle, z, spread) = finger < 4 ? (0.795f, 0.034f - 0.023f * finger, 0.3f - 0.2f * finger) : (0.86f, 0.025f, 0.75f);
             yield return new(BodyPart.Hand, weights, x, 4,
                 [new(knuckle - 0.135f, 0), new(knuckle - 0.1f, 0.01f), new(knuckle - 0.058f, 0.0135f), new(knuckle, 0.013f)],
-                (point, ring, _) => point + new Vector3(ring switch { 0 => -0.075f, 1 => -0.03f, 2 => 0.002f, _ => 0 }, 0, z + spread * (knuckle - point.Y)));
+                (point, ring, _) => point + new Vector3(hook[ring], 0, z + spread * (knuckle - point.Y)));
         }
     }
 
@@ -99,8 +113,10 @@ static class ZombieBody
             if (tooth != 1)
                 Tooth((outward * 0.94f) with { Y = LowerLip - 0.002f }, 0.012f + 0.012f * Noise.Hash(tooth, 2));
         }
-        gear.Mirrored(() => gear.Paint(new(1, 0.95f, 0.45f), 1).Lathe(new(EyeX, EyeY, 0.079f), [new(0.015f, 0), new(0.009f, 0.01f)], 8, new(0.3f, 0.25f, 1)));
+        gear.Paint(new(1, 0.95f, 0.45f), 1);
+        gear.Mirrored(() => gear.Lathe(new(EyeX, EyeY, 0.079f), [new(0.015f, 0), new(0.009f, 0.01f)], 8, new(0.3f, 0.25f, 1)));
 
-        void Tooth(Vector3 root, float length) => gear.Cylinder(root, root + Vector3.UnitY * length, 0.008f, 0.002f, 3, capped: false);
+        void Tooth(Vector3 root, float length) =>
+            gear.Cylinder(root, root + Vector3.UnitY * length, 0.008f, 0.002f, 3, capped: false);
     }
 }

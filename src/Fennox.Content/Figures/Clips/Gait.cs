@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>How one foot steps. While it is down, it moves back at exactly the figure's speed, so it stands still on the ground.</summary>
+/// <summary>
+/// How one foot steps. While it is down, it moves back at exactly the figure's speed, so it stands still on the ground.
+/// </summary>
 /// <param name="Speed">In metres a second.</param>
 /// <param name="Cycle">Seconds for a step with each foot.</param>
 /// <param name="Contact">The share of the cycle that the foot is down.</param>

@@ -7,7 +7,10 @@ static class HomeClips
 {
     const float SecondsPerBeat = 60f / Sounds.ThemeBeatsPerMinute;
 
-    static readonly Gait Jogging = new(HomeFigure.RunSpeed, Cycle: 0.7f, Contact: 0.35f, Landing: 0.27f, Lift: 0.19f, PushOff: 46) { Width = 0.07f };
+    static readonly Gait Jogging = new(HomeFigure.RunSpeed, Cycle: 0.7f, Contact: 0.35f, Landing: 0.27f, Lift: 0.19f, PushOff: 46)
+    {
+        Width = 0.07f,
+    };
 
     static readonly ArmPose OnHip = new(new(0.03f, -0.37f, 0.03f), new(1, 0, -0.25f), new(0, 0, -25));
 
@@ -20,7 +23,9 @@ static class HomeClips
     static int Beats => Routine.Sum(move => move.Beats);
 
     public static AnimationGraph Graph() => new(new AnimationLayer(
-        ("Idle", Loop("Idle", 3, Greet)), ("Run", Loop("Run", Jogging.Cycle, Jog)), ("Dance", Loop("Dance", Beats * SecondsPerBeat, Dance)))
+        ("Idle", Loop("Idle", 3, Greet)),
+        ("Run", Loop("Run", Jogging.Cycle, Jog)),
+        ("Dance", Loop("Dance", Beats * SecondsPerBeat, Dance)))
     {
         Transitions =
         [
@@ -45,9 +50,14 @@ static class HomeClips
 
     static Stance Jog(float phase)
     {
-        return SoldierClips.Stride(Jogging, phase) with { LeftArm = Pump(-Wave(phase, -0.04f)), RightArm = Pump(Wave(phase, -0.04f)) };
+        return SoldierClips.Stride(Jogging, phase) with
+        {
+            LeftArm = Pump(-Wave(phase, -0.04f)),
+            RightArm = Pump(Wave(phase, -0.04f)),
+        };
 
-        static ArmPose Pump(float swing) => new(new(0.04f - 0.05f * swing, -0.28f + 0.1f * swing, 0.16f + 0.17f * swing), new(0.4f, -0.3f, -1));
+        static ArmPose Pump(float swing) => new(
+            new(0.04f - 0.05f * swing, -0.28f + 0.1f * swing, 0.16f + 0.17f * swing), new(0.4f, -0.3f, -1));
     }
 
     static Stance Dance(float phase)
@@ -57,7 +67,10 @@ static class HomeClips
         for (; move < Routine.Length - 1 && beat >= Routine[move].Beats; move++)
             beat -= Routine[move].Beats;
         var left = Routine[move].Beats - beat;
-        return Stance.Lerp(Routine[(move + 1) % Routine.Length].StanceAt(-left), Routine[move].StanceAt(beat), Maths.SmoothStep(0, Handover, left));
+        return Stance.Lerp(
+            Routine[(move + 1) % Routine.Length].StanceAt(-left),
+            Routine[move].StanceAt(beat),
+            Maths.SmoothStep(0, Handover, left));
     }
 
     /// <summary>A wave that lingers at its ends and snaps between them, as a dancer hits a beat.</summary>
@@ -75,7 +88,9 @@ static class HomeClips
             LeftFoot = new(new(0.22f, 0, 0), 22 * MathF.Max(0, -up), 18),
             RightFoot = new(new(0.24f, 0, 0.04f), 28 * MathF.Max(0, up), 22),
             LeftArm = OnHip,
-            RightArm = new(KeyCurve.At(up, (-1, new Vector3(-0.24f, -0.38f, 0.3f)), (0, new(0.04f, -0.02f, 0.3f)), (1, new(0.3f, 0.45f, 0.12f))), new(1, -0.6f, -0.3f)),
+            RightArm = new(
+                KeyCurve.At(up, (-1, new Vector3(-0.24f, -0.38f, 0.3f)), (0, new(0.04f, -0.02f, 0.3f)), (1, new(0.3f, 0.45f, 0.12f))),
+                new(1, -0.6f, -0.3f)),
         };
     }
 
@@ -95,7 +110,8 @@ static class HomeClips
             RightArm = Swung(swing, 0.25f - 0.5f * Maths.Clamp01(behind)),
         };
 
-        static ArmPose Swung(float outward, float ahead) => new(new Vector3(0.1f + 0.36f * outward, -0.42f, ahead).Normalized() * 0.55f, new(0.3f, -0.2f, -1));
+        static ArmPose Swung(float outward, float ahead) =>
+            new(new Vector3(0.1f + 0.36f * outward, -0.42f, ahead).Normalized() * 0.55f, new(0.3f, -0.2f, -1));
     }
 
     /// <summary>Hops from foot to foot with high knees, pushing both hands at the sky.</summary>
@@ -115,7 +131,8 @@ static class HomeClips
             RightArm = arm,
         };
 
-        static FootPose Knee(float turn) => FootPose.Lerp(new(new(0.14f, 0, 0), Splay: 16), new(new(0.13f, 0.3f, 0.14f), 35, 30), Maths.SmoothStep(0, 1, turn));
+        static FootPose Knee(float turn) => FootPose.Lerp(
+            new(new(0.14f, 0, 0), Splay: 16), new(new(0.13f, 0.3f, 0.14f), 35, 30), Maths.SmoothStep(0, 1, turn));
     }
 
     static Stance SquatKicks(float beat)
@@ -133,7 +150,8 @@ static class HomeClips
             RightArm = new(new(-0.22f, 0, 0.27f), new(1, 0.1f, 0.7f)),
         };
 
-        static FootPose Kick(float turn) => FootPose.Lerp(new(new(0.12f, 0, -0.04f), 26, 22), new(new(0.26f, 0.3f, 0.74f), -65, 16), Maths.SmoothStep(0, 0.9f, turn));
+        static FootPose Kick(float turn) => FootPose.Lerp(
+            new(new(0.12f, 0, -0.04f), 26, 22), new(new(0.26f, 0.3f, 0.74f), -65, 16), Maths.SmoothStep(0, 0.9f, turn));
     }
 
     static Stance SpinAndFlex(float beat)

@@ -8,9 +8,11 @@ static class Posing
     /// <summary>1 at the phase <paramref name="peak"/>, -1 half a turn later.</summary>
     public static float Wave(float phase, float peak = 0) => float.CosPi(2 * (phase - peak));
 
-    public static AnimationClip Loop(string name, float seconds, Func<float, Stance> stanceAt) => Record(name, seconds, true, .., stanceAt);
+    public static AnimationClip Loop(string name, float seconds, Func<float, Stance> stanceAt) =>
+        Record(name, seconds, true, .., stanceAt);
 
-    public static AnimationClip Once(string name, float seconds, Func<float, Stance> stanceAt) => Record(name, seconds, false, .., stanceAt);
+    public static AnimationClip Once(string name, float seconds, Func<float, Stance> stanceAt) =>
+        Record(name, seconds, false, .., stanceAt);
 
     /// <summary>Leaves hips and legs to the layer beneath.</summary>
     public static AnimationClip UpperBody(string name, float seconds, Func<float, Stance> stanceAt, bool loops = false) =>
@@ -20,13 +22,20 @@ static class Posing
     public static AnimationLayer Flinch(float strength, string? sound = null)
     {
         var clip = new AnimationClip("Flinch", 0.45f)
-            .Turn(nameof(FigureBone.Spine), (0, default), (0.06f, new Vector3(-7, 4, 2) * strength), (0.25f, new(3, 0, 0)), (0.45f, default))
-            .Turn(nameof(FigureBone.Chest), (0, default), (0.08f, new Vector3(-9, 11, 4) * strength), (0.29f, new(3, -2, 0)), (0.45f, default))
-            .Turn(nameof(FigureBone.Head), (0, default), (0.04f, new(12, 0, 0)), (0.15f, new Vector3(-14, 9, -7) * strength), (0.45f, default));
+            .Turn(
+                nameof(FigureBone.Spine), (0, default), (0.06f, new Vector3(-7, 4, 2) * strength), (0.25f, new(3, 0, 0)),
+                (0.45f, default))
+            .Turn(
+                nameof(FigureBone.Chest), (0, default), (0.08f, new Vector3(-9, 11, 4) * strength), (0.29f, new(3, -2, 0)),
+                (0.45f, default))
+            .Turn(
+                nameof(FigureBone.Head), (0, default), (0.04f, new(12, 0, 0)), (0.15f, new Vector3(-14, 9, -7) * strength),
+                (0.45f, default));
         return new(("Steady", null), ("Flinch", sound == null ? clip : clip.Event(0, sound)))
         {
             IsAdditive = true,
-            Transitions = [new(AnimationTransition.Any, "Flinch", 0.04f) { Trigger = "Damage" }, new("Flinch", "Steady", 0) { AtEnd = true }],
+            Transitions =
+                [new(AnimationTransition.Any, "Flinch", 0.04f) { Trigger = "Damage" }, new("Flinch", "Steady", 0) { AtEnd = true }],
         };
     }
 

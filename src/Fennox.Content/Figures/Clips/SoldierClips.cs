@@ -7,7 +7,8 @@ static class SoldierClips
 {
     const float ShotSeconds = 0.13f;
 
-    static readonly Gait Walking = new(SoldierFigure.WalkSpeed, Cycle: 0.92f, Contact: 0.58f, Landing: 0.33f, Lift: 0.06f, PushOff: 38);
+    static readonly Gait Walking = new(
+        SoldierFigure.WalkSpeed, Cycle: 0.92f, Contact: 0.58f, Landing: 0.33f, Lift: 0.06f, PushOff: 38);
     static readonly Gait Running = new(SoldierFigure.RunSpeed, Cycle: 0.68f, Contact: 0.31f, Landing: 0.3f, Lift: 0.25f, PushOff: 52)
     {
         Width = 0.07f,
@@ -35,7 +36,8 @@ static class SoldierClips
         // The stages between keep the feet out of the ground on the way down.
         var still = new MotionBlend("RandomStandCrouch",
             (0, Still("Crouch", 1)), (0.33f, Still("Sinking", 0.67f)), (0.67f, Still("Bending", 0.33f)), (1, Still("Idle", 0)));
-        return new(("Move", new MotionBlend("Forwards", (0, still), (0.1f, Loop("Walk", Walking.Cycle, Walk)), (1, Loop("Run", Running.Cycle, Run)))));
+        var (walk, run) = (Loop("Walk", Walking.Cycle, Walk), Loop("Run", Running.Cycle, Run));
+        return new(("Move", new MotionBlend("Forwards", (0, still), (0.1f, walk), (1, run))));
 
         static AnimationClip Still(string name, float crouch) => Loop(name, 5, phase => Watch(crouch, phase));
     }
@@ -64,7 +66,8 @@ static class SoldierClips
         ],
     };
 
-    static MotionBlend ByPose(string name, float seconds, Func<float, float, Stance> stanceAt, bool loops = false, float? firesAt = null)
+    static MotionBlend ByPose(
+        string name, float seconds, Func<float, float, Stance> stanceAt, bool loops = false, float? firesAt = null)
     {
         return new("RandomStandCrouch", (0, Clip("Crouch", 1)), (1, Clip("Stand", 0)));
 
@@ -87,7 +90,8 @@ static class SoldierClips
     static Stance Watch(float crouch, float phase)
     {
         var footing = Footing(crouch);
-        var (breath, look) = (Wave(2 * phase), KeyCurve.At(phase, (0.08f, 0), (0.2f, -1), (0.4f, -0.9f), (0.56f, 0.8f), (0.78f, 0.9f), (0.92f, 0)));
+        var breath = Wave(2 * phase);
+        var look = KeyCurve.At(phase, (0.08f, 0), (0.2f, -1), (0.4f, -0.9f), (0.56f, 0.8f), (0.78f, 0.9f), (0.92f, 0));
         return footing with
         {
             Shift = footing.Shift + new Vector3(0.014f * Wave(phase, 0.6f), 0.004f * breath, 0) * (1 - 0.7f * crouch),
@@ -112,7 +116,9 @@ static class SoldierClips
         return stride with
         {
             Torso = stride.Torso + new Vector3(0, 10, 0),
-            Rifle = new(new(0.29f - 0.035f * swing, 0.01f - 0.016f * Wave(2 * phase, 0.5f), 0.075f), new(-16 + 3 * Wave(2 * phase, 0.55f), -50 - 10 * swing, 8)),
+            Rifle = new(
+                new(0.29f - 0.035f * swing, 0.01f - 0.016f * Wave(2 * phase, 0.5f), 0.075f),
+                new(-16 + 3 * Wave(2 * phase, 0.55f), -50 - 10 * swing, 8)),
         };
     }
 
@@ -138,10 +144,13 @@ static class SoldierClips
             Torso = aim.Torso + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), -7) * busy,
             Neck = aim.Neck * (1 - busy),
             Gaze = Vector3.Lerp(aim.Gaze, new(22, 8, -4), KeyCurve.At(phase, (0.02f, 0), (0.18f, 1), (0.68f, 1), (0.9f, 0))),
-            Rifle = new(Shouldered + new Vector3(0.13f, -0.25f + 0.015f * slap, -0.02f) * busy, new Vector3(-20 - 5 * slap, -30, -24) * busy)
+            Rifle = new(
+                Shouldered + new Vector3(0.13f, -0.25f + 0.015f * slap, -0.02f) * busy,
+                new Vector3(-20 - 5 * slap, -30, -24) * busy)
             {
-                Support = KeyCurve.At(phase, (0.03f, SoldierRifle.Handguard), (0.16f, magazine), (0.25f, pulled), (0.36f, pouch), (0.43f, pouch),
-                    (0.56f, pulled), (0.63f, magazine), (0.73f, bolt), (0.8f, bolt - new Vector3(0, 0, 0.11f)), (0.94f, SoldierRifle.Handguard)),
+                Support = KeyCurve.At(phase, (0.03f, SoldierRifle.Handguard), (0.16f, magazine), (0.25f, pulled), (0.36f, pouch),
+                    (0.43f, pouch), (0.56f, pulled), (0.63f, magazine), (0.73f, bolt),
+                    (0.8f, bolt - new Vector3(0, 0, 0.11f)), (0.94f, SoldierRifle.Handguard)),
             },
         };
     }

@@ -7,14 +7,23 @@ static class ZombieClips
 {
     const float SwipeSeconds = 0.95f, Impact = 0.4f;
 
-    static readonly Gait Shambling = new(ZombieFigure.WalkSpeed, Cycle: 1.2f, Contact: 0.64f, Landing: 0.34f, Lift: 0.08f, PushOff: 30)
+    static readonly Gait Shambling = new(
+        ZombieFigure.WalkSpeed, Cycle: 1.2f, Contact: 0.64f, Landing: 0.34f, Lift: 0.08f, PushOff: 30)
     {
         Width = 0.12f,
         Splay = -6,
         HeelStrike = 8,
     };
 
-    static readonly Gait Dragging = Shambling with { Contact = 0.54f, Landing = 0.17f, Lift = 0.012f, PushOff = 42, Splay = 30, HeelStrike = 0 };
+    static readonly Gait Dragging = Shambling with
+    {
+        Contact = 0.54f,
+        Landing = 0.17f,
+        Lift = 0.012f,
+        PushOff = 42,
+        Splay = 30,
+        HeelStrike = 0,
+    };
 
     static readonly Gait Charging = new(ZombieFigure.RunSpeed, Cycle: 0.6f, Contact: 0.31f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
     {
@@ -48,7 +57,10 @@ static class ZombieClips
     /// <summary>Standing, the whole body lunges; once the chase goes on, the legs are left to run.</summary>
     static MotionBlend Swipes(string name, Func<float, Stance> stanceAt, string sound)
     {
-        return new("Forwards", (0.05f, Voiced(Once(name, SwipeSeconds, stanceAt))), (0.6f, Voiced(UpperBody($"Running{name}", SwipeSeconds, stanceAt))));
+        return new(
+            "Forwards",
+            (0.05f, Voiced(Once(name, SwipeSeconds, stanceAt))),
+            (0.6f, Voiced(UpperBody($"Running{name}", SwipeSeconds, stanceAt))));
 
         AnimationClip Voiced(AnimationClip clip) => clip.Event(0.1f, sound).Event(Impact * SwipeSeconds, "Attack");
     }
@@ -74,9 +86,16 @@ static class ZombieClips
             Shift = Hunch.Shift + new Vector3(0.04f * Wave(phase), 0.008f * Wave(3 * phase), 0),
             Pelvis = new(10, 5 * Wave(phase, 0.1f), 3 * Wave(phase)),
             Torso = new(40 - 3 * Wave(3 * phase, 0.1f), -6 + 6 * Wave(phase, 0.2f), -8 - 4 * Wave(phase, 0.12f)),
-            Gaze = new(-2 + 4 * Wave(3 * phase, 0.25f), 9 * Wave(phase, 0.3f) - 14 * twitch, 14 + 6 * Wave(phase, 0.25f) - 30 * twitch),
-            LeftArm = new(new(0.1f + 0.03f * Wave(phase, 0.75f), -0.07f + 0.02f * Wave(3 * phase, 0.3f) + 0.05f * twitch, 0.4f), new(1, -0.7f, -0.4f), Claw),
-            RightArm = new(new(0.11f + 0.04f * Wave(phase, 0.25f), -0.3f, 0.4f + 0.02f * Wave(3 * phase, 0.35f)), new(1, 0, -0.8f), new(0, 45, -10)),
+            Gaze = new(
+                -2 + 4 * Wave(3 * phase, 0.25f), 9 * Wave(phase, 0.3f) - 14 * twitch, 14 + 6 * Wave(phase, 0.25f) - 30 * twitch),
+            LeftArm = new(
+                new(0.1f + 0.03f * Wave(phase, 0.75f), -0.07f + 0.02f * Wave(3 * phase, 0.3f) + 0.05f * twitch, 0.4f),
+                new(1, -0.7f, -0.4f),
+                Claw),
+            RightArm = new(
+                new(0.11f + 0.04f * Wave(phase, 0.25f), -0.3f, 0.4f + 0.02f * Wave(3 * phase, 0.35f)),
+                new(1, 0, -0.8f),
+                new(0, 45, -10)),
         };
     }
 
@@ -89,8 +108,12 @@ static class ZombieClips
         Torso = new(36 + 5 * Wave(phase, 0.12f), 6 - 7 * Wave(phase, 0.1f), -5 + 8 * Wave(phase, 0.42f)),
         Gaze = new(6 * Wave(phase, 0.25f) - 3, 5 * Wave(phase, 0.1f), 12 + 9 * Wave(phase, 0.58f)),
         Neck = Craned,
-        LeftArm = new(new(0.08f + 0.03f * Wave(phase, 0.5f), 0.17f - 0.05f * Wave(phase, 0.28f), 0.47f), new(1, -0.7f, 0), new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
-        RightArm = new(new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
+        LeftArm = new(
+            new(0.08f + 0.03f * Wave(phase, 0.5f), 0.17f - 0.05f * Wave(phase, 0.28f), 0.47f),
+            new(1, -0.7f, 0),
+            new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
+        RightArm = new(
+            new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
     };
 
     static Stance Charge(float phase)
@@ -127,7 +150,10 @@ static class ZombieClips
             Neck = Craned,
             LeftFoot = rest.LeftFoot with { Place = rest.LeftFoot.Place + new Vector3(0, 0.12f * float.SinPi(step), 0.68f * step) },
             RightFoot = rest.RightFoot with { Roll = 38 * step * step },
-            LeftArm = new(Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)), rest.LeftArm.Elbow, Claw),
+            LeftArm = new(
+                Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)),
+                rest.LeftArm.Elbow,
+                Claw),
             RightArm = new(
                 Keyed(rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.12f, 0.27f, 0.46f), new(-0.16f, 0, 0.48f)),
                 Keyed(rest.RightArm.Elbow, new(1, -0.6f, -0.3f), new(1, -0.2f, -0.2f), new(1, -0.1f, 0.1f)),

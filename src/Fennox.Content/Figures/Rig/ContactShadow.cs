@@ -17,12 +17,16 @@ sealed class ContactShadow(Entity hips) : Component
         var overGround = Physics.Raycast(hips.Position, -Vector3.UnitY, LongestDrop, Layers.Solid, out var ground);
         if (disc.Enabled != overGround)
             disc.Enabled = overGround;
-        if (overGround)
-            (Entity.Position, Entity.Rotation) = (ground.Point + ground.Normal * Clearance, Rotations.FromTo(Vector3.UnitY, ground.Normal));
+        if (!overGround)
+            return;
+        Entity.Position = ground.Point + ground.Normal * Clearance;
+        Entity.Rotation = Rotations.FromTo(Vector3.UnitY, ground.Normal);
     }
 
-    static Mesh MakeDisc() => new MeshBuilder
-    {
-        Finish = vertex => vertex with { Color = new Color(0.02f, 0.02f, 0.05f, 0.5f * Maths.SmoothStep(Radius, 0, vertex.Position.Length())).Packed },
-    }.Sheet(12, 3, (around, outward) => new Vector3(float.CosPi(2 * around), 0, float.SinPi(2 * around)) * (Radius * (1 - outward))).Build();
+    static Mesh MakeDisc() => new MeshBuilder { Finish = Fade }
+        .Sheet(12, 3, (around, inward) => new Vector3(float.CosPi(2 * around), 0, float.SinPi(2 * around)) * (Radius * (1 - inward)))
+        .Build();
+
+    static Vertex Fade(Vertex vertex) =>
+        vertex with { Color = new Color(0.02f, 0.02f, 0.05f, 0.5f * Maths.SmoothStep(Radius, 0, vertex.Position.Length())).Packed };
 }

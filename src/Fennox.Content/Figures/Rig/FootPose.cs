@@ -12,6 +12,7 @@ readonly record struct FootPose(Vector3 Place, float Roll = 0, float Splay = 8)
     {
         var flat = new BonePose(Place with { X = Place.X * side }, Rotations.Euler(0, Splay * side, 0));
         var pivot = new Vector3(0, 0, Roll > 0 ? Skeleton.ToeZ : Skeleton.HeelZ);
-        return flat * new BonePose(pivot, Rotations.Euler(Roll, 0, 0)) * new BonePose(Vector3.UnitY * Skeleton.AnkleY - pivot, Quaternion.Identity);
+        var rolled = flat * new BonePose(pivot, Rotations.Euler(Roll, 0, 0));
+        return rolled * new BonePose(Vector3.UnitY * Skeleton.AnkleY - pivot, Quaternion.Identity);
     }
 }

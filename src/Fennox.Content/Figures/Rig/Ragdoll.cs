@@ -2,7 +2,9 @@ using static Fennox.Content.FigureBone;
 
 namespace Fennox.Content;
 
-/// <summary>Eleven jointed bodies on the skeleton. They are what bullets hit while a figure lives, and what falls when it dies.</summary>
+/// <summary>
+/// Eleven jointed bodies on the skeleton. They are what bullets hit while a figure lives, and what falls when it dies.
+/// </summary>
 static class Ragdoll
 {
     /// <param name="bulk">The thickness of trunk and limbs, 1 for a soldier in his gear.</param>
@@ -11,7 +13,13 @@ static class Ragdoll
     {
         var hips = Body(Hips, 11, new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.35f * bulk, 0.3f, 0.23f * bulk) });
         var chest = Body(Chest, 14, new BoxCollider { Center = new(0, 0.13f, 0), Size = new(0.39f * bulk, 0.37f, 0.3f * bulk) });
-        chest.Entity.Add(new ConeJoint { Parent = hips, ConeAxis = new Vector3(0, 1, 0.18f).Normalized(), SwingDegrees = 22, TwistDegrees = 30 });
+        chest.Entity.Add(new ConeJoint
+        {
+            Parent = hips,
+            ConeAxis = new Vector3(0, 1, 0.18f).Normalized(),
+            SwingDegrees = 22,
+            TwistDegrees = 30,
+        });
 
         var head = Body(Head, 4, CapsuleCollider.Between(new(0, 0.12f, 0.005f), new(0, 0.175f, 0), 0.12f)).Entity;
         head.Tag = "Head";
@@ -21,11 +29,21 @@ static class Ragdoll
         {
             var arm = Limb(Skeleton.Arm(side), 2.5f, 0.29f, 0.07f);
             arm.Entity.Add(Socket(chest, toward: new(side, -0.35f, 0.4f), swing: 76, twist: 70));
-            Limb(Skeleton.Arm(side) + 1, 2, 0.33f, 0.055f).Entity.Add(new HingeJoint { Parent = arm, MinDegrees = -120, MaxDegrees = -5 });
+            Limb(Skeleton.Arm(side) + 1, 2, 0.33f, 0.055f).Entity.Add(new HingeJoint
+            {
+                Parent = arm,
+                MinDegrees = -120,
+                MaxDegrees = -5,
+            });
 
             var thigh = Limb(Skeleton.Leg(side), 7, 0.4f, 0.097f);
             thigh.Entity.Add(Socket(hips, toward: new(side * 0.5f, -1, 0.42f), swing: 33, twist: 25));
-            Limb(Skeleton.Leg(side) + 1, 4, 0.42f, 0.078f).Entity.Add(new HingeJoint { Parent = thigh, MinDegrees = 3, MaxDegrees = 95 });
+            Limb(Skeleton.Leg(side) + 1, 4, 0.42f, 0.078f).Entity.Add(new HingeJoint
+            {
+                Parent = thigh,
+                MinDegrees = 3,
+                MaxDegrees = 95,
+            });
         }
         // Whatever is in the hands by now is thrown with them.
         hips.Entity.Parent!.Add(new Topple([.. hips.Entity.AllInSubtree<RigidBody>()]));
@@ -39,7 +57,13 @@ static class Ragdoll
             bones[(int)bone].Add(shape);
             // Joints have no friction, so without more drag a head or an arm would swing on like a pendulum.
             var drag = bone is >= Head and < LeftThigh ? 12 : 2;
-            return bones[(int)bone].Add(new RigidBody { Mass = mass, IsKinematic = true, CollidesWith = Layers.Solid, AngularDrag = drag });
+            return bones[(int)bone].Add(new RigidBody
+            {
+                Mass = mass,
+                IsKinematic = true,
+                CollidesWith = Layers.Solid,
+                AngularDrag = drag,
+            });
         }
     }
 

@@ -8,8 +8,10 @@ readonly record struct RifleHold(Vector3 Butt, Vector3 Turn)
     /// <summary>The middle of a right fist, from its wrist.</summary>
     static readonly Vector3 Fist = new(-0.026f, -0.078f, 0);
 
+    static readonly BonePose OnGrip = Hand(1, Vector3.Zero, fingers: new(-0.15f, 0.05f, 1), thumb: new(0, 1, 0.2f));
+
     /// <summary>The rifle in the right hand.</summary>
-    public static BonePose Mount { get; } = BonePose.Identity.RelativeTo(Hand(1, Vector3.Zero, new(-0.15f, 0.05f, 1), new(0, 1, 0.2f)));
+    public static BonePose Mount => BonePose.Identity.RelativeTo(OnGrip);
 
     /// <summary>What the left hand holds, in the rifle's space.</summary>
     public Vector3 Support { get; init; } = SoldierRifle.Handguard;
@@ -19,7 +21,7 @@ readonly record struct RifleHold(Vector3 Butt, Vector3 Turn)
     {
         var rotation = Rotations.Euler(Turn);
         var rifle = new BonePose(chest.Apply(Butt) - rotation.Rotate(SoldierRifle.Butt), rotation);
-        return rifle * (side > 0 ? BonePose.Identity.RelativeTo(Mount) : Hand(-1, Support, new(0.62f, 0.55f, 0.55f), new(-0.45f, -0.1f, 0.9f)));
+        return rifle * (side > 0 ? OnGrip : Hand(-1, Support, fingers: new(0.62f, 0.55f, 0.55f), thumb: new(-0.45f, -0.1f, 0.9f)));
     }
 
     static BonePose Hand(int side, Vector3 grip, Vector3 fingers, Vector3 thumb)

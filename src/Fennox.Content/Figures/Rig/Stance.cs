@@ -93,13 +93,15 @@ sealed record Stance
 
         BonePose ParentPose(FigureBone bone) => bones[(int)Skeleton.ParentOf(bone)!];
 
-        BonePose Place(FigureBone bone, Quaternion rotation) => bones[(int)bone] = new(ParentPose(bone).Apply(Skeleton.OffsetOf(bone)), rotation);
+        BonePose Place(FigureBone bone, Quaternion rotation) =>
+            bones[(int)bone] = new(ParentPose(bone).Apply(Skeleton.OffsetOf(bone)), rotation);
 
         // Both bones share one hinge axis, so elbows and knees never twist.
         BonePose Bend(FigureBone upper, Vector3 target, Vector3 toward, bool bendsForward)
         {
             var root = ParentPose(upper).Apply(Skeleton.OffsetOf(upper));
-            var (middle, end) = TwoBoneIk.Solve(root, target, -Skeleton.OffsetOf(upper + 1).Y, -Skeleton.OffsetOf(upper + 2).Y, toward);
+            var (middle, end) = TwoBoneIk.Solve(
+                root, target, -Skeleton.OffsetOf(upper + 1).Y, -Skeleton.OffsetOf(upper + 2).Y, toward);
             var hinge = Vector3.Cross(root - end, bendsForward ? toward : -toward);
             Place(upper, Rotations.Look(Vector3.Cross(hinge, root - middle).Normalized(), root - middle));
             return Place(upper + 1, Rotations.Look(Vector3.Cross(hinge, middle - end).Normalized(), middle - end));

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>A point on a body as it is modelled, and the brushes that paint by it. Each brush answers its cover, from 0 to 1.</summary>
+/// <summary>
+/// A point on a body as it is modelled, and the brushes that paint by it. Each brush answers its cover, from 0 to 1.
+/// </summary>
 /// <param name="Out">Metres outward from the middle of its part, the same on the left as on the right.</param>
 readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, float Out)
 {
@@ -17,6 +19,11 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
     public float Band(float bottom, float top, float soft = Crisp) => Within(Y, bottom, top, soft);
 
     public float Below(float y, float soft = Crisp) => Maths.Fraction(y + soft, y - soft, Y);
+
+    public float Above(float y, float soft = Crisp) => 1 - Below(y, soft);
+
+    /// <summary>An upright stripe down the middle.</summary>
+    public float Middle(float halfWidth, float soft = Crisp) => Maths.Fraction(halfWidth + soft, halfWidth - soft, MathF.Abs(Out));
 
     /// <summary>An upright stripe, on both sides.</summary>
     public float Stripe(float from, float to, float soft = Crisp) => Within(Out, from, to, soft);
@@ -43,7 +50,8 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
 
     /// <summary>Hard-edged blotches that cover the more, the lower <paramref name="threshold"/> is.</summary>
     public float Blotches(float size, int seed, float threshold, float flatness = 1) =>
-        Maths.Fraction(threshold - 0.015f, threshold + 0.015f, 0.75f * Cloud(size, seed, flatness) + 0.25f * Cloud(size / 3, seed + 50));
+        Maths.Fraction(
+            threshold - 0.015f, threshold + 0.015f, 0.75f * Cloud(size, seed, flatness) + 0.25f * Cloud(size / 3, seed + 50));
 
     /// <summary>The brightness of cloth: creases that gather at the joints, and shade between the legs.</summary>
     public float Folds()

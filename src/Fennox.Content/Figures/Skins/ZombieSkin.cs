@@ -5,21 +5,20 @@ namespace Fennox.Content;
 
 /// <summary>Paints who a zombie once was, and what has become of him, onto the zombie's body.</summary>
 /// <param name="Seed">Places his rips and stains.</param>
-/// <param name="Pattern">The shirt's second colour, and where it lies.</param>
-sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Color Color, Func<SkinSpot, float> Cover) Pattern)
+/// <param name="Pattern">Where his shirt has the colour <paramref name="Trim"/>.</param>
+sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trim, Color Trousers, Func<SkinSpot, float> Pattern)
 {
-    static readonly Color Blood = Color.Hex(0x6a1011), Clot = Color.Hex(0x2c0a0c), Bone = Color.Hex(0xdccfa6), Grime = Color.Hex(0x2f2a20);
+    static readonly Color Blood = Color.Hex(0x6a1011), Clot = Color.Hex(0x2c0a0c);
+    static readonly Color Bone = Color.Hex(0xdccfa6), Grime = Color.Hex(0x2f2a20);
 
+    /// <summary>A clerk, a road worker, a lumberjack, a surgeon and a convict.</summary>
     public static ZombieSkin[] All { get; } =
     [
-        // A clerk with his tie, a road worker, a lumberjack in checks, a surgeon and a convict in stripes.
-        new(100, Color.Hex(0x9dba78), Color.Hex(0xe2e4de), Color.Hex(0x262b3a),
-            (Color.Hex(0x22386e), spot => spot.Part == BodyPart.Torso ? spot.Front * spot.Band(1.13f, 1.46f) * spot.Stripe(-1, 0.012f + (1.46f - spot.Y) * 0.07f) : 0)),
-        new(200, Color.Hex(0x98b8aa), Color.Hex(0xe8621a), Color.Hex(0x2b3f63), (Color.Hex(0xe2e4c8), spot => spot.Band(1.16f, 1.2f) + spot.Band(1.33f, 1.37f))),
-        new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x33302c),
-            (Color.Hex(0x221a1c), spot => 0.45f * (spot.Lines(0.075f) + Maths.SmoothStep(0.3f, 0.8f, float.CosPi((spot.Point.X + 0.5f * spot.Point.Z) * 27))))),
-        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x1b5c62), (Color.Hex(0x14504f), spot => spot.Front * spot.Stripe(0.05f, 0.12f) * spot.Band(1.3f, 1.37f))),
-        new(500, Color.Hex(0x8ab46c), Color.Hex(0xf0cc3a), Color.Hex(0x3a2f45), (Color.Hex(0x25242a), spot => Maths.Fraction(0.5f, 0.6f, float.CosPi(spot.Y * 22)))),
+        new(100, Color.Hex(0x9dba78), Color.Hex(0xe2e4de), Color.Hex(0x22386e), Color.Hex(0x262b3a), Tie),
+        new(200, Color.Hex(0x98b8aa), Color.Hex(0xe8621a), Color.Hex(0xe2e4c8), Color.Hex(0x2b3f63), Reflectors),
+        new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x221a1c), Color.Hex(0x33302c), Checks),
+        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x14504f), Color.Hex(0x1b5c62), Pockets),
+        new(500, Color.Hex(0x8ab46c), Color.Hex(0xf0cc3a), Color.Hex(0x25242a), Color.Hex(0x3a2f45), Hoops),
     ];
 
     public Color ColorAt(SkinSpot spot) => spot.Part switch
@@ -31,10 +30,23 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Co
         BodyPart.Boot => Brushwork.Boot(spot, Color.Hex(0x33281f)),
         BodyPart.BareFoot => Skin(spot).Coat(Grime, 0.6f * spot.Below(0.03f, 0.06f))
             .Coat(Grime, Within(spot.Point.Z, 0.13f, 1) * Maths.SmoothStep(0.6f, 0.9f, float.CosPi(spot.Out * 100))),
-        _ => Skin(spot).Coat(Blood, spot.Below(0.68f + 0.26f * spot.Cloud(0.035f, Seed, flatness: 0.3f), 0.04f) * 0.85f).Coat(Clot, spot.Below(0.7f, 0.015f)),
+        _ => Skin(spot).Coat(Blood, spot.Below(0.68f + 0.26f * spot.Cloud(0.035f, Seed, flatness: 0.3f), 0.04f) * 0.85f)
+            .Coat(Clot, spot.Below(0.7f, 0.015f)),
     };
 
-    Color Top(SkinSpot spot) => Shirt.Coat(Pattern.Color, Pattern.Cover(spot));
+    static float Tie(SkinSpot spot) =>
+        spot.Part == BodyPart.Torso ? spot.Front * spot.Band(1.13f, 1.46f) * spot.Middle(0.012f + (1.46f - spot.Y) * 0.07f) : 0;
+
+    static float Reflectors(SkinSpot spot) => spot.Band(1.16f, 1.2f) + spot.Band(1.33f, 1.37f);
+
+    static float Checks(SkinSpot spot) =>
+        0.45f * (spot.Lines(0.075f) + Maths.SmoothStep(0.3f, 0.8f, float.CosPi((spot.Point.X + 0.5f * spot.Point.Z) * 27)));
+
+    static float Pockets(SkinSpot spot) => spot.Front * spot.Stripe(0.05f, 0.12f) * spot.Band(1.3f, 1.37f);
+
+    static float Hoops(SkinSpot spot) => Maths.Fraction(0.5f, 0.6f, float.CosPi(spot.Y * 22));
+
+    Color Top(SkinSpot spot) => Shirt.Coat(Trim, Pattern(spot));
 
     Color Skin(SkinSpot spot) => (Flesh * (0.84f + 0.3f * spot.Cloud(0.03f, Seed)))
         .Coat(Flesh * new Color(0.62f, 0.5f, 0.66f), 0.7f * Maths.SmoothStep(0.55f, 0.8f, spot.Cloud(0.08f, Seed + 1)))
@@ -52,19 +64,24 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trousers, (Co
         var fray = (spot.Cloud(0.025f, Seed + 6) - 0.5f) * 0.4f;
         var wound = Vector3.Distance(spot.Point, new(Seed % 200 == 0 ? 0.12f : -0.12f, 1.25f, 0.1f)) / 0.095f + fray;
         var collar = Vector3.Distance(spot.Point, new(0, 1.53f, 0.05f)) / 0.11f + fray / 2;
-        var bib = spot.Front * spot.Stripe(-1, 0.05f, 0.012f) * spot.Band(1.53f - 0.24f * spot.Cloud(0.02f, Seed + 7, flatness: 0.1f), 2, 0.02f);
+        var bib = spot.Front * spot.Middle(0.05f, 0.012f)
+            * spot.Above(1.53f - 0.24f * spot.Cloud(0.02f, Seed + 7, flatness: 0.1f), 0.02f);
         return Torn(spot, Top(spot))
             .Coat(Shirt * 0.5f, Within(collar, -1, 1.12f, 0.02f))
             .Coat(Skin(spot) * 0.8f, Within(collar, -1, 1, 0.02f))
             .Coat(Blood, 0.8f * bib + Within(wound, -1, 1.05f, 0.12f))
-            .Coat(Clot.Coat(Bone, Maths.SmoothStep(0.1f, 0.5f, float.CosPi((spot.Y - 0.3f * spot.Out) * 55))), Within(wound, -1, 0.8f, 0.05f));
+            .Coat(
+                Clot.Coat(Bone, Maths.SmoothStep(0.1f, 0.5f, float.CosPi((spot.Y - 0.3f * spot.Out) * 55))),
+                Within(wound, -1, 0.8f, 0.05f));
     }
 
     Color Head(SkinSpot spot)
     {
         const float Mouth = (ZombieBody.LowerLip + ZombieBody.UpperLip) / 2;
-        var drool = spot.Front * spot.Stripe(-1, 0.045f, 0.01f) * spot.Below(Mouth) * Maths.SmoothStep(0.3f, 0.5f, spot.Cloud(0.012f, Seed, flatness: 0.15f));
-        var hair = spot.Band(1.74f + 0.45f * spot.Point.Z + 0.05f * spot.Cloud(0.008f, Seed, flatness: 0.1f) - 0.04f, 2) * spot.Blotches(0.06f, Seed + 8, 0.42f);
+        var drool = spot.Front * spot.Middle(0.045f, 0.01f) * spot.Below(Mouth)
+            * Maths.SmoothStep(0.3f, 0.5f, spot.Cloud(0.012f, Seed, flatness: 0.15f));
+        var hair = spot.Above(1.7f + 0.45f * spot.Point.Z + 0.05f * spot.Cloud(0.008f, Seed, flatness: 0.1f))
+            * spot.Blotches(0.06f, Seed + 8, 0.42f);
         return (Flesh * 1.08f).Coat(Skin(spot), 1 - 0.7f * spot.Oval(0, 1.67f, 0.09f, 0.1f))
             .Shadowed(0.45f * spot.Oval(0.066f, 1.625f, 0.03f, 0.04f, 0.8f) + 0.35f * spot.Below(1.535f, 0.01f))
             .Coat(Color.Hex(0x24141c), spot.Oval(EyeX, EyeY - 0.002f, 0.036f, 0.027f, 0.5f, slant: 0.3f))

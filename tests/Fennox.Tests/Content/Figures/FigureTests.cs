@@ -4,15 +4,16 @@ public sealed class FigureTests : WorldTest
 {
     static readonly Dictionary<string, Template> Figures = new Template[]
     {
-        new("Soldier", root => SoldierFigure.Build(root)), new("Zombie", root => ZombieFigure.Build(root)), new("Home", root => HomeFigure.Build(root)),
+        new("Soldier", root => SoldierFigure.Build(root)), new("Zombie", root => ZombieFigure.Build(root)),
+        new("Home", root => HomeFigure.Build(root)),
     }.ToDictionary(template => template.Name);
 
     Entity figure = null!;
     Animator animator = null!;
     List<string> heard = null!;
 
-    public FigureTests() =>
-        new Entity("Floor") { IsStatic = true, Layer = Layers.MapMod }.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(80, 2, 80) });
+    public FigureTests() => new Entity("Floor") { IsStatic = true, Layer = Layers.MapMod }
+        .Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(80, 2, 80) });
 
     [Theory]
     [InlineData("Soldier", "Forwards", 0.1f, SoldierFigure.WalkSpeed)]
@@ -27,7 +28,7 @@ public sealed class FigureTests : WorldTest
         Run(0.5f);
         var soles = (from foot in new[] { "LeftFoot", "RightFoot" }
                      from z in new[] { Skeleton.HeelZ, Skeleton.ToeZ }
-                     select (Foot: figure.Find(foot)!, Point: new Vector3(0, -Skeleton.AnkleY, z), Trail: new List<Vector3>())).ToArray();
+                     select (figure.Find(foot)!, new Vector3(0, -Skeleton.AnkleY, z), Trail: new List<Vector3>())).ToArray();
         for (var frame = 0; frame < 180; frame++)
         {
             figure.Position += Vector3.UnitZ * (speed / FrameRate);
@@ -36,14 +37,15 @@ public sealed class FigureTests : WorldTest
                 trail.Add(foot.ToWorld(point));
         }
 
-        var planted = soles.SelectMany(sole => sole.Trail.Zip(sole.Trail.Skip(1))).Where(step => step is { First.Y: < 0.002f, Second.Y: < 0.002f }).ToArray();
+        var planted = soles.SelectMany(sole => sole.Trail.Zip(sole.Trail.Skip(1)))
+            .Where(step => step is { First.Y: < 0.002f, Second.Y: < 0.002f }).ToArray();
         Assert.True(planted.Length > 100, $"Only {planted.Length} steps touch the ground.");
         Assert.InRange(planted.Average(step => Vector3.Distance(step.First, step.Second)) * FrameRate, 0, 0.03f * speed);
         Assert.InRange(soles.SelectMany(sole => sole.Trail).Min(point => point.Y), -0.01f, 0.002f);
     }
 
     [Theory, InlineData(20, 1, "StandFire"), InlineData(60, 1, "StandFire"), InlineData(60, 0, "CrouchFire")]
-    public void A_burst_ordered_in_one_frame_fires_every_shot_straight_ahead_and_then_reloads(int frameRate, float standing, string shot)
+    public void A_burst_ordered_at_once_fires_every_shot_ahead_and_then_reloads(int frameRate, float standing, string shot)
     {
         FrameRate = frameRate;
         Spawn("Soldier");
@@ -72,7 +74,9 @@ public sealed class FigureTests : WorldTest
         Assert.True(animator.IsIn("Carry"));
     }
 
-    [Theory, InlineData(0, 1, null), InlineData(0, 0, "Shoot"), InlineData(0, 1, "Shoot"), InlineData(0.1f, 1, null), InlineData(1, 1, "Damage")]
+    [Theory]
+    [InlineData(0, 1, null), InlineData(0, 0, "Shoot"), InlineData(0, 1, "Shoot")]
+    [InlineData(0.1f, 1, null), InlineData(1, 1, "Damage")]
     public void The_left_hand_stays_on_the_rifle(float forwards, float standing, string? trigger)
     {
         Spawn("Soldier");
@@ -110,7 +114,8 @@ public sealed class FigureTests : WorldTest
         Spawn(kind);
         Step();
         var skin = figure.AllInSubtree<SkinnedRenderer>().Single(renderer => renderer.IsLive);
-        var points = skin.Mesh.Vertices.Select(vertex => Vector3.Lerp(Carried(vertex, vertex.BoneA), Carried(vertex, vertex.BoneB), vertex.ShareOfB / 255f));
+        var points = skin.Mesh.Vertices
+            .Select(vertex => Vector3.Lerp(Carried(vertex, vertex.BoneA), Carried(vertex, vertex.BoneB), vertex.ShareOfB / 255f));
         var covered = points.Count(point => Physics.Overlaps(ConvexShape.Sphere(point, 0.07f), LayerMask.Of(figure.Layer)));
         Assert.InRange(covered, skin.Mesh.Vertices.Length * 0.9, skin.Mesh.Vertices.Length);
 
@@ -118,7 +123,8 @@ public sealed class FigureTests : WorldTest
         Assert.True(Physics.Linecast(eye + Vector3.UnitZ * 5, eye, LayerMask.All, out var hit));
         Assert.Equal("Head", hit.Entity.Tag);
 
-        Vector3 Carried(Vertex vertex, int bone) => Vector3.Transform(vertex.Position, skin.BindPoses[bone] * skin.Bones[bone].Matrix);
+        Vector3 Carried(Vertex vertex, int bone) =>
+            Vector3.Transform(vertex.Position, skin.BindPoses[bone] * skin.Bones[bone].Matrix);
     }
 
     [Theory, InlineData("Soldier", 1), InlineData("Soldier", 0), InlineData("Zombie", 1)]

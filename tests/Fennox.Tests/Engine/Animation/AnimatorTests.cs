@@ -61,7 +61,8 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void An_interrupted_cross_fade_does_not_jump_and_the_state_left_behind_falls_silent()
     {
-        var animator = Animate(new(new AnimationLayer(("a", Hold("arm", 0).Event(0.15f, "A")), ("b", Hold("arm", 1)), ("c", Hold("arm", -1)))));
+        var animator =
+            Animate(new(new AnimationLayer(("a", Hold("arm", 0).Event(0.15f, "A")), ("b", Hold("arm", 1)), ("c", Hold("arm", -1)))));
         animator.Play("b", fade: 0.4f);
         Run(0.2f);
         Assert.Equal(0.5f, arm.LocalPosition.X, 0.01f);
@@ -77,7 +78,10 @@ public sealed class AnimatorTests : WorldTest
     {
         var animator = Animate(new(
             new AnimationLayer(("Walk", Hold("leg", 1))),
-            new AnimationLayer(("Free", null), ("Aim", Hold("arm", 2))) { Transitions = [new("Free", "Aim", 0) { While = "Aiming" }] },
+            new AnimationLayer(("Free", null), ("Aim", Hold("arm", 2)))
+            {
+                Transitions = [new("Free", "Aim", 0) { While = "Aiming" }],
+            },
             new AnimationLayer(("Lean", Hold("leg", 10))) { IsAdditive = true }));
         Step();
         Assert.Equal((new Vector3(0, 7, 0), 11), (arm.LocalPosition, leg.LocalPosition.X));
