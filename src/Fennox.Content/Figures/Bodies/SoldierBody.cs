@@ -55,7 +55,8 @@ static class SoldierBody
         [
             new(0.87f, 0.03f), new(0.93f, 0.039f, 0.043f, 0.043f), new(1.06f, 0.054f, 0.058f, 0.056f), new(1.115f, 0.055f),
             new(1.15f, 0.058f, 0.054f, 0.066f), new(1.19f, 0.065f), new(1.29f, 0.066f, 0.073f, 0.07f),
-            new(1.38f, 0.073f, 0.078f, 0.078f), new(1.44f, 0.078f, 0.084f, 0.084f), new(1.5f, 0.04f, 0.07f, 0.07f),
+            new(1.38f, 0.073f, 0.078f, 0.078f), new(1.44f, 0.078f, 0.084f, 0.084f), new(1.5f, 0.022f, 0.055f, 0.062f),
+            new(1.51f, 0),
         ], (point, _, _) => Shoulder(point)),
         new(BodyPart.Leg, BoneWeights.Leg(side), side * Skeleton.HipX, 10,
         [

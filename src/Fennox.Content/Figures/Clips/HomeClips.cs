@@ -111,7 +111,7 @@ static class HomeClips
         };
 
         static ArmPose Swung(float outward, float ahead) =>
-            new(new Vector3(0.1f + 0.36f * outward, -0.42f, ahead).Normalized() * 0.55f, new(0.3f, -0.2f, -1));
+            new(new Vector3(0.1f + 0.36f * outward, -0.42f, ahead).Normalized() * 0.55f, new(1, 0.3f, -0.6f));
     }
 
     /// <summary>Hops from foot to foot with high knees, pushing both hands at the sky.</summary>

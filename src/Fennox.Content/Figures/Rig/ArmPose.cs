@@ -8,6 +8,11 @@ readonly record struct ArmPose(Vector3 Reach, Vector3 Elbow, Vector3 Wrist = def
 {
     public static ArmPose Hanging => new(new(0.08f, -0.52f, 0.07f), new(0.4f, 0, -1));
 
-    public static ArmPose Lerp(ArmPose a, ArmPose b, float t) =>
-        new(Vector3.Lerp(a.Reach, b.Reach, t), Vector3.Lerp(a.Elbow, b.Elbow, t), Vector3.Lerp(a.Wrist, b.Wrist, t));
+    /// <summary>The hand travels in an arc before the body, since a straight way could pass through the shoulder.</summary>
+    public static ArmPose Lerp(ArmPose a, ArmPose b, float t)
+    {
+        var straight = Vector3.Lerp(a.Reach, b.Reach, t);
+        var bow = float.Lerp(a.Reach.Length(), b.Reach.Length(), t) - straight.Length();
+        return new(straight + Vector3.UnitZ * bow, Vector3.Lerp(a.Elbow, b.Elbow, t), Vector3.Lerp(a.Wrist, b.Wrist, t));
+    }
 }

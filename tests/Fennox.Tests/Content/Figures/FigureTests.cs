@@ -93,6 +93,33 @@ public sealed class FigureTests : WorldTest
         }
     }
 
+    [Theory, InlineData("Soldier"), InlineData("Zombie"), InlineData("Home")]
+    public void No_joint_flips_within_a_clip_or_where_it_loops(string kind)
+    {
+        FrameRate = 90;
+        Spawn(kind);
+        animator.Enabled = false;
+        var bones = Array.ConvertAll(Skeleton.Names, name => figure.Find(name)!);
+        Assert.All(animator.Graph.Clips, clip =>
+        {
+            var player = animator.Entity.Add(new Animator(new(clip)));
+            var fastest = (Degrees: 0f, Bone: "", Frame: 0);
+            for (var frame = 0; frame < clip.Length * FrameRate + 2; frame++)
+            {
+                var before = Array.ConvertAll(bones, bone => bone.LocalRotation);
+                Step();
+                foreach (var (bone, was) in bones.Zip(before))
+                {
+                    var cosine = MathF.Min(1, MathF.Abs(Quaternion.Dot(was, bone.LocalRotation)));
+                    if (float.RadiansToDegrees(2 * MathF.Acos(cosine)) is var degrees && degrees > fastest.Degrees)
+                        fastest = (degrees, bone.Name, frame);
+                }
+            }
+            player.Remove();
+            Assert.True(fastest.Degrees < 25, $"{clip} jumps: {fastest}");
+        });
+    }
+
     [Fact]
     public void A_zombie_strikes_once_for_each_order_standing_or_running()
     {
