@@ -28,9 +28,9 @@ public static class WeaponViews
         var muzzle = body.AddChild("muzzle", design.Muzzle * Gunsmith.Millimetre);
         var port = body.AddChild("Port", design.Port * Gunsmith.Millimetre);
         var air = root.Add(new ParticleField { Capacity = 64 });
+        root.Add(new WeaponLighting { Skin = skin });
         root.Add(new WeaponDischarge
         {
-            Skin = skin,
             Flame = Emitter(muzzle, MuzzleEffects.Flame(row.Kind), muzzle.Add(new ParticleField { Capacity = 32, Order = 1 })),
             Smoke = Emitter(muzzle, MuzzleEffects.Smoke(row.Kind), air),
             Cases = Emitter(port, MuzzleEffects.Case(row.Kind), air),

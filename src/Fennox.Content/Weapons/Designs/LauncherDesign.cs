@@ -11,7 +11,7 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
 
     static readonly Nudge Inside = new(Z: -270);
 
-    public override Nudge Stance => new(235, -116, 500, -2, -10, -2);
+    public override Nudge Stance => new(255, -138, 500, -2, -10, -2);
     public override Vector3 Muzzle => new(0, 0, 420);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-58));
 

@@ -36,7 +36,8 @@ sealed record Grasp(GunPart Part, BonePose Wrist, Vector3[] Curls, Vector3 Thumb
     /// <summary>The right hand on a pistol grip, with its first finger on the trigger.</summary>
     public static Grasp Firing(GripShape grip)
     {
-        var grasp = Right(GunPart.Body, grip, fingers: new(0.3f, -0.16f, 1), back: new(1, 0, -0.3f), thumb: new(-27, 26, 34));
+        var thumb = new Vector3(-grip.Size.X / 2 - 13, 26, 30);
+        var grasp = Right(GunPart.Body, grip, fingers: new(0.3f, -0.16f, 1), back: new(1, 0, -0.3f), thumb);
         return grasp with { Curls = [OnTrigger, .. grasp.Curls[1..]] };
     }
 
