@@ -8,6 +8,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 {
     const float SamplesPerSecond = 90;
 
+    readonly List<(float Time, string Method)> events = [];
+
     public string Name => name;
     public float Length => length;
     public bool Loops => loops;
@@ -19,17 +21,12 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
     internal List<AnimationTrack> Tracks { get; } = [];
 
-    readonly List<(float Time, string Method)> events = [];
-
     public AnimationClip Move(string target, params (float Time, Vector3 Position)[] keys) =>
         With(new(target, Positions: Bake(time => KeyCurve.At(time, keys))));
 
     /// <summary>Keys are pitch, yaw and roll in degrees, and may go round more than once.</summary>
     public AnimationClip Turn(string target, params (float Time, Vector3 Degrees)[] keys) =>
         With(new(target, Turns: Bake(time => Rotations.Euler(KeyCurve.At(time, keys)))));
-
-    public AnimationClip Scale(string target, params (float Time, Vector3 Scale)[] keys) =>
-        With(new(target, Scales: Bake(time => KeyCurve.At(time, keys))));
 
     public AnimationClip Sample(string target, Func<float, BonePose> poseAt) => Sample([target], time => [poseAt(time)]);
 

@@ -5,7 +5,7 @@ sealed record AnimationTrack(string Target, Vector3[]? Positions = null, Quatern
 {
     public void Apply(float phase, ref BonePose pose, bool additive)
     {
-        var count = Positions?.Length ?? Turns?.Length ?? Scales!.Length;
+        var count = Positions?.Length ?? Turns!.Length;
         var place = phase * (count - 1);
         var i = Math.Min((int)place, count - 2);
         var t = place - i;

@@ -21,9 +21,6 @@ public sealed class Animator : Component
 
     public AnimationGraph Graph { get; }
 
-    /// <summary>Multiplies game time.</summary>
-    public float Speed { get; set; } = 1;
-
     public float GetFloat(string name) => parameters[name];
 
     public void SetFloat(string name, float value) => parameters[name] = value;
@@ -33,8 +30,6 @@ public sealed class Animator : Component
     /// </summary>
     public void SetFloat(string name, float target, float dampTime, float seconds) =>
         parameters[name] = dampTime > 0 ? float.Lerp(parameters[name], target, Maths.Damping(1 / dampTime, seconds)) : target;
-
-    public bool GetBool(string name) => parameters[name] != 0;
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
@@ -79,7 +74,7 @@ public sealed class Animator : Component
     internal void Step(float seconds)
     {
         foreach (var layer in layers)
-            layer.Advance(seconds * Speed, dueEvents);
+            layer.Advance(seconds, dueEvents);
         Pose();
         for (var i = 0; i < dueEvents.Count; i++)
             Entity.Send(dueEvents[i]);

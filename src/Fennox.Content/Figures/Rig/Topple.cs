@@ -14,6 +14,9 @@ sealed class Topple(RigidBody[] bodies) : Component
     /// <summary>Limbs fly outward at this speed for each metre that they are from the middle, so that it lands sprawled.</summary>
     const float Sprawl = 3;
 
+    /// <summary>Faster than this, in metres a second, it has been thrown by a blast and needs no help.</summary>
+    const float ThrownSpeed = 5.5f;
+
     bool wasLimp;
 
     protected override void OnEnable() => wasLimp = false;
@@ -28,10 +31,13 @@ sealed class Topple(RigidBody[] bodies) : Component
 
     void Tip()
     {
-        var momentum = Vector3.Zero;
+        var (momentum, mass) = (Vector3.Zero, 0f);
         foreach (var body in bodies)
-            momentum += body.Velocity.Flat() * body.Mass;
-        var way = momentum.Length() > 1 ? momentum.Normalized() : -Entity.Forward;
+            (momentum, mass) = (momentum + body.Velocity * body.Mass, mass + body.Mass);
+        if (momentum.Length() > ThrownSpeed * mass)
+            return;
+
+        var way = momentum.Flat().Length() > 1 ? momentum.Flat().Normalized() : -Entity.Forward;
         var spin = Vector3.Cross(Vector3.UnitY, way) * RadiansPerSecond;
         var pivot = bodies[0].Entity.Position - Vector3.UnitY * PivotBelowHips;
         foreach (var body in bodies)
