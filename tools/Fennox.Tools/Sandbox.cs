@@ -5,7 +5,7 @@ namespace Fennox.Tools;
 /// <summary>An empty world on a stepped clock, a seeded random source and a scratch data folder.</summary>
 public class Sandbox : IDisposable
 {
-    readonly Func<Host, World> launch;
+    Func<Host, World> launch;
 
     /// <param name="launch">Makes the world; by default an empty one.</param>
     public Sandbox(int seed = 1, Func<Host, World>? launch = null)
@@ -68,8 +68,10 @@ public class Sandbox : IDisposable
     }
 
     /// <summary>Quits and launches again on the same data folder and clock.</summary>
-    public void Restart()
+    /// <param name="newLaunch">Makes this world and all later ones.</param>
+    public void Restart(Func<Host, World>? newLaunch = null)
     {
+        launch = newLaunch ?? launch;
         World.Dispose();
         World = launch(Host);
     }

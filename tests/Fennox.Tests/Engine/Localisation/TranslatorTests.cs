@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Fennox.Tests;
+
+public sealed class TranslatorTests : WorldTest
+{
+    [Fact]
+    public void A_text_falls_back_to_English_and_then_to_its_key()
+    {
+        Sheets.Read(new TranslationSheet("Key\tEnglish\tGerman\r\nFull\t\"Go\" now\t\"Los\\njetzt\r\nBlank\tStop\t\r\n\r\nShort\tWait\r\n"));
+        Sheets.Language = "German";
+        Assert.Equal(["\"Los\njetzt", "Stop", "Wait", "Unknown"], ((string[])["Full", "Blank", "Short", "Unknown"]).Select(key => Sheets[key]));
+    }
+
+    [Theory]
+    [InlineData("de-AT", "German", "AT", "Aus")]
+    [InlineData("zh-CN", "Chinese", "CN", "关")]
+    [InlineData("zh-Hant-HK", "Chinese (Traditional)", "HK", "關")]
+    [InlineData("nl", "English", "", "Off")]
+    [InlineData("", "English", "", "Off")]
+    public void The_terms_follow_the_system(string cultureName, string language, string region, string off)
+    {
+        var culture = new CultureInfo(cultureName);
+        Translations.Install(culture);
+        Assert.Equal((language, region, off), (Terms.Language, culture.Region(), Terms["Off"]));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fennox.Tests;
+
+public sealed class TweenTests : WorldTest
+{
+    readonly Entity target;
+
+    public TweenTests() => target = new("Target");
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_tween_starts_from_where_its_target_is_after_the_delay(int frameRate)
+    {
+        (FrameRate, var ends) = (frameRate, 0);
+        Tweens.MoveLocalX(target, 30, 1).Eased(Ease.Linear).After(0.5f).Then(() => ends++);
+        Run(0.4f);
+        target.LocalPosition = new(10, 5, 0);
+        Run(0.6f);
+        Assert.Equal(20, target.LocalPosition.X, 0.01);
+        Run(0.5f);
+        Assert.Equal((new Vector3(30, 5, 0), 1), (target.LocalPosition, ends));
+    }
+
+    [Fact]
+    public void Finishing_runs_what_follows_once_while_cancelling_and_destroying_run_nothing()
+    {
+        List<string> ended = [];
+        var doomed = new Entity("Doomed");
+        var finished = Tweens.Scale(target, new(2), 1).After(5).Then(() => ended.Add("finished"));
+        Tweens.MoveLocalX(target, 9, 1).Then(() => ended.Add("cancelled")).Cancel();
+        Tweens.MoveLocalX(doomed, 9, 1).Then(() => ended.Add("destroyed"));
+        finished.Finish();
+        finished.Finish();
+        doomed.Destroy();
+        Run(7);
+        Assert.Equal(["finished"], ended);
+        Assert.Equal((new Vector3(2), Vector3.Zero), (target.LocalScale, target.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_punch_ends_where_it_began_and_swings_back_only_if_elastic(float elasticity, bool swingsBack)
+    {
+        Tweens.PunchPosition(target, new(0, 10, 0), 0.1f, 10, elasticity);
+        List<float> heights = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Step();
+            heights.Add(target.LocalPosition.Y);
+        }
+        Assert.Equal((true, swingsBack, 0f), (heights.Max() > 8, heights.Min() < -1, heights[^1]));
+    }
+}

@@ -1,0 +1,73 @@
+using static Fennox.Game.GameData;
+
+namespace Fennox.Tests;
+
+public sealed class StateTests : WorldTest
+{
+    [Fact]
+    public void Coins_and_weapons_outlive_the_run_and_the_rest_starts_afresh()
+    {
+        AddMoney(100);
+        AddMoney(-130);
+        AddW03W066();
+        TrialW06Bazooka();
+        TrialW07Barrett();
+        RemoveW07Barrett();
+        Prefs.Set("HasW02M16A2Count", 0);
+        (CurrentEnemyCountWhoFindPlayer, IcePlayedMaxZombieMode, KZ_Data.CurrentSelectedMap) = (4, 9, KZ_Data.MyMap.Awp);
+        (GameConfig.IntAdRate, MySound.isMute) = (1, true);
+
+        Restart();
+
+        Assert.Equal((-30, 1, -1), (GetMoneyCount(), Prefs.Get("HasW03W066Count", 0), Prefs.Get("HasW06BazookaCount", 0)));
+        Assert.Equal([1, 1, 1, 0, 0, -1, 0], Enum.GetValues<GameData.WeaponView>().Select(Ownership));
+        Assert.Equal((0, 1, KZ_Data.MyMap.Dust), (CurrentEnemyCountWhoFindPlayer, IcePlayedMaxZombieMode, KZ_Data.CurrentSelectedMap));
+        Assert.Equal((180, false), (GameConfig.IntAdRate, MySound.isMute));
+    }
+
+    [Fact]
+    public void Each_stored_counter_is_loaded_into_the_field_of_its_name()
+    {
+        var fields = typeof(GameData).GetFields().Where(field => field.Name.Contains("PlayedMax") || field.Name.StartsWith("CanTrial")).ToArray();
+        foreach (var (i, field) in fields.Index())
+            Prefs.Set(field.Name, 10 + i);
+        Prefs.Set("SoundSensitivity", 0.25f);
+
+        Load();
+
+        Assert.Equal(Enumerable.Range(10, 14), fields.Select(field => (int)field.GetValue(null)!));
+        Assert.Equal((0.25f, 0.5f, 1), (SoundVolume, LookSensitivity_New, ShouldShake));
+    }
+
+    [Fact]
+    public void The_settings_in_the_data_folder_override_the_shipped_ones_key_by_key()
+    {
+        var shipped = GameSettings.Load(Host.DataFolder);
+        WriteSettings("""{ "ConfigServerUrl": "http://localhost:1/", "AdsWithoutFill": ["Banner"], /* a note */ }""");
+        World.Provide(GameSettings.Load(Host.DataFolder));
+
+        Assert.Equal("http://localhost:1/config/TapTap/IconAdConfig.txt", GameConfig.GetDefaultIconAdConfigUrl());
+        Assert.Equal([AdKind.Banner], GameSettings.Current.AdsWithoutFill);
+        Assert.Equal((shipped.StoreUrl, false), (GameConfig.ReviewUrl(), GameConfig.ShouldCheckOffline()));
+        Assert.All(typeof(GSIds).GetProperties(), id => Assert.Equal(18, ((string)id.GetValue(null)!).Length));
+        Assert.All(typeof(PelkIds).GetProperties(), id => Assert.NotEmpty((string)id.GetValue(null)!));
+    }
+
+    [Theory]
+    [InlineData("{\n\"StoreUrl\": ", "settings.json")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("{\"StoreURL\": \"\"}", "no setting \"StoreURL\"")]
+    [InlineData("{\"StoreUrl\": 5}", "StoreUrl")]
+    [InlineData("{\"StoreUrl\": null}", "StoreUrl")]
+    [InlineData("{\"DebugLog\": true, \"DebugLog\": true}", "DebugLog")]
+    [InlineData("{\"AdsWithoutFill\": [\"Poster\"]}", "AdsWithoutFill")]
+    public void Unreadable_settings_stop_the_start_with_one_line(string json, string hint)
+    {
+        WriteSettings(json);
+        var message = Assert.Throws<StartupException>(() => GameSettings.Load(Host.DataFolder)).Message;
+        Assert.Contains(hint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    void WriteSettings(string json) => File.WriteAllText(Path.Combine(Host.DataFolder, "settings.json"), json);
+}

@@ -1,0 +1,100 @@
+namespace Fennox.Tests;
+
+public sealed class UtilityTests : WorldTest
+{
+    [Theory]
+    [InlineData(2.349f, 2.34f)]
+    [InlineData(-1.239f, -1.23f)]
+    [InlineData(0.999f, 0.99f)]
+    [InlineData(-0.005f, 0)]
+    public void Rounding_cuts_toward_zero(float value, float rounded) => Assert.Equal(rounded, MyUtility.Round(value), 1e-6);
+
+    [Fact]
+    public void The_debug_log_numbers_only_the_lines_that_it_writes()
+    {
+        MyDebug.LogError("unheard");
+        new Entity("Switch").Add<DebugMode>();
+        MyDebug.Log("Get Free Coins");
+        MyDebug.LogWarning(null);
+        Assert.Equal([new(LogLevel.Info, "vezo===>0Get Free Coins"), new(LogLevel.Warning, "vezo===>1")], Logged);
+    }
+
+    [Fact]
+    public void The_child_search_ignores_case_and_looks_past_a_hidden_match()
+    {
+        var gun = new Entity("Gun");
+        var hidden = gun.AddChild("Barrel").AddChild("MUZZLE");
+        var brake = gun.AddChild("Muzzle brake");
+        var shown = brake.AddChild("Muzzle");
+        hidden.Hide();
+        Assert.Same(shown, KZ_Utility.GetTransformByNameInChildren(gun, "muzzle"));
+        Assert.Same(hidden, KZ_Utility.GetTransformByNameInChildren(gun, "muzzle", includeInactive: true));
+        Assert.Same(brake, KZ_Utility.GetTransformByNameInChildren(gun, "muzzle", subString: true));
+    }
+
+    [Theory]
+    [InlineData(1, 45, 45)]
+    [InlineData(-1, -45, 315)]
+    public void Angles_grow_to_the_right(float x, float angle, float yaw)
+    {
+        Assert.Equal(angle, KZ_3DUtility.LookAtAngleHorizontal(default, Vector3.UnitZ, new(x, 5, 1)), 0.01);
+        Assert.Equal(yaw, KZ_Utility.GetLookAtEuler(default, new(x, 5, 1)).Y, 0.01);
+    }
+
+    [Fact]
+    public void The_connection_test_turns_every_failure_into_false()
+    {
+        using var server = new LoopbackServer();
+        var settings = GameSettings.Load(Host.DataFolder);
+        Assert.Equal([true, false, false, false], ((string[])[server.Serve("/"), server.Url("/missing"), server.Babble("/?"), "?"]).Select(url =>
+        {
+            World.Provide(settings with { ClockUrl = url });
+            return MyTools.CheckForInternetConnection();
+        }));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, "Wide")]
+    [InlineData(1080, 1920, "Tall")]
+    public void A_loader_leaves_its_copy_in_its_place(int width, int height, string name)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        var parent = new Entity("Parent");
+        parent.AddChild("Loader", Vector3.One).Add(new VQ_ObjLoader { obj_H = new("Wide", _ => { }), obj_S = new("Tall", _ => { }) });
+        Run(1);
+        Assert.Equal([(name, Vector3.One)], parent.Children.Select(child => (child.Name, child.Position)));
+    }
+
+    [Fact]
+    public void A_root_unpacks_and_is_gone_after_a_second()
+    {
+        var (root, shelf) = (new Entity("Root") { Position = Vector3.One }, new Entity("Shelf"));
+        var child = root.AddChild("Child", Vector3.One);
+        root.Add(new MyRootCtrl { childrenObjs = [child], uiPerfab = new("Ui", _ => { }), uiParent = shelf });
+        Run(1.1f);
+        Assert.Equal((true, true, new Vector3(2), "Ui"), (root.IsDestroyed, child.IsActive, child.Position, shelf.Children.Single().Name));
+    }
+
+    [Fact]
+    public void A_template_brings_its_lightmaps_after_the_scenes_own()
+    {
+        var scene = new Entity("Scene").Add(new Atmosphere { Lightmaps = [new(1, 1), new(1, 1), new(1, 1)] });
+        var renderer = new Entity("Hut").Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = new() });
+        var own = new Texture(1, 1);
+        renderer.Entity.Add(new PrefabLMData { m_RendererInfo = [new(null, 0, default), new(renderer, 1, Vector4.One)], m_LightmapsColor = [new(1, 1), own] });
+        Step();
+        Assert.Equal((5, own, Vector4.One), (scene.Lightmaps.Count, scene.Lightmaps[renderer.LightmapIndex], renderer.LightmapScaleOffset));
+    }
+
+    [Fact]
+    public void A_singleton_is_made_once_and_not_again_after_its_end()
+    {
+        var only = Only.Instance!;
+        Assert.Equal((only, "(singleton) Only"), (Only.Instance, only.Entity.Name));
+        only.Entity.Destroy();
+        Step();
+        Assert.Null(Only.Instance);
+    }
+
+    sealed class Only : Singleton<Only>;
+}

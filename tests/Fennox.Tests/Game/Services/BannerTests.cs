@@ -1,0 +1,110 @@
+using Policy = VQ_SDK.VQ_AdServices.BnrAdType;
+
+namespace Fennox.Tests;
+
+public sealed class BannerTests : ServiceTest
+{
+    HouseAd? Banner => Shown<HouseAd>();
+
+    [Theory]
+    [InlineData(true, 2400, 1080, 509, 864, 1382, 216)]
+    [InlineData(false, 2400, 1080, 0, 0, 1152, 180)]
+    [InlineData(true, 1080, 2400, 0, 2130, 1080, 270)]
+    [InlineData(false, 1080, 2400, 0, 0, 1080, 168)]
+    [InlineData(true, 960, 540, 134, 432, 691, 108)]
+    public void A_banner_lies_at_the_edge_inside_the_rectangle_asked_for(bool isHome, int width, int height, int x, int y, int w, int h)
+    {
+        SpyNetwork spy = null!;
+        Arrange = world => world.Provide<IAdNetwork>(spy = new(Service<IAdNetwork>()));
+        Launch();
+        (Screen.Width, Screen.Height) = (width, height);
+        (isHome ? Ads.ShowHomBnrAd : (Action<bool>)Ads.ShowGamBnrAd)(false);
+        Step(2);
+
+        Assert.Equal(new Rect(x, y, w, h), spy.BannerArea);
+        var drawn = Banner!.Body.Ui.ScreenArea;
+        Assert.Equal(isHome ? 0 : height, isHome ? drawn.Min.Y : drawn.Max.Y, 0.01);
+        Assert.True(drawn.Min.X >= x - 0.01 && drawn.Max.X <= x + w && drawn.Height <= h, $"{drawn}");
+    }
+
+    [Theory]
+    [InlineData(Policy.NotShowAfterClosed, false, false)]
+    [InlineData(Policy.ShowAfterCodeTime, false, true)]
+    [InlineData(Policy.ShowAfterNewRequest, true, true)]
+    public void A_closed_banner_comes_back_only_as_the_policy_says(Policy policy, bool after300Seconds, bool after420Seconds)
+    {
+        Launch();
+        Ads.curBnrAdType = policy;
+        Ads.ShowHomBnrAd(false);
+        Step();
+        Click(Banner!.CloseButton);
+        LeaveAndReturn(300);
+        Assert.Equal(after300Seconds, Banner != null);
+
+        Pass(120);
+        Ads.ShowHomBnrAd(false);
+        Step();
+        Assert.Equal(after300Seconds, Banner != null);
+        LeaveAndReturn();
+        Assert.Equal(after420Seconds, Banner != null);
+    }
+
+    [Fact]
+    public void Wishes_are_kept_until_they_can_be_met()
+    {
+        Boot();
+        Ads.ShowHomBnrAd(false);
+        Ads.ShowGamBnrAd(false);
+        Ads.HideGamBnrAd();
+        Step(3);
+        Assert.Null(Banner);
+        LeaveAndReturn();
+        Assert.NotNull(Banner);
+        World.SetFocus(false);
+        Assert.Null(Banner);
+
+        World.SetFocus(true);
+        Ads.HideHomBnrAd();
+        Step(2);
+        Assert.Null(Banner);
+        Ads.ShowHomBnrAd(false);
+        var placed = Banner;
+        Ads.HideHomBnrAd();
+        Ads.ShowHomBnrAd(false);
+        Assert.True(placed != null && placed == Banner);
+    }
+
+    [Fact]
+    public void A_banner_gives_way_to_a_fresh_one_after_a_click_and_after_a_while()
+    {
+        Launch();
+        Ads.ShowGamBnrAd(false);
+        Step();
+        var first = Banner!;
+        Click(first.Body.Require<PointerTarget>());
+        Ads.ShowGamBnrAd(false);
+        Step();
+        var second = Banner!;
+        Run(HouseAd.BannerSeconds + 1);
+        Assert.True(first.IsDestroyed && second.IsDestroyed && !Time.IsSuspended);
+        Assert.Equal(first.Body.Ui.Pivot, Banner!.Body.Ui.Pivot);
+    }
+
+    sealed class SpyNetwork(IAdNetwork real) : IAdNetwork
+    {
+        public Rect BannerArea { get; private set; }
+
+        public string Name => real.Name;
+        public string Channel { set => real.Channel = value; }
+        public bool WritesDebugLog { set => real.WritesDebugLog = value; }
+        public void AskConsent(IAdConsentListener listener) => real.AskConsent(listener);
+        public void Start(string appId, string appKey, IAdStartListener listener) => real.Start(appId, appKey, listener);
+        public void Listen(AdKind kind, Action<AdEvent> listener) => real.Listen(kind, listener);
+        public void Load(AdRequest request) => real.Load(request);
+        public bool IsReady(string placement) => real.IsReady(placement);
+        public void Show(string placement) => real.Show(placement);
+        public void ShowBanner(string placement, Rect area) => real.ShowBanner(placement, BannerArea = area);
+        public void HideBanner(string placement) => real.HideBanner(placement);
+        public void RemoveBanner(string placement) => real.RemoveBanner(placement);
+    }
+}

@@ -1,0 +1,239 @@
+namespace Fennox.Tests;
+
+public sealed class OwnAdTests : ServiceTest
+{
+    const string Icons = "/config/TapTap/IconAdConfig.txt", Videos = "/config/TapTap/VideoAdConfig.txt";
+
+    static readonly byte[] Picture = Texture.Generate(4, 2, (_, _) => Color.White).Encode(SkiaSharp.SKEncodedImageFormat.Jpeg);
+
+    MyAdUi slots = null!;
+
+    public OwnAdTests()
+    {
+        Settings = settings => settings with { ConfigServerUrl = Server.Url(""), DebugLog = true };
+        File.WriteAllText(InDataFolder("remote-config.json"), """{ "ShowMyAd": true, "IntAdRate": 9 }""");
+        Prefs.Set("ShowMyAd", 1);
+    }
+
+    static VQ_MyAdServices Service => VQ_MyAdServices.instance!;
+
+    /// <summary>The names of the media asked for in this launch, in order.</summary>
+    string Fetched => string.Concat(Server.Requests.Where(path => path.Length == 2).Select(path => path[1]));
+
+    [Theory]
+    [InlineData("abc", "1099313834")]
+    [InlineData("abc\0ignored", "1099313834")]
+    [InlineData("", "371857150")]
+    public void Media_files_keep_their_names(string url, string name) => Assert.Equal(name, OwnAdFiles.NameOf(url));
+
+    [Fact]
+    public void Media_are_fetched_by_priority_once_and_serve_later_launches_without_the_server()
+    {
+        var own = $"5\te\t{GameSettings.Load(Host.DataFolder).PackageId}\tnone\t{Server.Url("/e")}\t\t";
+        Server.Serve(Icons, Table("v1", "a5", "b9", "c9", "d0") + "\r\n" + own + "\r\n");
+        Start();
+        Assert.Equal(("bca", "v1"), (Fetched, Prefs.Get("IconAdConfigVersion", "")));
+        Assert.Equal("PNG"u8, File.ReadAllBytes(Service.GetIconAdLocalUrlById(1)).AsSpan(1, 3));
+
+        File.Delete(Service.GetIconAdLocalUrlById(3));
+        Start();
+        Assert.Equal("", Fetched);
+        Server.Serve(Icons, Table("v2", "a5", "b9", "c9", "d0"));
+        Start();
+        Assert.Equal("c", Fetched);
+
+        Network.IsOnline = false;
+        Start();
+        Assert.Equal("bca", NextShown(3));
+    }
+
+    [Fact]
+    public void Unseen_videos_go_first_then_unseen_icons_then_videos_at_random()
+    {
+        Server.Serve(Videos, Table("", "a5", "b9"));
+        Server.Serve(Icons, Table("v1", "i1"));
+        Start();
+        var shown = NextShown(23);
+        Assert.Equal(("bai", "ab"), (shown[..3], string.Concat(shown[3..].Distinct().Order())));
+
+        Click(slots.iconAdBtn);
+        Assert.Equal(["https://example.com/i"], Desktop.Opened);
+        Assert.False(slots.iconAdBtn.IsLive);
+        Assert.Equal(new Vector2(4, 2), slots.iconAdImage.Sprite?.Size);
+    }
+
+    [Fact]
+    public void The_first_opportunity_of_an_install_shows_nothing()
+    {
+        World.Dispose();
+        File.Delete(InDataFolder("prefs.json"));
+        File.Delete(InDataFolder("prefs.json.bak"));
+        Server.Serve(Icons, Table("v1", "a1"));
+        Start();
+        GameConfig.ShowMyAd = false;
+        Assert.Equal("--", NextShown(2));
+        GameConfig.ShowMyAd = true;
+        Assert.Equal("-a", NextShown(2));
+    }
+
+    [Fact]
+    public void An_ad_whose_priority_has_dropped_to_nothing_is_still_drawn()
+    {
+        Server.Serve(Icons, Table("v1", "a5"));
+        Start();
+        Server.Serve(Icons, Table("v2", "a0"));
+        Start();
+        Assert.Equal("aa", NextShown(2));
+    }
+
+    [Theory]
+    [InlineData("404")]
+    [InlineData("500")]
+    [InlineData("cut")]
+    [InlineData("babble")]
+    [InlineData("garbage")]
+    public void A_failed_download_leaves_no_file_ends_the_chain_and_is_tried_again_at_the_next_launch(string fault)
+    {
+        Server.Serve(Icons, Table("v1", "a9", "b5", "c1"));
+        Break("/b", fault);
+        Start();
+        Assert.Equal(("ab", false, false), (Fetched, Service.CheckHasDownloadIconAdById(2), Prefs.Has("IconAdConfigVersion")));
+        Assert.Equal("aa", NextShown(2));
+
+        Server.Serve("/b", Picture);
+        Start();
+        Assert.Equal("bc", Fetched);
+    }
+
+    [Theory]
+    [InlineData("404")]
+    [InlineData("500")]
+    [InlineData("cut")]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    public void A_bad_answer_does_not_replace_the_last_good_text(string fault)
+    {
+        var good = Table("v1", "a1");
+        Server.Serve(Icons, good);
+        Start();
+        Break(Icons, fault);
+        Start();
+        Assert.Equal((good, "a"), (File.ReadAllText(InDataFolder("IconAdConfig.txt")), NextShown(1)));
+    }
+
+    [Theory]
+    [InlineData("2\tshort")]
+    [InlineData("two\tb\tother\t1\t\t\t")]
+    [InlineData("2\tb\tother\thigh\t\t\t")]
+    [InlineData("7\tb\tother\t1\t\t\t")]
+    [InlineData("0\tb\tother\t1\t\t\t")]
+    public void A_bad_line_ends_the_read_but_not_the_rest_of_the_configuration(string line)
+    {
+        File.WriteAllText(InDataFolder("remote-config.json"), """{ "ShowMyAd": true, "IconAdConfigUrl": "", "IntAdRate": 9 }""");
+        File.WriteAllText(InDataFolder("IconAdConfig.txt"), $"{Table("v1", "a1")}\n{line}\n3\tc\tother\t9\t{Server.Url("/c")}\t\t");
+        File.WriteAllBytes(InDataFolder(OwnAdFiles.NameOf(Server.Url("/a"))), Picture);
+        Start();
+        Assert.Equal(("aa", "", 9), (NextShown(2), Fetched, GameConfig.IntAdRate));
+        Assert.Contains("line 3", Assert.Single(Warnings));
+    }
+
+    [Fact]
+    public void A_stalled_download_holds_nothing_up_and_gives_way_to_the_next_read()
+    {
+        Server.Serve(Icons, Table("v1", "a9", "b5"));
+        Server.Stall("/b");
+        Start(until: () => Fetched == "ab");
+        Run(60);
+        Assert.Equal(("aa", false), (NextShown(2), Service.CheckHasDownloadIconAdById(2)));
+
+        Server.Serve("/b", Picture);
+        Service.GetIconAd();
+        WaitFor(() => Prefs.Has("IconAdConfigVersion"));
+        Assert.Equal("ab", NextShown(2));
+    }
+
+    [Fact]
+    public void Addresses_in_a_downloaded_text_reach_nothing_but_the_web()
+    {
+        var local = InDataFolder("private.jpg");
+        File.WriteAllBytes(local, Picture);
+        Server.Serve(Icons, $"v1\t\t\t\t\t\t\n1\ta\tother\t9\t{Server.Serve("/a", Picture)}\t{local}\t\n2\tb\tother\t1\t{new Uri(local)}\t\t");
+        Start();
+        Assert.Equal("aa", NextShown(2));
+        Click(slots.iconAdBtn);
+        Assert.Empty(Desktop.Opened);
+    }
+
+    [Fact]
+    public void A_video_plays_in_its_slot_and_loops()
+    {
+        Server.Serve(Videos, Table("", "a1"));
+        Server.Serve("/a", VideoFile.Encode([.. ((uint[])[0xff0000, 0x0000ff]).Select(rgb => Texture.Generate(32, 18, (_, _) => Color.Hex(rgb)))]));
+        Start();
+        NextShown(1);
+        var image = slots.videoAdPlayer.Entity.Require<Image>();
+        foreach (var isRed in (bool[])[true, false, true, false])
+        {
+            WaitFor(() =>
+            {
+                Step();
+                return image.Enabled && Color.Unpack(image.Sprite!.Texture!.Pixels[1000]) is var color && (isRed ? color.R : color.B) > 0.9f;
+            });
+        }
+        slots.HideMyAd();
+        Run(0.2f);
+        Assert.False(slots.videoAdPlayer.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("no-such-decoder", "not installed")]
+    [InlineData("ffmpeg", "no playable")]
+    public void A_video_that_cannot_be_decoded_shows_its_name_alone_and_is_logged_once(string program, string complaint)
+    {
+        Server.Serve(Videos, Table("", "a1"));
+        Start();
+        slots.videoAdPlayer.Program = program;
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal("a", NextShown(1));
+            WaitFor(() => !slots.videoAdPlayer.IsPlaying);
+        }
+        Assert.True(slots.videoAdNameText.IsLive && !slots.videoAdPlayer.Entity.Require<Image>().Enabled);
+        Assert.Contains(complaint, Assert.Single(Warnings));
+    }
+
+    /// <summary>Each ad is a letter, which names it and its medium, and its priority.</summary>
+    string Table(string version, params string[] ads) => string.Join('\n', ads
+        .Select((ad, i) => $"{i + 1}\t{ad[0]}\tother\t{ad[1..]}\t{Server.Serve($"/{ad[0]}", Picture)}\thttps://example.com/{ad[0]}\t")
+        .Prepend($"{version}\t\t\t\t\t\t"));
+
+    void Break(string path, string fault) => _ = fault switch
+    {
+        "cut" => Server.Cut(path),
+        "babble" => Server.Babble(path),
+        "garbage" => Server.Serve(path, "<html>\n<p>Welcome to the hotel network"),
+        "empty" => Server.Serve(path),
+        _ => Server.Serve(path, Picture, int.Parse(fault)),
+    };
+
+    /// <summary>Launches, and waits until the downloads have come to an end.</summary>
+    void Start(Func<bool>? until = null)
+    {
+        Server.Requests.Clear();
+        Logged.RemoveAll(entry => entry.Level == LogLevel.Info);
+        Launch();
+        WaitFor(until ?? (() => Web.Pending == 0 && Said("Start download by id") == Said("Download success with") + Said("Ad: Download error")));
+        slots = OwnAdSlots.Build(new Entity("Home").Add<Canvas>().Entity, Place.Fill);
+
+        int Said(string text) => Logged.Count(entry => entry.Message.Contains(text));
+    }
+
+    /// <summary>The names of the ads that the next opportunities show, with - for none.</summary>
+    string NextShown(int opportunities) => string.Concat(Enumerable.Range(0, opportunities).Select(_ =>
+    {
+        slots.iconAdNameText.Text = slots.videoAdNameText.Text = "";
+        slots.ShowMyAd();
+        Step();
+        return (slots.iconAdNameText.Text + slots.videoAdNameText.Text).PadRight(1, '-');
+    }));
+}

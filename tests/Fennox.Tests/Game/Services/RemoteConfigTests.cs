@@ -1,0 +1,89 @@
+namespace Fennox.Tests;
+
+public sealed class RemoteConfigTests : ServiceTest
+{
+    const string NewVersion = """ "Version": "1.3", "ShowUpdate": "TRUE", "UpdateTitle": "News" """;
+
+    VQ_UpdateUi? Prompt => Shown<VQ_UpdateUi>();
+
+    [Fact]
+    public void Values_are_fetched_at_once_but_applied_only_when_home_is_up()
+    {
+        var url = Server.Serve("/remote", """{ "IntAdRate": " 240 ", "OpnAdRate": "soon", "BnrAdRate": 30, "BnrAdType": 2, "UpdateTips": null }""");
+        Settings = settings => settings with { RemoteConfigUrl = url };
+        Boot();
+        WaitForWeb();
+        Run(1);
+        Assert.Equal(180, GameConfig.IntAdRate);
+        Run(2);
+        Assert.Equal((240, 300, 30, ""), (GameConfig.IntAdRate, GameConfig.OpnAdRate, GameConfig.BnrAdRate, GameConfig.UpdateTips));
+        Assert.Equal(VQ_AdServices.BnrAdType.ShowAfterNewRequest, Ads.curBnrAdType);
+        Assert.Equal(GameConfig.GetDefaultVideoAdConfigUrl(), GameConfig.VideoAdConfigUrl);
+    }
+
+    [Theory]
+    [InlineData("""{ "ShowMyAd": "yes", "IntAdRate": 9, "Version": "9.0", "ShowUpdate": true }""", 180)]
+    [InlineData("""{ "IntAdRate": 9, "BnrAdType": 7, "Version": "9.0", "ShowUpdate": true, "ForceUpdate": 1 }""", 9)]
+    [InlineData("""{ "IntAdRate": 9, "Version": "nine", "ShowUpdate": true }""", 9)]
+    [InlineData("""{ "IntAdRate": 9""", 180)]
+    [InlineData("null", 180)]
+    public void A_bad_configuration_is_logged_and_applied_up_to_the_fault(string json, int rate)
+    {
+        LaunchWith(json);
+        Assert.Equal((rate, null, VQ_AdServices.BnrAdType.NotShowAfterClosed), (GameConfig.IntAdRate, Prompt, Ads.curBnrAdType));
+        Assert.Single(Warnings);
+    }
+
+    [Theory]
+    [InlineData("1.2", false)]
+    [InlineData("1.02", false)]
+    [InlineData("1.1.9", false)]
+    [InlineData("", false)]
+    [InlineData("1.2.0", true)]
+    [InlineData("1.10", true)]
+    public void Only_a_newer_version_is_offered(string version, bool isOffered)
+    {
+        Settings = settings => settings with { AppVersion = "1.2" };
+        LaunchWith($$"""{ "Version": "{{version}}", "ShowUpdate": true }""");
+        Assert.Equal(isOffered, Prompt != null);
+    }
+
+    [Fact]
+    public void Later_holds_for_the_run_and_cancel_for_the_installed_version()
+    {
+        LaunchWith($"{{{NewVersion}}}");
+        Assert.Equal(("News", false), (Prompt!.updateTitle.Text, Prompt.quitBtn.IsLive));
+        Click(Prompt.laterBtn);
+        Run(0.2f);
+        VQ_UpdateServices.instance!.CheckUpdate();
+        Assert.Null(Prompt);
+
+        Launch();
+        Click(Prompt!.cancelBtn);
+        LaunchWith($$"""{ {{NewVersion}}, "ForceUpdate": true }""");
+        Assert.Null(Prompt);
+        Settings = settings => settings with { AppVersion = "1.1" };
+        Launch();
+        Assert.NotNull(Prompt);
+    }
+
+    [Fact]
+    public void A_forced_update_offers_only_the_store_and_the_way_out_and_asks_again()
+    {
+        LaunchWith($$"""{ {{NewVersion}}, "ForceUpdate": true }""");
+        Assert.False(Prompt!.laterBtn.IsLive || Prompt.cancelBtn.IsLive);
+        Click(Prompt.updateBtn);
+        Assert.Equal([GameConfig.StoreUrl()], Desktop.Opened);
+        Assert.Null(Prompt);
+
+        VQ_UpdateServices.instance!.CheckUpdate();
+        Click(Prompt!.quitBtn);
+        Assert.True(World.WantsToQuit);
+    }
+
+    void LaunchWith(string json)
+    {
+        File.WriteAllText(InDataFolder("remote-config.json"), json);
+        Launch();
+    }
+}

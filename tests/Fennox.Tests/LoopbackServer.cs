@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Fennox.Tests;
+
+/// <summary>A web server on this machine that can answer well or badly. A path that it was told nothing of is a 404.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource closing = new();
+    readonly ConcurrentDictionary<string, (byte[] Bytes, bool Stalls)> answers = new();
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        Task.Run(Accept);
+    }
+
+    /// <summary>The paths asked for, in order.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+
+    public string Serve(string path, string body = "", int status = 200, string header = "") =>
+        Serve(path, Encoding.UTF8.GetBytes(body), status, header);
+
+    public string Serve(string path, byte[] body, int status = 200, string header = "") =>
+        Answer(path, [.. Head(status, body.Length, header), .. body]);
+
+    /// <summary>Sends half of what it promises, then hangs up.</summary>
+    public string Cut(string path) => Answer(path, [.. Head(200, 8), .. "half"u8]);
+
+    /// <summary>Sends half of what it promises, then nothing more.</summary>
+    public string Stall(string path) => Answer(path, [.. Head(200, 8), .. "half"u8], stalls: true);
+
+    /// <summary>Answers with something that is not HTTP.</summary>
+    public string Babble(string path) => Answer(path, [.. "?!\r\n\r\n"u8]);
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    static byte[] Head(int status, int length, string header = "") =>
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {length}\r\n{header}".TrimEnd() + "\r\n\r\n");
+
+    string Answer(string path, byte[] bytes, bool stalls = false)
+    {
+        answers[path] = (bytes, stalls);
+        return Url(path);
+    }
+
+    async Task Accept()
+    {
+        while (true)
+            _ = Talk(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    async Task Talk(TcpClient client)
+    {
+        using (client)
+        {
+            var reader = new StreamReader(client.GetStream());
+            var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+            while (await reader.ReadLineAsync() is { Length: > 0 })
+                continue;
+
+            var (bytes, stalls) = answers.GetValueOrDefault(path, (Head(404, 0), false));
+            Requests.Enqueue(path);
+            await client.GetStream().WriteAsync(bytes);
+            if (stalls)
+                await Task.Delay(Timeout.Infinite, closing.Token);
+        }
+    }
+}

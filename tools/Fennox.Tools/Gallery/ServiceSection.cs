@@ -1,0 +1,159 @@
+namespace Fennox.Tools;
+
+/// <summary>The ads and the dialogs of the outside services, each brought up as the game would.</summary>
+sealed class ServiceSection : IGallerySection
+{
+    public string Name => "services";
+
+    static VQ_AdServices Ads => VQ_AdServices.instance!;
+
+    public void Shoot(Gallery gallery)
+    {
+        ShootConsent(gallery);
+        ShootAds(gallery);
+        ShootPrompts(gallery);
+        ShootOwnAds(gallery);
+    }
+
+    static void ShootConsent(Gallery gallery)
+    {
+        var game = Start(gallery, new GameLaunch { HasConsent = false });
+        Shoot(gallery, game, "consent");
+        foreach (var page in (string[])["Privacy", "Terms", "Services"])
+        {
+            Press($"Page.{page}");
+            Shoot(gallery, game, $"page-{page.ToLowerInvariant()}");
+            Press("Service.Back");
+            game.Step();
+        }
+        Press("Consent.Reject");
+        Shoot(gallery, game, "consent-quit");
+    }
+
+    static void ShootAds(Gallery gallery)
+    {
+        var game = Start(gallery, new GameLaunch(ConstData.DustMap));
+        GameUI.Instance!.tapToStartBtn.Press();
+        Shoot(gallery, game, "banner-level");
+
+        game = Start(gallery, new GameLaunch(ConstData.HomeMap));
+        Shoot(gallery, game, "banner-home");
+        game.RunUntil(Ads.HasRwdAd);
+        for (var i = 1; i <= 3; i++)
+        {
+            Ads.ShowRwdAd();
+            Shoot(gallery, game, $"video-{i}", after: 2);
+            game.RunUntil(Ads.HasRwdAd);
+        }
+
+        Ads.ads.LoadIntAd();
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Step();
+        Ads.ShowIntAd();
+        Shoot(gallery, game, "interstitial", after: 2);
+        Press("Continue");
+
+        game.World.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.World.SetFocus(true);
+        Shoot(gallery, game, "app-open", after: 2);
+    }
+
+    static void ShootPrompts(Gallery gallery)
+    {
+        var game = Start(gallery, new GameLaunch(ConstData.HomeMap) { Settings = settings => settings with { CheckOffline = true } });
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        VQ_SocialServices.instance!.AskShowReviewUi();
+        Shoot(gallery, game, "rate-us");
+        Press("Service.Later");
+        game.Run(1);
+
+        VQ_SocialServices.instance.ShareGame();
+        game.Run(1);
+        Press("Share.Copy");
+        Shoot(gallery, game, "share");
+        Press("Service.Close");
+
+        game.Network.IsOnline = false;
+        VQ_NetworkServices.instance!.CheckNetworkServices(VQ_NetworkServices.CheckPlacement.GameOver);
+        Shoot(gallery, game, "offline");
+        game.Network.IsOnline = true;
+        Press("Offline.Check");
+        Shoot(gallery, game, "offline-online");
+        game.Run(2);
+
+        (GameConfig.Version, GameConfig.ShowUpdate, GameConfig.UpdateTitle) = ("1.1", true, "Fennox 3D 1.1 is out");
+        GameConfig.UpdateTips = "Sharper soldiers, hungrier zombies and a steadier scope. Your coins, weapons and levels come along.";
+        VQ_UpdateServices.instance!.CheckUpdate();
+        Shoot(gallery, game, "update-optional");
+        Press("Service.Later");
+        GameConfig.ForceUpdate = true;
+        VQ_UpdateServices.instance.CheckUpdate();
+        Shoot(gallery, game, "update-forced");
+    }
+
+    /// <summary>The media are filmed from the house ads, and put into the cache as an earlier run would have left them.</summary>
+    static void ShootOwnAds(Gallery gallery)
+    {
+        if (!gallery.Wants("own-ads"))
+            return;
+        var icon = Film(gallery, campaign: 1, frames: 1)[0];
+        var video = VideoFile.Encode(Film(gallery, campaign: 0, frames: 30));
+
+        var game = Start(gallery, new GameLaunch(ConstData.HomeMap));
+        Cache("IconAd", "Lanternfin", "", new Texture(340, 340).Paint(canvas =>
+        {
+            using var image = icon.ToImage();
+            canvas.DrawImage(image, SkiaSharp.SKRect.Create(-300, 0, 640, 360), new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
+        }).Encode());
+        Cache("VideoAd", "Comet Courier", ".mp4", video);
+        GameConfig.ShowMyAd = true;
+        VQ_MyAdServices.instance!.GetIconAd();
+        VQ_MyAdServices.instance.GetVideoAd();
+
+        var slots = game.World.Live<MyAdUi>().Single();
+        for (var opportunity = 0; opportunity < 3; opportunity++)
+            slots.ShowMyAd();
+        game.Run(1);
+        game.WaitFor(() => slots.videoAdPlayer.Entity.Require<Image>().Enabled);
+        gallery.Save("own-ads");
+
+        static void Cache(string kind, string name, string extension, byte[] media)
+        {
+            File.WriteAllText(VQ_MyAdServices.FilePath($"{kind}Config.txt"), $"1\t\t\t\t\t\t\n1\t{name}\tother\t1\t{name}\t\t");
+            File.WriteAllBytes(VQ_MyAdServices.FilePath(OwnAdFiles.NameOf(name) + extension), media);
+        }
+    }
+
+    static Texture[] Film(Gallery gallery, int campaign, int frames)
+    {
+        var studio = gallery.Stage();
+        (Screen.Width, Screen.Height) = (640, 360);
+        Translations.Install(studio.Host.Culture);
+        var ad = HouseAds.Design(AdKind.RewardedVideo, campaign).Spawn().Require<HouseAd>();
+        foreach (var control in ad.Entity.Children.Where(child => child != ad.Body))
+            control.Hide();
+        studio.Run(1.5f);
+        return [.. Enumerable.Range(0, frames).Select(_ =>
+        {
+            studio.Step(2);
+            return Gallery.Frame();
+        })];
+    }
+
+    static Sandbox Start(Gallery gallery, GameLaunch launch)
+    {
+        var game = gallery.Stage(() => new Sandbox(launch: launch.Start));
+        game.Run(1);
+        MyLanguage.instance!.Use(Enum.Parse<MyLanguage.Languages>(gallery.Language));
+        return game;
+    }
+
+    static void Shoot(Gallery gallery, Sandbox game, string name, float after = 1)
+    {
+        game.Run(after);
+        gallery.Save(name);
+    }
+
+    static void Press(string name) => World.Current.Live<Button>().Single(button => button.Entity.Name == name && button.CanBePressed).Press();
+}
