@@ -2,7 +2,9 @@ namespace Fennox.Tests;
 
 public class LabelTests : WorldTest
 {
-    readonly Entity canvas = new Entity("Canvas").Add<Canvas>().Entity;
+    readonly Entity canvas;
+
+    public LabelTests() => canvas = new Entity("Canvas").Add<Canvas>().Entity;
 
     [Theory]
     [InlineData("one two three", 130, 2)]

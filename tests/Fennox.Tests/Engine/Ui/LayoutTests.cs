@@ -2,7 +2,9 @@ namespace Fennox.Tests;
 
 public class LayoutTests : WorldTest
 {
-    readonly Canvas canvas = new Entity("Canvas").Add<Canvas>();
+    readonly Canvas canvas;
+
+    public LayoutTests() => canvas = new Entity("Canvas").Add<Canvas>();
 
     [Theory]
     [InlineData(960, 540, 0.5f)]

@@ -2,12 +2,13 @@ namespace Fennox.Tests;
 
 public class PointerTests : WorldTest
 {
-    readonly Entity page = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Page", Place.Fill);
+    readonly Entity page;
     readonly Button button;
     int clicks;
 
     public PointerTests()
     {
+        page = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Page", Place.Fill);
         button = page.AddChild("Button", Place.Center(0, 0, 300, 100)).Add<Button>();
         button.Entity.AddChild("Face", Place.Fill).Add<Image>();
         button.Clicked += () => clicks++;

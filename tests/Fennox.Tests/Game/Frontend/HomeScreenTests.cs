@@ -1,0 +1,111 @@
+using System.Globalization;
+using static PelkSDK.MyLanguage;
+
+namespace Fennox.Tests;
+
+public class HomeScreenTests : FrontEndTest
+{
+    [Fact]
+    public void EveryOverlayPutsThePanelOutOfReachUntilItIsClosed()
+    {
+        var daily = Home.Entity.Require<MyDailyRewards>();
+        (Button Open, Button Close)[] overlays =
+        [
+            (Home.homeSettingBtn, Home.closeSettingBtn), (Home.homeExitBtn, Home.noQuitBtn), (Home.homePlayBtn, Home.backHomeBtn),
+            (Home.timeRewardedBtn, Home.myTimeRewards.claimTimeRewardsBtn), (Entity.Named("Daily")!.Require<Button>(), daily.claimDailyRewardBtn),
+        ];
+        var panel = Home.homePlayBtn.Entity.Root.AllInSubtree<Button>().ToArray();
+        foreach (var (open, close) in overlays)
+        {
+            Run(0.6f);
+            Click(open);
+            Assert.DoesNotContain(panel, button => button.CanBePressed);
+            Click(close);
+        }
+
+        Run(0.6f);
+        Click(Home.homeExitBtn);
+        Assert.False(World.WantsToQuit);
+        Click(Home.yesQuitBtn);
+        Assert.True(World.WantsToQuit);
+    }
+
+    [Fact]
+    public void TheVolumeIsCutToTwoDecimalsAndDoesNotDriftFromLaunchToLaunch()
+    {
+        Assert.Equal("0.5", Home.soundValue.Text);
+        Click(Home.homeSettingBtn);
+        Home.soundSlider.Value = 0.539f;
+        Restart();
+        Restart();
+        Assert.Equal((0.53f, 0.53f, "0.53"), (GameData.SoundVolume, Home.soundSlider.Value, Home.soundValue.Text));
+    }
+
+    [Fact]
+    public void RatingCountsEachPressAndOpensTheStore()
+    {
+        Click(Home.homeRateBtn, Home.homeRateBtn);
+        Assert.Equal(2, Prefs.Get("Rate_1", 0));
+        Assert.Equal([GameConfig.StoreUrl(), GameConfig.StoreUrl()], RecordingDesktop.Current.Opened);
+    }
+
+    [Theory]
+    [InlineData("de-AT", Languages.German, "de")]
+    [InlineData("zh-TW", Languages.ChineseTraditional, "zh-Hant")]
+    [InlineData("zh", Languages.English, "en")]
+    [InlineData("fa-IR", Languages.English, "en")]
+    public void EveryLaunchBeginsInTheSystemsLanguage(string culture, Languages expected, string tag)
+    {
+        instance!.Use(Languages.Thai);
+        Host = Host with { Culture = new CultureInfo(culture) };
+        Restart();
+        Assert.Equal((expected, $"{expected}", tag), (instance!.curLanguage, Sheets.Language, World.Ui.Language));
+    }
+
+    [Fact]
+    public void APickedLanguageShowsAtOnceAndOutlastsTheScene()
+    {
+        Sheets.Read(new TranslationSheet("Key\tEnglish\tUzbek\nTest.Word\tword\tsoʻz"));
+        var label = Home.settingUi.Localized("Test.Word", Place.Fill, TextLook.Body);
+        Click(Home.homeSettingBtn);
+        Click(Picker().germanBtn, Picker().uzbekBtn);
+        Assert.Equal("soʻz", label.Text);
+
+        Reload();
+        Click(Home.homeSettingBtn);
+        Assert.Equal("Uzbek", Sheets.Language);
+        Assert.Equal([Picker().uzbekBtn], Picker().buttons.Values.Where(button => button.Image.Color == Picker().selectedColor));
+
+        static LanguageSetting Picker() => Home.settingUi.GetInSubtree<LanguageSetting>()!;
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void TheCharacterWaitsRunsToHisMarkAndDancesThere(int frameRate)
+    {
+        FrameRate = frameRate;
+        var npc = World.Live<HomeNPC>().Single();
+        var start = npc.Entity.Position;
+        Run(2.9f);
+        Assert.Equal(start, npc.Entity.Position);
+
+        Run(5);
+        var stop = npc.Entity.Position;
+        Run(1);
+        Assert.Equal(stop, npc.Entity.Position);
+        Assert.InRange(Vector3.Distance(stop, npc.TargetPos.Position), 0.4f, 0.9f);
+        Assert.True(npc.Entity.GetInSubtree<Animator>()!.IsIn("Dance"));
+    }
+
+    [Fact]
+    public void InstantPlayOpensTheFirstLevelAgainstSoldiersWhateverWasChosen()
+    {
+        (GameData.CurrentGameMode, GameData.CurrentSelectLevelCount) = (GameData.GameMode.ZombieMode, 9);
+        Scenes.Load(ConstData.HomeInstant);
+        Step(2);
+        Click(World.Live<HomeUI_Instant>().Single().playBtn);
+        Await(ConstData.GameInstant);
+        Assert.Equal((GameData.GameMode.LevelMode, 1), (GameData.CurrentGameMode, GameData.CurrentSelectLevelCount));
+    }
+}
