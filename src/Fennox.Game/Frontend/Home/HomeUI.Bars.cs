@@ -12,8 +12,12 @@ public sealed partial class HomeUI
     float _currentWeaponRateValue, _currentWeaponReloadValue;
     bool _needChangeDamageValue = true, _needChangeBulletValue = true, _needChangeReloadValue = true, _needChangeRateValue = true;
 
-    /// <summary>A bar is still on its way.</summary>
-    public bool needChangeValue => _needChangeDamageValue || _needChangeBulletValue || _needChangeReloadValue || _needChangeRateValue;
+    /// <summary>Never cleared: the pack's bar is set, not moved.</summary>
+    bool _needChangePackBulletCount = true;
+
+    public bool needChangeValue => AreBarsMoving || _needChangePackBulletCount;
+
+    bool AreBarsMoving => _needChangeDamageValue || _needChangeBulletValue || _needChangeReloadValue || _needChangeRateValue;
 
     void MoveBarsTo(ShopWeapon weapon)
     {
@@ -23,13 +27,14 @@ public sealed partial class HomeUI
         StartRoutine(UpdateWeaponValues(), nameof(UpdateWeaponValues));
     }
 
-    void SetNeedChangeValueTrue() => _needChangeDamageValue = _needChangeBulletValue = _needChangeReloadValue = _needChangeRateValue = true;
+    void SetNeedChangeValueTrue() => _needChangePackBulletCount =
+        _needChangeDamageValue = _needChangeBulletValue = _needChangeReloadValue = _needChangeRateValue = true;
 
     IEnumerable<Wait> UpdateWeaponValues()
     {
         _isClickMenuShopBtn = false;
         SetNeedChangeValueTrue();
-        for (var due = 0f; needChangeValue;)
+        for (var due = 0f; AreBarsMoving;)
         {
             yield return Wait.NextFrame;
 

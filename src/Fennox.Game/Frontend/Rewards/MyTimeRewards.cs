@@ -1,7 +1,7 @@
 namespace Fennox.Game;
 
 /// <summary>Four coin rewards that unlock one after another while the player stays at home. Nothing is stored.</summary>
-public sealed class MyTimeRewards : Component
+public sealed partial class MyTimeRewards : Component
 {
     public required Entity timeRewardedUI;
     public required RewardSlot[] slots;
@@ -24,11 +24,6 @@ public sealed class MyTimeRewards : Component
     public bool IsAllUnlocked => currentTimeRewardedNum > slots.Length;
     public bool HasRewardWaiting => CanGet(claimed);
     public Label? RunningCountdown => IsAllUnlocked ? null : slots[currentTimeRewardedNum - 1].Countdown;
-
-    public bool canGetTime1Reward => CanGet(0);
-    public bool canGetTime2Reward => CanGet(1);
-    public bool canGetTime3Reward => CanGet(2);
-    public bool canGetTime4Reward => CanGet(3);
 
     public static string Clock(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 

@@ -65,7 +65,7 @@ public class MapSelectionTests : FrontEndTest
     [Fact]
     public void AfterALevelTheMenuOpensOnItsCardAndPlayLoadsThatMapBehindItsPicture()
     {
-        (CurrentUiView, CurrentMapView, CurrentGameMode) = (UiView.MapView, MapView.Ice, GameMode.ZombieMode);
+        (CurrentUiView, CurrentMapView, CurrentGameMode) = (UiView.MapView, GameData.MapView.Ice, GameMode.ZombieMode);
         Reload();
         Click(Home.menuPlayBtn);
         Await(ConstData.GameLoading);

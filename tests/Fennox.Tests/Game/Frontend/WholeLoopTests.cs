@@ -45,7 +45,7 @@ public class WholeLoopTests() : FrontEndTest(new GameLaunch())
 
     void PlayDust()
     {
-        while (CurrentMapView != MapView.Dust2)
+        while (CurrentMapView != GameData.MapView.Dust2)
         {
             Click(Home.nextMapBtn);
             Run(0.4f);
