@@ -14,8 +14,8 @@ static class EnemyMarks
 
     public static Entity AddDeathMark(Entity root, Entity body)
     {
-        var mark = root.AddChild("DeathMark", Place.Center(0, 0, 60, 60));
-        mark.Icon(Icons.Skull, Place.Fill).Entity.Add<UiShadow>();
+        var mark = root.Box("DeathMark", Place.Center(0, 0, 68, 68), Theme.Ink with { A = 0.7f }, Shapes.Disc).Entity;
+        mark.Icon(Icons.Skull, Place.Inset(11));
         Float(mark, body, height: 0.85f);
         return mark;
     }

@@ -15,7 +15,8 @@ public static class LevelScene
     static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));
 
     static void Prepare(MapDefinition map) => Parallel.Invoke(
-        map.Prepare, PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare, Hud.Prepare);
+        map.Prepare, PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare,
+        SoldierFigure.Prepare, ZombieFigure.Prepare, Hud.Prepare);
 
     static void Build(MapDefinition map, AudioClip[] ambience)
     {

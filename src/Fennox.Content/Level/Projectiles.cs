@@ -9,6 +9,7 @@ public static class Projectiles
     const float ForcePerDamage = 150, BlastForce = 30000;
 
     static readonly LayerMask EnemyTargets = LayerMask.Of(Layers.MapMod, Layers.Enemy, Layers.LocalPlayer);
+    static readonly LayerMask SwipeTargets = LayerMask.Of(Layers.MapMod, Layers.LocalPlayer);
 
     static readonly Template[] Impacts = Array.ConvertAll(
         Enum.GetValues<SurfaceKind>(), kind => Pooled(Effects.Impact(kind), Sounds.Impacts(kind)));
@@ -32,7 +33,7 @@ public static class Projectiles
 
     /// <summary>Unseen, and spent after a little more than an arm's length. The zombie's own arms are not in its way.</summary>
     public static Template ZombieSwipe { get; } = new(nameof(ZombieSwipe), swipe =>
-        swipe.Add(new KZ_AIBullet { speed = 34, maxLifeTime = 0.1f, damage = 20, layerMask = EnemyTargets & ~LayerMask.Of(Layers.Enemy) }));
+        swipe.Add(new KZ_AIBullet { speed = 34, maxLifeTime = 0.1f, damage = 20, layerMask = SwipeTargets }));
 
     public static Template Of(WeaponRow row) => OfWeapons[row];
 

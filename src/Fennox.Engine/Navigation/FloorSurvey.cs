@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fennox.Engine;
 
-/// <summary>Finds the walkable cells by spreading out from the world's origin, so what can't be walked to is never a cell.</summary>
+/// <summary>
+/// Finds the walkable cells by spreading out from the world's origin, so what can't be walked to is never a cell.
+/// </summary>
 sealed class FloorSurvey
 {
     const float BucketSize = 2;
@@ -65,7 +67,8 @@ sealed class FloorSurvey
         }
 
         if (!buckets.TryGetValue(Bucket(cell.Center), out var near)
-            || !FindFloor(near, cell.Center, out cell.Height, out var normal) || normal.Y < SteepestFloor || !HasRoom(near, cell.Center))
+            || !FindFloor(near, cell.Center, out cell.Height, out var normal)
+            || normal.Y < SteepestFloor || !HasRoom(near, cell.Center))
             return NavCell.None;
         cell.Slope = new Vector2(normal.X, normal.Z) / -normal.Y;
         ((Span<int>)cell.Links).Fill(NavCell.None);
@@ -76,7 +79,9 @@ sealed class FloorSurvey
     static bool HasRoom(List<Solid> near, Vector3 feet)
     {
         var body = ConvexShape.Capsule(
-            feet + Vector3.UnitY * (NavMesh.StepHeight + Clearance + 0.02f), feet + Vector3.UnitY * (NavMesh.AgentHeight - Clearance), Clearance);
+            feet + Vector3.UnitY * (NavMesh.StepHeight + Clearance + 0.02f),
+            feet + Vector3.UnitY * (NavMesh.AgentHeight - Clearance),
+            Clearance);
         var bounds = body.Bounds;
         foreach (var solid in near)
         {
@@ -108,7 +113,8 @@ sealed class FloorSurvey
         return normal != Vector3.Zero;
     }
 
-    static (int X, int Z) Bucket(Vector3 point) => ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Z / BucketSize));
+    static (int X, int Z) Bucket(Vector3 point) =>
+        ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Z / BucketSize));
 
     sealed record Solid(ConvexShape Shape, Bounds Bounds);
 }

@@ -2,6 +2,8 @@ namespace Fennox.Engine;
 
 public sealed partial class NavAgent
 {
+    const float Acceleration = 14;
+    const float TurnDegreesPerSecond = 480;
     const float ArrivalMargin = 0.05f;
     const float Elbowroom = 2 * NavMesh.AgentRadius + 0.1f;
     const float LookAhead = 2;
@@ -57,7 +59,8 @@ public sealed partial class NavAgent
             if (gap < Elbowroom)
                 shove -= (gap > 1e-3f ? toOther / gap : isOlder ? Vector3.UnitX : -Vector3.UnitX) * ((Elbowroom - gap) * 6);
             var aside = Vector3.Dot(toOther, right);
-            if (Vector3.Dot(toOther, heading) > 0 && MathF.Abs(aside) < Elbowroom && Vector3.Dot(wish - other.Velocity, toOther) > 0)
+            var isInTheWay = Vector3.Dot(toOther, heading) > 0 && MathF.Abs(aside) < Elbowroom;
+            if (isInTheWay && Vector3.Dot(wish - other.Velocity, toOther) > 0)
                 veer += (aside > 0.05f ? -1 : 1) * (1 - gap / LookAhead) * (1 - MathF.Abs(aside) / Elbowroom) * 2;
         }
         var veered = (heading + right * Math.Clamp(veer, -1, 1)).Normalized();
@@ -88,6 +91,6 @@ public sealed partial class NavAgent
             shownAt = Entity.Position;
         }
         if (wish != Vector3.Zero)
-            Entity.Rotation = Rotations.Towards(Entity.Rotation, Rotations.Look(Velocity), TurnSpeed * seconds);
+            Entity.Rotation = Rotations.Towards(Entity.Rotation, Rotations.Look(Velocity), TurnDegreesPerSecond * seconds);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Walks its entity over the navigation mesh. Put somewhere else, it carries on from the floor nearest to there.</summary>
+/// <summary>
+/// Walks its entity over the navigation mesh. Put somewhere else, it carries on from the floor nearest to there.
+/// </summary>
 public sealed partial class NavAgent : Component
 {
     readonly List<Vector3> corners = new(32);
@@ -8,12 +10,10 @@ public sealed partial class NavAgent : Component
     Vector3 feet, shownAt, searchedFor, plannedFor;
     bool isQueued;
 
+    /// <summary>A new destination has no path yet. Until it has, the old path is followed.</summary>
+    bool isPathPending;
+
     public float Speed { get; set; } = 3.5f;
-    public float Acceleration { get; set; } = 14;
-
-    /// <summary>Degrees a second at which it turns to face where it goes.</summary>
-    public float TurnSpeed { get; set; } = 480;
-
     public float StoppingDistance { get; set; }
 
     /// <summary>Stopped, it keeps its path and may be resumed.</summary>
@@ -25,11 +25,8 @@ public sealed partial class NavAgent : Component
     public Vector3 Velocity { get; private set; }
     public Vector3 Destination { get; private set; }
 
-    /// <summary>A new destination has no path yet. Until it has, the old path is followed.</summary>
-    public bool IsPathPending { get; private set; }
-
     /// <summary>Along the path: infinite while it is pending, and 0 without one.</summary>
-    public float RemainingDistance => IsPathPending ? float.PositiveInfinity : PathLength();
+    public float RemainingDistance => isPathPending ? float.PositiveInfinity : PathLength();
 
     /// <summary>Has a path, is not stopped and has not arrived.</summary>
     public bool IsUnderWay => !IsStopped && DistanceToStop() > ArrivalMargin;
@@ -38,7 +35,7 @@ public sealed partial class NavAgent : Component
     {
         if (!IsLive)
             return;
-        (Destination, IsPathPending) = (destination, true);
+        (Destination, isPathPending) = (destination, true);
         if (!isQueued)
             Navigation.Request(this);
         isQueued = true;
@@ -58,8 +55,8 @@ public sealed partial class NavAgent : Component
     /// <summary>Answers whether it took a search.</summary>
     internal bool Plan(NavMesh mesh)
     {
-        var wanted = IsPathPending && cell != NavCell.None;
-        isQueued = IsPathPending = false;
+        var wanted = isPathPending && cell != NavCell.None;
+        isQueued = isPathPending = false;
         plannedFor = Destination;
         if (!wanted || MovePathEnd(mesh))
             return false;
@@ -71,7 +68,7 @@ public sealed partial class NavAgent : Component
     protected internal override void OnDisable()
     {
         corners.Clear();
-        (cell, Velocity, IsPathPending, IsStopped, blockedFor, bargingFor) = (NavCell.None, Vector3.Zero, false, false, 0, 0);
+        (cell, Velocity, isPathPending, IsStopped, blockedFor, bargingFor) = (NavCell.None, Vector3.Zero, false, false, 0, 0);
     }
 
     /// <summary>A goal that has only shifted a little, as a hunted player does, needs no new search.</summary>
@@ -79,7 +76,8 @@ public sealed partial class NavAgent : Component
     {
         if (corners.Count - nextCorner < 2 || Vector3.Distance(searchedFor, Destination) > PathLength() / 5
             || !mesh.Sample(Destination, NavigationWorld.SnapRadius, out var goal)
-            || mesh.Locate(corners[^2], NavMesh.StepHeight, out var turn) is not (>= 0 and var turnCell) || !mesh.IsClear(turnCell, turn, goal))
+            || mesh.Locate(corners[^2], NavMesh.StepHeight, out var turn) is not (>= 0 and var turnCell)
+            || !mesh.IsClear(turnCell, turn, goal))
             return false;
         corners[^1] = goal;
         return true;

@@ -24,7 +24,8 @@ struct NavCell
 
     public readonly Vector3 Center => new((X + 0.5f) * Size, Height, (Z + 0.5f) * Size);
 
-    public static (int X, int Z) Offset(int side) => side switch { East => (1, 0), North => (0, 1), West => (-1, 0), _ => (0, -1) };
+    public static (int X, int Z) Offset(int side) =>
+        side switch { East => (1, 0), North => (0, 1), West => (-1, 0), _ => (0, -1) };
 
     public static int Column(float metres) => (int)MathF.Floor(metres / Size);
 

@@ -117,5 +117,6 @@ public sealed class NavMesh
         return next != NavCell.None;
     }
 
-    int FirstOf(int x, int z) => (uint)x < columns.GetLength(0) && (uint)z < columns.GetLength(1) ? columns[x, z] - 1 : NavCell.None;
+    int FirstOf(int x, int z) =>
+        (uint)x < columns.GetLength(0) && (uint)z < columns.GetLength(1) ? columns[x, z] - 1 : NavCell.None;
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Joins cells into rectangles, so that a search looks at a few hundred patches and not at a hundred thousand cells.</summary>
+/// <summary>
+/// Joins cells into rectangles, so that a search looks at a few hundred patches and not at a hundred thousand cells.
+/// </summary>
 static class NavPatches
 {
     /// <summary>In cells. Longer patches would make the search misjudge distances.</summary>
@@ -34,19 +36,21 @@ static class NavPatches
             first.Add(next);
 
         List<int[]> rows = [];
-        for (int[] row = [.. first]; rows.Count < LongestSide && IsWhole(row); row = Array.ConvertAll(row, i => cells[i].Links[NavCell.North]))
+        int[] row = [.. first];
+        while (rows.Count < LongestSide && IsWhole(row))
         {
             foreach (var cell in row)
                 cells[cell].Patch = patch;
             rows.Add(row);
+            row = Array.ConvertAll(row, cell => cells[cell].Links[NavCell.North]);
         }
         return rows;
 
-        bool IsWhole(int[] row)
+        bool IsWhole(int[] line)
         {
-            for (var i = 0; i < row.Length; i++)
+            for (var i = 0; i < line.Length; i++)
             {
-                if (!IsFree(cells, row[i]) || (i > 0 && cells[row[i - 1]].Links[NavCell.East] != row[i]))
+                if (!IsFree(cells, line[i]) || (i > 0 && cells[line[i - 1]].Links[NavCell.East] != line[i]))
                     return false;
             }
             return true;

@@ -45,7 +45,7 @@ sealed class PathFinder(NavMesh mesh)
                 var estimate = cost + Vector3.Distance(entry, goal) * Haste;
                 if (there.Search == search && there.Estimate <= estimate)
                     continue;
-                there = new Visit { Search = search, From = patch, Through = portal, Entry = entry, Cost = cost, Estimate = estimate };
+                there = new Visit(search, patch, portal, entry, cost, estimate);
                 open.Enqueue(portal.ToPatch, estimate);
             }
         }
@@ -91,12 +91,9 @@ sealed class PathFinder(NavMesh mesh)
     /// <summary>Positive if the point lies to the right of the line from the apex through the edge.</summary>
     static float Side(Vector3 apex, Vector3 edge, Vector3 point) => Vector3.Cross(edge - apex, point - apex).Y;
 
-    struct Visit
+    /// <summary>The best way yet into a patch. It counts only in the search that wrote it, so nothing is ever cleared.</summary>
+    record struct Visit(int Search, int From, NavPortal Through, Vector3 Entry, float Cost, float Estimate)
     {
-        public int Search, From;
         public bool IsClosed;
-        public NavPortal Through;
-        public Vector3 Entry;
-        public float Cost, Estimate;
     }
 }

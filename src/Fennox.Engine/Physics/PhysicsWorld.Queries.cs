@@ -26,9 +26,11 @@ public sealed partial class PhysicsWorld
         Vector3 center, float radius, Vector3 direction, float length, LayerMask mask, out RayHit hit, Entity? ignore = null) =>
         Cast(center, center, radius, direction, length, mask, out hit, ignore);
 
-    /// <summary>The nearest hit. A collider that is touched from the start is hit, at distance 0, only by moving further into it.</summary>
-    public bool CapsuleCast(
-        Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask mask, out RayHit hit, Entity? ignore = null) =>
+    /// <summary>
+    /// The nearest hit. A collider that is touched from the start is hit, at distance 0, only by moving further into it.
+    /// </summary>
+    public bool CapsuleCast(Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask mask,
+        out RayHit hit, Entity? ignore = null) =>
         Cast(from, to, radius, direction, length, mask, out hit, ignore);
 
     /// <summary>Fills the list with every hit, nearest first. A radius of 0 casts a ray.</summary>
@@ -115,11 +117,11 @@ public sealed partial class PhysicsWorld
         candidates.Clear();
         length = MathF.Min(length, 1e5f);
         var sink = new CandidateSink(candidates, ray, length, extents, mask, ignore);
-        var end = ray.At(length);
+        var swept = Bounds.Around(ray.Origin, extents).Including(Bounds.Around(ray.At(length), extents));
         if (extents == Vector3.Zero && length > 5)
             solver?.DynamicTree.Query(ref sink, ray.Origin, ray.Direction);
         else
-            solver?.DynamicTree.Query(ref sink, new JBoundingBox(Vector3.Min(ray.Origin, end) - extents, Vector3.Max(ray.Origin, end) + extents));
+            solver?.DynamicTree.Query(ref sink, new JBoundingBox(swept.Min, swept.Max));
 
         var margin = extents.Length();
         foreach (var collider in movers)
@@ -127,7 +129,7 @@ public sealed partial class PhysicsWorld
             if (!mask.Has(collider.Entity.Layer))
                 continue;
             ref readonly var matrix = ref collider.Entity.Matrix;
-            var scale = MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
+            var scale = MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()));
             var abreast = ray.At(Math.Clamp(Vector3.Dot(matrix.Translation - ray.Origin, ray.Direction), 0, length));
             if (Vector3.Distance(abreast, matrix.Translation) <= collider.Reach * scale + margin)
                 sink.Offer(collider);

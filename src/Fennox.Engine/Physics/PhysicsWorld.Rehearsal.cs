@@ -8,7 +8,9 @@ public sealed partial class PhysicsWorld
 {
     static readonly Lazy<bool> Rehearsal = new(Rehearse);
 
-    /// <summary>Runs the solver's code once, on any thread, so that compiling it does not stall the frame of the first kill.</summary>
+    /// <summary>
+    /// Runs the solver's code once, on any thread, so that compiling it does not stall the frame of the first kill.
+    /// </summary>
     public static void Prepare() => _ = Rehearsal.Value;
 
     static bool Rehearse()

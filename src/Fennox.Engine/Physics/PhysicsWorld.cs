@@ -90,7 +90,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     static Jitter2.World CreateSolver()
     {
-        var solver = new Jitter2.World { Gravity = Gravity, SolveMode = Jitter2.SolveMode.Deterministic, SolverIterations = (10, 3) };
+        var solver = new Jitter2.World { Gravity = Gravity, SolveMode = Jitter2.SolveMode.Deterministic };
+        solver.SolverIterations = (10, 3);
         solver.NullBody.Friction = 0;
         solver.DynamicTree.Filter = MayCollide;
         return solver;

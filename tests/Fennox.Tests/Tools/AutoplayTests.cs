@@ -7,13 +7,16 @@ namespace Fennox.Tests;
 public class AutoplayTests
 {
     public static IEnumerable<object[]> EveryMapAndMode =>
-        from map in new[] { Dust, Ice, Building, Awp } from mode in new[] { LevelMode, ZombieMode } select new object[] { map, mode };
+        from map in new[] { Dust, Ice, Building, Awp }
+        from mode in new[] { LevelMode, ZombieMode }
+        select new object[] { map, mode };
 
     [Theory]
     [MemberData(nameof(EveryMapAndMode))]
     public void TheBotWinsTheFirstLevelAndAnIdlePlayerIsKilled(KZ_Data.MyMap map, GameData.GameMode mode)
     {
-        AutoplayResult[] Play(bool idle) => [.. Enumerable.Range(1, 3).Select(seed => new AutoplayRun(map, mode, 1, seed, idle).Play())];
+        AutoplayResult[] Play(bool idle) =>
+            [.. Enumerable.Range(1, 3).Select(seed => new AutoplayRun(map, mode, 1, seed, idle).Play())];
         var (played, idled) = (Play(idle: false), Play(idle: true));
 
         Assert.InRange(played.Count(run => run is { Outcome: "won", Coins: > 0 } && run.Kills == run.Enemies), 2, 3);
@@ -29,6 +32,18 @@ public class AutoplayTests
         var run = new AutoplayRun(Dust, mode, Level: 61, Seed: 4);
 
         Assert.Equal(run.Play(), run.Play());
+    }
+
+    [Fact]
+    public void SoldiersHoldTheirFireOnceThePlayerIsDead()
+    {
+        using var game = new AutoplayRun(Dust, LevelMode, Level: 61, Seed: 1).Open();
+        Assert.True(game.RunUntil(() => GameUI.Instance!.State == LevelState.Dying, 200));
+
+        game.Run(5);
+
+        Assert.Contains(World.Current.Live<Enemy>(), soldier => soldier.enemyState == Enemy.EnemyState.PlayerDie);
+        Assert.False(game.RunUntil(() => World.Current.Live<KZ_AIBullet>().Count > 0, 2));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ sealed class AutoplayVerb : IVerb
         mode.AcceptOnlyFromAmong("level", "zombie");
         var level = new Option<int>("--level") { Description = "From 1.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs") { Description = "Plays this many seeds in a row, a line for each.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds to play in a row.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "The player does nothing." };
         var command = new Command("autoplay", "Plays a level without a window and prints how it went, as JSON.")
         {

@@ -2,7 +2,9 @@ namespace Fennox.Tools;
 
 public sealed partial class Bot
 {
-    /// <summary>It closes in on anything further away than the first, and may back off from anything nearer than the second.</summary>
+    /// <summary>
+    /// It closes in on anything further away than the first, and may back off from anything nearer than the second.
+    /// </summary>
     const float FightingRange = 20, TooNear = 6;
 
     readonly List<Vector3> path = [];
@@ -38,7 +40,9 @@ public sealed partial class Bot
         return Vector3.Cross(Vector3.UnitY, toEnemy) * sidestep - toEnemy * backstep;
     }
 
-    /// <summary>Holds the keys that come nearest to a direction of the world, and jumps aside when something is in the way.</summary>
+    /// <summary>
+    /// Holds the keys that come nearest to a direction of the world, and jumps aside when something is in the way.
+    /// </summary>
     void Walk(Vector3 way, bool hurries)
     {
         if (way == Vector3.Zero || Vector3.Distance(Feet.Flat(), lastPlace) > 0.5f)

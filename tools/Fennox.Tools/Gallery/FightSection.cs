@@ -14,10 +14,13 @@ sealed class FightSection : IGallerySection
         {
             var kind = mode == GameData.GameMode.ZombieMode ? "zombie" : "soldier";
             var run = new AutoplayRun(KZ_Data.MyMap.Dust, mode, Level: 61, Seed: 1);
-            Sheet($"{kind}-shot", game => Fall(gallery, game, enemy => ShootAt(enemy.enemyBodyRig.Entity.Position + Vector3.UnitY * 0.25f)));
-            Sheet($"{kind}-headshot", game => Fall(gallery, game, enemy => ShootAt(enemy.Entity.Find("Eye")!.Position)));
-            Sheet($"{kind}-blast", game => Fall(gallery, game, enemy => Launch(WeaponTable.W06Bazooka, enemy.Entity.ToWorld(new(0, 0, 1.5f)))));
+            Death("shot", WeaponTable.W02M16A2, enemy => enemy.enemyBodyRig.Entity.Position);
+            Death("headshot", WeaponTable.W02M16A2, enemy => enemy.Entity.Find("Eye")!.Position);
+            Death("blast", WeaponTable.W06Bazooka, enemy => enemy.Entity.ToWorld(new(0, 0, 1.5f)));
             Sheet($"{kind}-fight", Fight);
+
+            void Death(string name, WeaponRow weapon, Func<EnemyAI, Vector3> aim) =>
+                Sheet($"{kind}-{name}", game => Fall(gallery, game, enemy => Launch(weapon, aim(enemy))));
 
             void Sheet(string name, Func<Sandbox, IEnumerable<Texture>> pictures)
             {
@@ -65,11 +68,10 @@ sealed class FightSection : IGallerySection
         }
     }
 
-    static void ShootAt(Vector3 point) => Launch(WeaponTable.W02M16A2, point);
-
     static void Launch(WeaponRow weapon, Vector3 point)
     {
         var way = (point - Entity.WithTag("MainCamera")!.Position).Normalized();
-        KZ_Utility.Instantiate(Projectiles.Of(weapon), point - way, Rotations.Look(way)).Send(nameof(PlayerBullet.OnMessage_CanFire));
+        KZ_Utility.Instantiate(Projectiles.Of(weapon), point - way, Rotations.Look(way))
+            .Send(nameof(PlayerBullet.OnMessage_CanFire));
     }
 }

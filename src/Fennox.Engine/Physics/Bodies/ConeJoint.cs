@@ -20,6 +20,7 @@ public sealed class ConeJoint : Joint
         var axis = toWorld.Rotate(Axis);
         trunk.World.CreateConstraint<ConeLimit>(trunk, limb)
             .Initialize(toWorld.Rotate(ConeAxis ?? Axis), axis, AngularLimit.FromDegree(0, SwingDegrees));
-        trunk.World.CreateConstraint<TwistAngle>(trunk, limb).Initialize(axis, axis, AngularLimit.FromDegree(-TwistDegrees, TwistDegrees));
+        trunk.World.CreateConstraint<TwistAngle>(trunk, limb)
+            .Initialize(axis, axis, AngularLimit.FromDegree(-TwistDegrees, TwistDegrees));
     }
 }

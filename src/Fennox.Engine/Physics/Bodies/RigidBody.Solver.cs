@@ -10,7 +10,9 @@ public sealed partial class RigidBody
     const float LeastBounceSpeed = 1.2f;
     const float SlowSpeed = 0.5f;
 
-    /// <summary>Thin limbs would spin wildly about their length and tear at their joints, so none turns more easily than this.</summary>
+    /// <summary>
+    /// Thin limbs would spin wildly about their length and tear at their joints, so none turns more easily than this.
+    /// </summary>
     const float LeastGyrationRadius = 0.06f;
 
     SolverBody? solved;
@@ -72,7 +74,9 @@ public sealed partial class RigidBody
         shown = (Entity.LocalPosition, Entity.LocalRotation);
     }
 
-    /// <summary>The longer a body has been slow the more it is held back, or round limbs would roll to and fro for ever.</summary>
+    /// <summary>
+    /// The longer a body has been slow the more it is held back, or round limbs would roll to and fro for ever.
+    /// </summary>
     void Damp(SolverBody body)
     {
         slowFor = Velocity.Length() < SlowSpeed ? slowFor + PhysicsWorld.StepSeconds : 0;
@@ -82,11 +86,14 @@ public sealed partial class RigidBody
             Maths.Damping(AngularDrag + 40 * settling, PhysicsWorld.StepSeconds));
     }
 
-    /// <summary>The solver keeps a fast body out of a wall by braking it beforehand, which leaves no speed to bounce with.</summary>
+    /// <summary>
+    /// The solver keeps a fast body out of a wall by braking it beforehand, which leaves no speed to bounce with.
+    /// </summary>
     void Bounce(SolverBody body)
     {
         var next = Velocity + PhysicsWorld.Gravity * PhysicsWorld.StepSeconds;
-        if (!Physics.SphereCast(body.Position, radius, next, next.Length() * PhysicsWorld.StepSeconds, CollidesWith, out var hit, Entity))
+        var reach = next.Length() * PhysicsWorld.StepSeconds;
+        if (!Physics.SphereCast(body.Position, radius, next, reach, CollidesWith, out var hit, Entity))
             return;
         var into = -Vector3.Dot(Velocity, hit.Normal);
         if (into < LeastBounceSpeed)

@@ -25,7 +25,9 @@ public sealed partial class RigidBody : Component
     public float Mass { get; set; } = 1;
     public float Friction { get; set; } = 0.7f;
 
-    /// <summary>The share of its speed that it keeps in a bounce. It bounces as a ball would, off anything on its layers.</summary>
+    /// <summary>
+    /// The share of its speed that it keeps in a bounce. It bounces as a ball would, off anything on its layers.
+    /// </summary>
     public float Bounciness { get; set; }
 
     /// <summary>The rates, per second, at which speed and spin die away.</summary>

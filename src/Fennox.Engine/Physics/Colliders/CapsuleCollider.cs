@@ -21,6 +21,11 @@ public sealed class CapsuleCollider : Collider
     }
 
     /// <summary>The two points, in the entity's space, are the centres of its round ends.</summary>
-    public static CapsuleCollider Between(Vector3 from, Vector3 to, float radius) =>
-        new() { Center = (from + to) / 2, Axis = (to - from).Normalized(), Height = Vector3.Distance(from, to) + 2 * radius, Radius = radius };
+    public static CapsuleCollider Between(Vector3 from, Vector3 to, float radius) => new()
+    {
+        Center = (from + to) / 2,
+        Axis = (to - from).Normalized(),
+        Height = Vector3.Distance(from, to) + 2 * radius,
+        Radius = radius,
+    };
 }

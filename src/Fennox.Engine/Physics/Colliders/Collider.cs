@@ -6,7 +6,9 @@ namespace Fennox.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    /// <summary>A trigger stops nothing and queries pass it by; see <see cref="ITriggerListener"/>. Set before it is enabled.</summary>
+    /// <summary>
+    /// A trigger stops nothing and queries pass it by; see <see cref="ITriggerListener"/>. Set before it is enabled.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The body on this entity or the nearest above it.</summary>

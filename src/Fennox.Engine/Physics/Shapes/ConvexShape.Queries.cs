@@ -16,15 +16,18 @@ public readonly partial struct ConvexShape
             return Sweep(Sphere(ray.Origin, 0), ray.Direction, length, out distance, out _, out normal) && distance > Touching;
 
         var back = Quaternion.Conjugate(rotation);
-        var met = hull.Enter(back.Rotate(ray.Origin - position) / span, back.Rotate(ray.Direction) / span, out distance, out normal);
-        if (!met || distance <= Touching || distance > length)
+        var (origin, direction) = (back.Rotate(ray.Origin - position) / span, back.Rotate(ray.Direction) / span);
+        if (!hull.Enter(origin, direction, out distance, out normal) || distance <= Touching || distance > length)
             return false;
         normal = Vector3.Normalize(rotation.Rotate(normal / span));
         return true;
     }
 
-    /// <summary>How far another shape can move before it meets this one. One that touches already may slide along or leave.</summary>
-    public bool Sweep(in ConvexShape mover, Vector3 direction, float length, out float distance, out Vector3 point, out Vector3 normal)
+    /// <summary>
+    /// How far another shape can move before it meets this one. One that touches already may slide along or leave.
+    /// </summary>
+    public bool Sweep(
+        in ConvexShape mover, Vector3 direction, float length, out float distance, out Vector3 point, out Vector3 normal)
     {
         distance = 0;
         for (var step = 0; CoreGap(mover, direction * distance, out var gap, out point, out normal); step++)
@@ -52,19 +55,23 @@ public readonly partial struct ConvexShape
             push = normal * -gap;
             return gap < -Touching;
         }
-        var overlapping = NarrowPhase.Collision(this, other, JQuaternion.Identity, JVector.Zero, out _, out _, out var way, out var depth);
+        var overlapping = NarrowPhase.Collision(
+            this, other, JQuaternion.Identity, JVector.Zero, out _, out _, out var way, out var depth);
         push = way * depth;
         return overlapping && depth > 0;
     }
 
-    /// <summary>The gap to a shifted shape, with this one's nearest point and its normal there. False if the cores overlap.</summary>
+    /// <summary>
+    /// The gap to a shifted shape, with this one's nearest point and its normal there. False if the cores overlap.
+    /// </summary>
     bool CoreGap(in ConvexShape other, Vector3 shift, out float gap, out Vector3 point, out Vector3 normal)
     {
         // Measured from the other shape, so that precision does not fall with the distance from the world's origin.
         var origin = other.position + shift;
         var mine = new ConvexShape(hull, position - origin, rotation, span, 0);
         var theirs = new ConvexShape(other.hull, Vector3.Zero, other.rotation, other.span, 0);
-        var apart = NarrowPhase.Distance(mine, theirs, JQuaternion.Identity, JVector.Zero, out var nearest, out _, out var away, out gap);
+        var apart = NarrowPhase.Distance(
+            mine, theirs, JQuaternion.Identity, JVector.Zero, out var nearest, out _, out var away, out gap);
         normal = away;
         point = origin + (Vector3)nearest + normal * radius;
         gap -= radius + other.radius;

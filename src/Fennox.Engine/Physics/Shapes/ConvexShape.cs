@@ -23,7 +23,8 @@ public readonly partial struct ConvexShape : ISupportMappable
 
     public Bounds Bounds => hull == null
         ? Bounds.Around(position, Vector3.Abs(span) + new Vector3(radius))
-        : hull.Bounds.Transformed(Matrix4x4.CreateScale(span) * Matrix4x4.CreateFromQuaternion(rotation) with { Translation = position });
+        : hull.Bounds.Transformed(
+            (Matrix4x4.CreateScale(span) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position });
 
     public Vector3 Center => hull == null ? position : position + rotation.Rotate(hull.Middle * span);
 
@@ -56,7 +57,9 @@ public readonly partial struct ConvexShape : ISupportMappable
         var core = hull != null
             ? rotation.Rotate(hull.Furthest(Quaternion.Conjugate(rotation).Rotate(direction) * span) * span)
             : Vector3.Dot(direction, span) < 0 ? -span : span;
-        return radius > 0 && direction.Length() is > 0 and var length ? position + core + direction * (radius / length) : position + core;
+        if (radius > 0 && direction.Length() is > 0 and var length)
+            core += direction * (radius / length);
+        return position + core;
     }
 
     void ISupportMappable.SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);

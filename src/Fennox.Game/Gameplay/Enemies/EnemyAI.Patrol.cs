@@ -16,7 +16,8 @@ public abstract partial class EnemyAI
     public bool CanSeePlayer(Vector3 point) => canSeePlayer = HasLineToPlayer(point);
 
     /// <summary>An enemy's own limbs and gun are never in its way.</summary>
-    protected bool HasLineToPlayer(Vector3 point) => !Physics.Linecast(point, mainCameraPos.Position, SightBlockers, out _, ignore: Entity);
+    protected bool HasLineToPlayer(Vector3 point) =>
+        !Physics.Linecast(point, mainCameraPos.Position, SightBlockers, out _, ignore: Entity);
 
     /// <summary>The rounds that the enemy makes until it finds the player.</summary>
     protected abstract IEnumerable<Wait> Patrol();
@@ -41,7 +42,8 @@ public abstract partial class EnemyAI
     }
 
     /// <summary>Whether the agent has less than this to go before it stops.</summary>
-    protected bool IsWithin(float metres) => (remainingDistance = navMeshAgent.RemainingDistance) < navMeshAgent.StoppingDistance + metres;
+    protected bool IsWithin(float metres) =>
+        (remainingDistance = navMeshAgent.RemainingDistance) < navMeshAgent.StoppingDistance + metres;
 
     /// <summary>Runs after <see cref="GetRandomBornPos"/>, which is due in the same frame and was asked for first.</summary>
     IEnumerable<Wait> DoPatrolAI()

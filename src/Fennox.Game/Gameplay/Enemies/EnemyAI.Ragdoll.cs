@@ -43,13 +43,13 @@ public abstract partial class EnemyAI
         }
     }
 
-    /// <summary>One that was running falls on in its stride.</summary>
+    /// <summary>A runner keeps a little of his speed: more would swamp the push that killed him.</summary>
     void EnableRagdoll()
     {
         if (!enemyBodyRig.IsKinematic)
             return;
         foreach (var body in ragdollRigidbodys)
-            (body.IsKinematic, body.Velocity) = (false, velocityAtDeath);
+            (body.IsKinematic, body.Velocity) = (false, velocityAtDeath / 3);
         StartRoutine(CloseAnimator());
     }
 

@@ -2,7 +2,9 @@ namespace Fennox.Tests;
 
 public class NavigationTests : WorldTest
 {
-    /// <summary>A yard split by a wall with a narrow door at x = 8, and behind it a ramp up to a deck with floor beneath.</summary>
+    /// <summary>
+    /// A yard split by a wall with a narrow door at x = 8, and behind it a ramp up to a deck with floor beneath.
+    /// </summary>
     static readonly ConvexShape[] Yard =
     [
         ConvexShape.Box(new(0, -0.5f, 0), new(30, 1, 40)),
@@ -65,13 +67,15 @@ public class NavigationTests : WorldTest
     [InlineData(4)]
     public void TwoCrowdsPassEachOtherInTheDoorAndStandApart(float speed)
     {
-        NavAgent[] crowd = [.. Enumerable.Range(0, 10).Select(i => Walker(new(8, 0, i % 2 * 6), new(8, 0, 10 - i % 2 * 14), speed))];
+        NavAgent[] crowd =
+            [.. Enumerable.Range(0, 10).Select(i => Walker(new(8, 0, i % 2 * 6), new(8, 0, 10 - i % 2 * 14), speed))];
         Array.ForEach(crowd, agent => agent.StoppingDistance = 2);
 
         Run(4 + 20 / speed);
 
         Assert.All(crowd, agent => Assert.InRange(agent.RemainingDistance, 0, 2.2f));
-        Assert.All(crowd, a => Assert.DoesNotContain(crowd, b => a != b && Vector3.Distance(a.Entity.Position, b.Entity.Position) < 0.7f));
+        Assert.All(crowd, a =>
+            Assert.DoesNotContain(crowd, b => a != b && Vector3.Distance(a.Entity.Position, b.Entity.Position) < 0.7f));
     }
 
     [Theory]
@@ -82,7 +86,8 @@ public class NavigationTests : WorldTest
         var random = new RandomSource(5);
         var clutter = Enumerable.Range(0, 260)
             .Select(_ => new Vector3(random.Range(-40, 40), 1, random.Range(-40, 40))).Where(at => at.Length() > 6)
-            .Select(at => ConvexShape.Box(at, new(random.Range(0.1f, 2), 2, random.Range(1, 8)), Rotations.Euler(0, random.Range(0, 180), 0)))
+            .Select(at => ConvexShape.Box(
+                at, new(random.Range(0.1f, 2), 2, random.Range(1, 8)), Rotations.Euler(0, random.Range(0, 180), 0)))
             .ToArray();
         Array.ForEach(clutter, shape => Blocks.Fixed(shape));
         Navigation.Mesh = NavMesh.Bake([ConvexShape.Box(new(0, -0.5f, 0), new(80, 1, 80)), .. clutter]);
@@ -92,11 +97,11 @@ public class NavigationTests : WorldTest
         Run(2);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var touches = 0;
+        var (touches, chest) = (0, ConvexShape.Sphere(Vector3.UnitY, 0.15f));
         for (var tick = 0; tick < 1600 / speed; tick++)
         {
             foreach (var agent in crowd)
-                touches += Physics.Overlaps(ConvexShape.Sphere(agent.Entity.Position + Vector3.UnitY, 0.15f), LayerMask.All) ? 1 : 0;
+                touches += Physics.Overlaps(chest.Placed(agent.Entity.Position, Quaternion.Identity), LayerMask.All) ? 1 : 0;
             crowd[tick % crowd.Length].SetDestination(crowd[tick % crowd.Length].Destination);
             Run(0.1f);
         }

@@ -67,7 +67,7 @@ public class QueryTests : WorldTest
     [Fact]
     public void OverlapsAndSweepsListAllThatTheyTouchInOrder()
     {
-        Collider[] row = [Blocks.Box(new(0, 0, 6), Vector3.One), Blocks.Box(new(0.8f, 0, 3), Vector3.One), Blocks.Box(new(3, 0, 9), Vector3.One)];
+        Collider[] row = Array.ConvertAll<Vector3, Collider>([new(0, 0, 6), new(0.8f, 0, 3), new(3, 0, 9)], Crate);
         List<RayHit> hits = [];
         List<Collider> found = [];
 
@@ -76,6 +76,8 @@ public class QueryTests : WorldTest
 
         Assert.Equal([row[1], row[0]], hits.Select(hit => hit.Collider));
         Assert.Equal([row[0], row[1]], found);
+
+        static Collider Crate(Vector3 center) => Blocks.Box(center, Vector3.One);
     }
 
     [Fact]

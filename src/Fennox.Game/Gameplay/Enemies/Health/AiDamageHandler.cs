@@ -30,6 +30,8 @@ public sealed class AiDamageHandler : Component
 
     public enum RespawnMode { SamePosition, DontRespawn }
 
+    public Entity myTransfrom => Entity;
+
     bool IsDead => ai?.isDie ?? currentHealth <= 0;
 
     public void Damage(int amount)

@@ -7,5 +7,6 @@ public sealed class PatrolNodeCtrl : Component
 
     public PatrolNode[] patrolNodes = [];
 
-    protected override void OnCreate() => patrolNodes = [.. Entity.AllInSubtree<PatrolNode>().Where(node => node.Entity.IsActive)];
+    protected override void OnCreate() =>
+        patrolNodes = [.. Entity.AllInSubtree<PatrolNode>().Where(node => node.Entity.IsActive)];
 }

@@ -40,7 +40,8 @@ public sealed class KZ_AIShooter : Component
         var from = ProjectileTransform.Position;
         var aim = AimPoint is { } point ? Rotations.Look(point - from) : Entity.Rotation;
         for (var i = 0; i < ProjectileCount; i++)
-            KZ_Utility.Instantiate(ProjectilePrefab, from, useSpread ? aim * Scatter() : aim).Send(nameof(KZ_AIBullet.OnMessage_CanFire));
+            KZ_Utility.Instantiate(ProjectilePrefab, from, useSpread ? aim * Scatter() : aim)
+                .Send(nameof(KZ_AIBullet.OnMessage_CanFire));
         ShowMuzzleFlash();
     }
 
@@ -51,5 +52,6 @@ public sealed class KZ_AIShooter : Component
             (M ??= MuzzleFlashPrefab?.Spawn(MuzzleTransform))?.Send(nameof(KZ_MuzzleFlash.Shoot));
     }
 
-    Quaternion Scatter() => Rotations.Euler(0, 0, Rng.Int(0, 360)) * Rotations.Euler(0, Rng.Range(-ProjectileSpread, ProjectileSpread), 0);
+    Quaternion Scatter() =>
+        Rotations.Euler(0, 0, Rng.Int(0, 360)) * Rotations.Euler(0, Rng.Range(-ProjectileSpread, ProjectileSpread), 0);
 }

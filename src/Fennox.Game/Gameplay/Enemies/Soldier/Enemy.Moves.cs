@@ -74,7 +74,8 @@ public sealed partial class Enemy
         for (var i = 0; i < SearchTries; i++)
         {
             var step = offset + Rng.InsideUnitSphere() * scatter;
-            if (step.Length() < atLeast || !Navigation.Mesh!.Sample(Entity.Position + step, 2 * NavMesh.AgentHeight, out var spot))
+            if (step.Length() < atLeast
+                || !Navigation.Mesh!.Sample(Entity.Position + step, 2 * NavMesh.AgentHeight, out var spot))
                 continue;
             targetPos = spot;
             return true;

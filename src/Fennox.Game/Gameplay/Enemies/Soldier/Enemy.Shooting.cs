@@ -13,7 +13,7 @@ public sealed partial class Enemy
     bool HasLineOfFire => CanShootPlayer(weaponPos.Position);
 
     /// <summary>Bursts start at two shots and grow with the level.</summary>
-    public static int LongestBurst(EnemyState state, int level) => state == EnemyState.Guard
+    static int LongestBurst(EnemyState state, int level) => state == EnemyState.Guard
         ? level switch { <= 10 => 2, <= 20 => 3, <= 40 => 4, _ => 5 }
         : level switch { <= 15 => 3, <= 30 => 4, _ => 5 };
 
@@ -67,7 +67,8 @@ public sealed partial class Enemy
             if (MaybeCrouch())
                 yield return Wait.Seconds(0.5f);
             if (!hasSetShootTime)
-                (continueShootNum, hasSetShootTime) = (Rng.Int(2, LongestBurst(state, GameData.CurrentSelectLevelCount) + 1), true);
+                continueShootNum = Rng.Int(2, LongestBurst(state, GameData.CurrentSelectLevelCount) + 1);
+            hasSetShootTime = true;
             for (var i = 0; i < continueShootNum; i++)
             {
                 PullTrigger(follows: true);

@@ -17,7 +17,10 @@ public sealed partial class Enemy : EnemyAI
 
     RigidBody gunRigidbody = null!;
 
-    public enum EnemyState { None, Patrol, FirstSeePlayer, GetNewState, MoveForward, MoveBack, RandomMove, Shoot, Guard, PlayerDie }
+    public enum EnemyState
+    {
+        None, Patrol, FirstSeePlayer, GetNewState, MoveForward, MoveBack, RandomMove, Shoot, Guard, PlayerDie,
+    }
 
     public enum EnemyPose { None, Stand, Crouch }
 

@@ -9,5 +9,6 @@ public sealed class KZ_RadomMaterials : Component
 
     protected override void OnCreate() => myMeshRenderer = Entity.Require<SkinnedRenderer>();
 
-    protected override void OnStart() => myMeshRenderer.Material = myMeshRenderer.Material with { Texture = Rng.Pick(radomTextures) };
+    protected override void OnStart() =>
+        myMeshRenderer.Material = myMeshRenderer.Material with { Texture = Rng.Pick(radomTextures) };
 }

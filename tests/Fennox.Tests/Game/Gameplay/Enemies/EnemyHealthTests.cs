@@ -49,7 +49,8 @@ public class EnemyHealthTests : EnemyYard
 
         Assert.Equal((100, false, false), (health.currentHealth, soldier.isDie, soldier.dieOver.IsShown));
         Assert.Equal(soldier.AK47Point.Position, soldier.AK47Gun.Position);
-        Assert.True(Physics.Raycast(soldier.Entity.Position + Vector3.UnitY * 3, -Vector3.UnitY, 1.5f, LayerMask.Of(Layers.Enemy), out _));
+        var overhead = soldier.Entity.ToWorld(new(0, 3, 0));
+        Assert.True(Physics.Raycast(overhead, -Vector3.UnitY, 1.5f, LayerMask.Of(Layers.Enemy), out _));
     }
 
     [Fact]

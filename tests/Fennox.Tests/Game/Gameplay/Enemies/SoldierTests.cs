@@ -11,8 +11,7 @@ public class SoldierTests : EnemyYard
 
         Run(1.02f);
 
-        Vector3[] taken = [.. squad.Select(soldier => HiddenNodes.Single(node => Vector3.Distance(node, soldier.Position) < 0.3f))];
-        Assert.Distinct(taken);
+        Assert.Distinct(squad.Select(soldier => HiddenNodes.Single(node => Vector3.Distance(node, soldier.Position) < 0.3f)));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public class TurretTests : EnemyYard
     [InlineData(8, true, false)]
     public void ItWakesSwingsRoundAndFiresAtAPlayerInRangeAndInSight(float distance, bool isHidden, bool fires)
     {
-        var turret = new Entity("Turret") { Position = Player.Position + new Vector3(0, 1, distance), Rotation = Rotations.Euler(0, 120, 0) };
+        var turret = new Entity("Turret") { Position = Player.Position + new Vector3(0, 1, distance) };
+        turret.Turn(0, 120, 0);
         turret.Add(new KZ_AIShooter { ProjectilePrefab = Projectiles.EnemyBullet, ProjectileTransform = turret });
         turret.Add<KZ_SimpleAITurret>();
         if (isHidden)

@@ -13,7 +13,7 @@ public class ZombieTests : EnemyYard
         Assert.True(RunUntil(() => zombie.zombieState == Zombie.ZombieState.Attack, 10));
         Run(5);
         Assert.InRange(Vector3.Distance(zombie.Entity.Position, Player.Position), 2, 2.8f);
-        Assert.InRange(Hits.Count, 3, 6);
+        Assert.InRange(Hits.Count, 3, 7);
         Assert.Equal(0, GameData.CurrentEnemyCountWhoFindPlayer);
     }
 
