@@ -85,6 +85,7 @@ public static class EnemyTemplates
     static AiDamageHandler AddBasics(Entity root, AiDamageHandler.EnemyType type, AudioClip[] hurt, AudioClip[] death)
     {
         (root.Tag, root.Layer) = (EnemyAI.Tag, Layers.Enemy);
+        root.Add(new Surface { Kind = SurfaceKind.Flesh });
         root.Add(new NavAgent { Enabled = false, Avoids = LayerMask.Of(Layers.LocalPlayer) });
         return root.Add(new AiDamageHandler
         {

@@ -41,15 +41,14 @@ sealed class FightSection : IGallerySection
         game.Run(0.6f);
         enemy.Entity.Require<AiDamageHandler>().currentHealth = 12;
 
-        var middle = enemy.Entity.Position + Player.Forward * 0.8f + Vector3.UnitY * 0.9f;
-        var eye = Entity.WithTag("MainCamera")!;
+        var viewpoint = enemy.Entity.Position + Player.Right * 2 - Player.Forward * 4 + Vector3.UnitY * 1.7f;
         var hidden = World.Current.Live<Camera>().ToArray<Component>().Concat(World.Current.Live<Canvas>()).ToList();
         kill(enemy);
         hidden.ForEach(component => component.Enabled = false);
-        gallery.Look(middle + eye.Right * 3 - eye.Forward * 2.5f + Vector3.UnitY * 0.8f, middle, fieldOfView: 48);
         foreach (var seconds in FallIntervals)
         {
             game.Run(seconds);
+            gallery.Look(viewpoint, enemy.enemyBodyRig.Entity.Position, fieldOfView: 42);
             yield return Gallery.Frame();
         }
     }

@@ -20,6 +20,16 @@ public class EnemyHealthTests : EnemyYard
     }
 
     [Fact]
+    public void EveryLimbIsFleshAndATargetForTheCrosshair()
+    {
+        var limbs = new[] { EnemyTemplates.Soldier, EnemyTemplates.Zombie }.SelectMany(kind => kind.Spawn().AllInSubtree<Collider>());
+
+        Assert.All(limbs, limb => Assert.Equal(
+            (SurfaceKind.Flesh, Layers.Enemy, limb.Entity.Root),
+            (Surface.Of(limb.Entity), limb.Entity.Layer, limb.Entity.Require<CrosshairTransfer>().damageHandler.Entity)));
+    }
+
+    [Fact]
     public void AnEnemyHitBeforeHeHasSpawnedFightsOrStaysWhereHeFell()
     {
         var (wounded, killed) = (EnemyTemplates.Zombie.Spawn(), EnemyTemplates.Soldier.Spawn());
