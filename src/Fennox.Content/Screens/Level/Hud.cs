@@ -10,8 +10,6 @@ sealed partial class Hud
     /// <summary>A click that comes a moment before the weapon is ready still fires, but never twice.</summary>
     const float TriggerPatience = 0.6f, LongestPatience = 0.15f;
 
-    static readonly Color Plate = Theme.Glass with { A = 0.82f };
-
     readonly PlayerRig player;
     readonly Entity weaponButtons, weaponPlate;
     readonly List<CanvasGroup> buttonGroups;
@@ -113,10 +111,10 @@ sealed partial class Hud
     /// <summary>The level colours the button's own picture, so that is only a frame, and the plate lies under it.</summary>
     static (Button, Label) AddAutoFire(Entity row)
     {
-        var plate = row.Well(nameof(AutoFire), Place.Left(0, 0, ButtonPitch + ButtonSize, ButtonSize));
+        var plate = row.Well(nameof(AutoFire), Place.Left(0, 0, ButtonPitch + ButtonSize, ButtonSize), Plate);
         var frame = plate.Box("Frame", Place.Fill, Color.White, Shapes.PlateFrame).Entity;
         frame.Icon(Icons.Target, Place.Left(12, 6, 40, 40));
-        frame.Localized("Hud.AutoFire", Place.Inset(58, 7, 8, 43), TextLook.Caption.Left.Sized(17));
+        frame.Localized("Hud.AutoFire", Place.Inset(58, 7, 8, 43), TextLook.Caption.Left.Sized(17).In(Color.White));
         var state = frame.Text("", Place.Inset(58, 27, 8, 15), TextLook.Heading.Left.Sized(24));
         return (frame.Add<Button>().WithKey(Key.F), state);
     }

@@ -11,6 +11,9 @@ static class HudWidgets
     static readonly Sprite LeftClick = Mouse("M4 19V13Q4 4 14 4V19Z"), RightClick = Mouse("M26 19V13Q26 4 16 4V19Z");
     static readonly Sprite Wheel = Mouse("M11 7H19V22H11Z");
 
+    /// <summary>Dark enough for white text to read over snow.</summary>
+    public static Color Plate { get; } = Theme.Glass with { A = 0.82f };
+
     /// <summary>The place of a button in a row that starts in its parent's bottom left corner.</summary>
     public static Place FromLeft(int slot) => Place.BottomLeft(slot * ButtonPitch, 0, ButtonSize, ButtonSize);
 
@@ -21,7 +24,7 @@ static class HudWidgets
         /// <summary>A button that shows its key, and that the key presses. No key means the mouse wheel.</summary>
         public Button KeyButton(string name, Sprite icon, Key? key, Place place, float? repeatsFor = null)
         {
-            var button = parent.BlankButton(name, place, Theme.Glass);
+            var button = parent.BlankButton(name, place, Plate);
             button.Entity.Icon(icon, Place.Center(0, 6, 40, 40));
             return button.WithKey(key, repeatsFor);
         }
