@@ -144,4 +144,17 @@ public class LevelRuleTests : LevelTest
         Tap(Key.Space);
         Assert.True(Hub.Jump.IsActive);
     }
+
+    [Fact]
+    public void LeavingFromThePauseMenuEndsTrialsAndOpensTheMapView()
+    {
+        TrialW07Barrett();
+        Step();
+        Assert.Contains(Maps.Dust.Starts, start => Vector3.Distance(start.Position, Hub.Entity.Position) < 0.3f);
+        Tap(Key.Escape);
+        Click(Level.pauseExitBtn);
+        Step();
+        Assert.Equal(("Home", UiView.MapView, 1, 0), (Scenes.ActiveName, CurrentUiView, Time.Scale, GetW07BarrettCount()));
+        Assert.Null(Entity.WithTag("Enemy"));
+    }
 }
