@@ -7,11 +7,8 @@ public static class MyUtility
         host.StartRoutine(DelayToInvoke.DelayToInvokeDo(() => action?.Invoke(), delay));
 
     /// <summary>Cuts off everything after two decimals: 2.349 gives 2.34 and -1.239 gives -1.23.</summary>
-    public static float Round(float value)
-    {
-        var whole = MathF.Truncate(value);
-        return whole + MathF.Truncate((value - whole) * 100) / 100;
-    }
+    /// <remarks>In decimal, or a stored 1.05 would come back as 1.04 and creep down with every level.</remarks>
+    public static float Round(float value) => (float)(decimal.Truncate((decimal)value * 100) / 100);
 
     public static void SetActive(params ReadOnlySpan<Entity> entities)
     {

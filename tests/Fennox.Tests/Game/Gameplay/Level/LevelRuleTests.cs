@@ -128,6 +128,15 @@ public class LevelRuleTests : LevelTest
     }
 
     [Fact]
+    public void AStoredSensitivityDoesNotCreepFromLevelToLevel()
+    {
+        LookSensitivity_New = 1.05f;
+        Reopen();
+        Step();
+        Assert.Equal(("1.05", 1.05f), (Level.lookValue.Text, LookSensitivity_New));
+    }
+
+    [Fact]
     public void AKeyWorksOnlyWhileItsButtonCouldBePressed()
     {
         Run(1);
