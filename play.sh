@@ -4,4 +4,4 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 need_packages "${play_packages[@]}"
 build src/Fennox.Desktop
-exec dotnet "$root/artifacts/bin/Fennox.Desktop/release/Fennox.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/bin/Fennox.Desktop/release/Fennox.dll" "$@"
