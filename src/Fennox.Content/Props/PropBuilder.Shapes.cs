@@ -56,6 +56,22 @@ sealed partial class PropBuilder
         })]);
     }, smoothing);
 
+    /// <summary>Leaves or petals that bristle from an ellipsoid, and are lit as its surface would be.</summary>
+    public PropBuilder Leaves(Vector3 center, Vector3 radii, int count, float size) => Row(count, 0.97f, -0.7f, up => Shape(mesh =>
+    {
+        var (sin, cos) = MathF.SinCos(up * count * 1.44f);
+        var outward = new Vector3(sin, 0, cos) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
+        var along = (outward * 0.75f + Vector3.Cross(outward, Random.InsideUnitSphere()).Normalized()).Normalized() * size;
+        var (root, aside) = (center + outward * radii * 0.97f, Vector3.Cross(along, outward).Normalized() * size * 0.36f);
+        Vector3[] leaf = [root - along * 0.1f, root + along * 0.4f + aside, root + along, root + along * 0.4f - aside];
+        mesh.Finish = vertex => vertex with { Normal = Vector3.Normalize(outward + Vector3.UnitY * 0.5f) };
+        mesh.Polygon(leaf).Polygon([.. leaf.Reverse()]);
+    }));
+
+    /// <summary>A mass of leaves round a darker heart.</summary>
+    public PropBuilder Foliage(uint color, Vector3 center, Vector3 radii, int leaves, float leafSize) =>
+        Paint(color - 0x101410).Lump(center, radii, 6, 0.12f, smoothing: 80).Paint(color, 0.14f).Leaves(center, radii, leaves, leafSize);
+
     /// <summary>A filled bag that lies on (x, y, z).</summary>
     public PropBuilder Pillow(float x, float y, float z, float width, float height, float depth, float yaw = 0, float squareness = 0.55f)
     {
@@ -85,10 +101,11 @@ sealed partial class PropBuilder
         var (rim, start) = (MeshBuilder.Ring(default, radius, radius, sides), Random.Value);
         Cover(Surfaces.Bark, 0xeeeeee, 0.1f).Shape(mesh =>
         {
-            // Mirrored at half a turn, so that the bark has no seam.
+            // Measured both ways round from one edge, so that the bark has no seam.
+            float Arc(Vector3 point) => MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) - MathF.PI / sides, MathF.Tau)) * radius;
             mesh.Finish = vertex => vertex with
             {
-                Uv = new Vector2(start + MathF.Abs(MathF.Atan2(vertex.Position.X, vertex.Position.Z)) * radius, vertex.Position.Y + start) / 1.5f,
+                Uv = new Vector2(start + Arc(vertex.Position), start + vertex.Position.Y) / Surfaces.Bark.MetresPerRepeat,
             };
             mesh.Loft([rim, [.. rim.Select(point => point with { Y = length })]], capped: false);
         }, smoothing: 75);

@@ -88,8 +88,8 @@ sealed partial class PropBuilder
         var color = coat.Color * (1 + Random.Range(-coat.Variety, coat.Variety));
         foreach (ref var vertex in placed.AsSpan())
         {
-            // A painter's gradient: each shape darkens toward its foot.
-            var fade = coat.Glows ? 1 : 1 - MathF.Min(0.14f, 0.3f * (high - low)) * (high - vertex.Position.Y) / (high - low + 1e-4f);
+            // A painter's gradient: each shape darkens toward its foot, except snow, which must merge with the ground.
+            var fade = coat.Glows || coat.Surface == Surfaces.Snow ? 1 : 1 - MathF.Min(0.14f, 0.3f * (high - low)) * (high - vertex.Position.Y) / (high - low + 1e-4f);
             vertex.Color = (Color.Unpack(vertex.Color) * color * fade).Packed;
         }
         var seen = mesh.Indices.Chunk(3).Where(triangle => !triangle.All(corner => RestsOnGround(placed[corner])));

@@ -35,8 +35,10 @@ public static partial class Props
 
     /// <summary>Flowers that spill over a sill or a wall's top, from y = 0 down; 1.4 m wide.</summary>
     public static Prop Creeper { get; } = Define(p => p
-        .Paint(0x4f8a42, 0.15f).Row(4, -0.52f, 0.52f, x => p.Lump(new(x, p.Random.Range(-0.35f, 0), 0.05f), new(0.34f, p.Random.Range(0.35f, 0.7f), 0.24f), 5))
-        .Paint(0xe0508c, 0.15f).Row(9, -0.65f, 0.65f, x => p.Ball(new(x, p.Random.Range(-0.5f, 0.2f), 0.24f), p.Random.Range(0.08f, 0.15f), 4)));
+        .Foliage(0x5a9646, new(0.15f, -0.05f, 0.06f), new(0.56f, 0.3f, 0.22f), 14, 0.22f)
+        .Foliage(0x54904a, new(-0.35f, -0.42f, 0.04f), new(0.28f, 0.56f, 0.17f), 12, 0.2f)
+        .Paint(0xe8589a, 0.1f).Leaves(new(0.1f, -0.05f, 0.1f), new(0.56f, 0.32f, 0.24f), 15, 0.19f)
+        .Leaves(new(-0.35f, -0.45f, 0.08f), new(0.28f, 0.56f, 0.18f), 9, 0.17f));
 
     /// <summary>Open sacks of spices, 1.4 × 1 m.</summary>
     public static Prop Sacks { get; } = Define(p =>

@@ -29,10 +29,24 @@ public static partial class Props
     /// <summary>Spans 5 m along x with 3.4 m of headroom; 10 × 3.4 m at the foot.</summary>
     public static Prop IceArch { get; } = Define(p =>
     {
-        p.Both(side => IcePillar(p, new(side * 3.7f, 0, 0), new(1.55f, 4.9f + side * 0.9f, 1.9f)));
-        p.Cover(Surfaces.Glacier).Lump(new(0, 4.35f, 0), new(4.2f, 1, 1.6f), 8, 0.1f);
-        p.Cover(Surfaces.Snow).Lump(new(-0.3f, 5, 0), new(3.7f, 0.6f, 1.5f), 8, 0.08f, 70);
-        p.Both(side => p.At(new(0, 3.85f, side * 1.05f), () => Icicles(p, 4.4f, 0.9f)));
+        Vector3[] Section(float x, float y, float roll, float thickness, float depth) =>
+        [
+            .. MeshBuilder.Ring(new(x, y, 0), thickness, depth, 6, Rotations.Euler(0, 0, roll), squareness: 0.3f)
+                .Select(point => point + p.Random.InsideUnitSphere() * thickness * 0.14f),
+        ];
+
+        p.Cover(Surfaces.Glacier).Shape(mesh => mesh.Loft(
+        [
+            Section(3.7f, -0.3f, 0, 1.4f, 1.8f), Section(3.5f, 2.4f, 12, 1.2f, 1.6f), Section(2.4f, 4, 48, 1.05f, 1.4f), Section(0.3f, 4.55f, 86, 0.85f, 1.2f),
+            Section(-2.1f, 4.1f, 126, 1, 1.35f), Section(-3.5f, 2.5f, 165, 1.2f, 1.6f), Section(-3.7f, -0.3f, 180, 1.4f, 1.8f),
+        ]), smoothing: 0);
+        p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft(
+        [
+            Section(3.3f, 4.45f, 48, 0.12f, 0.9f), Section(2.5f, 4.85f, 65, 0.3f, 1.3f), Section(0.3f, 5.3f, 86, 0.34f, 1.2f),
+            Section(-2.2f, 4.95f, 115, 0.3f, 1.25f), Section(-3.1f, 4.5f, 130, 0.12f, 0.9f),
+        ]), smoothing: 80);
+        IcePillar(p, new(-4.1f, 0, 0.3f), new(1.05f, 6, 1.3f));
+        p.Both(side => p.At(new(0, 3.95f, side * 0.7f), () => Icicles(p, 3.2f, 1.1f)));
         p.Both(side => p.Solid(Ice, side * 3.7f, 0, 0, 2.6f, 4.6f, 3.2f)).Solid(Ice, 0, 3.5f, 0, 6, 1.7f, 2.6f);
     });
 
@@ -79,7 +93,7 @@ public static partial class Props
             };
             mesh.Loft([Level(0, 1), Level(p.Random.Range(0.35f, 0.65f), 0.97f), Level(1, 0.78f)], capped: false);
         }, smoothing: 0);
-        p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft([Level(1, 0.79f, -snow * 0.5f), Level(1, 0.85f, snow * 0.2f), Level(1, 0.6f, snow)]), smoothing: 60);
+        p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft([Level(1, 0.83f, -snow * 0.6f), Level(1, 0.8f, snow * 0.3f), Level(1, 0.55f, snow)]), smoothing: 60);
     }
 
     /// <summary>A soft slab of snow that lies on (x, y, z).</summary>

@@ -17,8 +17,9 @@ public static partial class Props
     public static Prop Birch { get; } = Define(p => p
         .Paint(0xe9e5da).Shape(mesh => mesh.Tube([default, new(0.12f, 2.2f, 0), new(-0.05f, 5.5f, 0.1f)], t => 0.19f - 0.1f * t, 5, capped: false), smoothing: 80)
         .Paint(Iron).Row(4, 0.5f, 2.1f, y => p.At(new(y * 0.055f, y, 0), () => p.Band(5, 0, 0.06f, 0.2f - y * 0.02f), roll: p.Random.Range(-14, 14)))
-        .Paint(0xf0bb3c, 0.1f).Lump(new(0, 6.2f, 0), new(1.35f, 1.8f, 1.35f), 6, 0.2f, 25)
-        .Paint(0xe2a032, 0.12f).Around(3, () => p.Lump(new(0, p.Random.Range(3.9f, 5), 1.05f), new Vector3(p.Random.Range(1, 1.3f)), 6, 0.2f, 25))
+        .Foliage(0xf6c744, new(0, 6.3f, 0), new(1, 1.5f, 1), 26, 0.62f)
+        .Around(3, () => p.Paint(0xe9e5da).Rod(new(0.08f, 2.8f, 0), new(0, 4.2f, 0.95f), 0.05f, 3)
+            .Foliage(0xefb03a, new(0, p.Random.Range(4.2f, 5.2f), 0.95f), new(0.9f, 0.95f, 0.85f), 18, 0.58f))
         .Solid(Wood, 0.35f, 3.5f, 0.35f));
 
     /// <summary>6 × 3.2 m and 2.3 m high.</summary>

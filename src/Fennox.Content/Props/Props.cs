@@ -79,8 +79,8 @@ public static partial class Props
     public static Prop Boulder { get; } = Define(p => p.Paint(0xaaa8a4)
         .Lump(new(0, 0.45f, 0), new(1.15f, 0.92f, 0.95f), 8).Lump(new(0.95f, 0.1f, 0.55f), new(0.5f, 0.42f, 0.45f), 6).RoundSolid(Stone, 0.95f, 1.2f));
 
-    public static Prop Bush { get; } = Define(p => p.Paint(0x5f9444, 0.14f).Lump(new(0, 0.45f, 0), new(0.62f, 0.55f, 0.6f), 7, smoothing: 30)
-        .Around(3, () => p.Lump(new(0, 0.24f, 0.5f), new Vector3(p.Random.Range(0.32f, 0.45f)), 5, smoothing: 30)));
+    public static Prop Bush { get; } = Define(p => p
+        .Foliage(0x68a048, new(0, 0.4f, 0), new(0.55f, 0.5f, 0.52f), 22, 0.3f).Foliage(0x7cae4c, new(0.5f, 0.2f, 0.25f), new(0.34f), 10, 0.24f));
 
     public static Prop GrassTuft { get; } = Define(p => Tuft(p, 0x8db552));
     public static Prop DryTuft { get; } = Define(p => Tuft(p, 0xc7b067));

@@ -33,8 +33,8 @@ public static class Skies
     {
         SunHeading = 235,
         SunElevation = 23,
-        SunColor = new(0.92f, 0.66f, 0.36f),
-        SkyLight = new(0.62f, 0.72f, 0.92f),
+        SunColor = new(0.84f, 0.63f, 0.34f),
+        SkyLight = new(0.55f, 0.64f, 0.84f),
         GroundLight = new(0.62f, 0.65f, 0.75f),
         FogColor = Color.Hex(0xdde1f0),
     };
@@ -71,9 +71,9 @@ public static class Skies
     {
         SunHeading = 155,
         SunElevation = 33,
-        SunColor = new(0.86f, 0.7f, 0.44f),
-        SkyLight = new(0.58f, 0.67f, 0.82f),
-        GroundLight = new(0.45f, 0.46f, 0.36f),
+        SunColor = new(0.82f, 0.66f, 0.38f),
+        SkyLight = new(0.7f, 0.76f, 0.92f),
+        GroundLight = new(0.56f, 0.55f, 0.46f),
         FogColor = Color.Hex(0xc3d9df),
     };
 }

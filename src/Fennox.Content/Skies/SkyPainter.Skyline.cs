@@ -15,12 +15,9 @@ sealed partial class SkyPainter
             var spine = Jagged(summit, new(reach * random.Range(-0.45f, 0.1f), 0), 0.3f);
             var gullies = Enumerable.Range(0, 4).Select(i => Gully(right[3 + i * 5], height * random.Range(0.3f, 0.5f))).ToArray();
             SKPoint[] whole = [.. left.Reverse(), .. right], sunny = [.. spine.Reverse(), .. right];
-            SKPoint[] snow =
-            [
-                new(reach, 90), new(-reach, 90),
-                .. Enumerable.Range(-20, 41).Select(i => new SKPoint(
-                    reach * (i + random.Range(-0.4f, 0.4f)) / 20, tallest * (snowLine * 0.8f + random.Range(0.01f, 0.11f) * (i % 2 == 0 ? 1 : -1)))),
-            ];
+            var thaw = Enumerable.Range(-7, 15).Select(i => new SKPoint(
+                reach * (i + random.Range(-0.4f, 0.4f)) / 7, tallest * (snowLine * 0.8f + random.Range(0, 0.14f) * (i % 2 == 0 ? 1 : -1)))).ToArray();
+            SKPoint[] snow = [new(reach, 90), new(-reach, 90), .. thaw.Zip(thaw.Skip(1)).SelectMany(leg => Jagged(leg.First, leg.Second, 0.35f, 3))];
             Around(heading, () =>
             {
                 canvas.Scale(SunSide(heading), 1);

@@ -27,7 +27,7 @@ public static partial class Surfaces
     {
         var plate = PatternCell.Stones(u + 0.012f * Wave(u, v, 9, 12), v, 15, 3, 1);
         var raised = Step(0, 13, plate.Edge);
-        var color = Mix(Mix(0x866044, 0xae865e, plate.Draw[0] + 0.3f * Wave(u, v, 60, 12)), 0x5c422f, 0.75f * (1 - raised));
+        var color = Mix(Mix(0xa07a56, 0xc59f74, plate.Draw[0] + 0.3f * Wave(u, v, 60, 12)), 0x6e5038, 0.75f * (1 - raised));
         return new(color, 7 * raised + Wave(u, v, 50, 20));
     }));
 

@@ -28,6 +28,8 @@ static partial class AwpMap
         map.Place(Props.SawBench, -3.2f, 2.2f);
         map.PlaceAll(Props.Sawdust, (-2.2f, 1.4f, 0), (-2.6f, 3.4f, 70));
         map.Place(Props.PlankStack, 3.4f, -4.1f);
+        map.Place(Props.TallPlankStack, 3.6f, 0.2f, 2);
+        map.PlaceAll(Props.Pallet, (-6.6f, -1, 12));
         map.Place(Props.Generator, -8.3f, -1.6f, 90);
         map.Place(Props.CrateStack, 8.2f, 1.6f, -90);
         map.PlaceAll(Props.Barrel, (8.3f, 4.3f, 0), (7.5f, 4.35f, 50), (-8.3f, -4.3f, 0));

@@ -8,6 +8,7 @@ static partial class AwpMap
     [
         new(5, (-27, -40), (-25, -21), (-20, -14), (-10, -11.5f), (8, -11), (20, -12), (25, -18), (27, -40)),
         new(15, (-13, 0), (17, 0)),
+        new(3.6f, (14, -10.4f), (11, -7), (10, 7.4f), (2, 8)),
         new(2.2f, (-20, -14), (-31, -17), (-37, -20.5f)),
         new(2.2f, (22, -13), (31, -17), (37, -20.5f)),
         new(2.2f, (-18, 2), (-28, 8), (-37, 6), (-37, 12)),
@@ -39,6 +40,10 @@ static partial class AwpMap
         [
             new(Surfaces.Dirt, Bare),
             new(Surfaces.Gravel, (x, z) => Footpath.Wear(Ballast, x, z)),
+        ], ruts:
+        [
+            new(Surfaces.TyreTracks, (-25.3f, -24), (-24.8f, -19.5f), (-20, -13.8f), (-10, -12), (0, -11.4f), (10, -11), (20, -12), (25, -17.5f), (25.6f, -24)),
+            new(Surfaces.TyreTracks, (22, -13), (14, -10.4f), (10.8f, -7), (11.4f, -1), (12, 3), (10, 7.4f), (2, 8)),
         ]);
         map.Detail = 0.4f;
         map.Ground(Plot(-132, -108, 132, 108), Surfaces.Grass, (x, z) => Height(x, z) - 0.7f, Tint, cell: 12, hole: Plot(-48, -24, 48, 24));
@@ -56,9 +61,9 @@ static partial class AwpMap
     {
         using var frame = map.At();
         map.Detail = 1.2f;
-        map.PlaceAll(Props.TallPine, (-11, -20.8f, 0), (14.5f, -21, 70), (-42.6f, -12, 140), (43, -13, 30), (-27.5f, 20.2f, 90), (28.5f, 20, 200), (43, 20.8f, 0));
+        map.PlaceAll(Props.TallPine, (-11, -20.8f, 0), (14.5f, -21, 70), (-42.6f, -12, 140), (43, -13, 30), (-27.5f, 20.2f, 90), (31.5f, 20.6f, 200), (43, 20.8f, 0));
         map.PlaceAll(Props.YoungPine, (-1, -21.2f, 0), (-32.5f, -21.3f, 50), (-43.6f, 21.2f, 0), (-22, 21.2f, 80), (11.5f, 21.3f, 20), (43.7f, -3.5f, 10));
-        map.PlaceAll(Props.Birch, (-29, -0.5f, 0), (30.6f, -2, 100), (-43.4f, 2.4f, 200), (19, -21.4f, 40), (-11.6f, 21, 150));
+        map.PlaceAll(Props.Birch, (-33, 10.2f, 0), (27.6f, 21, 100), (-43.4f, 2.4f, 200), (19, -21.4f, 40), (-11.6f, 21, 150));
 
         // One tree to a cell of a jittered grid, ever sparser and plainer with distance.
         var random = new RandomSource(8);

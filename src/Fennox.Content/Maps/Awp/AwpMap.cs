@@ -26,7 +26,7 @@ static partial class AwpMap
         map.Start(new(32, 0, 8), -84);
         map.Patrol(0,
             (-42, -2), (-31, -4), (-28, 9), (-27, -16), (-20, -9), (-19.5f, 3.2f), (-21, 15.5f), (-12, -19), (-12, 8), (-7, -8.5f),
-            (-3, 15.5f), (0, -15.5f), (-4, -2), (4, 2), (6, 8), (8, -9), (14, 15.2f), (13, -19), (19, 0.5f), (22, -10),
+            (-3, 15.5f), (0, -15.5f), (-4, -2), (4, 3), (6, 8), (8, -9), (14, 15.2f), (13, -19), (19, 0.5f), (22, -10),
             (26, 16), (30, 4), (27, -15), (42, 2));
         map.Patrol(TowerHeight, (-37, -8), (37, -8));
 
@@ -34,7 +34,7 @@ static partial class AwpMap
         map.View("railway", new(25, 1.7f, 9), new(0, 3, 11));
         map.View("west-tower", new(-35.6f, TowerHeight + 1.65f, -8), new(0, 2, -4));
         map.View("east-tower", new(35.6f, TowerHeight + 1.65f, -8), new(0, 2, -2));
-        map.View("ramps", new(-24, 1.7f, 0), new(-37, 4, -6));
+        map.View("ramps", new(-25, 1.7f, -15), new(-37, 4, -6));
         map.View("mill", new(7.5f, 1.65f, -2.8f), new(-6, 1.9f, 2));
         map.View("cabin", new(26, 1.65f, 4), new(38, 2, 15));
         map.View("south", new(4, 1.65f, -7), new(18, 3, -22));

@@ -19,9 +19,12 @@ sealed class GroundGrid(Rect plot, float cell, Func<float, float, float> height,
         }
     }
 
-    Vertex[] Row(int row) => [.. Enumerable.Range(0, columns + 1).Select(column =>
+    /// <summary>The ground at a point of x and z.</summary>
+    public Vertex At(Vector2 point) => AtShare((point - plot.Min) / plot.Size);
+
+    /// <summary>The ground at a share of the plot's width and depth.</summary>
+    Vertex AtShare(Vector2 share)
     {
-        var share = new Vector2((float)column / columns, (float)row / rows);
         var (x, z, step) = (plot.Min.X + plot.Width * share.X, plot.Min.Y + plot.Height * share.Y, cell / 2);
         return new Vertex
         {
@@ -30,5 +33,7 @@ sealed class GroundGrid(Rect plot, float cell, Func<float, float, float> height,
             LightmapUv = share,
             Color = tint(x, z).Packed,
         };
-    })];
+    }
+
+    Vertex[] Row(int row) => [.. Enumerable.Range(0, columns + 1).Select(column => AtShare(new((float)column / columns, (float)row / rows)))];
 }

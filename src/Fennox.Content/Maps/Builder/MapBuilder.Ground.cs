@@ -10,9 +10,10 @@ public sealed partial class MapBuilder
     /// <param name="covers">Each lies over those before it.</param>
     /// <param name="cell">The size of its quads.</param>
     /// <param name="hole">Left out, for a finer ground within.</param>
+    /// <param name="ruts">Lie over the covers.</param>
     public void Ground(
         Rect plot, Coating coating, Func<float, float, float>? height = null, Func<float, float, Color>? tint = null,
-        GroundCover[]? covers = null, float cell = 1, Rect hole = default)
+        GroundCover[]? covers = null, float cell = 1, Rect hole = default, GroundRuts[]? ruts = null)
     {
         if (hole == default)
             Solid(plot, -1, 0, coating.Kind);
@@ -30,6 +31,7 @@ public sealed partial class MapBuilder
                 foreach (var quads in pieces.OrderBy(quads => quads.Key.Layer))
                     layout.Patches.Add(GroundPatch([.. quads], layers[quads.Key.Layer], quads.Key.Layer, quads.Key.Role) with { Chart = chart });
             }
+            layout.Patches.AddRange((ruts ?? []).Select(track => track.Over(grid) with { Chart = chart }));
         });
 
         // The ground must reach into the niches of what stands on it.

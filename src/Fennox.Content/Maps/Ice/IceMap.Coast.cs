@@ -8,9 +8,10 @@ static partial class IceMap
 
     static readonly Footpath[] Paths =
     [
-        new(2.4f, (-21, -21), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
+        new(3.2f, (-24, -24), (-18, -19.5f), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
         new(3.4f, (-3, -26), (6, -20), (15, -19.5f), (16, -14), (16, -2), (8, -2)),
         new(2.2f, (-9, 8.5f), (-11.5f, 12), (-11.5f, 20), (-20, 20), (-17, 9), (-21, 3), (-20.5f, -9)),
+        new(3, (-9, 6), (-13, 9), (-17, 9.6f), (-17.6f, 15), (-20, 20), (-24, 23)),
         new(2, (-9, 8.5f), (-8.3f, 16), (1, 15.5f), (10, 15)),
         new(12, (-2, 0), (2, 0)),
         new(10, (16, -13), (16, -7)),
@@ -25,7 +26,13 @@ static partial class IceMap
         map.Ground(Plot(-36, -36, 27, 27), Surfaces.Snow, Height, cell: 1.125f, covers:
         [
             new(Surfaces.PackedSnow, Trodden),
-            new(new(Surfaces.Ice, 0xf0f8ff), Pond),
+            new(Surfaces.PondIce, Pond),
+        ], ruts:
+        [
+            new(Surfaces.SnowTracks, (9, -22), (13, -19.8f), (16, -19), (16, -15)),
+            new(Surfaces.SnowTracks, (16, -5), (16, -1.6f), (11.5f, -2.5f), (9, -8.6f), (2, -9), (-9.5f, -8), (-9.4f, 0), (-9, 8.6f), (-2, 9), (8, 8.6f)),
+            new(Surfaces.SnowTracks, (-24, -24), (-18, -19.5f), (-14.5f, -15), (-11.4f, -11.8f), (-9, -8)),
+            new(Surfaces.SnowTracks, (-9, 6), (-13, 9), (-17, 9.6f), (-17.6f, 15), (-20, 20), (-24, 23)),
         ]);
 
         static float Pond(float x, float z) => Maths.SmoothStep(6.4f, 4.2f, new Vector2(x - 9, (z - 15.5f) * 1.25f).Length() + 3 * Swell(x, z, 30) - 1.5f);

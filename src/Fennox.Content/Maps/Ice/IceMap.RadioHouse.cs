@@ -6,7 +6,8 @@ static partial class IceMap
 {
     const float WallHeight = 3.1f, DeckHeight = 3.4f;
 
-    static readonly Coating Cladding = new(Surfaces.Panels, 0xf58634), Lining = new(Surfaces.Panels, 0xf1e8d4);
+    static readonly Coating Cladding = new(Surfaces.Panels, 0xf58634), Lining = new(Surfaces.Panels, 0xf0dcb4);
+    static readonly Coating Wainscot = new(Surfaces.PaintedPlanks, 0x4f9c9c);
     static readonly Coating DarkSteel = new(Surfaces.Panels, 0x3d5478), WhiteTrim = new(null, 0xf1efe8), Handrail = new(null, 0xf2bb30);
 
     /// <summary>A room to run through, with a deck on its roof. Its two halves are the same, turned about the origin.</summary>
@@ -26,12 +27,15 @@ static partial class IceMap
             map.Place(Props.Drift, new Vector3(-1.5f, DeckHeight, 4.05f), scale: 0.7f);
         }
 
-        map.PlaceAll(Props.RadioDesk, (-1.6f, 3.9f, 180), (0.7f, 3.9f, 180), (-5.4f, -2.4f, 90));
+        map.PlaceAll(Props.RadioDesk, (-1.6f, 3.9f, 180), (0.7f, 3.9f, 180), (-5.4f, -3, 90));
         map.PlaceAll(Props.Lockers, (0.4f, -4.05f, 0), (2.25f, -4.05f, 0));
         map.Place(Props.WallChart, new Vector3(-0.4f, 1.5f, 4.32f), 180);
-        map.Place(Props.WallChart, new Vector3(-2.8f, 1.2f, -4.32f));
-        map.Place(Props.Bench, -2.8f, -4);
-        map.Place(Props.CrateStack, 4.6f, 3.7f, 180);
+        map.Place(Props.WallChart, new Vector3(-3.4f, 1.3f, -4.32f));
+        map.Place(Props.MessTable, -2.6f, -1.7f, 90);
+        map.Place(Props.Stove, -1.2f, -3.9f);
+        map.Place(Props.CrateStack, 2.45f, 3.1f, 90);
+        map.Place(Props.Lockers, 5.55f, 3.3f, -90);
+        map.Place(Props.SupplyCases, 2.4f, 1.1f, 84);
         map.Place(Props.FloorRug, new Vector3(-0.5f, 0.03f, 1.9f), 4);
     }
 
@@ -41,10 +45,18 @@ static partial class IceMap
         map.Wall(new(-6.15f, 0, 4.5f), new(6.15f, 0, 4.5f), WallHeight, 0.3f, Cladding);
         map.Wall(new(-6, 0, -4.35f), new(-6, 0, 4.35f), WallHeight, 0.3f, Cladding, door);
         using (map.Along(new(5.85f, 0, 4.33f), new(-5.85f, 0, 4.33f)))
+        {
             map.Facade(11.7f, WallHeight, Lining, 0);
+            map.Trim(Plot(0, 0, 11.7f, 0.03f), 0, 1.05f, Wainscot);
+        }
         using (map.Along(new(-5.83f, 0, 4.35f), new(-5.83f, 0, -4.35f)))
         {
             map.Facade(8.7f, WallHeight, Lining, 0, door with { At = 8.7f - door.At });
+            map.Surround(door with { At = 8.7f - door.At }, 0.14f, WhiteTrim);
+            map.Trim(Plot(3.19f, 0, 8.7f, 0.03f), 0, 1.05f, Wainscot);
+            map.Trim(Plot(0, 0, 0.91f, 0.03f), 0, 1.05f, Wainscot);
+            foreach (var x in (float[])[1.9f, 4.4f])
+                map.Trim(Plot(0, x - 0.1f, 8.7f, x + 0.1f), WallHeight - 0.22f, WallHeight, DarkSteel);
             map.Place(Props.DarkWindow, new Vector3(5, 1.4f, 0));
         }
         using (map.Along(new(-6.15f, 0, -4.35f), new(-6.15f, 0, 4.35f)))

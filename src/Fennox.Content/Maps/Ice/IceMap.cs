@@ -21,23 +21,23 @@ static partial class IceMap
 
         map.Start(new(-21, 0, -21.5f), 44);
         map.Start(new(21.5f, 0, -22), -48);
-        map.Start(new(-21.5f, 0, 21), 128);
-        map.Start(new(11, 0, 22), 185);
+        map.Start(new(-9.5f, 0, 22), 124);
+        map.Start(new(22.3f, 0, -1.2f), -84);
         map.Patrol(0,
             (-18.5f, -18.5f), (-9.5f, -9.5f), (-20.5f, -8), (-6, -20.5f), (0, -9.5f), (-9.5f, -1), (-21, 1),
             (5, -19.5f), (10, -8), (17, -19), (16, -10), (22.7f, -9), (16, -1.5f), (22.7f, 3),
             (9, 6.5f), (16, 9.5f), (22, 20), (10.5f, 18), (2, 15), (2.5f, 21.5f), (0, 8.8f),
-            (-8.3f, 15), (-9, 22), (-18.5f, 18), (-15.5f, 9), (-22, 7), (-3, -2), (3, 2));
+            (-8.3f, 15), (-13, 21.5f), (-19.5f, 19), (-15.5f, 9), (-22, 7), (-3.6f, 1.6f), (3.6f, -2));
         map.Patrol(DeckHeight, (-3.5f, 1.5f), (3.5f, -1.5f));
 
-        map.View("camp", new(-17.5f, 1.7f, -18.5f), new(-4, 3.4f, -4));
+        map.View("camp", new(-20, 1.7f, -20.6f), new(-4, 3.6f, -4));
         map.View("quarry", new(-1.5f, 1.7f, 16), new(14, 3.4f, 14.6f));
         map.View("depot", new(3, 1.7f, -23.5f), new(15, 2.2f, -14));
         map.View("yard", new(-20, 1.7f, 1), new(-9, 2.4f, 12));
         map.View("deck", new(-4.5f, DeckHeight + 1.65f, -2), new(-30, 3, -22));
         map.View("radio-room", new(4.8f, 1.65f, -2.5f), new(-4, 1.3f, 2));
         map.View("hangar", new(16, 1.65f, -1), new(16, 1.6f, -16));
-        map.View("shore", new(-9, 1.65f, -20), new(-40, 3, -32));
+        map.View("shore", new(-12, 1.65f, -16), new(-40, 3, -38));
     }
 
     static void Camp(MapBuilder map)
@@ -45,7 +45,7 @@ static partial class IceMap
         map.PlaceAll(Props.RedHut, (-15.5f, -6.5f, 90), (16.5f, 3.6f, 180));
         map.Place(Props.YellowHut, -5.5f, -15.2f);
         map.PlaceAll(Props.Tent, (-22.3f, -13.5f, 110), (-12.5f, -22.3f, -30));
-        map.Place(Props.Sledge, -17.2f, -12.6f, 12);
+        map.Place(Props.Sledge, -17.6f, -12.4f, 12);
         map.Place(Props.Signpost, -8.2f, -11.2f);
         map.PlaceAll(Props.Flag, (-11.6f, -4.4f, -30), (-19, -24.2f, -35), (-24.2f, -18, -40));
         map.PlaceAll(Props.GasBottles, (-9.75f, -15.6f, -90), (-15.2f, -2.25f, 0));
@@ -54,7 +54,7 @@ static partial class IceMap
         map.PlaceAll(Props.Crate, (-5.2f, -18.1f, 4), (-24.2f, -2.2f, 10));
         map.PlaceAll(Props.RedDrum, (-4.1f, -17.9f, 0), (-23.9f, -10.6f, 40));
         map.PlaceAll(Props.Drift, (-17.9f, -8.4f, 90), (-7.6f, -17.6f, 0), (-7.2f, -12.9f, 180), (-13.2f, -8.4f, -90), (-23.4f, -4.3f, 0));
-        map.PlaceAll(Props.MarkerPole, (-18.6f, -15.6f, -30), (-14.4f, -17.6f, -40), (-12, -14.8f, -25), (-22.5f, -7, -35), (-7, -23, -30));
+        map.PlaceAll(Props.MarkerPole, (-20.4f, -17.2f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25), (-22.5f, -7, -35), (-7, -23, -30));
     }
 
     static void Depot(MapBuilder map)
@@ -86,7 +86,6 @@ static partial class IceMap
         map.PlaceAll(Props.IceStack, (9.7f, 0.6f, 84), (12.6f, 9.6f, 35), (17, 23.6f, 94));
         map.PlaceAll(Props.IceBlock, (8.5f, 11.2f, 70), (12.6f, 20.2f, 25), (20.6f, 13.6f, -20), (3.6f, 19.2f, 80), (24, 23.6f, 30));
         map.Place(Props.Sledge, 17.5f, 6.5f, 180);
-        map.Place(Props.WorkLamp, 8.4f, 18.2f, 200);
         map.PlaceAll(Props.MarkerPole, (3.6f, 12.4f, -30), (11.8f, 13, -40), (19.5f, 21, -30));
         map.PlaceAll(Props.Drift, (14, 6, 0), (17, 12.2f, 0), (13.7f, 15.5f, 90), (15, 1.2f, 180), (6, 9.8f, 0));
     }
