@@ -46,7 +46,7 @@ public static partial class Props
             Section(-2.2f, 4.95f, 115, 0.3f, 1.25f), Section(-3.1f, 4.5f, 130, 0.12f, 0.9f),
         ]), smoothing: 80);
         IcePillar(p, new(-4.1f, 0, 0.3f), new(1.05f, 6, 1.3f));
-        p.Both(side => p.At(new(0, 3.95f, side * 0.7f), () => Icicles(p, 3.2f, 1.1f)));
+        p.Both(side => p.At(new(0, 3.9f, side * 0.6f), () => Icicles(p, 3.2f, 1.2f)));
         p.Both(side => p.Solid(Ice, side * 3.7f, 0, 0, 2.6f, 4.6f, 3.2f)).Solid(Ice, 0, 3.5f, 0, 6, 1.7f, 2.6f);
     });
 
@@ -105,8 +105,8 @@ public static partial class Props
             .Shape(mesh => mesh.Loft([Level(0, 0), Level(thickness * 0.7f, thickness * 0.2f), Level(thickness, thickness)]), smoothing: 0);
     }
 
-    /// <summary>A fringe that hangs from a line along x.</summary>
-    static PropBuilder Icicles(PropBuilder p, float width, float longest) => p.Paint(0xd5f0ff).Row((int)(width * 2.2f), -width / 2, width / 2, x =>
+    /// <summary>A fringe that hangs from a line along x. Light shines through it, so it takes no shade.</summary>
+    static PropBuilder Icicles(PropBuilder p, float width, float longest) => p.Glow(0xc4e0f6).Row((int)(width * 2.2f), -width / 2, width / 2, x =>
     {
         var (root, length) = (new Vector3(x + p.Random.Range(-0.18f, 0.18f), 0, 0), longest * p.Random.Range(0.2f, 1));
         p.Shape(mesh => mesh.Cylinder(root, root - Vector3.UnitY * length, 0.03f + length * 0.08f, 0, 3, capped: false), smoothing: 125);

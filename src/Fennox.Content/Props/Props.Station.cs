@@ -61,6 +61,8 @@ public static partial class Props
                 .Both(side => p.Profile(0, 0.16f, 0, (side * 2, 0), (side * 2, 4.35f), (side * 3.5f, 3.5f), (side * 4.4f, 2.1f), (side * 4.5f, 0)))
                 .Cover(Surfaces.Hazard).Both(side => p.Box(0, 0, side * 2.05f, 0.3f, 3, 0.26f)).Box(0, 3, 0, 0.3f, 0.26f, 4.36f)
                 .Both(side => p.Solid(Metal, 0, 0, side * 3.2f, 0.3f, 3.1f, 2.55f)).Solid(Metal, 0, 3, 0, 0.3f, 1.2f, 6), 90);
+            // Keeps climbers off the roof.
+            p.Solid(null, 4.45f, 2, 0, 0.1f, 5, 12).Solid(null, 0, 3, 5.9f, 9, 4, 0.1f);
             p.Add(WallLamp, 0, 3.7f, 5.88f).Add(StripLight, 0, 4.55f, 2.6f, 90).Lamp(new(0, 3, 2.6f), 0xffd9a0, 0.6f, 8);
         });
     });

@@ -11,8 +11,8 @@ public static partial class Surfaces
     public static MapSurface Snow { get; } = Define(SurfaceKind.Snow, 7, () => Relief.Paint(512, (u, v) =>
     {
         var ripples = Ripples(u, v, 13);
-        var color = Mix(0xdde8f4, 0xf2f6fb, 0.55f + 0.5f * Mottle(u, v, 6) + 0.25f * ripples);
-        return new(color * (1 + 0.012f * Wave(u, v, 200, 200)), 2.2f * ripples + 0.35f * Wave(u, v, 60, 60));
+        var color = Mix(0xd6e4f4, 0xf4f6fa, 0.6f + 0.4f * Mottle(u, v, 6) + 0.45f * ripples);
+        return new(color * (1 + 0.012f * Wave(u, v, 200, 200)), 1.3f * ripples + 0.3f * Wave(u, v, 60, 60));
     }).Strokes(420, 0.5f, 1.3f, 0, Color.White, Color.White));
 
     /// <summary>Trodden flat and full of footprints.</summary>

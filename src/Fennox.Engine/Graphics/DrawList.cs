@@ -55,7 +55,7 @@ public sealed class DrawList
             if (renderer.Material.Blend is Blend.Opaque or Blend.Cutout)
                 Solid.Add(new(distance, renderer));
             else
-                Blended.Add(new(-distance, renderer));
+                Blended.Add(new(renderer.Material.Order * 1e6 - distance, renderer));
         }
         Solid.Sort(Ranked<MeshRenderer>.ByRank);
         Blended.Sort(Ranked<MeshRenderer>.ByRank);

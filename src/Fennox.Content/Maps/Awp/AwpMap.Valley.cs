@@ -4,7 +4,7 @@ namespace Fennox.Content;
 
 static partial class AwpMap
 {
-    static readonly Footpath[] Paths =
+    static readonly GroundStrip[] Paths =
     [
         new(5, (-27, -40), (-25, -21), (-20, -14), (-10, -11.5f), (8, -11), (20, -12), (25, -18), (27, -40)),
         new(15, (-13, 0), (17, 0)),
@@ -16,9 +16,9 @@ static partial class AwpMap
         new(6, (-4, 17.5f), (20, 17.5f)),
     ];
 
-    static readonly Footpath[] Ballast = [new(3, (-24, 12), (30, 12))];
+    static readonly GroundStrip[] Ballast = [new(3, (-24, 12), (30, 12))];
 
-    static float Bare(float x, float z) => Footpath.Wear(Paths, x, z);
+    static float Bare(float x, float z) => GroundStrip.Wear(Paths, x, z);
 
     static float Patches(float x, float z, int blots) => Noise.Fractal(x / 300, z / 300, blots, blots, 2);
 
@@ -39,7 +39,7 @@ static partial class AwpMap
         map.Ground(Plot(-54, -32, 54, 32), Surfaces.Grass, Height, Tint, cell: 1.4f, covers:
         [
             new(Surfaces.Dirt, Bare),
-            new(Surfaces.Gravel, (x, z) => Footpath.Wear(Ballast, x, z)),
+            new(Surfaces.Gravel, (x, z) => GroundStrip.Wear(Ballast, x, z)),
         ], ruts:
         [
             new(Surfaces.TyreTracks, (-25.3f, -24), (-24.8f, -19.5f), (-20, -13.8f), (-10, -12), (0, -11.4f), (10, -11), (20, -12), (25, -17.5f), (25.6f, -24)),

@@ -20,12 +20,12 @@ static partial class AwpMap
         Woods(map);
         Undergrowth(map);
 
-        map.Start(new(-31, 0, -14), 72);
+        map.Start(new(-30, 0, -15.5f), 70);
         map.Start(new(30.5f, 0, -17), -66);
         map.Start(new(-30, 0, 10), 92);
         map.Start(new(32, 0, 8), -84);
         map.Patrol(0,
-            (-42, -2), (-31, -4), (-28, 9), (-27, -16), (-20, -9), (-19.5f, 3.2f), (-21, 15.5f), (-12, -19), (-12, 8), (-7, -8.5f),
+            (-42, -2), (-31, -4), (-28, 9), (-25, -17), (-20, -9), (-19.5f, 3.2f), (-21, 15.5f), (-12, -19), (-12, 8), (-7, -8.5f),
             (-3, 15.5f), (0, -15.5f), (-4, -2), (4, 3), (6, 8), (8, -9), (14, 15.2f), (13, -19), (19, 0.5f), (22, -10),
             (26, 16), (30, 4), (27, -15), (42, 2));
         map.Patrol(TowerHeight, (-37, -8), (37, -8));
@@ -44,7 +44,7 @@ static partial class AwpMap
     {
         map.Place(Props.Truck, -4, -12.6f, -98);
         map.PlaceAll(Props.Crag, (-18, -21.6f, 8), (5.5f, -21.4f, 176));
-        map.PlaceAll(Props.LowLogPile, (16, -14.6f, 78), (-24.5f, -8.2f, 100));
+        map.PlaceAll(Props.LowLogPile, (15.4f, -15.6f, 72), (-24.5f, -8.2f, 100));
         map.PlaceAll(Props.FallenLog, (-7, -19.5f, 20), (21, -19.8f, -25));
         map.PlaceAll(Props.Boulder, (-14, -15.8f, 30), (10.6f, -17, 200), (25.5f, -7, 110), (-43, -17, 60), (43.2f, -19.5f, 0));
         map.PlaceAll(Props.Stump, (-10, -17, 0), (1.5f, -18.4f, 40), (17.5f, -20.6f, 80), (-30, -20, 10), (32.5f, -19, 50), (-28, -3, 70));

@@ -26,7 +26,7 @@ public sealed class GroundRuts(MapSurface marks, params (float X, float Z)[] lin
             if (i > 0)
                 indices.AddRange(2 * i - 2, 2 * i, 2 * i + 1, 2 * i - 2, 2 * i + 1, 2 * i - 1);
         }
-        return new([.. vertices], [.. indices], marks, PatchRole.Overlay);
+        return new([.. vertices], [.. indices], marks, PatchRole.Overlay) { Order = -1 };
     }
 
     static Vector2[] Rounded(Vector2[] points) =>

@@ -3,6 +3,7 @@ namespace Fennox.Content;
 public sealed partial class MapBuilder
 {
     const float CoverLift = 0.004f;
+    const int LowestOrder = -100;
 
     /// <summary>Ground in world space. Bodies walk on a level floor at y = 0, so keep its heights slight wherever they can go.</summary>
     /// <param name="height">At x and z.</param>
@@ -67,6 +68,6 @@ public sealed partial class MapBuilder
             Uv = new Vector2(vertex.Position.X, -vertex.Position.Z) / (cover.Coating.Surface?.MetresPerRepeat ?? 1),
             Color = ((Color.Unpack(vertex.Color) * cover.Coating.Tint) with { A = cover.Amount(vertex.Position.X, vertex.Position.Z) }).Packed,
         });
-        return new([.. vertices], [.. indices], cover.Coating.Surface, role);
+        return new([.. vertices], [.. indices], cover.Coating.Surface, role) { Order = role == PatchRole.Overlay ? layer + LowestOrder : 0 };
     }
 }

@@ -13,7 +13,7 @@ static class MapMeshes
     public static int[][] Batch(IReadOnlyList<Patch> patches) =>
     [
         .. patches.Select((patch, index) => new Piece(index, patch, patch.Center + (patch.Chart == null ? default : patch.Vertices[0].Normal.Flat())))
-            .GroupBy(piece => (piece.Patch.Surface, piece.Patch.Role))
+            .GroupBy(piece => (piece.Patch.Surface, piece.Patch.Role, piece.Patch.Order))
             .SelectMany(kind => Split([.. kind])),
     ];
 
@@ -28,6 +28,7 @@ static class MapMeshes
     {
         Shading = patch.Role == PatchRole.Glow ? Shading.Unlit : Shading.Baked,
         Blend = patch.Role == PatchRole.Overlay ? Blend.Alpha : Blend.Opaque,
+        Order = patch.Order,
         Texture = patch.Surface?.Texture,
     };
 

@@ -7,6 +7,9 @@ sealed record Patch(Vertex[] Vertices, int[] Indices, MapSurface? Surface, Patch
     // No round number, so that rounding errors never decide on which side of the limit a face falls.
     const float SmallestChartedArea = 0.1713f;
 
+    /// <summary>Overlays count up toward 0, so that they lie on one another in order, and under all else that is blended.</summary>
+    public int Order { get; init; }
+
     public Vector3 Center => Vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / Vertices.Length;
 
     public IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles => Enumerable.Range(0, Indices.Length / 3)

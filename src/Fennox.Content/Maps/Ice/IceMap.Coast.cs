@@ -6,7 +6,7 @@ static partial class IceMap
 {
     const float SeaLevel = -1;
 
-    static readonly Footpath[] Paths =
+    static readonly GroundStrip[] Paths =
     [
         new(3.2f, (-24, -24), (-18, -19.5f), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
         new(3.4f, (-3, -26), (6, -20), (15, -19.5f), (16, -14), (16, -2), (8, -2)),
@@ -17,13 +17,23 @@ static partial class IceMap
         new(10, (16, -13), (16, -7)),
     ];
 
-    static float Trodden(float x, float z) => Footpath.Wear(Paths, x, z);
+    /// <summary>Where the wind has banked snow against walls.</summary>
+    static readonly GroundStrip[] Drifts =
+    [
+        new(0, (-17.8f, -10), (-17.8f, -4)), new(0, (-9, -17.5f), (-6.5f, -17.5f)), new(0, (-0.7f, -25), (-0.7f, -20)),
+        new(0, (2.6f, -16.5f), (2.6f, -12.5f)), new(0, (7.4f, -15.5f), (7.4f, -11)), new(0, (13, 6), (15, 6)),
+        new(0, (14, 14), (16, 12.3f), (19, 12.6f)), new(0, (-5.5f, 11), (-1, 11)), new(0, (-15.3f, 16), (-15.3f, 19)),
+        new(0, (-25, 10.3f), (-21.5f, 10.3f)), new(0, (-16.5f, 3.1f), (-13, 3.1f)), new(0, (-4.3f, 22), (-4.3f, 25)),
+        new(1, (-25, 25.4f), (25.4f, 25.4f), (25.4f, -25)),
+    ];
+
+    static float Trodden(float x, float z) => GroundStrip.Wear(Paths, x, z);
 
     static float Swell(float x, float z, int blots) => Noise.Fractal(x / 100, z / 100, blots, blots, 2);
 
     static void Snowfield(MapBuilder map)
     {
-        map.Ground(Plot(-36, -36, 27, 27), Surfaces.Snow, Height, cell: 1.125f, covers:
+        map.Ground(Plot(-35, -35, 27, 27), Surfaces.Snow, Height, cell: 1, covers:
         [
             new(Surfaces.PackedSnow, Trodden),
             new(Surfaces.PondIce, Pond),
@@ -37,11 +47,12 @@ static partial class IceMap
 
         static float Pond(float x, float z) => Maths.SmoothStep(6.4f, 4.2f, new Vector2(x - 9, (z - 15.5f) * 1.25f).Length() + 3 * Swell(x, z, 30) - 1.5f);
 
-        // Ankle-deep ripples within the fence; beyond it a bank, then the drop to the sea.
+        // Ripples and drifts within the fence; beyond it a bank, then the drop to the sea.
         static float Height(float x, float z)
         {
             var seaward = -MathF.Min(x, z) - 25;
-            var ripples = 0.24f * MathF.Pow(Swell(x, z, 26), 2) * (1 - MathF.Max(Trodden(x, z), Pond(x, z)));
+            var drifted = Maths.SmoothStep(1.7f, 0, GroundStrip.Nearest(Drifts, x, z)) * (0.2f + 0.6f * Swell(z, x, 35));
+            var ripples = (0.24f * MathF.Pow(Swell(x, z, 26), 2) + drifted) * (1 - MathF.Max(Trodden(x, z), Pond(x, z)));
             var bank = Maths.SmoothStep(-0.3f, 1.6f, seaward) * 0.7f * Swell(x, z, 15);
             return ripples + bank - 2.2f * Maths.SmoothStep(4, 7, seaward + 5 * Swell(z, x, 9) - 2);
         }
@@ -59,8 +70,6 @@ static partial class IceMap
         }
         map.Solid(Plot(-30, 25.1f, 30, 30), 0, 6, SurfaceKind.Ice);
         map.Solid(Plot(25.1f, -30, 30, 30), 0, 6, SurfaceKind.Ice);
-        map.PlaceAll(Props.Drift, (-20, 24.8f, 0), (-10, 24.7f, 180), (1.5f, 24.8f, 0), (13, 24.7f, 0), (21, 24.8f, 180));
-        map.PlaceAll(Props.Drift, (24.8f, 18, 90), (24.7f, 4, -90), (24.8f, -4, 90), (24.7f, -18, 90), (24.8f, -23, -90));
         foreach (var (x, z) in ((float, float)[])[(-12, 40), (5, 46), (42, -6), (47, 18)])
             map.Backdrop(Props.WindTurbine, new(x, 5, z), 215 + x);
         foreach (var (x, z) in ((float, float)[])[(-33, 41), (40, -35), (44, 44)])

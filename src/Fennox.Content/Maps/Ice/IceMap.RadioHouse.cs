@@ -68,7 +68,6 @@ static partial class IceMap
             map.Place(Props.LitWindow, new Vector3(3.7f, 1.4f, 0));
             map.Place(Props.WallLamp, new Vector3(door.At, 2.8f, 0));
             map.Place(Props.IcicleRow, new Vector3(2.4f, WallHeight, 0.1f));
-            map.Place(Props.Drift, 2.2f, 0.2f);
         }
         map.Place(Props.LitWindow, new Vector3(-4.7f, 1.7f, 4.65f));
         Rail(map, new(-6.2f, DeckHeight, -6.9f), new(-6.2f, DeckHeight, 4.7f));

@@ -21,19 +21,19 @@ static partial class IceMap
 
         map.Start(new(-21, 0, -21.5f), 44);
         map.Start(new(21.5f, 0, -22), -48);
-        map.Start(new(-9.5f, 0, 22), 124);
+        map.Start(new(0.4f, 0, 23), 148);
         map.Start(new(22.3f, 0, -1.2f), -84);
         map.Patrol(0,
             (-18.5f, -18.5f), (-9.5f, -9.5f), (-20.5f, -8), (-6, -20.5f), (0, -9.5f), (-9.5f, -1), (-21, 1),
             (5, -19.5f), (10, -8), (17, -19), (16, -10), (22.7f, -9), (16, -1.5f), (22.7f, 3),
-            (9, 6.5f), (16, 9.5f), (22, 20), (10.5f, 18), (2, 15), (2.5f, 21.5f), (0, 8.8f),
+            (9, 6.5f), (16, 9.5f), (22, 20), (10.5f, 18), (2, 15), (1.5f, 20), (0, 8.8f),
             (-8.3f, 15), (-13, 21.5f), (-19.5f, 19), (-15.5f, 9), (-22, 7), (-3.6f, 1.6f), (3.6f, -2));
         map.Patrol(DeckHeight, (-3.5f, 1.5f), (3.5f, -1.5f));
 
         map.View("camp", new(-20, 1.7f, -20.6f), new(-4, 3.6f, -4));
         map.View("quarry", new(-1.5f, 1.7f, 16), new(14, 3.4f, 14.6f));
         map.View("depot", new(3, 1.7f, -23.5f), new(15, 2.2f, -14));
-        map.View("yard", new(-20, 1.7f, 1), new(-9, 2.4f, 12));
+        map.View("yard", new(-22.5f, 1.7f, 6), new(-9, 2.4f, 12));
         map.View("deck", new(-4.5f, DeckHeight + 1.65f, -2), new(-30, 3, -22));
         map.View("radio-room", new(4.8f, 1.65f, -2.5f), new(-4, 1.3f, 2));
         map.View("hangar", new(16, 1.65f, -1), new(16, 1.6f, -16));
@@ -53,7 +53,6 @@ static partial class IceMap
         map.PlaceAll(Props.IceStack, (-23.4f, -3.5f, 4));
         map.PlaceAll(Props.Crate, (-5.2f, -18.1f, 4), (-24.2f, -2.2f, 10));
         map.PlaceAll(Props.RedDrum, (-4.1f, -17.9f, 0), (-23.9f, -10.6f, 40));
-        map.PlaceAll(Props.Drift, (-17.9f, -8.4f, 90), (-7.6f, -17.6f, 0), (-7.2f, -12.9f, 180), (-13.2f, -8.4f, -90), (-23.4f, -4.3f, 0));
         map.PlaceAll(Props.MarkerPole, (-20.4f, -17.2f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25), (-22.5f, -7, -35), (-7, -23, -30));
     }
 
@@ -75,7 +74,6 @@ static partial class IceMap
         map.Place(Props.LampPost, 10.9f, -17, 160);
         map.Place(Props.IceBlock, 24.1f, -12.6f, 8);
         map.PlaceAll(Props.Cone, (13.4f, -17.2f, 10), (18.5f, -3.2f, 40));
-        map.PlaceAll(Props.Drift, (11.3f, -7, 90), (20.8f, -12, -90), (20.8f, -7, 90), (-0.8f, -22.4f, 90), (7.4f, -13.2f, 90), (2.6f, -14.5f, -90));
     }
 
     static void Quarry(MapBuilder map)
@@ -84,10 +82,9 @@ static partial class IceMap
         map.Place(Props.IceArch, 6, 15, 90);
         map.PlaceAll(Props.Serac, (23.2f, 9.2f, 185), (6.4f, 24.6f, 10));
         map.PlaceAll(Props.IceStack, (9.7f, 0.6f, 84), (12.6f, 9.6f, 35), (17, 23.6f, 94));
-        map.PlaceAll(Props.IceBlock, (8.5f, 11.2f, 70), (12.6f, 20.2f, 25), (20.6f, 13.6f, -20), (3.6f, 19.2f, 80), (24, 23.6f, 30));
+        map.PlaceAll(Props.IceBlock, (8.5f, 11.2f, 70), (12.6f, 20.2f, 25), (20.6f, 13.6f, -20), (3.6f, 19.2f, 80), (24.3f, 24.4f, 6));
         map.Place(Props.Sledge, 17.5f, 6.5f, 180);
         map.PlaceAll(Props.MarkerPole, (3.6f, 12.4f, -30), (11.8f, 13, -40), (19.5f, 21, -30));
-        map.PlaceAll(Props.Drift, (14, 6, 0), (17, 12.2f, 0), (13.7f, 15.5f, 90), (15, 1.2f, 180), (6, 9.8f, 0));
     }
 
     static void ContainerYard(MapBuilder map)
@@ -106,7 +103,6 @@ static partial class IceMap
         map.Place(Props.LampPost, -18.6f, 13.2f, 70);
         map.PlaceAll(Props.Pallet, (-20.4f, 9.5f, 20));
         map.PlaceAll(Props.MarkerPole, (-23.4f, 17, -30), (-21.8f, 3.6f, -40));
-        map.PlaceAll(Props.Drift, (-3, 10.8f, 0), (-15.4f, 17.2f, 90), (-23, 10.2f, 180), (-14.6f, 3, 0), (-4.4f, 23, 90), (-1.6f, 22, -90));
     }
 
     /// <summary>Stacked a little askew, with snow on the uppermost.</summary>
