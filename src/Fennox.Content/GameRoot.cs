@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>The composition root: the one place that puts the game together. The program, the tools and the tests all start here.</summary>
+/// <summary>
+/// The composition root: the one place that puts the game together. The program, the tools and the tests all start here.
+/// </summary>
 public static class GameRoot
 {
     /// <summary>Every scene but <c>Boot</c>, which is told where to lead.</summary>
@@ -23,8 +25,9 @@ public static class GameRoot
     {
         if (firstScene == ConstData.Boot)
             firstScene = null;
-        if (firstScene != null && Destinations.All(scene => scene.Name != firstScene))
-            throw new StartupException($"Unknown scene \"{firstScene}\"; try {string.Join(", ", Destinations.Select(scene => scene.Name))}.");
+        var names = Destinations.Select(scene => scene.Name);
+        if (firstScene != null && !names.Contains(firstScene))
+            throw new StartupException($"Unknown scene \"{firstScene}\"; try {string.Join(", ", names)}.");
         settings ??= GameSettings.Load(host.DataFolder);
 
         var world = new World(host);
@@ -59,7 +62,9 @@ public static class GameRoot
         world.Provide<IHaptics>(device);
     }
 
-    /// <summary>A level relies on the home screen to have read the progress that it writes back, and to have chosen the map.</summary>
+    /// <summary>
+    /// A level relies on the home screen to have read the progress that it writes back, and to have chosen the map.
+    /// </summary>
     static void StandInForHome(KZ_Data.MyMap map)
     {
         GameData.Load();

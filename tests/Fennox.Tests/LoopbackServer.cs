@@ -45,7 +45,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     static byte[] Head(int status, int length, string header = "") =>
-        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {length}\r\n{header}".TrimEnd() + "\r\n\r\n");
+        Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {length}\r\n{header}".TrimEnd() + "\r\n\r\n");
 
     string Answer(string path, byte[] bytes, bool stalls = false)
     {

@@ -1,14 +1,18 @@
 namespace Fennox.Tools;
 
 /// <summary>Starts the real game in a sandbox: <c>new Sandbox(seed, new GameLaunch("Dust").Start)</c>.</summary>
-/// <param name="Scene">Stands when <see cref="Start"/> returns, and no time has passed. None: start-up runs as for a player.</param>
+/// <param name="Scene">
+/// Stands when <see cref="Start"/> returns, and no time has passed. None: start-up runs as for a player.
+/// </param>
 public sealed record GameLaunch(string? Scene = null)
 {
     public bool HasConsent { get; init; } = true;
 
     public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
 
-    /// <summary>Runs before the first frame: the place to replace services, store preferences and choose mode and level.</summary>
+    /// <summary>
+    /// Runs before the first frame: the place to replace services, store preferences and choose mode and level.
+    /// </summary>
     public Action<World>? Arrange { get; init; }
 
     public World Start(Host host)

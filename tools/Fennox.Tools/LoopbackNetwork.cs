@@ -1,6 +1,8 @@
 namespace Fennox.Tools;
 
-/// <summary>A network that ends at this machine. Any other address is refused on the spot, so stepped runs repeat exactly.</summary>
+/// <summary>
+/// A network that ends at this machine. Any other address is refused on the spot, so stepped runs repeat exactly.
+/// </summary>
 public sealed class LoopbackNetwork() : Network(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
 {
     public bool IsOnline { get; set; } = true;

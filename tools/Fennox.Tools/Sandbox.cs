@@ -43,7 +43,9 @@ public class Sandbox : IDisposable
         return condition();
     }
 
-    /// <summary>Runs frames that take no time until work on other threads makes the condition hold. Nothing times out meanwhile.</summary>
+    /// <summary>
+    /// Runs frames that take no time until work on other threads makes the condition hold. Nothing times out meanwhile.
+    /// </summary>
     public void WaitFor(Func<bool> condition)
     {
         var patience = System.Diagnostics.Stopwatch.StartNew();

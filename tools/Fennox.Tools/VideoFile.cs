@@ -13,8 +13,8 @@ public static class VideoFile
         {
             using var encoder = Process.Start(new ProcessStartInfo("ffmpeg",
             [
-                "-v", "error", "-y", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{frames[0].Width}x{frames[0].Height}", "-r", "30",
-                "-i", "-", "-c:v", "mpeg4", "-q:v", "2", "-f", "mp4", path,
+                "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{frames[0].Width}x{frames[0].Height}", "-r", "30", "-i", "-",
+                "-v", "error", "-y", "-c:v", "mpeg4", "-q:v", "2", "-f", "mp4", path,
             ])
             { RedirectStandardInput = true })!;
             foreach (var frame in frames)

@@ -43,7 +43,8 @@ public static class ServiceDialogs
         for (var i = -2; i <= 2; i++)
         {
             var size = 132 - 16 * Math.Abs(i);
-            var star = panel.Icon(Icons.Star, Place.Center(i * 144 - 4 * i * Math.Abs(i), 92 - 6 * i * i, size, size), Theme.Amber).Entity;
+            var onArch = Place.Center(i * 144 - 4 * i * Math.Abs(i), 92 - 6 * i * i, size, size);
+            var star = panel.Icon(Icons.Star, onArch, Theme.Amber).Entity;
             star.Turn(0, 0, -7 * i);
             star.Entering(0, -50, delay: 0.3f + 0.07f * i);
         }
@@ -64,7 +65,6 @@ public static class ServiceDialogs
     {
         var dialog = root.Dialog("Offline", "Offline.Heading", Width, 540);
         var panel = dialog.Panel;
-        var check = Choice(panel, "Offline.Check", 0.4f, 1, ButtonLook.Primary, Icons.Reload);
         root.Add(new VQ_OfflineUi
         {
             bg = dialog.Root.Require<Image>(),
@@ -76,17 +76,17 @@ public static class ServiceDialogs
             onlineTitle = Headline(panel, "Online.Title").Entity,
             onlineTips = Message(panel, "Online.Text").Entity,
             laterBtn = Choice(panel, "Service.Later", 0, 0.4f),
-            checkBtn = check,
+            checkBtn = Choice(panel, "Offline.Check", 0.4f, 1, ButtonLook.Primary, Icons.Reload),
             warningSound = Sounds.Refusal,
         });
     });
 
     public static Template Update { get; } = Define("UpdateDialog", root =>
     {
-        var dialog = root.Dialog("Update", "Update.Title", Width, 600);
+        var dialog = root.Dialog("Update", "Update.Title", Width, 570);
         var panel = dialog.Panel;
         Badge(panel, Icons.Download, Theme.Amber);
-        var quit = Choice(panel, "Service.Quit", 0, 0.62f, icon: Icons.Power);
+        var quit = Choice(panel, "Service.Quit", 0.32f, 0.62f, icon: Icons.Power);
         quit.Clicked += MySoundUtility.PlayBtnSound + (Action)World.Current.Quit;
         root.Add(new VQ_UpdateUi
         {
@@ -102,11 +102,13 @@ public static class ServiceDialogs
     });
 
     /// <summary>A button of the bottom row, between two shares of the row's width.</summary>
-    internal static Button Choice(Entity panel, string caption, float from, float to, ButtonLook? look = null, Sprite? icon = null)
+    internal static Button Choice(
+        Entity panel, string caption, float from, float to, ButtonLook? look = null, Sprite? icon = null)
     {
         const float Gap = 20;
         var row = panel.Ui.Area.Width - 2 * Side + Gap;
-        return panel.TextButton(caption, caption, Place.BottomLeft(Side + from * row, 40, (to - from) * row - Gap, ButtonHeight), look, icon);
+        var place = Place.BottomLeft(Side + from * row, 40, (to - from) * row - Gap, ButtonHeight);
+        return panel.TextButton(caption, caption, place, look, icon);
     }
 
     static Template Define(string name, Action<Entity> build) => new(name, root =>
@@ -126,13 +128,15 @@ public static class ServiceDialogs
 
     static Entity Badge(Entity panel, Sprite icon, Color color)
     {
-        var badge = panel.Box("Badge", Place.TopLeft(Side, 152, 190, 190).PivotCentered(), color with { A = 0.14f }, Shapes.Disc).Entity;
+        var place = Place.TopLeft(Side, 152, 190, 190).PivotCentered();
+        var badge = panel.Box("Badge", place, color with { A = 0.14f }, Shapes.Disc).Entity;
         badge.Icon(Shapes.Ring, Place.Fill, color);
         badge.Icon(icon, Place.Inset(46), color);
         return badge;
     }
 
-    static Label Headline(Entity panel, Wording text) => panel.Localized(text, Place.TopLeft(280, 146, 672, 68), TextLook.Number.Left.Sized(46));
+    static Label Headline(Entity panel, Wording text) =>
+        panel.Localized(text, Place.TopLeft(280, 146, 672, 68), TextLook.Number.Left.Sized(46));
 
     static Label Message(Entity panel, Wording text) =>
         panel.Localized(text, Place.Inset(280, 222, Side, 152), TextLook.Body.In(Theme.Muted) with { Align = TextAlign.TopLeft });

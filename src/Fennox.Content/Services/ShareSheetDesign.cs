@@ -21,8 +21,8 @@ static class ShareSheetDesign
             well.Text(detail, Place.Inset(80, 4, 20, 4), TextLook.Body.Left.Sized(28).In(Theme.Amber));
         }
 
-        var note = panel.Localized("Share.Copied", Place.BottomBar(138, 42, 52), TextLook.Caption.Right.In(Theme.Good)).Entity.Entering(0, -16);
-        note.Hide();
+        var note = panel.Localized("Share.Copied", Place.BottomBar(138, 42, 52), TextLook.Caption.Right.In(Theme.Good)).Entity;
+        note.Entering(0, -16).Hide();
         var close = ServiceDialogs.Choice(panel, "Service.Close", 0, 0.4f);
         var copy = ServiceDialogs.Choice(panel, "Share.Copy", 0.4f, 1, ButtonLook.Primary, Icons.Share);
         close.Clicked += MySoundUtility.PlayBtnSound;

@@ -9,10 +9,16 @@ public sealed class ShippedPages : IShippedPages
     static readonly Dictionary<string, (string Title, (string Key, Sprite Icon)[] Sections)> Pages = new()
     {
         ["privacy"] = ("Page.Privacy",
-            [("Privacy.Stored", Icons.Lock), ("Privacy.Sent", Icons.Globe), ("Privacy.Never", Icons.Shield), ("Privacy.Erase", Icons.Close)]),
+        [
+            ("Privacy.Stored", Icons.Lock), ("Privacy.Sent", Icons.Globe),
+            ("Privacy.Never", Icons.Shield), ("Privacy.Erase", Icons.Close),
+        ]),
         ["terms"] = ("Page.Terms", [("Terms.Play", Icons.Play), ("Terms.Coins", Icons.Gift), ("Terms.AsIs", Icons.Info)]),
         ["services"] = ("Page.Services",
-            [("Services.Ads", Icons.Video), ("Services.Analytics", Icons.Page), ("Services.Clock", Icons.Clock), ("Services.Store", Icons.Star)]),
+        [
+            ("Services.Ads", Icons.Video), ("Services.Analytics", Icons.Page),
+            ("Services.Clock", Icons.Clock), ("Services.Store", Icons.Star),
+        ]),
     };
 
     public void Show(string name)
@@ -26,7 +32,7 @@ public sealed class ShippedPages : IShippedPages
         var root = new Entity("Page");
         root.KeepAcrossScenes();
         root.Add(new Canvas { Order = ServiceOrder.Sheet });
-        var dialog = root.Dialog("Page", page.Title, 1400, Dialog.TitleHeight + 56 + page.Sections.Length * RowHeight + 124);
+        var dialog = root.Dialog("Page", page.Title, 1600, Dialog.TitleHeight + 56 + page.Sections.Length * RowHeight + 124);
         var panel = dialog.Panel.Entering(0, -60);
         foreach (var (i, (key, icon)) in page.Sections.Index())
         {

@@ -28,5 +28,6 @@ public static class Cultures
     };
 
     /// <summary>The two-letter code, or the empty text for a culture without a region.</summary>
-    public static string Region(this CultureInfo culture) => culture.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
+    public static string Region(this CultureInfo culture) =>
+        culture.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>The languages that the engine tells apart in the user's settings. Plain Chinese is Chinese without a script.</summary>
+/// <summary>
+/// The languages that the engine tells apart in the user's settings. Plain Chinese is Chinese without a script.
+/// </summary>
 public enum SystemLanguage
 {
     Other, English, Russian, Spanish, Turkish, Arabic, French, Indonesian, Ukrainian, Vietnamese, Thai, Portuguese,

@@ -2,7 +2,9 @@ using nietras.SeparatedValues;
 
 namespace Fennox.Engine;
 
-/// <summary>A table of texts: a "Key" column and one column per language, separated by tabs. \n in a cell breaks the line.</summary>
+/// <summary>
+/// A table of texts: a "Key" column and one column per language, separated by tabs. \n in a cell breaks the line.
+/// </summary>
 public sealed class TranslationSheet
 {
     const string KeyColumn = "Key";
@@ -11,7 +13,8 @@ public sealed class TranslationSheet
 
     public TranslationSheet(string table)
     {
-        using var rows = Sep.New('\t').Reader(o => o with { DisableQuotesParsing = true, DisableColCountCheck = true }).FromText(table);
+        var options = Sep.New('\t').Reader() with { DisableQuotesParsing = true, DisableColCountCheck = true };
+        using var rows = options.FromText(table);
         var columns = rows.Header.ColNames;
         foreach (var row in rows)
         {

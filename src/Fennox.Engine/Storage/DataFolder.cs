@@ -5,7 +5,8 @@ public static class DataFolder
 {
     /// <summary>Under %LOCALAPPDATA%, ~/Library/Application Support or $XDG_DATA_HOME.</summary>
     public static string DefaultFor(string game) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), game);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        game);
 
     /// <summary>
     /// Keeps other copies of the game out until the result is disposed or the process ends.

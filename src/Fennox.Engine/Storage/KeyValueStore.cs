@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Values that outlive the run. A change can be read back at once and goes to the disk at the end of its frame.</summary>
+/// <summary>
+/// Values that outlive the run. A change can be read back at once and goes to the disk at the end of its frame.
+/// </summary>
 public sealed class KeyValueStore
 {
     readonly StoreFile file;
@@ -21,7 +23,7 @@ public sealed class KeyValueStore
     public void Set(string key, int value) => Put(key, value);
 
     public void Set(string key, float value) =>
-        Put(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), $"{key} can't be {value}."));
+        Put(key, float.IsFinite(value) ? value : throw new ArgumentException($"{key} can't be {value}."));
 
     public void Set(string key, string value) => Put(key, value);
 

@@ -55,7 +55,7 @@ sealed class StoreFile(string path, Logger log)
 
     void SetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);

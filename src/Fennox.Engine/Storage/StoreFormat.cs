@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Fennox.Engine;
 
-/// <summary>A store as one JSON object. A value's spelling gives its type: 1, 1.0, "text", {"ticks": 1} or {"flag": true}.</summary>
+/// <summary>
+/// A store as one JSON object. A value's spelling gives its type: 1, 1.0, "text", {"ticks": 1} or {"flag": true}.
+/// </summary>
 static class StoreFormat
 {
     const string Ticks = "ticks";
@@ -19,8 +21,10 @@ static class StoreFormat
                 json.WritePropertyName(key);
                 if (value is float number)
                     json.WriteRawValue(number.ToString(float.IsInteger(number) ? "F1" : "R", CultureInfo.InvariantCulture));
+                else if (value is DateTime date)
+                    JsonSerializer.Serialize(json, new Dictionary<string, long> { [Ticks] = date.Ticks });
                 else
-                    JsonSerializer.Serialize(json, value is DateTime date ? new Dictionary<string, long> { [Ticks] = date.Ticks } : value);
+                    JsonSerializer.Serialize(json, value);
             }
             json.WriteEndObject();
         }
@@ -46,7 +50,8 @@ static class StoreFormat
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
         JsonValueKind.Number when element.GetSingle() is var number && float.IsFinite(number) => number,
-        _ when element.TryGetProperty(Ticks, out var ticks) && ticks.ValueKind == JsonValueKind.Number => new DateTime(ticks.GetInt64()),
+        _ when element.TryGetProperty(Ticks, out var ticks) && ticks.ValueKind == JsonValueKind.Number =>
+            new DateTime(ticks.GetInt64()),
         _ => element.EnumerateObject().ToDictionary(flag => flag.Name, flag => flag.Value.GetBoolean()).AsReadOnly(),
     };
 }

@@ -21,8 +21,8 @@ public sealed class TweenList
     public Tween MoveLocal(Entity target, Vector3 to, float duration) =>
         Between(target, () => target.LocalPosition, position => target.LocalPosition = position, to, duration, Vector3.Lerp);
 
-    public Tween MoveLocalX(Entity target, float to, float duration) =>
-        Value(target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, duration);
+    public Tween MoveLocalX(Entity target, float to, float duration) => Value(
+        target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, duration);
 
     /// <inheritdoc cref="Punch"/>
     public Tween PunchScale(Entity target, Vector3 by, float duration, int vibrations, float elasticity) =>
@@ -30,7 +30,7 @@ public sealed class TweenList
 
     /// <inheritdoc cref="Punch"/>
     public Tween PunchPosition(Entity target, Vector3 by, float duration, int vibrations, float elasticity) =>
-        Punch(target, () => target.LocalPosition, position => target.LocalPosition = position, by, duration, vibrations, elasticity);
+        Punch(target, () => target.LocalPosition, at => target.LocalPosition = at, by, duration, vibrations, elasticity);
 
     internal void Update()
     {
@@ -47,7 +47,8 @@ public sealed class TweenList
         });
 
     /// <summary>Swings out and ends where it began. Vibrations are counted per second.</summary>
-    Tween Punch(Entity target, Func<Vector3> read, Action<Vector3> write, Vector3 by, float duration, int vibrations, float elasticity) =>
+    Tween Punch(
+        Entity target, Func<Vector3> read, Action<Vector3> write, Vector3 by, float duration, int vibrations, float elasticity) =>
         Start(target, duration, () =>
         {
             var rest = read();

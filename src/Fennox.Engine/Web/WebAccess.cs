@@ -31,13 +31,13 @@ public sealed class WebAccess(World world) : IDisposable
 
     async Task Fetch(string? address, TimeSpan timeout, WebAnswer answer)
     {
-        (byte[] body, KeyValuePair<string, string>[] headers, string? error) = ([], [], null);
+        (byte[] body, (string, string)[] headers, string? error) = ([], [], null);
         try
         {
             var uri = AsWebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not an http or https address.");
             using var limit = new CancellationTokenSource(timeout, world.Host.Clock);
             using var response = await client.GetAsync(uri, limit.Token).ConfigureAwait(false);
-            headers = [.. response.Headers.NonValidated.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()))];
+            headers = [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
             body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
         }
         catch (Exception exception)

@@ -49,7 +49,9 @@ public sealed class HouseAd(AdKind kind) : Component
         }
     }
 
-    /// <summary>Unlike a button it does not light up: the things advertised are made up, so a click is counted and leads nowhere.</summary>
+    /// <summary>
+    /// Unlike a button it does not light up: the things advertised are made up, so a click is counted and leads nowhere.
+    /// </summary>
     sealed class HouseAdTarget : PointerTarget
     {
         public Action? Clicked;

@@ -76,7 +76,8 @@ public sealed class LocalAdNetwork(Func<AdKind, int, Template> design) : IAdNetw
     }
 
     /// <summary>Where the area meets the screen's edge, as an anchor, which still holds when the window is resized.</summary>
-    static Vector2 BannerEdge(Rect area) => new(MathF.Abs(area.Center.X - Screen.Width / 2f) <= 1 ? 0.5f : 0, area.Min.Y > 0 ? 0 : 1);
+    static Vector2 BannerEdge(Rect area) =>
+        new(MathF.Abs(area.Center.X - Screen.Width / 2f) <= 1 ? 0.5f : 0, area.Min.Y > 0 ? 0 : 1);
 
     void Present(string placement, Vector2? edge = null)
     {
@@ -84,7 +85,8 @@ public sealed class LocalAdNetwork(Func<AdKind, int, Template> design) : IAdNetw
         var ad = onScreen[placement] = design(kinds[placement], served++).Spawn().Require<HouseAd>();
         ad.Entity.KeepAcrossScenes();
         if (edge is { } anchor)
-            ad.Body.Ui.Place = ad.Body.Ui.Place with { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, Offset = Vector2.Zero };
+            ad.Body.Ui.Place =
+                ad.Body.Ui.Place with { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, Offset = Vector2.Zero };
 
         ad.Reached += stage =>
         {

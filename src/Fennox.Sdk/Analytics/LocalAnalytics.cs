@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Fennox.Sdk;
 
-/// <summary>Appends events to a file in the data folder, and sends them nowhere. Until it is started it does nothing at all.</summary>
+/// <summary>
+/// Appends events to a file in the data folder, and sends them nowhere. Until it is started it does nothing at all.
+/// </summary>
 /// <param name="remoteConfigUrl">Where a flat JSON object is fetched. If empty, one is read from the data folder.</param>
 /// <param name="announceIn">The scene that the update waits for.</param>
 public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : IAnalytics, IDisposable
@@ -37,7 +39,8 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
     {
         if (!isStarted)
             return;
-        var entry = new { time = World.Current.Host.Clock.GetUtcNow(), action = $"{action}", adType = $"{kind}", network, placement };
+        var entry =
+            new { time = World.Current.Host.Clock.GetUtcNow(), action = $"{action}", adType = $"{kind}", network, placement };
         var log = Log;
         writing = writing.ContinueWith(_ => Append(JsonSerializer.Serialize(entry), log), TaskScheduler.Default);
     }

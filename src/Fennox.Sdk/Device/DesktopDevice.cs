@@ -3,7 +3,8 @@ namespace Fennox.Sdk;
 /// <summary>A computer: the window's shape is its orientation, and it has neither a notch nor a motor.</summary>
 public sealed class DesktopDevice : IDevice, IHaptics
 {
-    public ScreenOrientation Orientation => Screen.Width > Screen.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+    public ScreenOrientation Orientation =>
+        Screen.Width > Screen.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 
     public bool HasNotch => false;
 

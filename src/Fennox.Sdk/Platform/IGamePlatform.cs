@@ -1,6 +1,8 @@
 namespace Fennox.Sdk;
 
-/// <summary>A game store's own services: sign-in, the play-time guard, updates and reviews. It calls back on the main thread only.</summary>
+/// <summary>
+/// A game store's own services: sign-in, the play-time guard, updates and reviews. It calls back on the main thread only.
+/// </summary>
 public interface IGamePlatform
 {
     void StartSignIn(string clientId);

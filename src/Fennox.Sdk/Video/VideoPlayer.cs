@@ -1,6 +1,8 @@
 namespace Fennox.Sdk;
 
-/// <summary>Loops an MP4 file without sound on its entity's <see cref="Image"/>, which stays off until there is a frame to show.</summary>
+/// <summary>
+/// Loops an MP4 file without sound on its entity's <see cref="Image"/>, which stays off until there is a frame to show.
+/// </summary>
 /// <param name="width">With the height, the size in pixels that the video is scaled and cropped to.</param>
 public sealed class VideoPlayer(int width, int height) : Component
 {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fennox.Tools;
 
 /// <summary>The ads and the dialogs of the outside services, each brought up as the game would.</summary>
@@ -43,7 +45,7 @@ sealed class ServiceSection : IGallerySection
         {
             Ads.ShowRwdAd();
             Shoot(gallery, game, $"video-{i}", after: 2);
-            game.RunUntil(Ads.HasRwdAd);
+            game.RunUntil(() => !Time.IsSuspended && Ads.HasRwdAd());
         }
 
         Ads.ads.LoadIntAd();
@@ -61,7 +63,8 @@ sealed class ServiceSection : IGallerySection
 
     static void ShootPrompts(Gallery gallery)
     {
-        var game = Start(gallery, new GameLaunch(ConstData.HomeMap) { Settings = settings => settings with { CheckOffline = true } });
+        var game =
+            Start(gallery, new GameLaunch(ConstData.HomeMap) { Settings = settings => settings with { CheckOffline = true } });
         game.Clock.Advance(TimeSpan.FromMinutes(5));
         VQ_SocialServices.instance!.AskShowReviewUi();
         Shoot(gallery, game, "rate-us");
@@ -83,7 +86,7 @@ sealed class ServiceSection : IGallerySection
         game.Run(2);
 
         (GameConfig.Version, GameConfig.ShowUpdate, GameConfig.UpdateTitle) = ("1.1", true, "Fennox 3D 1.1 is out");
-        GameConfig.UpdateTips = "Sharper soldiers, hungrier zombies and a steadier scope. Your coins, weapons and levels come along.";
+        GameConfig.UpdateTips = "Sharper soldiers, hungrier zombies and a steadier scope. Your progress comes along.";
         VQ_UpdateServices.instance!.CheckUpdate();
         Shoot(gallery, game, "update-optional");
         Press("Service.Later");
@@ -104,7 +107,7 @@ sealed class ServiceSection : IGallerySection
         Cache("IconAd", "Lanternfin", "", new Texture(340, 340).Paint(canvas =>
         {
             using var image = icon.ToImage();
-            canvas.DrawImage(image, SkiaSharp.SKRect.Create(-300, 0, 640, 360), new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(-300, 0, 640, 360), SKSamplingOptions.Default);
         }).Encode());
         Cache("VideoAd", "Comet Courier", ".mp4", video);
         GameConfig.ShowMyAd = true;
@@ -155,5 +158,6 @@ sealed class ServiceSection : IGallerySection
         gallery.Save(name);
     }
 
-    static void Press(string name) => World.Current.Live<Button>().Single(button => button.Entity.Name == name && button.CanBePressed).Press();
+    static void Press(string name) =>
+        World.Current.Live<Button>().Single(button => button.Entity.Name == name && button.CanBePressed).Press();
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Drifts, sways and rocks one piece of an ad's picture. It runs on real time, since the game behind an ad stands still.</summary>
+/// <summary>
+/// Drifts, sways and rocks one piece of an ad's picture. It runs on real time, since the game behind an ad stands still.
+/// </summary>
 sealed class AdMotion : Component
 {
     float age;

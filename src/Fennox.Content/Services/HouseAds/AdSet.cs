@@ -20,15 +20,17 @@ sealed class AdSet(Entity stage, float unit)
     }
 
     /// <summary>A strip that stands on the lower edge and swings slowly; nearer ones should swing further.</summary>
-    public void Ground(Sprite strip, float sway)
-    {
-        var piece = Piece(strip, GroundWidth, new() { Start = new(0.5f, -0.01f), Sway = new(sway, 0), Period = 14 });
-        piece.Ui.Pivot = new(0.5f, 0);
-    }
+    public void Ground(Sprite strip, float sway) =>
+        Stand(strip, GroundWidth, new() { Start = new(0.5f, -0.01f), Sway = new(sway, 0), Period = 14 });
+
+    /// <summary>A piece that is placed by its foot, and rocks about it.</summary>
+    public void Stand(Sprite sprite, float width, AdMotion motion, Color? tint = null) =>
+        Piece(sprite, width, motion, tint).Ui.Pivot = new(0.5f, 0);
 
     /// <summary>Copies all over a band of the picture. The larger ones drift faster, as nearer things do.</summary>
     public void Scatter(
-        Sprite sprite, int count, (float Least, float Most) width, (float Low, float High) band, Vector2 drift, Color tint, float pulse = 0)
+        Sprite sprite, int count, (float Least, float Most) width, (float Low, float High) band,
+        Vector2 drift, Color tint, float pulse = 0)
     {
         for (var i = 0; i < count; i++)
         {

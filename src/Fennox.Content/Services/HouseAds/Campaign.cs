@@ -11,7 +11,8 @@ sealed record Campaign(string Name, string Slogan, Color Accent, Sprite Mascot, 
     /// <summary>The outline of rolling land across a strip of <see cref="AdSet.GroundWidth"/>, with y down.</summary>
     public static string Hills(float height, float swing, float wavelength, float phase) => Pen.Polygon(
     [
-        .. Enumerable.Range(0, 281).Select(i => i * AdSet.GroundWidth / 280).Select(x => new Vector2(x, Crest(x, swing, wavelength, phase))),
+        .. Enumerable.Range(0, 281).Select(i => i * AdSet.GroundWidth / 280).Select(x =>
+            new Vector2(x, Crest(x, swing, wavelength, phase))),
         new(AdSet.GroundWidth, height), new(0, height),
     ]);
 

@@ -19,7 +19,8 @@ static class CometCourier
         canvas.Fill("M24-158H44V-66H24Z", Color.Hex(0x36d1dc));
         canvas.Stroke("M34-160C0-196-14-160 34-160C68-196 82-160 34-160", Color.Hex(0x36d1dc), 8);
         canvas.Fill(Hull, Pen.Downward(-80, 80, Color.White, Color.Hex(0xeceeff), Color.Hex(0xa3a6dc)));
-        canvas.Fill("M140-54Q184-34 222 0Q184 34 140 54Q124 0 140-54Z", Pen.Downward(-54, 54, Color.Hex(0xff6f88), Color.Hex(0xd93a5e)));
+        canvas.Fill("M140-54Q184-34 222 0Q184 34 140 54Q124 0 140-54Z",
+            Pen.Downward(-54, 54, Color.Hex(0xff6f88), Color.Hex(0xd93a5e)));
         canvas.Fill("M-84-70L-62-76Q-76 0-62 76L-84 70Q-98 0-84-70Z", Color.Hex(0xff6f88));
         canvas.Fill("M-150 0Q-100-16-30 0Q-100 16-150 0Z", Color.Hex(0xb92c50));
         canvas.Fill(Pen.Circle(48, -2, 52), Color.Hex(0x4a4f86));
@@ -34,7 +35,8 @@ static class CometCourier
         canvas.Translate(320, 200);
         canvas.RotateDegrees(-16);
         canvas.Stroke("M-290 0A290 64 0 0 1 290 0", Color.Hex(0xb884d8), 22, rounded: false);
-        canvas.Fill(Pen.Circle(0, 0, 170), Pen.Downward(-170, 170, Color.Hex(0xffc48a), Color.Hex(0xf0688e), Color.Hex(0x5b2a96)));
+        canvas.Fill(
+            Pen.Circle(0, 0, 170), Pen.Downward(-170, 170, Color.Hex(0xffc48a), Color.Hex(0xf0688e), Color.Hex(0x5b2a96)));
         canvas.Stroke("M-128-92Q0-60 128-92M-154-36Q0 2 154-36M-120 100Q0 128 120 100", Color.White with { A = 0.16f }, 18);
         canvas.Stroke("M-290 0A290 64 0 0 0 290 0", Color.Hex(0xf3d2ff), 22, rounded: false);
     });
@@ -54,7 +56,8 @@ static class CometCourier
         }
     });
 
-    static readonly Sprite Star = new(40, 40, canvas => canvas.Fill("M20 0Q22 18 40 20Q22 22 20 40Q18 22 0 20Q18 18 20 0Z", Color.White));
+    static readonly Sprite Star = new(40, 40, canvas =>
+        canvas.Fill("M20 0Q22 18 40 20Q22 22 20 40Q18 22 0 20Q18 18 20 0Z", Color.White));
 
     static readonly Sprite Streak = new(200, 12, canvas => canvas.Fill("M6 1L200 6L6 11Q-4 6 6 1Z", Color.White));
 
@@ -62,7 +65,7 @@ static class CometCourier
     {
         set.Sky(0x0d0a33, 0x7a2f9e);
         set.Scatter(Star, 46, (8, 30), (0.15f, 1), new(-0.05f, 0), Color.Hex(0xfff2d0, 0.9f), pulse: 0.3f);
-        set.Piece(Planet, 620, new() { Start = new(0.86f, 0.3f), Sway = new(14), Period = 12 });
+        set.Piece(Planet, 560, new() { Start = new(0.88f, 0.26f), Sway = new(14), Period = 12 });
         set.Piece(Planet, 170, new() { Start = new(0.5f, 0.86f), Sway = new(8), Period = 9 }, Color.Hex(0x8fe0ff));
         set.Scatter(Streak, 7, (120, 300), (0.2f, 0.95f), new(-0.7f, 0), Color.White with { A = 0.22f });
         set.Ground(Moon, 120);

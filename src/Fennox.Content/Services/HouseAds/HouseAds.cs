@@ -25,9 +25,9 @@ public static class HouseAds
     static void Video(Entity root, Campaign campaign)
     {
         var body = Poster(root, Place.Fill, campaign, unit: 1);
-        AdTag(root, Place.TopLeft(Theme.Margin, Theme.Margin, 130, 48));
+        AdTag(root, Place.TopLeft(Theme.Margin, Theme.Margin, 110, 48));
 
-        var plate = root.Well("Countdown", Place.TopRight(Theme.Margin + 100, Theme.Margin, 470, 84));
+        var plate = root.Well("Countdown", Place.TopRight(Theme.Margin + 100, Theme.Margin, 580, 84));
         plate.Localized("Ad.WatchToTheEnd", Place.Inset(92, 6, 20, 6), TextLook.Caption.In(Color.White).Left);
         plate.Icon(Shapes.Ring, Place.Left(14, 0, 62, 62), Theme.Edge);
         var ring = plate.Icon(Shapes.Ring, Place.Left(14, 0, 62, 62), Theme.Amber);
@@ -35,7 +35,8 @@ public static class HouseAds
 
         var close = root.IconButton("Close", Icons.Close, Place.TopRight(Theme.Margin, Theme.Margin, 84, 84), ButtonLook.Glass);
         var ad = root.Add(new HouseAd(AdKind.RewardedVideo) { Body = body, CloseButton = close });
-        root.Add(new VideoCountdown(ad, ring.Entity.Text("", Place.Fill, TextLook.Number), ring, root.Bar("Progress", Place.BottomBar(0, 12))));
+        var seconds = ring.Entity.Text("", Place.Fill, TextLook.Number);
+        root.Add(new VideoCountdown(ad, seconds, ring, root.Bar("Progress", Place.BottomBar(0, 12))));
     }
 
     static void Card(Entity root, Campaign campaign, AdKind kind)
@@ -52,8 +53,10 @@ public static class HouseAds
         var close = card.IconButton("Close", Icons.Close, Place.TopRight(40, 40, 72, 72), ButtonLook.Glass);
 
         card.Icon(Logo.Head, Place.BottomLeft(36, 28, 76, 76));
-        card.Localized(kind == AdKind.AppOpen ? "Ad.WelcomeBack" : "Ad.ShortBreak", Place.BottomLeft(132, 28, 760, 76), TextLook.Heading.Left);
-        card.TextButton("Continue", "Ad.Continue", Place.BottomRight(28, 24, 360, 84), ButtonLook.Primary, Icons.Play).Clicked += () => close.Press();
+        var greeting = kind == AdKind.AppOpen ? "Ad.WelcomeBack" : "Ad.ShortBreak";
+        card.Localized(greeting, Place.BottomLeft(132, 28, 760, 76), TextLook.Heading.Left);
+        var goOn = card.TextButton("Continue", "Ad.Continue", Place.BottomRight(28, 24, 360, 84), ButtonLook.Primary, Icons.Play);
+        goOn.Clicked += () => close.Press();
         root.Add(new HouseAd(kind) { Body = body, CloseButton = close });
     }
 
@@ -66,11 +69,12 @@ public static class HouseAds
         // Only the middle of the picture shows through so low a window.
         var set = new AdSet(window.AddChild("Stage", Place.Inset(0, -90, 0, -30)), unit: 0.25f);
         campaign.Backdrop(set);
-        window.Fade("Shade", Place.Fill, Theme.Ink with { A = 0.6f }, Theme.Ink with { A = 0.1f }, horizontal: true);
-        new AdSet(window, unit: 0.19f).Piece(campaign.Mascot, 560, new() { Start = new(0.1f, 0.5f), Sway = new(6, 12), RockDegrees = 3 });
+        window.Fade("Shade", Place.Fill, Theme.Ink with { A = 0.55f }, Theme.Ink with { A = 0.3f }, horizontal: true);
+        new AdSet(window, unit: 0.19f)
+            .Piece(campaign.Mascot, 560, new() { Start = new(0.1f, 0.5f), Sway = new(6, 12), RockDegrees = 3 });
 
         body.Text(campaign.Name, Place.Inset(132, 4, 110, 38), TextLook.Heading.Left.Sized(34));
-        body.Localized(campaign.Slogan, Place.Inset(132, 44, 16, 6), TextLook.Body.Left.Sized(23).In(campaign.Accent) with { Shadow = true });
+        body.Localized(campaign.Slogan, Place.Inset(132, 44, 16, 4), TextLook.Number.Left.Sized(24).In(campaign.Accent));
         body.Box("Edge", Place.Fill, Theme.Edge, Shapes.Outline);
         AdTag(body, Place.TopRight(50, 8, 84, 28));
         var close = body.IconButton("Close", Icons.Close, Place.TopRight(4, 4, 40, 40), ButtonLook.Glass);
@@ -84,17 +88,23 @@ public static class HouseAds
         poster.Add<UiClip>();
         var set = new AdSet(poster, unit);
         campaign.Backdrop(set);
-        set.Piece(campaign.Mascot, 780, new() { Start = new(0.74f, 0.54f), Entry = new(-0.2f, -0.9f), Sway = new(14, 26), RockDegrees = 4 });
+        set.Piece(campaign.Mascot, 780,
+            new() { Start = new(0.74f, 0.54f), Entry = new(-0.2f, -0.9f), Sway = new(14, 26), RockDegrees = 4 });
 
-        var name = poster.Text(campaign.Name.Replace(' ', '\n'), Line(130, 400), TextLook.Title.Sized(164 * unit) with { Align = TextAlign.BottomLeft });
-        name.Entity.Entering(-240, 0, delay: 0.15f);
+        foreach (var (fromBottom, word) in campaign.Name.Split(' ').Reverse().Index())
+        {
+            var line = poster.Text(word, Line(30 + 158 * fromBottom, 240), TextLook.Title.Left.Sized(164 * unit));
+            line.Entity.Entering(-240, 0, delay: 0.2f - 0.1f * fromBottom);
+        }
         poster.Box("Rule", Line(-88, 8, 220), campaign.Accent).Entity.Entering(-240, 0, delay: 0.3f);
         var slogan = TextLook.Number.Sized(56 * unit).In(campaign.Accent) with { Align = TextAlign.TopLeft };
         poster.Localized(campaign.Slogan, Line(-190, 160), slogan).Entity.Entering(0, -50, delay: 0.6f);
-        poster.Localized("Ad.MadeUp", Place.BottomBar(34 * unit, 36, 120 * unit), TextLook.Body.Left.Sized(24).In(Color.White with { A = 0.7f }));
+        poster.Localized("Ad.MadeUp", Place.BottomBar(34 * unit, 36, 120 * unit),
+            TextLook.Body.Left.Sized(24).In(Color.White with { A = 0.7f }));
         return poster;
 
-        Place Line(float y, float height, float width = 880) => Place.Left(120 * unit, (y + 50) * unit, width * unit, height * unit);
+        Place Line(float y, float height, float width = 880) =>
+            Place.Left(120 * unit, (y + 50) * unit, width * unit, height * unit);
     }
 
     internal static void AdTag(Entity parent, Place place) => parent.Box("Tag", place, Theme.Glass, Shapes.Rounded).Entity

@@ -10,7 +10,8 @@ static class TeapotAirways
         canvas.Stroke("M146 124C30 84 30 270 160 250", china * 0.92f, 26);
         canvas.Fill("M410 168Q456 176 466 112Q472 88 516 92L522 104Q498 116 496 160Q490 256 396 264Z", china * 0.95f);
         canvas.Stroke("M514 72Q498 54 518 40T520 8M540 80Q530 66 544 54", Color.White with { A = 0.75f }, 7);
-        canvas.Fill("M206 72H354C470 130 452 270 354 304H206C108 270 90 130 206 72Z", Pen.Downward(72, 304, Color.White, china, Color.Hex(0xf0bfae)));
+        canvas.Fill("M206 72H354C470 130 452 270 354 304H206C108 270 90 130 206 72Z",
+            Pen.Downward(72, 304, Color.White, china, Color.Hex(0xf0bfae)));
         canvas.Fill("M128 164Q280 196 432 164Q436 200 426 228Q280 262 134 228Q124 200 128 164Z", glaze);
         foreach (var (x, y) in ((float, float)[])[(166, 204), (222, 211), (280, 213), (338, 211), (394, 204)])
         {
@@ -65,10 +66,12 @@ static class TeapotAirways
     public static Campaign Campaign { get; } = new("Teapot Airways", "Ad.TeapotAirways", Color.Hex(0xffe9a8), Balloon, set =>
     {
         set.Sky(0x52308f, 0xffa45c);
-        set.Piece(Sun, 760, new() { Start = new(0.8f, 0.3f), Pulse = 0.015f, Period = 12 });
+        set.Piece(Sun, 640, new() { Start = new(0.92f, 0.28f), Pulse = 0.015f, Period = 12 });
         set.Scatter(Cloud, 7, (160, 380), (0.6f, 0.98f), new(-0.05f, 0), Color.White with { A = 0.3f });
-        set.Piece(Balloon, 130, new() { Start = new(0.52f, 0.8f), Sway = new(10), RockDegrees = 4, Period = 6 }, Color.Hex(0xe8b4d0));
-        set.Piece(Balloon, 90, new() { Start = new(0.94f, 0.66f), Sway = new(8), RockDegrees = 4, Period = 7 }, Color.Hex(0xf0b0b8));
+        set.Piece(Balloon, 130, new() { Start = new(0.52f, 0.8f), Sway = new(10), RockDegrees = 4, Period = 6 },
+            Color.Hex(0xe8b4d0));
+        set.Piece(Balloon, 90, new() { Start = new(0.57f, 0.4f), Sway = new(8), RockDegrees = 4, Period = 7 },
+            Color.Hex(0xf0b0b8));
         set.Ground(FarHills, 40);
         set.Scatter(Cloud, 4, (260, 420), (0.17f, 0.26f), new(-0.09f, 0), Color.White with { A = 0.8f });
         set.Ground(TeaFields, 120);

@@ -57,7 +57,9 @@ public sealed record GameSettings
     /// <summary>Ids that no live service asks for: ad units, leaderboards and achievements.</summary>
     public required IReadOnlyDictionary<string, string> ReservedIds { get; init; }
 
-    /// <summary>The file shipped beside the program, overridden key by key by the one in the data folder, if there is one.</summary>
+    /// <summary>
+    /// The file shipped beside the program, overridden key by key by the one in the data folder, if there is one.
+    /// </summary>
     /// <exception cref="StartupException">One of the two can't be read.</exception>
     public static GameSettings Load(string dataFolder)
     {
@@ -82,7 +84,9 @@ public sealed record GameSettings
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskTrouble())
         {
-            var reason = exception is JsonException { Path: ['$', '.', .. var key] } ? $"{key} has the wrong kind of value." : exception.Message;
+            var reason = exception is JsonException { Path: ['$', '.', .. var key] }
+                ? $"{key} has the wrong kind of value."
+                : exception.Message;
             throw new StartupException($"Can't read {path}: {reason}");
         }
     }

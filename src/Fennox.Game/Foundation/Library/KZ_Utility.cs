@@ -52,13 +52,15 @@ public static class KZ_Utility
     public static bool IsActive(Entity entity) => entity.IsShown;
 
     /// <summary>The first descendant of the name, in any case, depth first.</summary>
-    public static Entity? GetTransformByNameInChildren(Entity parent, string name, bool includeInactive = false, bool subString = false)
+    public static Entity? GetTransformByNameInChildren(
+        Entity parent, string name, bool includeInactive = false, bool subString = false)
     {
         const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if ((subString ? child.Name.Contains(name, AnyCase) : child.Name.Equals(name, AnyCase)) && (includeInactive || child.IsActive))
+            var matches = subString ? child.Name.Contains(name, AnyCase) : child.Name.Equals(name, AnyCase);
+            if (matches && (includeInactive || child.IsActive))
                 return child;
             if (GetTransformByNameInChildren(child, name, includeInactive, subString) is { } found)
                 return found;
@@ -66,7 +68,8 @@ public static class KZ_Utility
         return null;
     }
 
-    public static Quaternion GetLookAtRotation(Vector3 originPoint, Vector3 targetPoint) => Rotations.Look(targetPoint - originPoint);
+    public static Quaternion GetLookAtRotation(Vector3 originPoint, Vector3 targetPoint) =>
+        Rotations.Look(targetPoint - originPoint);
 
     /// <summary>Pitch, yaw and roll, each from 0 to 360.</summary>
     public static Vector3 GetLookAtEuler(Vector3 originPoint, Vector3 targetPoint)

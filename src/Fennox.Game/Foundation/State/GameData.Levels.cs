@@ -18,7 +18,8 @@ public static partial class GameData
     public static GameMode ModeOf(MapId id) => (GameMode)((int)id % 2);
 
     /// <summary>Sets the map and the mode of the next level, everywhere they are kept.</summary>
-    public static void Select(MapId id) => (CurrentMapId, CurrentGameMode, KZ_Data.CurrentSelectedMap) = (id, ModeOf(id), MapOf(id));
+    public static void Select(MapId id) =>
+        (CurrentMapId, CurrentGameMode, KZ_Data.CurrentSelectedMap) = (id, ModeOf(id), MapOf(id));
 
     /// <summary>The field that holds the highest unlocked level.</summary>
     public static ref int HighestLevel(MapId id)

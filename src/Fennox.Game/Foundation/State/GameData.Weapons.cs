@@ -22,7 +22,9 @@ public static partial class GameData
         (GameConsts.HAS_W07BARRETT_COUNT, GameConsts.CAN_TRIAL_W07BARRETT_TIME),
     ];
 
-    /// <summary><see cref="Bought"/>, <see cref="OnTrial"/> or <see cref="NotOwned"/>. The first two weapons are always owned.</summary>
+    /// <summary>
+    /// <see cref="Bought"/>, <see cref="OnTrial"/> or <see cref="NotOwned"/>. The first two weapons are always owned.
+    /// </summary>
     public static int Ownership(WeaponView weapon) =>
         weapon <= WeaponView.W02M16A2 ? Bought : Prefs.Get(WeaponKeys[weapon - WeaponView.W02M16A2].Ownership, NotOwned);
 

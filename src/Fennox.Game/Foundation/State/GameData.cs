@@ -29,7 +29,9 @@ public static partial class GameData
     /// <summary>Where the explosion was that last pushed a body.</summary>
     public static Vector3 bombPos;
 
-    /// <summary>Sightings of the player since launch. Once there is one, enemies no longer need to face him to find him.</summary>
+    /// <summary>
+    /// Sightings of the player since launch. Once there is one, enemies no longer need to face him to find him.
+    /// </summary>
     public static int CurrentEnemyCountWhoFindPlayer;
 
     // Settings; the switches are 0 or 1.

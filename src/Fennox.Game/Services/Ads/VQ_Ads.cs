@@ -43,7 +43,9 @@ public sealed partial class VQ_Ads : Component, IAdStartListener
         Trace(msg);
     }
 
-    /// <summary>Renews the wanted banners and replaces stale ads; before a successful start, it starts the network again.</summary>
+    /// <summary>
+    /// Renews the wanted banners and replaces stale ads; before a successful start, it starts the network again.
+    /// </summary>
     public void MsgCheckAds()
     {
         if (!hasInitSDK)

@@ -27,8 +27,8 @@ public sealed class VQ_AnalyticsServices : Component
         MyDebug.Log("(VQ_AnalyticsServices)=>Remote configuration updated");
         if (!Analytics.IsRemoteConfigReady || !TryRead(ref GameConfig.ShowMyAd, nameof(GameConfig.ShowMyAd)))
             return;
-        GameConfig.IconAdConfigUrl = Analytics.RemoteValue(nameof(GameConfig.IconAdConfigUrl), GameConfig.GetDefaultIconAdConfigUrl());
-        GameConfig.VideoAdConfigUrl = Analytics.RemoteValue(nameof(GameConfig.VideoAdConfigUrl), GameConfig.GetDefaultVideoAdConfigUrl());
+        GameConfig.IconAdConfigUrl = Text(nameof(GameConfig.IconAdConfigUrl), GameConfig.GetDefaultIconAdConfigUrl());
+        GameConfig.VideoAdConfigUrl = Text(nameof(GameConfig.VideoAdConfigUrl), GameConfig.GetDefaultVideoAdConfigUrl());
         if (GameConfig.ShowMyAd)
         {
             VQ_MyAdServices.instance?.GetIconAd();
@@ -42,19 +42,21 @@ public sealed class VQ_AnalyticsServices : Component
         var policy = (VQ_AdServices.BnrAdType)GameConfig.BnrAdType;
         VQ_AdServices.instance?.curBnrAdType = Enum.IsDefined(policy) ? policy : VQ_AdServices.BnrAdType.NotShowAfterClosed;
 
-        GameConfig.Version = Analytics.RemoteValue(nameof(GameConfig.Version), "");
+        GameConfig.Version = Text(nameof(GameConfig.Version), "");
         if (!TryRead(ref GameConfig.ShowUpdate, nameof(GameConfig.ShowUpdate))
             || !TryRead(ref GameConfig.ForceUpdate, nameof(GameConfig.ForceUpdate)))
             return;
-        GameConfig.UpdateTitle = Analytics.RemoteValue(nameof(GameConfig.UpdateTitle), GameConfig.UpdateTitle);
-        GameConfig.UpdateTips = Analytics.RemoteValue(nameof(GameConfig.UpdateTips), GameConfig.UpdateTips);
+        GameConfig.UpdateTitle = Text(nameof(GameConfig.UpdateTitle), GameConfig.UpdateTitle);
+        GameConfig.UpdateTips = Text(nameof(GameConfig.UpdateTips), GameConfig.UpdateTips);
         if (GameConfig.ShowUpdate)
             VQ_UpdateServices.instance?.CheckUpdate();
     }
 
+    static string Text(string key, string fallback) => Analytics.RemoteValue(key, fallback);
+
     static bool TryRead(ref bool flag, string key)
     {
-        var isFlag = bool.TryParse(Analytics.RemoteValue(key, "false"), out var value);
+        var isFlag = bool.TryParse(Text(key, "false"), out var value);
         if (isFlag)
             flag = value;
         else
@@ -65,7 +67,7 @@ public sealed class VQ_AnalyticsServices : Component
     static void Read(ref int number, string key)
     {
         var invariant = CultureInfo.InvariantCulture;
-        if (int.TryParse(Analytics.RemoteValue(key, number.ToString(invariant)), invariant, out var value))
+        if (int.TryParse(Text(key, number.ToString(invariant)), invariant, out var value))
             number = value;
     }
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>The game platform: its store page anywhere, and in the China region its sign-in, play-time guard and updates.</summary>
+/// <summary>
+/// The game platform: its store page anywhere, and in the China region its sign-in, play-time guard and updates.
+/// </summary>
 public sealed class VQ_TapTap : Persistent<VQ_TapTap>
 {
     const string PlayerIdentify = "PlayerIdentify";

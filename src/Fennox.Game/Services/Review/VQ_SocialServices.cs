@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>Asks for a rating at most three times, on a schedule of launches and play time, and fewer if the player declines.</summary>
+/// <summary>
+/// Asks for a rating at most three times, on a schedule of launches and play time, and fewer if the player declines.
+/// </summary>
 public sealed partial class VQ_SocialServices : Persistent<VQ_SocialServices>
 {
     const string REVIEWED_VERSION = "ReviewedVersion";

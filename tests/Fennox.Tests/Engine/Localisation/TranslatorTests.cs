@@ -7,9 +7,11 @@ public sealed class TranslatorTests : WorldTest
     [Fact]
     public void A_text_falls_back_to_English_and_then_to_its_key()
     {
-        Sheets.Read(new TranslationSheet("Key\tEnglish\tGerman\r\nFull\t\"Go\" now\t\"Los\\njetzt\r\nBlank\tStop\t\r\n\r\nShort\tWait\r\n"));
+        Sheets.Read(new TranslationSheet(
+            "Key\tEnglish\tGerman\r\nFull\t\"Go\" now\t\"Los\\njetzt\r\nBlank\tStop\t\r\n\r\nShort\tWait\r\n"));
         Sheets.Language = "German";
-        Assert.Equal(["\"Los\njetzt", "Stop", "Wait", "Unknown"], ((string[])["Full", "Blank", "Short", "Unknown"]).Select(key => Sheets[key]));
+        Assert.Equal(["\"Los\njetzt", "Stop", "Wait", "Unknown"],
+            ((string[])["Full", "Blank", "Short", "Unknown"]).Select(key => Sheets[key]));
     }
 
     [Theory]

@@ -18,9 +18,11 @@ public sealed class StorageTests : WorldTest
 
         Restart();
 
-        Assert.Equal((1, "\"двa\"\n", date), (Prefs.Get("int", 0), Prefs.Get("text", ""), SaveFile.Get("date", DateTime.MinValue)));
+        Assert.Equal(
+            (1, "\"двa\"\n", date), (Prefs.Get("int", 0), Prefs.Get("text", ""), SaveFile.Get("date", DateTime.MinValue)));
         Assert.Equal(numbers, numbers.Select(number => Prefs.Get($"float {number}", 0f)));
-        Assert.Equal([new("1.2", false), new("ticks", true)], SaveFile.Get<IReadOnlyDictionary<string, bool>?>("flags", null)!.ToArray());
+        var flags = SaveFile.Get<IReadOnlyDictionary<string, bool>?>("flags", null)!;
+        Assert.Equal([new("1.2", false), new("ticks", true)], flags.ToArray());
         Assert.Equal((7f, 7, "none"), (Prefs.Get("int", 7f), Prefs.Get("float 1", 7), Prefs.Get("int", "none")));
         Assert.Contains($"\"ticks\": {date.Ticks}", File.ReadAllText(Path.Combine(Host.DataFolder, "save.json")));
     }

@@ -9,7 +9,8 @@ public sealed class WebTests : WorldTest
         var answer = Web.Get(server.Serve("/", "\uFEFFgrüß", header: "Date: the day after tomorrow"));
         Assert.False(answer.IsDone);
         WaitForWeb();
-        Assert.Equal((true, null, "grüß", "the day after tomorrow"), (answer.IsDone, answer.Error, answer.Text, answer.Headers["DATE"]));
+        Assert.Equal((true, null, "grüß", "the day after tomorrow"),
+            (answer.IsDone, answer.Error, answer.Text, answer.Headers["DATE"]));
     }
 
     [Fact]

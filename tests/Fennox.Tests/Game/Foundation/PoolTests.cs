@@ -93,7 +93,8 @@ public sealed class PoolTests : WorldTest
         first.PreloadPrefabs = [new(Shot), new(null), new(Shot, 2)];
         var second = new Entity("Second").Add<KZ_PoolManager>();
         Step();
-        Assert.Equal((first, true, 7), (KZ_PoolManager.Instance, second.IsDestroyed, first.Entity.Children.Count(copy => !copy.IsShown)));
+        Assert.Equal(
+            (first, true, 7), (KZ_PoolManager.Instance, second.IsDestroyed, first.Entity.Children.Count(copy => !copy.IsShown)));
     }
 
     [Fact]

@@ -82,7 +82,8 @@ public sealed class ScreenHelperTests : WorldTest
     [InlineData(true, 2400, 0.06f, 0, 0.94f)]
     [InlineData(true, 2160, 0, 0, 1)]
     [InlineData(false, 2340, 0.01f, 0.01f, 0.99f)]
-    public void A_notch_panel_follows_the_device_as_it_is_turned(bool isNewer, int width, float left, float turnedLeft, float turnedRight)
+    public void A_notch_panel_follows_the_device_as_it_is_turned(
+        bool isNewer, int width, float left, float turnedLeft, float turnedRight)
     {
         var device = new NotchedDevice { Orientation = ScreenOrientation.LandscapeLeft };
         World.Provide<IDevice>(device);

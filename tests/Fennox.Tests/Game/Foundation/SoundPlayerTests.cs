@@ -53,7 +53,8 @@ public sealed class SoundPlayerTests : WorldTest
     [Fact]
     public void Home_music_starts_after_a_moment_and_ambience_every_four_seconds()
     {
-        var (music, ambience) = (new Entity("Music").Add(new AudioSource { Clip = Clip }), new Entity("Ambience").Add<AudioSource>());
+        var (music, ambience) =
+            (new Entity("Music").Add(new AudioSource { Clip = Clip }), new Entity("Ambience").Add<AudioSource>());
         music.Entity.Add(new KZ_HomeMusicManager { BGMusicAudioSource = music });
         ambience.Entity.Add(new KZ_LevelBGSound { BGMusicAudioSource = ambience, LevelBGSounds = [Clip] });
         foreach (var (source, seconds) in ((AudioSource, double)[])[(music, 1.5), (ambience, 2), (ambience, 6), (ambience, 10)])

@@ -21,14 +21,16 @@ public sealed class StateTests : WorldTest
 
         Assert.Equal((-30, 1, -1), (GetMoneyCount(), Prefs.Get("HasW03W066Count", 0), Prefs.Get("HasW06BazookaCount", 0)));
         Assert.Equal([1, 1, 1, 0, 0, -1, 0], Enum.GetValues<GameData.WeaponView>().Select(Ownership));
-        Assert.Equal((0, 1, KZ_Data.MyMap.Dust), (CurrentEnemyCountWhoFindPlayer, IcePlayedMaxZombieMode, KZ_Data.CurrentSelectedMap));
+        Assert.Equal(
+            (0, 1, KZ_Data.MyMap.Dust), (CurrentEnemyCountWhoFindPlayer, IcePlayedMaxZombieMode, KZ_Data.CurrentSelectedMap));
         Assert.Equal((180, false), (GameConfig.IntAdRate, MySound.isMute));
     }
 
     [Fact]
     public void Each_stored_counter_is_loaded_into_the_field_of_its_name()
     {
-        var fields = typeof(GameData).GetFields().Where(field => field.Name.Contains("PlayedMax") || field.Name.StartsWith("CanTrial")).ToArray();
+        var fields = typeof(GameData).GetFields().Where(field =>
+            field.Name.Contains("PlayedMax") || field.Name.StartsWith("CanTrial")).ToArray();
         foreach (var (i, field) in fields.Index())
             Prefs.Set(field.Name, 10 + i);
         Prefs.Set("SoundSensitivity", 0.25f);

@@ -46,7 +46,8 @@ public sealed class UtilityTests : WorldTest
     {
         using var server = new LoopbackServer();
         var settings = GameSettings.Load(Host.DataFolder);
-        Assert.Equal([true, false, false, false], ((string[])[server.Serve("/"), server.Url("/missing"), server.Babble("/?"), "?"]).Select(url =>
+        string[] addresses = [server.Serve("/"), server.Url("/missing"), server.Babble("/babble"), "?"];
+        Assert.Equal([true, false, false, false], addresses.Select(url =>
         {
             World.Provide(settings with { ClockUrl = url });
             return MyTools.CheckForInternetConnection();
@@ -60,7 +61,8 @@ public sealed class UtilityTests : WorldTest
     {
         (Screen.Width, Screen.Height) = (width, height);
         var parent = new Entity("Parent");
-        parent.AddChild("Loader", Vector3.One).Add(new VQ_ObjLoader { obj_H = new("Wide", _ => { }), obj_S = new("Tall", _ => { }) });
+        parent.AddChild("Loader", Vector3.One)
+            .Add(new VQ_ObjLoader { obj_H = new("Wide", _ => { }), obj_S = new("Tall", _ => { }) });
         Run(1);
         Assert.Equal([(name, Vector3.One)], parent.Children.Select(child => (child.Name, child.Position)));
     }
@@ -72,7 +74,8 @@ public sealed class UtilityTests : WorldTest
         var child = root.AddChild("Child", Vector3.One);
         root.Add(new MyRootCtrl { childrenObjs = [child], uiPerfab = new("Ui", _ => { }), uiParent = shelf });
         Run(1.1f);
-        Assert.Equal((true, true, new Vector3(2), "Ui"), (root.IsDestroyed, child.IsActive, child.Position, shelf.Children.Single().Name));
+        Assert.Equal(
+            (true, true, new Vector3(2), "Ui"), (root.IsDestroyed, child.IsActive, child.Position, shelf.Children.Single().Name));
     }
 
     [Fact]
@@ -81,9 +84,14 @@ public sealed class UtilityTests : WorldTest
         var scene = new Entity("Scene").Add(new Atmosphere { Lightmaps = [new(1, 1), new(1, 1), new(1, 1)] });
         var renderer = new Entity("Hut").Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = new() });
         var own = new Texture(1, 1);
-        renderer.Entity.Add(new PrefabLMData { m_RendererInfo = [new(null, 0, default), new(renderer, 1, Vector4.One)], m_LightmapsColor = [new(1, 1), own] });
+        renderer.Entity.Add(new PrefabLMData
+        {
+            m_RendererInfo = [new(null, 0, default), new(renderer, 1, Vector4.One)],
+            m_LightmapsColor = [new(1, 1), own],
+        });
         Step();
-        Assert.Equal((5, own, Vector4.One), (scene.Lightmaps.Count, scene.Lightmaps[renderer.LightmapIndex], renderer.LightmapScaleOffset));
+        Assert.Equal((5, own, Vector4.One),
+            (scene.Lightmaps.Count, scene.Lightmaps[renderer.LightmapIndex], renderer.LightmapScaleOffset));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class BannerTests : ServiceTest
     [InlineData(true, 1080, 2400, 0, 2130, 1080, 270)]
     [InlineData(false, 1080, 2400, 0, 0, 1080, 168)]
     [InlineData(true, 960, 540, 134, 432, 691, 108)]
-    public void A_banner_lies_at_the_edge_inside_the_rectangle_asked_for(bool isHome, int width, int height, int x, int y, int w, int h)
+    public void A_banner_lies_at_the_edge_inside_the_rectangle_asked_for(
+        bool isHome, int width, int height, int x, int y, int w, int h)
     {
         SpyNetwork spy = null!;
         Arrange = world => world.Provide<IAdNetwork>(spy = new(Service<IAdNetwork>()));
@@ -88,6 +89,29 @@ public sealed class BannerTests : ServiceTest
         Run(HouseAd.BannerSeconds + 1);
         Assert.True(first.IsDestroyed && second.IsDestroyed && !Time.IsSuspended);
         Assert.Equal(first.Body.Ui.Pivot, Banner!.Body.Ui.Pivot);
+    }
+
+    [Theory]
+    [InlineData("Home", false)]
+    [InlineData("Dust", false)]
+    [InlineData("Dust", true)]
+    public void No_banner_lies_over_a_control_of_the_real_screens(string scene, bool isInLevelBanner)
+    {
+        Restart(new GameLaunch(scene).Start);
+        Ads.HideHomBnrAd();
+        Ads.HideGamBnrAd();
+        (isInLevelBanner ? Ads.ShowGamBnrAd : (Action<bool>)Ads.ShowHomBnrAd)(false);
+        foreach (var size in ((int, int)[])[(1280, 720), (1024, 768), (2520, 1080)])
+        {
+            (Screen.Width, Screen.Height) = size;
+            Run(0.5f);
+            var banner = Banner!.Body.Ui.ScreenArea;
+
+            // Hidden ones count too; one that fills the window can be pressed elsewhere.
+            var covered = Entity.All().Where(entity => entity.Get<PointerTarget>() != null && !entity.IsUnder(Banner.Entity))
+                .Where(control => control.Ui.ScreenArea is var area && area.Overlaps(banner) && area.Width < Screen.Width - 1);
+            Assert.Empty(covered.Select(control => $"{size}: {control.Path}"));
+        }
     }
 
     sealed class SpyNetwork(IAdNetwork real) : IAdNetwork

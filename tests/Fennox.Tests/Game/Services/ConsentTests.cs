@@ -49,7 +49,8 @@ public sealed class ConsentTests : ServiceTest
         Assert.Equal("Boot", Scenes.ActiveName);
         Click(Dialog!.acceptBtn);
         Run(0.2f);
-        Assert.Equal(("Ice", GameData.MapId.IceLevelMode, 5), (Scenes.ActiveName, GameData.CurrentMapId, GameData.IcePlayedMaxLevelMode));
+        Assert.Equal(("Ice", GameData.MapId.IceLevelMode, 5),
+            (Scenes.ActiveName, GameData.CurrentMapId, GameData.IcePlayedMaxLevelMode));
     }
 
     [Fact]

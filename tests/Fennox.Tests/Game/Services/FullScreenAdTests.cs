@@ -49,7 +49,8 @@ public sealed class FullScreenAdTests : ServiceTest
     {
         Settings = settings => settings with { AdsWithoutFill = [AdKind.RewardedVideo, AdKind.Interstitial] };
         Launch();
-        foreach (var (seconds, requests, isLoading) in ((float, int, bool)[])[(2.8f, 0, false), (0.4f, 1, true), (5, 2, false), (200, 2, false)])
+        (float, int, bool)[] steps = [(2.8f, 0, false), (0.4f, 1, true), (5, 2, false), (200, 2, false)];
+        foreach (var (seconds, requests, isLoading) in steps)
         {
             Run(seconds);
             if (isLoading)

@@ -9,7 +9,8 @@ public sealed class OlderOwnAdTests : ServiceTest
     [Fact]
     public void The_first_generation_takes_only_its_own_stores_lines_and_shows_each_video_once()
     {
-        var url = Server.Serve("/videos", string.Join('\n', "anything", Line("a", "GP", 1), Line("b", "iOS", 9), Line("c", "GP", 101)));
+        var url =
+            Server.Serve("/videos", string.Join('\n', "anything", Line("a", "GP", 1), Line("b", "iOS", 9), Line("c", "GP", 101)));
         var elsewhere = new Entity("Elsewhere").Add(new Game.MyAds { videoADConfigURL = url, platform = null });
         elsewhere.DownloadVideoADConfigTxt();
         WaitForWeb();

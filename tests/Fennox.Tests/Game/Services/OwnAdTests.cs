@@ -130,7 +130,8 @@ public sealed class OwnAdTests : ServiceTest
     public void A_bad_line_ends_the_read_but_not_the_rest_of_the_configuration(string line)
     {
         File.WriteAllText(InDataFolder("remote-config.json"), """{ "ShowMyAd": true, "IconAdConfigUrl": "", "IntAdRate": 9 }""");
-        File.WriteAllText(InDataFolder("IconAdConfig.txt"), $"{Table("v1", "a1")}\n{line}\n3\tc\tother\t9\t{Server.Url("/c")}\t\t");
+        File.WriteAllText(
+            InDataFolder("IconAdConfig.txt"), $"{Table("v1", "a1")}\n{line}\n3\tc\tother\t9\t{Server.Url("/c")}\t\t");
         File.WriteAllBytes(InDataFolder(OwnAdFiles.NameOf(Server.Url("/a"))), Picture);
         Start();
         Assert.Equal(("aa", "", 9), (NextShown(2), Fetched, GameConfig.IntAdRate));
@@ -157,7 +158,8 @@ public sealed class OwnAdTests : ServiceTest
     {
         var local = InDataFolder("private.jpg");
         File.WriteAllBytes(local, Picture);
-        Server.Serve(Icons, $"v1\t\t\t\t\t\t\n1\ta\tother\t9\t{Server.Serve("/a", Picture)}\t{local}\t\n2\tb\tother\t1\t{new Uri(local)}\t\t");
+        Server.Serve(Icons,
+            $"v1\t\t\t\t\t\t\n1\ta\tother\t9\t{Server.Serve("/a", Picture)}\t{local}\t\n2\tb\tother\t1\t{new Uri(local)}\t\t");
         Start();
         Assert.Equal("aa", NextShown(2));
         Click(slots.iconAdBtn);
@@ -168,7 +170,8 @@ public sealed class OwnAdTests : ServiceTest
     public void A_video_plays_in_its_slot_and_loops()
     {
         Server.Serve(Videos, Table("", "a1"));
-        Server.Serve("/a", VideoFile.Encode([.. ((uint[])[0xff0000, 0x0000ff]).Select(rgb => Texture.Generate(32, 18, (_, _) => Color.Hex(rgb)))]));
+        Server.Serve("/a", VideoFile.Encode(
+            [.. ((uint[])[0xff0000, 0x0000ff]).Select(rgb => Texture.Generate(32, 18, (_, _) => Color.Hex(rgb)))]));
         Start();
         NextShown(1);
         var image = slots.videoAdPlayer.Entity.Require<Image>();
@@ -177,7 +180,8 @@ public sealed class OwnAdTests : ServiceTest
             WaitFor(() =>
             {
                 Step();
-                return image.Enabled && Color.Unpack(image.Sprite!.Texture!.Pixels[1000]) is var color && (isRed ? color.R : color.B) > 0.9f;
+                return image.Enabled && Color.Unpack(image.Sprite!.Texture!.Pixels[1000]) is var color
+                    && (isRed ? color.R : color.B) > 0.9f;
             });
         }
         slots.HideMyAd();
@@ -204,7 +208,8 @@ public sealed class OwnAdTests : ServiceTest
 
     /// <summary>Each ad is a letter, which names it and its medium, and its priority.</summary>
     string Table(string version, params string[] ads) => string.Join('\n', ads
-        .Select((ad, i) => $"{i + 1}\t{ad[0]}\tother\t{ad[1..]}\t{Server.Serve($"/{ad[0]}", Picture)}\thttps://example.com/{ad[0]}\t")
+        .Select((ad, i) =>
+            $"{i + 1}\t{ad[0]}\tother\t{ad[1..]}\t{Server.Serve($"/{ad[0]}", Picture)}\thttps://example.com/{ad[0]}\t")
         .Prepend($"{version}\t\t\t\t\t\t"));
 
     void Break(string path, string fault) => _ = fault switch
@@ -222,7 +227,8 @@ public sealed class OwnAdTests : ServiceTest
         Server.Requests.Clear();
         Logged.RemoveAll(entry => entry.Level == LogLevel.Info);
         Launch();
-        WaitFor(until ?? (() => Web.Pending == 0 && Said("Start download by id") == Said("Download success with") + Said("Ad: Download error")));
+        WaitFor(until ?? (() =>
+            Web.Pending == 0 && Said("Start download by id") == Said("Download success with") + Said("Ad: Download error")));
         slots = OwnAdSlots.Build(new Entity("Home").Add<Canvas>().Entity, Place.Fill);
 
         int Said(string text) => Logged.Count(entry => entry.Message.Contains(text));

@@ -9,14 +9,16 @@ public sealed class RemoteConfigTests : ServiceTest
     [Fact]
     public void Values_are_fetched_at_once_but_applied_only_when_home_is_up()
     {
-        var url = Server.Serve("/remote", """{ "IntAdRate": " 240 ", "OpnAdRate": "soon", "BnrAdRate": 30, "BnrAdType": 2, "UpdateTips": null }""");
+        var url = Server.Serve(
+            "/remote", """{ "IntAdRate": " 240 ", "OpnAdRate": "soon", "BnrAdRate": 30, "BnrAdType": 2, "UpdateTips": null }""");
         Settings = settings => settings with { RemoteConfigUrl = url };
         Boot();
         WaitForWeb();
         Run(1);
         Assert.Equal(180, GameConfig.IntAdRate);
         Run(2);
-        Assert.Equal((240, 300, 30, ""), (GameConfig.IntAdRate, GameConfig.OpnAdRate, GameConfig.BnrAdRate, GameConfig.UpdateTips));
+        Assert.Equal(
+            (240, 300, 30, ""), (GameConfig.IntAdRate, GameConfig.OpnAdRate, GameConfig.BnrAdRate, GameConfig.UpdateTips));
         Assert.Equal(VQ_AdServices.BnrAdType.ShowAfterNewRequest, Ads.curBnrAdType);
         Assert.Equal(GameConfig.GetDefaultVideoAdConfigUrl(), GameConfig.VideoAdConfigUrl);
     }

@@ -13,7 +13,8 @@ public abstract class ServiceTest : WorldTest
 
     protected Action<World>? Arrange { get; set; }
 
-    protected IEnumerable<string> Warnings => Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+    protected IEnumerable<string> Warnings =>
+        Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
     public override void Dispose()
     {

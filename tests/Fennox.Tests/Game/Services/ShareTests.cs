@@ -66,6 +66,18 @@ public sealed class ShareTests : ServiceTest
     }
 
     [Fact]
+    public void A_click_on_rich_text_opens_only_a_link_under_the_pointer()
+    {
+        Launch();
+        var text = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Text", Place.Center(0, 0, 900, 80));
+        var link = text.Add(new TMPLink { Text = "See <href=https://example.com/terms>the terms</href> now" });
+        link.OnPointerClick(text.Ui.ScreenArea.Min);
+        Assert.Empty(Desktop.Opened);
+        Click(text.Require<PointerTarget>());
+        Assert.Equal(["https://example.com/terms"], Desktop.Opened);
+    }
+
+    [Fact]
     public void An_address_reaches_the_opener_whole_and_without_a_browser_it_can_be_copied()
     {
         const string Escaped = "https://example.com/a%20b;$(reboot)%22";

@@ -1,6 +1,8 @@
 namespace PelkSDK;
 
-/// <summary>A component that is found, or else made, when first asked for. Once one is destroyed there is none for good.</summary>
+/// <summary>
+/// A component that is found, or else made, when first asked for. Once one is destroyed there is none for good.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {
     static readonly Lock _lock = new();

@@ -9,7 +9,8 @@ public class BGResize : Component
 
     public void ResizeBG()
     {
-        var picture = Entity.Require<Image>().Sprite?.Size ?? throw new InvalidOperationException($"{this} has no picture to fit.");
+        var picture = Entity.Require<Image>().Sprite?.Size
+            ?? throw new InvalidOperationException($"{this} has no picture to fit.");
         var ratio = canvas.Area.Size / picture;
         Entity.Ui.Size = picture * MathF.Max(ratio.X, ratio.Y);
     }

@@ -1,6 +1,8 @@
 namespace Fennox.Game;
 
-/// <summary>The gameplay pool, reached through <see cref="KZ_Utility"/>. When a scene ends it calls all its copies back.</summary>
+/// <summary>
+/// The gameplay pool, reached through <see cref="KZ_Utility"/>. When a scene ends it calls all its copies back.
+/// </summary>
 public class KZ_PoolManager : ObjectPool<KZ_PoolManager>
 {
     public List<KZ_PreloadPrefab> PreloadPrefabs = [];

@@ -7,7 +7,9 @@ public abstract class ObjectPool<TSelf> : Persistent<TSelf> where TSelf : Object
 
     protected override bool RemovesLaterCopies => true;
 
-    /// <summary>Takes a copy back. A second return is ignored, and what has a name that the pool never made is destroyed.</summary>
+    /// <summary>
+    /// Takes a copy back. A second return is ignored, and what has a name that the pool never made is destroyed.
+    /// </summary>
     public virtual void DespawnInternal(Entity? copy) => Park(copy, Entity);
 
     /// <summary>A new hidden copy under the pool. From now on the pool takes back whatever bears the template's name.</summary>

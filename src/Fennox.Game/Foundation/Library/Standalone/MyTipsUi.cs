@@ -1,13 +1,16 @@
 namespace VQ_Utility;
 
-/// <summary>A tip that pops in, stays a second of game time and shrinks away. A fixed tip is dropped while another shows.</summary>
+/// <summary>
+/// A tip that pops in, stays a second of game time and shrinks away. A fixed tip is dropped while another shows.
+/// </summary>
 public sealed class MyTipsUi : Component
 {
     public required Entity bgImage;
     public Label? tipsText;
 
     /// <summary>Asking the network service also sets the time scale; see <see cref="VQ_NetworkServices.IsOffline"/>.</summary>
-    public void ShowVideoNotReadyTips() => ShowIfFree(() => VQ_NetworkServices.instance?.IsOffline() == true ? "OfflineTitle" : "VideoNotReady");
+    public void ShowVideoNotReadyTips() =>
+        ShowIfFree(() => VQ_NetworkServices.instance?.IsOffline() == true ? "OfflineTitle" : "VideoNotReady");
 
     public void ShowNotEnoughCoinsTips() => ShowIfFree(() => "NotEnoughCoin");
 
@@ -19,7 +22,8 @@ public sealed class MyTipsUi : Component
             return;
         label.Text = text;
         bgImage.Show();
-        MyAniUtility.ShowObj(label.Entity, () => MyUtility.DelayToDo(this, () => MyAniUtility.HideObj(label.Entity, bgImage.Hide), 1));
+        MyAniUtility.ShowObj(label.Entity, () =>
+            MyUtility.DelayToDo(this, () => MyAniUtility.HideObj(label.Entity, bgImage.Hide), 1));
     }
 
     void ShowIfFree(Func<string> term)

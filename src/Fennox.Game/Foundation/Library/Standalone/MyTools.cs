@@ -14,7 +14,8 @@ public sealed class MyTools : Component
             client.GetStreamAsync(WebAccess.AsWebAddress(GameSettings.Current.ClockUrl)).GetAwaiter().GetResult().Dispose();
             return true;
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return false;
         }

@@ -4,12 +4,13 @@ namespace Fennox.Game;
 public static partial class GameData
 {
     public static Language language;
-    public static int LastOfflineRewards, HasOpenOfflineRewardsDouble, PassLevelTime, LastLevelPasslevel, ShowGDPRUiTime, HasRateGame;
+    public static int LastOfflineRewards, HasOpenOfflineRewardsDouble, PassLevelTime, LastLevelPasslevel;
+    public static int ShowGDPRUiTime, HasRateGame, playedLevelTime;
     public static int GDPR = 1, EventID = 1;
     public static bool HasGetOfflineRewards, HasShowLogoUi, HasShowLoadingUI, IsLowHealth, NeedHideBanner, isShowingRewardedAd;
     public static int PlayDustLevelModeTime, PlayDustZombieModeTime, PlayIceLevelModeTime, PlayIceZombieModeTime;
     public static int PlayBuildingLevelModeTime, PlayBuildingZombieModeTime, PlayAwpLevelModeTime, PlayAwpZombieModeTime;
-    public static int playedLevelTime, requestInterstitial, showInterstitial, requestRewardVideo, showRewardedVideo, finishRewardVideo;
+    public static int requestInterstitial, showInterstitial, requestRewardVideo, showRewardedVideo, finishRewardVideo;
 
     public enum Language { ChineseSimplified, English }
 

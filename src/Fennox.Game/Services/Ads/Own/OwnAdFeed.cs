@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Fennox.Game;
 
-/// <summary>Keeps one shelf of <see cref="VQ_MyAdServices"/> stocked from its configuration text, or from the last good copy of it.</summary>
+/// <summary>
+/// Keeps one shelf of <see cref="VQ_MyAdServices"/> stocked from its configuration text, or from the last good copy of it.
+/// </summary>
 sealed class OwnAdFeed(Component host, bool isVideo)
 {
     const string IconVersionKey = "IconAdConfigVersion";

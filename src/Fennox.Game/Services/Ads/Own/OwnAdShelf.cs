@@ -33,7 +33,8 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
     public bool IsCached(int id) => File.Exists(LocalPath(id));
 
     /// <summary>The first of the highest priority, if that is above 0.</summary>
-    public int? Best(IEnumerable<int> ids) => ids.Where(id => Priority(id) > 0).Select(id => (int?)id).MaxBy(id => Priority(id!.Value));
+    public int? Best(IEnumerable<int> ids) =>
+        ids.Where(id => Priority(id) > 0).Select(id => (int?)id).MaxBy(id => Priority(id!.Value));
 
     /// <summary>Rebuilds the table. A bad line is logged and ends the read; the lines before it stay in effect.</summary>
     /// <param name="readLine">Is given each ad's line, once its row stands. It may throw a <see cref="FormatException"/>.</param>

@@ -38,13 +38,15 @@ public sealed class MyAds() : OlderOwnAds(
 
     public bool HasIconAD() => Icons.Candidates.Any(Icons.Downloaded.Contains);
 
-    public Sprite? IconSprite() => TakeIcon(id => (currentIconADStoreURL, currentIconADName) = (IconADStoreURL(id), IconADName(id)));
+    public Sprite? IconSprite() =>
+        TakeIcon(id => (currentIconADStoreURL, currentIconADName) = (IconADStoreURL(id), IconADName(id)));
 
     public bool HasVideoAD()
     {
         if (TakeVideo(DrawOrGiveUp) is not { } id)
             return false;
-        (currentVideoPlayerURL, currentVideoADName, currentVideoADStoreURL) = (VideoADLocalURL(id), VideoADName(id), VideoADStoreURL(id));
+        (currentVideoPlayerURL, currentVideoADName, currentVideoADStoreURL) =
+            (VideoADLocalURL(id), VideoADName(id), VideoADStoreURL(id));
         (currentVideoADTitle, isHPAD) = (VideoADTitle(id), VideoADIsHPAD(id));
         return true;
     }

@@ -54,7 +54,9 @@ public abstract class OlderOwnAds : Component
 
     private protected int? TakeVideo(Func<OwnAdShelf, int?> draw)
     {
-        if (Videos.Candidates.Count == 0 || VideosToShow.Count == 0 || Choose(Videos, draw) is not { } id || !VideosToShow.Remove(id))
+        if (Videos.Candidates.Count == 0 || VideosToShow.Count == 0)
+            return null;
+        if (Choose(Videos, draw) is not { } id || !VideosToShow.Remove(id))
             return null;
         Videos.FirstShow.Remove(id);
         return id;
@@ -88,7 +90,8 @@ public abstract class OlderOwnAds : Component
             VideosToShow.Clear();
             VideosToShow.AddRange(VideosOnOffer);
         }
+        var offersArrivals = VideosOnOffer == shelf.Downloaded;
         if (ads > 0)
-            StartRoutine(shelf.DownloadAll(arrived: shelf == Videos && VideosOnOffer == shelf.Downloaded ? VideosToShow.Add : null), shelf.Kind);
+            StartRoutine(shelf.DownloadAll(arrived: offersArrivals ? VideosToShow.Add : null), shelf.Kind);
     }
 }

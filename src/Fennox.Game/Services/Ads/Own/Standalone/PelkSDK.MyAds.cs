@@ -32,7 +32,8 @@ public sealed class MyAds() : OlderOwnAds(OwnAdColumns.Current, OwnAdColumns.Cur
 
     public bool HasIconAd() => Icons.Downloaded.Count > 0;
 
-    public Sprite? GetCurIconSprite() => TakeIcon(id => (curIconAdStoreURL, curIconAdName) = (IconAdStoreURL(id), IconADName(id)));
+    public Sprite? GetCurIconSprite() =>
+        TakeIcon(id => (curIconAdStoreURL, curIconAdName) = (IconAdStoreURL(id), IconADName(id)));
 
     public bool HasVideoAd()
     {
