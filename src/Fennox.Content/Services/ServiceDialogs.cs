@@ -83,7 +83,7 @@ public static class ServiceDialogs
 
     public static Template Update { get; } = Define("UpdateDialog", root =>
     {
-        var dialog = root.Dialog("Update", "Update.Title", Width, 570);
+        var dialog = root.Dialog("Update", "Update.Title", Width, 560);
         var panel = dialog.Panel;
         Badge(panel, Icons.Download, Theme.Amber);
         var quit = Choice(panel, "Service.Quit", 0.32f, 0.62f, icon: Icons.Power);

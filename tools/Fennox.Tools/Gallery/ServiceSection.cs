@@ -107,7 +107,7 @@ sealed class ServiceSection : IGallerySection
         Cache("IconAd", "Lanternfin", "", new Texture(340, 340).Paint(canvas =>
         {
             using var image = icon.ToImage();
-            canvas.DrawImage(image, SKRect.Create(-300, 0, 640, 360), SKSamplingOptions.Default);
+            canvas.DrawImage(image, SKRect.Create(-460, -40, 853, 480), SKSamplingOptions.Default);
         }).Encode());
         Cache("VideoAd", "Comet Courier", ".mp4", video);
         GameConfig.ShowMyAd = true;

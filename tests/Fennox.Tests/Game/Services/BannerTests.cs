@@ -98,6 +98,10 @@ public sealed class BannerTests : ServiceTest
     public void No_banner_lies_over_a_control_of_the_real_screens(string scene, bool isInLevelBanner)
     {
         Restart(new GameLaunch(scene).Start);
+        Step();
+
+        // The grid of levels is laid out only once it is shown.
+        Shown<HomeUI>()?.ClickHomePlayBtn();
         Ads.HideHomBnrAd();
         Ads.HideGamBnrAd();
         (isInLevelBanner ? Ads.ShowGamBnrAd : (Action<bool>)Ads.ShowHomBnrAd)(false);
