@@ -52,8 +52,9 @@ public sealed partial class MapBuilder
         Block(Plot(-width / 2, 0, width / 2, Vector3.Distance(foot, head)), -thickness, 0, coating);
     }
 
-    /// <summary>Solid steps up to the edge of a landing, whose side is the last riser. Bodies glide over their noses.</summary>
-    public void Stair(Vector3 foot, Vector3 head, float width, Coating risers, Coating? treads = null)
+    /// <summary>Steps up to the edge of a landing, whose side is the last riser. Bodies glide over their noses.</summary>
+    /// <param name="thickness">Of each step, for an open stair; by default they reach down to the floor.</param>
+    public void Stair(Vector3 foot, Vector3 head, float width, Coating risers, Coating? treads = null, float? thickness = null)
     {
         var (run, rise) = ((head - foot).Flat().Length(), head.Y - foot.Y);
         var steps = (int)MathF.Ceiling(rise / StepHeight);
@@ -64,8 +65,8 @@ public sealed partial class MapBuilder
             for (var step = 1; step < steps; step++)
             {
                 var (plot, top) = (Plot(-width / 2, run * step / steps, width / 2, run * (step + 1) / steps), rise * step / steps);
-                Trim(plot, 0, top, risers, treads);
-                Solid(plot, 0, top - 0.03f, (treads ?? risers).Kind);
+                Trim(plot, top - thickness ?? 0, top, risers, treads);
+                Solid(plot, top - thickness ?? 0, top - 0.03f, (treads ?? risers).Kind);
             }
         }
     }

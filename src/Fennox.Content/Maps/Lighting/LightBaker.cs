@@ -41,7 +41,7 @@ sealed partial class LightBaker
             // A vertex has no neighbours to be smoothed with, so it needs more rays.
             var ambient = ForOpenSamples(i => Ambient(samples.Points[i], samples.Normals[i], i < atlas.TexelCount ? rays : 2 * rays + 10, i));
             filter.Blur(ambient, rays < 16 ? BakeQuality.Draft.Blurs : quality.Blurs);
-            light = ForOpenSamples(i => (direct[i] + ambient[i]) * Weathering(samples.Points[i], samples.Normals[i]));
+            light = ForOpenSamples(i => Shoulder(direct[i] + ambient[i]) * Weathering(samples.Points[i], samples.Normals[i]));
             filter.Spread(light);
         }
         LightBackdrops();
@@ -53,6 +53,14 @@ sealed partial class LightBaker
         var result = new Vector3[isOpen.Length];
         Parallel.For(0, result.Length, i => result[i] = isOpen[i] ? lightOf(i) : default);
         return result;
+    }
+
+    /// <summary>Eases off the brightest light and keeps its hue, so that a wall by a lamp does not burn out to white.</summary>
+    static Vector3 Shoulder(Vector3 light)
+    {
+        const float Knee = 1.2f, Room = 0.55f;
+        var peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return peak <= Knee ? light : light * ((Knee + Room * MathF.Tanh((peak - Knee) / Room)) / peak);
     }
 
     /// <summary>Broad blotches that hide the repeats of textures, and grime at the foot of walls.</summary>
@@ -87,7 +95,7 @@ sealed partial class LightBaker
 
             // Figures never sink fully into the shade, so that they can be told from it.
             var lamps = Lamps(point, normal: null, 0.3f, probe);
-            channels[probe] = Vector3.Lerp(Ambient(point, Vector3.UnitY, rays, probe), sky.SkyLight.Rgb, 0.4f) + lamps * 0.75f;
+            channels[probe] = Shoulder(Vector3.Lerp(Ambient(point, Vector3.UnitY, rays, probe), sky.SkyLight.Rgb, 0.4f) + lamps * 0.75f);
             channels[probe + grid.Count] = Vector3.Lerp(Ambient(point, -Vector3.UnitY, rays, probe), sky.GroundLight.Rgb, 0.5f) + lamps * 0.45f;
             channels[probe + 2 * grid.Count] = new(Sunlight(point, sky.SunDirection, 0.45f, probe));
         });
