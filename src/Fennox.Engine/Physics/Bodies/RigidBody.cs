@@ -7,7 +7,7 @@ namespace Fennox.Engine;
 public sealed partial class RigidBody : Component
 {
     /// <summary>In metres a second. A push meant to fell a man would otherwise shoot his hand or his gun out of sight.</summary>
-    const float HardestPush = 12;
+    const float HardestPush = 7;
 
     readonly List<(Vector3 Impulse, Vector3 Point)> pushes = [];
 
