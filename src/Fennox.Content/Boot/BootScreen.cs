@@ -40,7 +40,8 @@ static class BootScreen
         dialog.Root.Hide();
         dialog.Panel.Text(Age, Place.TopLeft(48, 136, 150, 100), TextLook.Number.Sized(76).In(Theme.Amber));
         dialog.Panel.Localized("Age.Summary", Place.TopLeft(220, 136, 852, 100), TextLook.Number.Left);
-        (string Key, Sprite Icon)[] notes = [("Age.Violence", Icons.Target), ("Age.Ads", Icons.Video), ("Age.Breaks", Icons.Clock)];
+        (string Key, Sprite Icon)[] notes =
+            [("Age.Violence", Icons.Target), ("Age.Ads", Icons.Video), ("Age.Breaks", Icons.Clock)];
         foreach (var (i, (key, icon)) in notes.Index())
         {
             var row = dialog.Panel.Well(key, Place.TopBar(256 + i * 98, 86, 48));

@@ -47,7 +47,8 @@ sealed class Face
         var origin = new Vector2(MathF.Floor(steps / phases), MathF.Round(pen.Y));
         var phase = (int)(steps - origin.X * phases);
 
-        var (atlas, key) = (World.Current.Ui.Atlas, new UiAtlas.Key(this, glyph * Phases + phase, (int)MathF.Round(pixelSize * 2)));
+        var atlas = World.Current.Ui.Atlas;
+        var key = new UiAtlas.Key(this, glyph * Phases + phase, (int)MathF.Round(pixelSize * 2));
         if (!atlas.TryGet(key, out var entry))
             entry = Paint(atlas, key, glyph, key.Size / 2f, (float)phase / phases);
         return entry with { Pixels = new(entry.Pixels.Min + origin, entry.Pixels.Max + origin) };

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>The first of some font families that the system has. Characters that it lacks come from other fonts of the system.</summary>
+/// <summary>
+/// The first of some font families that the system has. Characters that it lacks come from other fonts of the system.
+/// </summary>
 public sealed class Font(params string[] families)
 {
     readonly Face?[] faces = new Face?[4];

@@ -58,7 +58,8 @@ public class Label : Graphic
     {
         get
         {
-            var request = new ShapedText.Request(ShownText, Font, new(Bold, Italic), Size, AllCaps, Language ?? World.Current.Ui.Language);
+            var request = new ShapedText.Request(ShownText, Font, new(Bold, Italic), Size, AllCaps,
+                Language ?? World.Current.Ui.Language);
             if (request != shapedFor)
             {
                 lines.Shaped.Shape(request);

@@ -12,7 +12,8 @@ static class Markup
         Outer.Clear();
         for (var i = 0; i < source.Length; i++)
         {
-            if (source[i] == '<' && source[i..].IndexOf('>') is > 0 and var length && Apply(source.Slice(i + 1, length - 1), ref style, size))
+            var length = source[i] == '<' ? source[i..].IndexOf('>') : 0;
+            if (length > 0 && Apply(source.Slice(i + 1, length - 1), ref style, size))
             {
                 i += length;
             }
@@ -35,9 +36,9 @@ static class Markup
         {
             "b" => style with { Bold = true },
             "i" => style with { Italic = true },
-            _ when tag.StartsWith("color=#") && tag.Length is 13 or 15 && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out var hex) =>
-                style with { Color = tag.Length == 13 ? Color.Hex(hex) : Color.Hex(hex >> 8, (hex & 255) / 255f) },
-            _ when tag.StartsWith("size=") && int.TryParse(tag[5..], out var own) && own is > 0 and <= 500 => style with { Scale = own / size },
+            _ when tag.StartsWith("color=#") && ColorOf(tag[7..]) is { } color => style with { Color = color },
+            _ when tag.StartsWith("size=") && int.TryParse(tag[5..], out var own) && own is > 0 and <= 500 =>
+                style with { Scale = own / size },
             _ => null,
         };
         if (inner == null)
@@ -46,4 +47,7 @@ static class Markup
         style = inner.Value;
         return true;
     }
+
+    static Color? ColorOf(ReadOnlySpan<char> digits) => !uint.TryParse(digits, NumberStyles.HexNumber, null, out var hex) ? null
+        : digits.Length switch { 6 => Color.Hex(hex), 8 => Color.Hex(hex >> 8, (hex & 255) / 255f), _ => null };
 }

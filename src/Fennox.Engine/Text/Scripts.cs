@@ -8,7 +8,8 @@ static class Scripts
     const string NeverFirst = "、。，．・：；？！）」』】〉》”’…ー々ゃゅょっぁぃぅぇぉャュョッァィゥェォ,.:;?!)%";
     const string NeverLast = "（「『【〈《“‘(";
 
-    public static bool IsRightToLeft(int c) => c is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC or 0x200F;
+    public static bool IsRightToLeft(int c) =>
+        c is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC or 0x200F;
 
     public static bool IsThai(int c) => c is >= 0xE00 and <= 0xE7F;
 

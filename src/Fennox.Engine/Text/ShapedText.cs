@@ -31,8 +31,9 @@ sealed class ShapedText
         Markup.Parse(request.Text, request.Style, request.Size, text, styles);
         if (request.AllCaps)
         {
+            var isTurkish = request.Language.StartsWith("tr", StringComparison.Ordinal);
             foreach (ref var c in CollectionsMarshal.AsSpan(text))
-                c = c == 'i' && request.Language.StartsWith("tr", StringComparison.Ordinal) ? 'İ' : c == 'ı' ? 'I' : char.ToUpperInvariant(c);
+                c = c switch { 'i' when isTurkish => 'İ', 'ı' => 'I', _ => char.ToUpperInvariant(c) };
         }
         CollectionsMarshal.SetCount(levels, text.Count);
         IsRightToLeft = Bidi.Resolve(Text, CollectionsMarshal.AsSpan(levels)) == 1;
@@ -41,7 +42,8 @@ sealed class ShapedText
         {
             var face = FaceAt(start, request, null);
             end = start + 1;
-            while (end < text.Count && styles[end] == styles[start] && levels[end] == levels[start] && FaceAt(end, request, face) == face)
+            while (end < text.Count && styles[end] == styles[start] && levels[end] == levels[start]
+                && FaceAt(end, request, face) == face)
                 end++;
             ShapeRun(face, start, end, request.Language);
         }
@@ -55,7 +57,8 @@ sealed class ShapedText
             LinePitch = 1.5f;
         System.Text.Rune.DecodeFromUtf16(Text[i..], out var rune, out _);
         var own = request.Font.FaceFor(styles[i].Bold, styles[i].Italic);
-        return own.Has(rune.Value) || Scripts.IsBlank(text[i]) ? own : SystemFonts.FaceWith(rune.Value, styles[i].Bold, request.Language) ?? own;
+        return own.Has(rune.Value) || Scripts.IsBlank(text[i]) ? own
+            : SystemFonts.FaceWith(rune.Value, styles[i].Bold, request.Language) ?? own;
     }
 
     void ShapeRun(Face face, int start, int end, string language)

@@ -17,8 +17,8 @@ static class SystemFonts
     static readonly Dictionary<(string Family, int Weight), Face> byName = [];
 
     public static SKTypeface? First(string[] families, bool bold, bool italic) => families
-        .Select(family => SKFontManager.Default.MatchFamily(family, Style(bold, italic)) is { } found && found.FamilyName == family ? found : null)
-        .FirstOrDefault(found => found != null);
+        .Select(family => SKFontManager.Default.MatchFamily(family, Style(bold, italic)))
+        .FirstOrDefault(found => found != null && families.Contains(found.FamilyName));
 
     public static Face? FaceWith(int character, bool bold, string language)
     {

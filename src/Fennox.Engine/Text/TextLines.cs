@@ -37,6 +37,7 @@ sealed class TextLines
         var (across, down) = ((int)align % 3 / 2f, (int)align / 3 / 2f);
         if (Shaped.IsRightToLeft && Count > 1 && across == 0)
             across = 1;
+        var density = mesh.PixelsPerUnit;
         var top = area.Max.Y - (area.Height - Extent.Y * size) * down;
         foreach (var line in lines)
         {
@@ -49,8 +50,8 @@ sealed class TextLines
             {
                 if (!Scripts.IsBlank(Shaped.Text[glyph.Character]))
                 {
-                    var density = mesh.PixelsPerUnit;
-                    var (patch, pixels) = glyph.Face.Picture(glyph.Id, size * glyph.Scale * density, (pen + glyph.Offset * size) * density);
+                    var origin = (pen + glyph.Offset * size) * density;
+                    var (patch, pixels) = glyph.Face.Picture(glyph.Id, size * glyph.Scale * density, origin);
                     var ink = glyph.Color is { } own ? own with { A = own.A * color.A } : color;
                     mesh.Add(new(pixels.Min / density, pixels.Max / density), patch, ink);
                     mesh.Quads[^1].Character = glyph.Character;

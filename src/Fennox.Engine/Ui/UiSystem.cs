@@ -23,7 +23,8 @@ public sealed class UiSystem
     }
 
     /// <summary>What a click at a pixel would go to.</summary>
-    public PointerTarget? TargetAt(Vector2 pixel) => EntityAt(pixel)?.GetInParents<PointerTarget>() is { IsUsable: true } target ? target : null;
+    public PointerTarget? TargetAt(Vector2 pixel) =>
+        EntityAt(pixel)?.GetInParents<PointerTarget>() is { IsUsable: true } target ? target : null;
 
     internal void Update()
     {
@@ -81,7 +82,8 @@ public sealed class UiSystem
         }
         for (var i = entity.Children.Count - 1; i >= 0; i--)
         {
-            if (entity.Children[i] is { IsActive: true } child && child.Get<Canvas>() == null && Search(child, pixel) is { } found)
+            if (entity.Children[i] is { IsActive: true } child && child.Get<Canvas>() == null
+                && Search(child, pixel) is { } found)
                 return found;
         }
         return blocks && entity.Ui.ContainsPixel(pixel) ? entity : null;

@@ -42,7 +42,8 @@ sealed class ThemeSection : IGallerySection
         canvas.Icon(Logo.Full, Place.Top(0, 30, 1200, 270));
         var grid = canvas.AddChild("Icons", Place.Inset(40, 320, 40, 20));
         grid.Add(new GridLayout { CellSize = new(110), Spacing = new(28) });
-        var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null)).OfType<Sprite>();
+        var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(icon => icon.GetValue(null)).OfType<Sprite>();
         foreach (var icon in icons.Concat(Icons.CoinHeaps))
             grid.Icon(icon, Place.Fill);
     }

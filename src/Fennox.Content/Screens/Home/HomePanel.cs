@@ -7,7 +7,8 @@ sealed class HomePanel
 
     const float Gap = 16, TileWidth = (ColumnWidth - 3 * Gap) / 4, RewardWidth = 300;
 
-    static readonly Sprite Shade = Texture.Generate(128, 1, (u, _) => Color.White with { A = 0.84f * (1 - Maths.SmoothStep(0.1f, 1, u)) });
+    static readonly Sprite Shade =
+        Texture.Generate(128, 1, (u, _) => Color.White with { A = 0.84f * (1 - Maths.SmoothStep(0.1f, 1, u)) });
 
     public HomePanel(Entity canvas)
     {
@@ -22,15 +23,17 @@ sealed class HomePanel
         Update = column.TextButton("Update", "Home.Update", Place.TopLeft(0, 652, ColumnWidth, 76), icon: Icons.Download);
         Update.Entity.IsShown = GameConfig.ShowUpdate;
 
-        var side = canvas.AddChild("Rewards", Place.TopRight(Theme.Margin, Theme.Margin, RewardWidth, 320)).Entering(80, 0, 0.12f);
+        var side = canvas.AddChild("Rewards", Place.TopRight(Theme.Margin, Theme.Margin, RewardWidth, 320));
+        side.Entering(80, 0, 0.12f);
         side.Balance(Place.TopBar(0, 76));
         Daily = Reward(side, "Daily", Icons.Calendar, 92);
         Daily.Entity.Localized("Home.Daily", Place.Inset(96, 8, 14, 8), TextLook.Caption.In(Color.White).Left.Sized(28));
         Timed = Reward(side, "Timed", Icons.Gift, 208);
         Timed.Entity.Localized("Home.Timed", Place.Inset(96, 10, 14, 56), TextLook.Caption.Left.Sized(24));
-        Countdown = Timed.Entity.Text("02:00", Place.Inset(96, 44, 14, 10), TextLook.Number.Left);
+        Countdown = Timed.Entity.Text("", Place.Inset(96, 44, 14, 10), TextLook.Number.Left);
         OwnAds = OwnAdSlots.Build(canvas, Place.BottomRight(Theme.Margin, Theme.Margin, 200, 200));
-        canvas.Text($"v{GameSettings.Current.AppVersion}", Place.BottomLeft(Theme.Margin, 24, 300, 32), TextLook.Body.Left.Sized(22).In(Theme.Muted));
+        var version = $"v{GameSettings.Current.AppVersion}";
+        canvas.Text(version, Place.BottomLeft(Theme.Margin, 24, 300, 32), TextLook.Note.Left.Sized(22));
     }
 
     public Button Play { get; }

@@ -109,6 +109,7 @@ public static class HomeScene
             currentWeaponVideoBullet = shop.Pack.VideoBullets,
         });
 
+        front.Countdown.Text = home.myTimeRewards.time1Text.Text;
         settings.Volume.Changed += _ => home.UpdateSoundSliderValue();
         exit.Close.Clicked += home.ClickCloseMoreBtn;
         front.Daily.Clicked += home.OnClickDailyRewardedBtn;
@@ -120,7 +121,8 @@ public static class HomeScene
     {
         HomeSet.Build();
         var column = HomePanel.AddColumn(HomeWidgets.Canvas("HomePanel"));
-        column.Localized("Home.InstantNote", Place.TopLeft(0, 500, HomePanel.ColumnWidth, 90), TextLook.Body with { Shadow = true });
+        column.Localized("Home.InstantNote", Place.TopLeft(0, 500, HomePanel.ColumnWidth, 90),
+            TextLook.Body with { Shadow = true });
         column.Add(new HomeUI_Instant { playBtn = HomePanel.AddPlayButton(column) });
     }
 

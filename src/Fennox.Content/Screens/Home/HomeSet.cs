@@ -48,7 +48,8 @@ public static class HomeSet
         character.Add<HomeNPC>();
 
         var music = new Entity("Music");
-        music.Add(new KZ_HomeMusicManager { BGMusicAudioSource = music.Add(new AudioSource { Clip = Sounds.HomeTheme, Loops = true }) });
+        var theme = music.Add(new AudioSource { Clip = Sounds.HomeTheme, Loops = true });
+        music.Add(new KZ_HomeMusicManager { BGMusicAudioSource = theme });
     }
 
     static void Lay(MapBuilder map)
@@ -114,7 +115,8 @@ public static class HomeSet
         map.Place(Props.Pots, 6.1f, 10.8f);
         map.Place(Props.Generator, -6.5f, 4.5f, 30);
         map.Place(Props.CrateStack, 11, 9, 10);
-        foreach (var (x, z) in ((float, float)[])[(3.1f, 0.6f), (-1.4f, 1.2f), (4.9f, 7.6f), (-0.2f, 8), (-2.2f, -0.4f), (6.2f, 3)])
+        (float, float)[] weeds = [(3.1f, 0.6f), (-1.4f, 1.2f), (4.9f, 7.6f), (-0.2f, 8), (-2.2f, -0.4f), (6.2f, 3)];
+        foreach (var (x, z) in weeds)
         {
             map.Place(Props.DryTuft, x, z, x * 70);
             map.Place(Props.Stones, x + 0.5f, z + 0.4f, z * 50, 0.6f);

@@ -30,8 +30,10 @@ sealed class MapPage
         Locks = [.. Slots.Select(slot => AddLock(slot.Entity))];
         PreviousPage = levels.IconButton("PreviousPage", Icons.Previous, Place.BottomLeft(36, 34, 133, 72));
         NextPage = levels.IconButton("NextPage", Icons.Next, Place.BottomRight(36, 34, 133, 72));
-        levels.Text("", Place.Bottom(0, 34, 280, 72), TextLook.Caption.Sized(32)).Entity.Add(new LevelRange(Numbers[0], Numbers[^1]));
-        Play = page.TextButton("Play", "Home.Play", Place.BottomRight(0, 0, LevelsWidth, RowHeight), ButtonLook.Primary, Icons.Play);
+        var range = levels.Text("", Place.Bottom(0, 34, 280, 72), TextLook.Caption.Sized(32));
+        range.Entity.Add(new LevelRange(Numbers[0], Numbers[^1]));
+        Play = page.TextButton("Play", "Home.Play", Place.BottomRight(0, 0, LevelsWidth, RowHeight), ButtonLook.Primary,
+            Icons.Play);
     }
 
     public Entity Root { get; }
@@ -79,7 +81,7 @@ sealed class MapPage
         var button = card.BlankButton($"{mode}", PlaceOf(mode), Theme.Slate * 1.25f);
         button.Entity.Icon(IconOf(mode), Place.Left(30, 2, 76, 76));
         button.Entity.Localized($"Home.{mode}", Place.Inset(128, 20, 70, 64), TextLook.Heading.Left.Sized(44));
-        button.Entity.Localized($"Home.{mode}Note", Place.Inset(128, 72, 16, 16), TextLook.Body.Left.Sized(26).In(Theme.Muted));
+        button.Entity.Localized($"Home.{mode}Note", Place.Inset(128, 72, 16, 16), TextLook.Note.Left);
         return button;
     }
 
@@ -99,5 +101,6 @@ sealed class MapPage
         return cover;
     }
 
-    static Place PlaceOf(GameMode mode) => Place.BottomLeft((int)mode * (CardWidth + Gap) / 2, 0, (CardWidth - Gap) / 2, RowHeight);
+    static Place PlaceOf(GameMode mode) =>
+        Place.BottomLeft((int)mode * (CardWidth + Gap) / 2, 0, (CardWidth - Gap) / 2, RowHeight);
 }

@@ -18,8 +18,10 @@ sealed class MenuFrame
         var row = header.AddChild("Row", Place.Center(0, 0, PageWidth, ButtonHeight));
         var quiet = new ButtonLook(Theme.Slate, Color.White);
         Back = row.TextButton("Back", "Home.Back", Place.Left(0, 0, 240, ButtonHeight), quiet, Icons.Previous);
-        MapTab = row.TextButton("MapTab", "Home.Maps", Place.Center(-TabWidth / 2 - 8, 0, TabWidth, ButtonHeight), quiet, Icons.Map);
-        ShopTab = row.TextButton("ShopTab", "Home.Shop", Place.Center(TabWidth / 2 + 8, 0, TabWidth, ButtonHeight), quiet, Icons.Pistol);
+        MapTab = row.TextButton("MapTab", "Home.Maps", Place.Center(-TabWidth / 2 - 8, 0, TabWidth, ButtonHeight), quiet,
+            Icons.Map);
+        ShopTab = row.TextButton("ShopTab", "Home.Shop", Place.Center(TabWidth / 2 + 8, 0, TabWidth, ButtonHeight), quiet,
+            Icons.Pistol);
         Back.Icon.Color = Theme.Muted;
         Coins = row.Balance(Place.Right(196, 0, 260, ButtonHeight));
         var offer = Wording.Plain($"+{HomeUI.VideoCoins}");

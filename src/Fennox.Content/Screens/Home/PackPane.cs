@@ -15,15 +15,17 @@ sealed class PackPane
         Name = pane.Text("", Place.TopLeft(Left, 24, 150, 48), TextLook.Heading.Left with { AllCaps = false });
 
         Owned = pane.AddChild("Owned", Place.Fill);
-        Count = Owned.IconText(Icons.Ammo, Wording.Plain(""), Place.TopLeft(Left + 160, 24, 170, 48), TextLook.Number.Sized(34), Theme.Muted);
+        Count = Owned.IconText(Icons.Ammo, Wording.Plain(""), Place.TopLeft(Left + 160, 24, 170, 48), TextLook.Number.Sized(34),
+            Theme.Muted);
         Bar = Owned.Bar("Bar", Place.BottomLeft(Left, 36, 330, 18), cells: 10);
         (BuyClip, ClipSize) = AddOffer("BuyClip", 28 + OfferWidth + 16);
-        ClipPrice = BuyClip.Entity.IconText(Icons.Coin, Wording.Plain(""), Place.BottomBar(14, 38, 8), TextLook.Number.Sized(28).In(Theme.Amber));
+        ClipPrice = BuyClip.Entity.IconText(Icons.Coin, Wording.Plain(""), Place.BottomBar(14, 38, 8),
+            TextLook.Number.Sized(28).In(Theme.Amber));
         (WatchVideo, VideoBullets) = AddOffer("WatchVideo", 28);
         WatchVideo.Entity.Icon(Icons.Video, Place.Bottom(0, 16, 34, 34), Theme.Amber);
 
         NotOwned = pane.AddChild("NotOwned", Place.Fill);
-        NotOwned.Localized("Home.NotOwnedNote", Place.Inset(Left, 76, 28, 22), TextLook.Body.Left.Sized(28).In(Theme.Muted));
+        NotOwned.Localized("Home.NotOwnedNote", Place.Inset(Left, 76, 28, 22), TextLook.Note.Left);
     }
 
     public Label Name { get; }
@@ -48,6 +50,7 @@ sealed class PackPane
     (Button, Label) AddOffer(string name, float right)
     {
         var button = Owned.BlankButton(name, Place.Right(right, 0, OfferWidth, 108), Theme.Steel);
-        return (button, button.Entity.IconText(Icons.Ammo, Wording.Plain(""), Place.TopBar(10, 44, 8), TextLook.Number.Sized(32)));
+        var rounds = button.Entity.IconText(Icons.Ammo, Wording.Plain(""), Place.TopBar(10, 44, 8), TextLook.Number.Sized(32));
+        return (button, rounds);
     }
 }

@@ -8,7 +8,8 @@ static class RewardDialogs
     public static MyDailyRewards Daily(Entity canvas)
     {
         var (dialog, row, claim) = Frame(canvas, "Daily", MyDailyRewards.Coins.Count, 196);
-        var status = dialog.Panel.Localized("Home.DailyOffline", Place.TopRight(160, 22, 520, 60), TextLook.Body.Right.Sized(26).In(Theme.Muted));
+        var status = dialog.Panel.Localized("Home.DailyOffline", Place.TopRight(160, 22, 520, 60), TextLook.Note.Right);
+        var lights = Enumerable.Range(0, 3).Select(i => dialog.Panel.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)));
         return new()
         {
             dailyUI = dialog.Root,
@@ -17,7 +18,7 @@ static class RewardDialogs
             claimBtnText = claim.Caption,
             tipsText = status,
             rewardsLeftTimeText = dialog.Panel.Text("", Place.BottomRight(48, 48, 300, 96), TextLook.Caption.Right),
-            tipsImages = [.. Enumerable.Range(0, 3).Select(i => dialog.Panel.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)))],
+            tipsImages = [.. lights],
             useNetTime = GameSettings.Current.ClockUrl != "",
             getMoneySound = Sounds.Coins,
             buttonSound = Sounds.Click,
@@ -52,7 +53,8 @@ static class RewardDialogs
 
     static RewardSlot AddDay(Entity row, int index, int coins)
     {
-        var (header, slot) = AddCard(row, coins, Icons.CoinHeaps[index * (Icons.CoinHeaps.Count - 1) / (MyDailyRewards.Coins.Count - 1)]);
+        var heap = Icons.CoinHeaps[index * (Icons.CoinHeaps.Count - 1) / (MyDailyRewards.Coins.Count - 1)];
+        var (header, slot) = AddCard(row, coins, heap);
         header.Localized("Home.Day", Place.Inset(18, 4, 56, 4), TextLook.Caption.Left.Sized(28));
         header.Text($"{index + 1}", Place.Right(18, 0, 36, 48), TextLook.Heading.Right);
         return slot;
@@ -61,7 +63,8 @@ static class RewardDialogs
     static RewardSlot AddWait(Entity row, int index, int coins)
     {
         var (header, slot) = AddCard(row, coins, Icons.CoinHeaps[index]);
-        return slot with { Countdown = header.IconText(Icons.Clock, Wording.Plain(""), Place.Inset(8), TextLook.Number.Sized(32), Theme.Muted) };
+        var countdown = header.IconText(Icons.Clock, Wording.Plain(""), Place.Inset(8), TextLook.Number.Sized(32), Theme.Muted);
+        return slot with { Countdown = countdown };
     }
 
     static (Entity Header, RewardSlot) AddCard(Entity row, int coins, Sprite heap)

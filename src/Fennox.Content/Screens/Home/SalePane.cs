@@ -17,7 +17,7 @@ sealed class SalePane
         Owned = pane.AddChild("Owned", Place.Fill);
         Owned.Badge("Check", Icons.Check, Place.Top(0, 36, 96, 96), Theme.Good);
         Owned.Localized("Home.Owned", Place.TopBar(148, 60), TextLook.Title.Sized(48));
-        Owned.Localized("Home.OwnedNote", Place.TopBar(212, 84), TextLook.Body.Sized(28).In(Theme.Muted) with { Align = TextAlign.Top });
+        Owned.Localized("Home.OwnedNote", Place.TopBar(212, 84), TextLook.Note with { Align = TextAlign.Top });
     }
 
     public Entity Owned { get; }

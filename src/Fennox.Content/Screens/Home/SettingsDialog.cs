@@ -39,7 +39,8 @@ sealed class SettingsDialog
 
         const float Half = (Width - 2 * Padding - 20) / 2;
         Terms = dialog.Panel.TextButton("Terms", "Home.Terms", Place.BottomLeft(Padding, Padding, Half, 80), icon: Icons.Page);
-        Privacy = dialog.Panel.TextButton("Privacy", "Home.Privacy", Place.BottomRight(Padding, Padding, Half, 80), icon: Icons.Shield);
+        Privacy = dialog.Panel.TextButton("Privacy", "Home.Privacy", Place.BottomRight(Padding, Padding, Half, 80),
+            icon: Icons.Shield);
     }
 
     public Entity Root { get; }

@@ -18,7 +18,8 @@ sealed class ShopPage
         Previous = showcase.IconButton("Previous", Icons.Previous, Place.Left(24, -30, 76, 120));
         Next = showcase.IconButton("Next", Icons.Next, Place.Right(24, -30, 76, 120));
 
-        Pack = new PackPane(page.Panel("Pack", Place.BottomLeft(0, 0, ShowcaseWidth, MenuFrame.PageHeight - ShowcaseHeight - Gap)));
+        const float PackHeight = MenuFrame.PageHeight - ShowcaseHeight - Gap;
+        Pack = new PackPane(page.Panel("Pack", Place.BottomLeft(0, 0, ShowcaseWidth, PackHeight)));
         Weapons = [.. WeaponTable.Guns.Select((row, i) => AddWeapon(showcase, room, row, (GameData.WeaponView)i))];
 
         var side = page.Panel("Side", Place.RightBar(0, SideWidth));
@@ -73,6 +74,7 @@ sealed class ShopPage
         var row = side.AddChild(caption, Place.TopBar(34 + index * 96, 72, 40));
         row.Icon(icon, Place.TopLeft(0, 6, 34, 34), Theme.Muted);
         row.Localized(caption, Place.TopLeft(48, 2, 340, 42), TextLook.Caption.Left.Sized(28));
-        return (row.Bar("Bar", Place.BottomBar(0, 18), cells: 10), row.Text("0", Place.TopRight(0, 0, 120, 46), TextLook.Number.Right));
+        return (row.Bar("Bar", Place.BottomBar(0, 18), cells: 10),
+            row.Text("0", Place.TopRight(0, 0, 120, 46), TextLook.Number.Right));
     }
 }

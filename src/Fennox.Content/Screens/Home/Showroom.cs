@@ -12,8 +12,8 @@ sealed class Showroom
     /// <param name="page">The camera runs only while this is shown.</param>
     public Showroom(Entity page)
     {
-        // Finer than the screen, which smooths the models' edges.
-        var height = Math.Clamp(Screen.Height * 7 / 8, 600, 1200);
+        // About twice as fine as it is shown, which smooths the models' edges.
+        var height = Math.Clamp(Screen.Height, 540, 1200);
         Picture = new Texture((int)(height * Aspect), height) { Mipmaps = false };
 
         var room = new Entity("Showroom") { Layer = Layers.Showroom };
@@ -30,6 +30,7 @@ sealed class Showroom
     /// <summary>What the camera sees from side to side, which is how far a model slides.</summary>
     static float Width => 2 * Distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Aspect;
 
+    /// <summary>An icon is drawn from its model, so this makes both.</summary>
     public static void Prepare() => Parallel.ForEach(WeaponTable.Guns, row => WeaponIcons.Of(row));
 
     /// <summary>Answers the hidden entity that the shop shows and slides.</summary>

@@ -43,12 +43,15 @@ public static class Pen
         $"M{string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X:0.###} {point.Y:0.###}")))}Z";
 
     /// <summary>A closed shape round a centre, whose points take their distances from the list in turn.</summary>
-    public static string Radial(Vector2 center, int points, params float[] radii) => Polygon(Enumerable.Range(0, points).Select(i =>
-        center + radii[i % radii.Length] * new Vector2(MathF.Sin(i * MathF.Tau / points), -MathF.Cos(i * MathF.Tau / points))));
+    public static string Radial(Vector2 center, int points, params float[] radii) =>
+        Polygon(Enumerable.Range(0, points).Select(i => center + radii[i % radii.Length] * Dial(i * MathF.Tau / points)));
 
     /// <summary>Colours spread evenly from one height to another.</summary>
     public static SKShader Downward(float top, float bottom, params Color[] colors) =>
-        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colors.Select(color => (SKColor)color)], SKShaderTileMode.Clamp);
+        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colors.Select(color => (SKColor)color)],
+            SKShaderTileMode.Clamp);
+
+    static Vector2 Dial(float radians) => new(MathF.Sin(radians), -MathF.Cos(radians));
 
     static SKPaint Line(float width, bool rounded, Color color) => new()
     {

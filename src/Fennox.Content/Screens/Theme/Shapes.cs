@@ -22,11 +22,12 @@ public static class Shapes
     { Border = new(20) };
 
     /// <summary>A square frame, for pictures.</summary>
-    public static Sprite Outline { get; } =
-        new(16, 16, canvas => canvas.Stroke("M1 1H15V15H1Z", Color.White, 2, rounded: false)) { Border = new(4), IsHollow = true };
+    public static Sprite Outline { get; } = new(16, 16, canvas => canvas.Stroke("M1 1H15V15H1Z", Color.White, 2, rounded: false))
+    { Border = new(4), IsHollow = true };
 
     /// <summary>A strip with leaning ends.</summary>
-    public static Sprite Slant { get; } = new(48, 48, canvas => canvas.Fill("M14 0H48L34 48H0Z", Color.White)) { Border = new(16, 0) };
+    public static Sprite Slant { get; } =
+        new(48, 48, canvas => canvas.Fill("M14 0H48L34 48H0Z", Color.White)) { Border = new(16, 0) };
 
     public static Sprite Rounded { get; } = new(24, 24, canvas =>
         canvas.Fill("M6 0H18Q24 0 24 6V18Q24 24 18 24H6Q0 24 0 18V6Q0 0 6 0Z", Color.White))
@@ -52,7 +53,8 @@ public static class Shapes
     public static Sprite Glow { get; } = Texture.Generate(128, 128, (u, v) =>
         Color.White with { A = MathF.Pow(1 - Maths.SmoothStep(0, 0.49f, new Vector2(u - 0.5f, v - 0.5f).Length()), 2) });
 
-    static Sprite Solid(float cut) => Sliced(cut, hollow: false, (canvas, size) => canvas.Fill(Chamfered(new(0, 0, size, size), cut), Color.White));
+    static Sprite Solid(float cut) =>
+        Sliced(cut, hollow: false, (canvas, size) => canvas.Fill(Chamfered(new(0, 0, size, size), cut), Color.White));
 
     static Sprite Frame(float cut, float width) => Sliced(cut, hollow: true, (canvas, size) => canvas.Fill(
         Chamfered(new(0, 0, size, size), cut) + Chamfered(new(new(width), new(size - width)), cut - 0.6f * width), Color.White));

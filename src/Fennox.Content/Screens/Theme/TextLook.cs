@@ -7,6 +7,7 @@ public readonly record struct TextLook(float Size, Color Color, TextAlign Align 
     public static TextLook Heading => Number with { Size = 38, Italic = true, AllCaps = true };
     public static TextLook Number => new(38, Color.White) { Display = true, Shadow = true };
     public static TextLook Body => new(32, Color.White);
+    public static TextLook Note => new(28, Theme.Muted);
     public static TextLook Caption => new(26, Theme.Muted) { Display = true, AllCaps = true };
 
     /// <summary>In the bold, condensed face.</summary>

@@ -26,7 +26,8 @@ public static class Theme
     /// <summary>A plate that the scene shows through.</summary>
     public static Color Glass { get; } = Color.Hex(0x0e151f, 0.7f);
 
-    public static Font DisplayFont { get; } = new("Noto Sans Display", "Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans")
+    public static Font DisplayFont { get; } =
+        new("Noto Sans Display", "Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans")
     {
         Width = 0.88f,
         Weight = 0.022f,

@@ -23,10 +23,11 @@ public static partial class Widgets
             var height = place.Size.Y > 0 ? place.Size.Y : 88;
             var (padding, iconSize) = (height * 0.24f, height * 0.46f);
             var text = TextLook.Heading with { Size = height * 0.43f, Color = ink, Shadow = ink == Color.White };
-            var label = button.Entity.Localized(caption, Place.Inset(padding + (icon == null ? 0 : iconSize * 1.3f), 4, padding, 9), text);
+            var left = padding + (icon == null ? 0 : iconSize * 1.3f);
+            var label = button.Entity.Localized(caption, Place.Inset(left, 4, padding, 9), text);
             label.MinSize = MathF.Min(label.MinSize, 18);
             if (icon != null)
-                button.Entity.Icon(icon, Place.Left(padding, 2, iconSize, iconSize), icon == Icons.Coin ? Color.White : ink).Entity.Add(new BesideText(label));
+                button.Entity.Icon(icon, Place.Left(padding, 2, iconSize, iconSize), ink).Entity.Add(new BesideText(label));
             return button;
         }
 
@@ -59,15 +60,18 @@ public static partial class Widgets
             var fill = track.Fade("Fill", Place.Fill, Color.White, Color.White * 0.8f);
             fill.Color = color ?? Theme.Amber;
             for (var i = 1; i < cells; i++)
-                track.Box("Notch", new(new((float)i / cells, 0), new((float)i / cells, 1), new(0.5f), default, new(4, 0)), Theme.Night);
+                track.Box("Notch", new(new((float)i / cells, 0), new((float)i / cells, 1), new(0.5f), default, new(4, 0)),
+                    Theme.Night);
             return track.Add(new Slider { Fill = fill.Entity.Ui, Interactable = false });
         }
     }
 
     extension(Button button)
     {
-        public Label Caption => button.Entity.GetInSubtree<Label>() ?? throw new InvalidOperationException($"{button} has no caption.");
+        public Label Caption =>
+            button.Entity.GetInSubtree<Label>() ?? throw new InvalidOperationException($"{button} has no caption.");
 
-        public Image Icon => button.Entity.Find("Icon")?.Get<Image>() ?? throw new InvalidOperationException($"{button} has no icon.");
+        public Image Icon =>
+            button.Entity.Find("Icon")?.Get<Image>() ?? throw new InvalidOperationException($"{button} has no icon.");
     }
 }

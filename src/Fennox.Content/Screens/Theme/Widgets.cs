@@ -64,7 +64,7 @@ public static partial class Widgets
                 AllCaps = look.AllCaps,
             });
             if (look.Shadow)
-                label.Entity.Add(new UiShadow { Distance = new(0, -MathF.Max(2, look.Size / 18)), Color = Theme.Ink with { A = 0.5f } });
+                label.Entity.Add(new UiShadow { Distance = new(0, -MathF.Max(2, look.Size / 18)) });
             return label;
         }
 
@@ -101,10 +101,11 @@ public static partial class Widgets
             panel.Panel("Plate", Place.Fill);
 
             const float Bar = Fennox.Content.Dialog.TitleHeight;
-            panel.Fade("Sheen", Place.Inset(28, 2, 2, height - Bar), Theme.Steel with { A = 0 }, Theme.Steel with { A = 0.55f }, horizontal: true);
+            var sheen = Theme.Steel with { A = 0.55f };
+            panel.Fade("Sheen", Place.TopBar(2, Bar - 2, 2), sheen with { A = 0 }, sheen, horizontal: true);
             panel.Fade("Rule", Place.TopBar(Bar - 2, 4, 2), Theme.Amber, Theme.Amber with { A = 0.1f }, horizontal: true);
             panel.Icon(Shapes.Slashes, Place.TopLeft(40, Bar / 2 - 12, 56, 24), Theme.Amber);
-            return new(root, panel, panel.Localized(title, Place.Inset(112, 12, 104, height - Bar + 12), TextLook.Title.Left.Sized(48)));
+            return new(root, panel, panel.Localized(title, Place.TopBar(12, Bar - 24, 112), TextLook.Title.Left.Sized(48)));
         }
 
         /// <summary>Makes this entity slide in from an offset, and fade in, whenever it is shown.</summary>

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Lights up under the pointer, sinks while held and dims while locked, all without touching its entity's pose.</summary>
+/// <summary>
+/// Lights up under the pointer, sinks while held and dims while locked, all without touching its entity's pose.
+/// </summary>
 public sealed class Button : PointerTarget
 {
     float hover, sink;
@@ -16,7 +18,9 @@ public sealed class Button : PointerTarget
     internal float Brightness => Interactable ? 1 + 0.22f * hover - 0.3f * sink : 0.55f;
     internal float Squeeze => 1 - 0.04f * sink;
 
-    /// <summary>Clicks it as a player would, so only while <see cref="PointerTarget.CanBePressed"/>. Answers whether it did.</summary>
+    /// <summary>
+    /// Clicks it as a player would, so only while <see cref="PointerTarget.CanBePressed"/>. Answers whether it did.
+    /// </summary>
     public bool Press()
     {
         if (!CanBePressed)

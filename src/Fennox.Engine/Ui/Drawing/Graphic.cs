@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Something drawn in an entity's rectangle, one to an entity. Its quads are kept until something about it changes.</summary>
+/// <summary>
+/// Something drawn in an entity's rectangle, one to an entity. Its quads are kept until something about it changes.
+/// </summary>
 public abstract class Graphic : Component
 {
     readonly UiMesh mesh = new();

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>A sprite, or plain colour without one. A sprite with a border is sliced; other vector sprites keep their shape.</summary>
+/// <summary>
+/// A sprite, or plain colour without one. A sprite with a border is sliced; other vector sprites keep their shape.
+/// </summary>
 public class Image : Graphic
 {
     public Image() => BlocksPointer = true;
@@ -28,7 +30,7 @@ public class Image : Graphic
     {
         if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
-        var filled = new Rect(Vector2.Zero, Fill == ImageFill.FromLeft ? new(FillAmount, 1) : new(1, FillAmount));
+        var filled = new Rect(0, 0, FillAmount, 1);
         if (Sprite != null && Sprite.Border != Vector2.Zero)
         {
             AddSlices(mesh, mesh.Snap(PartOf(area, filled)), Sprite);
@@ -88,7 +90,8 @@ public class Image : Graphic
             }
         }
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     /// <summary>One quad for each quarter: the middle and three points on the rectangle's edge.</summary>

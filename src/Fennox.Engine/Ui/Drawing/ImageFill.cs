@@ -4,7 +4,6 @@ namespace Fennox.Engine;
 public enum ImageFill
 {
     FromLeft,
-    FromBottom,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,

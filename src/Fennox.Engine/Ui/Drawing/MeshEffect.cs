@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Reworks the quads of the graphic on its entity each time that they are built. Effects run in the order added.</summary>
+/// <summary>
+/// Reworks the quads of the graphic on its entity each time that they are built. Effects run in the order added.
+/// </summary>
 public abstract class MeshEffect : Component
 {
     protected internal abstract void Apply(UiMesh mesh, Rect area);

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Where a rectangle lies in its parent's. Margins count inward from an edge; from the middle, x runs right and y up.</summary>
+/// <summary>
+/// Where a rectangle lies in its parent's. Margins count inward from an edge; from the middle, x runs right and y up.
+/// </summary>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset, Vector2 Size)
 {
     public static Place Fill => Inset(0);
@@ -13,7 +15,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place TopLeft(float left, float top, float width, float height) => At(0, 1, left, -top, width, height);
     public static Place TopRight(float right, float top, float width, float height) => At(1, 1, -right, -top, width, height);
     public static Place BottomLeft(float left, float bottom, float width, float height) => At(0, 0, left, bottom, width, height);
-    public static Place BottomRight(float right, float bottom, float width, float height) => At(1, 0, -right, bottom, width, height);
+    public static Place BottomRight(float right, float bottom, float width, float height) =>
+        At(1, 0, -right, bottom, width, height);
 
     /// <summary>A strip across the parent, <paramref name="sides"/> short of either end.</summary>
     public static Place TopBar(float margin, float height, float sides = 0) =>

@@ -40,13 +40,16 @@ public sealed partial class HomeUI
 
             // A frame is longer than a tick, and the bars must not be slower on a slower machine.
             for (due += Time.Delta; due >= BarTick; due -= BarTick)
-            {
-                Creep(ref _needChangeDamageValue, damageSlider, damageValue, _currentWeaponDamageValue, static v => Round(v) * 100);
-                Creep(ref _needChangeBulletValue, bulletSlider, bulletValue, _currentWeaponBulletValue, static v => Round(v) * 100);
-                Creep(ref _needChangeReloadValue, reloadSlider, reloadValue, _currentWeaponReloadValue, static v => Round(v * 0.5f) * 10);
-                Creep(ref _needChangeRateValue, rateSlider, rateValue, _currentWeaponRateValue, static v => Round(v / 3) * 10);
-            }
+                StepBars();
         }
+    }
+
+    void StepBars()
+    {
+        Creep(ref _needChangeDamageValue, damageSlider, damageValue, _currentWeaponDamageValue, v => Round(v) * 100);
+        Creep(ref _needChangeBulletValue, bulletSlider, bulletValue, _currentWeaponBulletValue, v => Round(v) * 100);
+        Creep(ref _needChangeReloadValue, reloadSlider, reloadValue, _currentWeaponReloadValue, v => Round(v * 0.5f) * 10);
+        Creep(ref _needChangeRateValue, rateSlider, rateValue, _currentWeaponRateValue, v => Round(v / 3) * 10);
     }
 
     /// <param name="reading">The number that a length of the bar stands for.</param>

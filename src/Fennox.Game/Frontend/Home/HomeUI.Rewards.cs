@@ -48,7 +48,8 @@ public sealed partial class HomeUI
         {
             AddMoney(VideoCoins);
             MyDebug.Log("Get Free Coins");
-            MyEvents.LogEarnVirtualCurrencyEvent(MyEvents.CurrencyName.coin, nameof(MyEvents.CurrencySource.home_video_rewards), VideoCoins);
+            const string Source = nameof(MyEvents.CurrencySource.home_video_rewards);
+            MyEvents.LogEarnVirtualCurrencyEvent(MyEvents.CurrencyName.coin, Source, VideoCoins);
             return "GetFreeCoins";
         }
 

@@ -6,14 +6,15 @@ namespace Fennox.Game;
 public sealed partial class HomeUI
 {
     public const int W01Beretta92FsVideoBullet = 15, W02M16A2VideoBullet = 45, W03W066VideoBullet = 15;
-    public const int W04RemingtonM870VideoBullet = 10, W05M134VideoBullet = 100, W06BazookaVideoBullet = 5, W07BarrettVideoBullet = 12;
+    public const int W04RemingtonM870VideoBullet = 10, W05M134VideoBullet = 100;
+    public const int W06BazookaVideoBullet = 5, W07BarrettVideoBullet = 12;
 
     /// <summary>In the order of <see cref="WeaponView"/>.</summary>
     public required ShopWeapon[] weapons;
 
     public required Button buyWeaponBtn, trialWeaponBtn, addCoinBtn, nextWeaponBtn, preWeaponBtn, buyBulletBtn, videoGetBulletBtn;
-    public required Label hasCoinCount, currentWeaponPrice, currentWeaponClipPrice, currentWeaponClipBullet, currentWeaponVideoBullet;
-    public required Label weaponName, packName, packBulletCount, trialTime;
+    public required Label hasCoinCount, currentWeaponPrice, currentWeaponClipPrice, currentWeaponClipBullet;
+    public required Label currentWeaponVideoBullet, weaponName, packName, packBulletCount, trialTime;
     public required Slider packBulletCountSlider;
     public required Entity shopHasWeapon, shopNotHasWeapon, packHasWeapon, packNotHasWeapon;
 

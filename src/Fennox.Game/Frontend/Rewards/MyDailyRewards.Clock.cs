@@ -23,7 +23,8 @@ public sealed partial class MyDailyRewards
             return DateTime.TryParse(gmt, World.Current.Host.Culture, out var plain) ? plain : DateTime.MinValue;
 
         var (text, format) = hasOffset ? (gmt.Replace("GMT", ""), Date + "zzz") : (gmt, Date + "'GMT'");
-        return DateTimeOffset.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant)
+        var invariant = CultureInfo.InvariantCulture;
+        return DateTimeOffset.TryParseExact(text, format, invariant, DateTimeStyles.AssumeUniversal, out var instant)
             ? TimeZoneInfo.ConvertTime(instant, Time.Zone).DateTime
             : DateTime.MinValue;
     }

@@ -39,7 +39,8 @@ public sealed partial class MyDailyRewards : Component
             return;
         lastRewardDay = Prefs.Get(LAST_REWARD_DAY, 0);
         var stored = Prefs.Get(LAST_REWARD_TIME, "");
-        var hasClaimed = DateTime.TryParseExact(stored, FMT, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var claim);
+        var hasClaimed =
+            DateTime.TryParseExact(stored, FMT, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var claim);
         lastRewardTime = claim.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(claim, Time.Zone) : claim;
 
         var daysSince = hasClaimed ? (int)(Math.Abs((now - lastRewardTime).TotalHours) / HoursPerDay) : int.MaxValue;
@@ -123,7 +124,8 @@ public sealed partial class MyDailyRewards : Component
         GetReward(availableRewardDay);
         StoreDay(availableRewardDay % days.Length);
         var minute = now.AddSeconds(-now.Second);
-        Prefs.Set(LAST_REWARD_TIME, new DateTimeOffset(minute.Ticks, Time.Zone.GetUtcOffset(minute)).ToString(FMT, CultureInfo.InvariantCulture));
+        var instant = new DateTimeOffset(minute.Ticks, Time.Zone.GetUtcOffset(minute));
+        Prefs.Set(LAST_REWARD_TIME, instant.ToString(FMT, CultureInfo.InvariantCulture));
         Highlight(0);
     }
 

@@ -8,7 +8,8 @@ public sealed partial class MyTimeRewards : Component
     public required Label claimTimeRewardsText;
     public required Button claimTimeRewardsBtn;
     public AudioClip? getMoneySound, btnSound;
-    public int firstTimeRewardSeconds = 120, secondTimeRewardedSeconds = 240, thirdTimeRewardedSeconds = 360, forthTimeRewardedSeconds = 600;
+    public int firstTimeRewardSeconds = 120, secondTimeRewardedSeconds = 240;
+    public int thirdTimeRewardedSeconds = 360, forthTimeRewardedSeconds = 600;
 
     /// <summary>Left for the slot that is counting.</summary>
     public int timeCounterSeconds;

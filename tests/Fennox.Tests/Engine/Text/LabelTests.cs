@@ -84,7 +84,8 @@ public class LabelTests : WorldTest
         Assert.Equal(version, page.Version);
     }
 
-    Label Make(string text, float width) => canvas.AddChild("Label", Place.Center(0, 0, width, 200)).Add(new Label { Text = text });
+    Label Make(string text, float width) =>
+        canvas.AddChild("Label", Place.Center(0, 0, width, 200)).Add(new Label { Text = text });
 
     Vector2[] Pictures(string text, string language = "en")
     {

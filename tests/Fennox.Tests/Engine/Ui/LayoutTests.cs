@@ -39,7 +39,8 @@ public class LayoutTests : WorldTest
         var cells = Enumerable.Range(0, 5).Select(i => grid.AddChild($"{i}", Place.Fill)).ToArray();
         cells[1].Hide();
         grid.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(20) });
-        Assert.Equal([new(-60, 35), new(60, 35), new(-60, -35), new(60, -35)], cells.Where(c => c.IsShown).Select(c => c.Ui.Offset));
+        Assert.Equal([new(-60, 35), new(60, 35), new(-60, -35), new(60, -35)],
+            cells.Where(c => c.IsShown).Select(c => c.Ui.Offset));
     }
 
     [Fact]

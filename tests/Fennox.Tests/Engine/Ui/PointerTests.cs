@@ -85,7 +85,8 @@ public class PointerTests : WorldTest
         Assert.Equal(600, slider.Fill!.Area.Width);
     }
 
-    static Image Cover(int order) => new Entity("Cover").Add(new Canvas { Order = order }).Entity.AddChild("Scrim", Place.Fill).Add<Image>();
+    static Image Cover(int order) =>
+        new Entity("Cover").Add(new Canvas { Order = order }).Entity.AddChild("Scrim", Place.Fill).Add<Image>();
 
     void Drag(Vector2 from, Vector2 to)
     {

@@ -106,7 +106,8 @@ public class DailyRewardTests : FrontEndTest
     [InlineData(Noon)]
     [InlineData("Sat, 01 Jun 2030 14:00:30 GMT+0200")]
     [InlineData("2030-06-01 20:00:30")]
-    public void DatesAreReadAsLocalTime(string date) => Assert.Equal(new DateTime(2030, 6, 1, 20, 0, 30), MyDailyRewards.GMT2Local(date));
+    public void DatesAreReadAsLocalTime(string date) =>
+        Assert.Equal(new DateTime(2030, 6, 1, 20, 0, 30), MyDailyRewards.GMT2Local(date));
 
     public override void Dispose()
     {

@@ -24,7 +24,8 @@ public class FrontEndTextTests() : FrontEndTest(new GameLaunch())
         foreach (var entity in Entity.All().ToArray())
             entity.Show();
 
-        List<string> faults = [.. World.Live<LocalizedLabel>().Where(text => !text.Translator.Has(text.Key)).Select(text => text.Key)];
+        List<string> faults =
+            [.. World.Live<LocalizedLabel>().Where(text => !text.Translator.Has(text.Key)).Select(text => text.Key)];
         foreach (var language in Enum.GetValues<MyLanguage.Languages>())
         {
             MyLanguage.instance!.Use(language);

@@ -12,7 +12,8 @@ public class HomeScreenTests : FrontEndTest
         (Button Open, Button Close)[] overlays =
         [
             (Home.homeSettingBtn, Home.closeSettingBtn), (Home.homeExitBtn, Home.noQuitBtn), (Home.homePlayBtn, Home.backHomeBtn),
-            (Home.timeRewardedBtn, Home.myTimeRewards.claimTimeRewardsBtn), (Entity.Named("Daily")!.Require<Button>(), daily.claimDailyRewardBtn),
+            (Home.timeRewardedBtn, Home.myTimeRewards.claimTimeRewardsBtn),
+            (Entity.Named("Daily")!.Require<Button>(), daily.claimDailyRewardBtn),
         ];
         var panel = Home.homePlayBtn.Entity.Root.AllInSubtree<Button>().ToArray();
         foreach (var (open, close) in overlays)

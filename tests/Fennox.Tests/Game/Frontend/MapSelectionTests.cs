@@ -78,5 +78,6 @@ public class MapSelectionTests : FrontEndTest
         Assert.Equal((MapId.IceZombieMode, "100 %"), (CurrentMapId, loading.loadingProgress.Text));
     }
 
-    static int[] Levels(Func<int, bool> where) => [.. Enumerable.Range(0, 12).Where(where).Select(slot => int.Parse(Home.levelNums[slot].Text))];
+    static int[] Levels(Func<int, bool> where) =>
+        [.. Enumerable.Range(0, 12).Where(where).Select(slot => int.Parse(Home.levelNums[slot].Text))];
 }

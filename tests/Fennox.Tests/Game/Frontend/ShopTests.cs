@@ -96,7 +96,8 @@ public class ShopTests : FrontEndTest
         var weapon = Home.weapons[(int)view] = Home.weapons[(int)view] with { Clip = clip };
         OpenShopAt(view);
         Click(Home.buyBulletBtn);
-        Assert.Equal(sold ? (1000 - weapon.ClipPrice, "1000+8999") : (1000, "9999"), (GetMoneyCount(), Home.packBulletCount.Text));
+        var expected = sold ? (1000 - weapon.ClipPrice, "1000+8999") : (1000, "9999");
+        Assert.Equal(expected, (GetMoneyCount(), Home.packBulletCount.Text));
 
         RunUntil(VQ_AdServices.instance!.HasRwdAd);
         Click(Home.videoGetBulletBtn);
@@ -128,7 +129,9 @@ public class ShopTests : FrontEndTest
         OpenShopAt(WeaponView.W01Beretta92Fs);
         Click(Home.preWeaponBtn, Home.nextWeaponBtn);
         Run(0.5f);
-        var shown = Home.weapons.SelectMany(weapon => (Entity[])[weapon.ShopModel, weapon.PackModel]).Where(model => model.IsActive);
-        Assert.Equal([(Home.shopW01Beretta92Fs, 0), (Home.packW01Beretta92Fs, 0)], shown.Select(model => (model, model.LocalPosition.X)));
+        var shown = Home.weapons.SelectMany(weapon => (Entity[])[weapon.ShopModel, weapon.PackModel])
+            .Where(model => model.IsActive);
+        Assert.Equal([(Home.shopW01Beretta92Fs, 0), (Home.packW01Beretta92Fs, 0)],
+            shown.Select(model => (model, model.LocalPosition.X)));
     }
 }

@@ -33,7 +33,8 @@ public class WholeLoopTests() : FrontEndTest(new GameLaunch())
         PlayDust();
         Assert.Equal(2, CurrentSelectLevelCount);
         Click(Level.tapToStartBtn);
-        Assert.Equal(["11Grenade", "1Beretta92Fs", "2M16A2", "3W066", "6Bazooka"], CarriedWeapons().Order(StringComparer.Ordinal));
+        Assert.Equal(["11Grenade", "1Beretta92Fs", "2M16A2", "3W066", "6Bazooka"],
+            CarriedWeapons().Order(StringComparer.Ordinal));
         Tap(Key.Escape);
         LeaveFor(Level.pauseExitBtn);
 
