@@ -55,9 +55,6 @@ sealed class MapPage
     static MapCard AddCard(Entity carousel, KZ_Data.MyMap map)
     {
         var card = carousel.AddChild($"{map}Card", Place.Fill);
-        card.Add<CanvasGroup>();
-        card.Add<SlideFade>();
-
         var view = card.AddChild("View", Place.TopBar(0, PictureHeight));
         foreach (var mode in Enum.GetValues<GameMode>())
         {
@@ -73,12 +70,15 @@ sealed class MapPage
             var pip = Place.BottomRight(28 + (Order.Length - 1 - i) * 46, 126, 50, 10);
             view.Box("Pip", pip, other == map ? Theme.Amber : Color.White with { A = 0.45f }, Shapes.Slant);
         }
-        return new(card, AddMode(card, GameMode.LevelMode), AddMode(card, GameMode.ZombieMode));
+
+        var modes = card.AddChild("Modes", Place.Fill);
+        card.Add(new CardSlide(view, modes.Add<CanvasGroup>(), CardWidth + Gap));
+        return new(card, AddMode(modes, GameMode.LevelMode), AddMode(modes, GameMode.ZombieMode));
     }
 
-    static Button AddMode(Entity card, GameMode mode)
+    static Button AddMode(Entity modes, GameMode mode)
     {
-        var button = card.BlankButton($"{mode}", PlaceOf(mode), Theme.Slate * 1.25f);
+        var button = modes.BlankButton($"{mode}", PlaceOf(mode), Theme.Slate * 1.25f);
         button.Entity.Icon(IconOf(mode), Place.Left(30, 2, 76, 76));
         button.Entity.Localized($"Home.{mode}", Place.Inset(128, 20, 70, 64), TextLook.Heading.Left.Sized(44));
         button.Entity.Localized($"Home.{mode}Note", Place.Inset(128, 72, 16, 16), TextLook.Note.Left);

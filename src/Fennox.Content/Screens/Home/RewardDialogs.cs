@@ -5,12 +5,14 @@ static class RewardDialogs
 {
     const float Height = 720, CardHeight = 300, Gap = 16;
 
+    static readonly Place StatusPlace = Place.TopRight(160, 22, 720, 60);
+
     public static MyDailyRewards Daily(Entity canvas)
     {
         var (dialog, row, claim) = Frame(canvas, "Daily", MyDailyRewards.Coins.Count, 196);
-        var status = dialog.Panel.Localized("Home.DailyOffline", Place.TopRight(160, 22, 520, 60), TextLook.Note.Right);
+        var status = dialog.Panel.Localized("Home.DailyOffline", StatusPlace, TextLook.Note.Right);
         var lights = Enumerable.Range(0, 3).Select(i => dialog.Panel.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)));
-        return new()
+        var rewards = new MyDailyRewards
         {
             dailyUI = dialog.Root,
             days = [.. MyDailyRewards.Coins.Select((coins, i) => AddDay(row, i, coins))],
@@ -23,6 +25,10 @@ static class RewardDialogs
             getMoneySound = Sounds.Coins,
             buttonSound = Sounds.Click,
         };
+
+        var noClock = dialog.Panel.Localized("Home.DailyNoClock", StatusPlace, TextLook.Note.Right.In(Theme.Amber));
+        dialog.Panel.Add(new ShownWhile(noClock.Entity, () => !rewards.isInitialized && status.Text == ""));
+        return rewards;
     }
 
     public static MyTimeRewards Timed(Entity canvas)
