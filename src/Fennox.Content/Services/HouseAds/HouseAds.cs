@@ -69,7 +69,7 @@ public static class HouseAds
         // Only the middle of the picture shows through so low a window.
         var set = new AdSet(window.AddChild("Stage", Place.Inset(0, -90, 0, -30)), unit: 0.25f);
         campaign.Backdrop(set);
-        window.Fade("Shade", Place.Fill, Theme.Ink with { A = 0.55f }, Theme.Ink with { A = 0.3f }, horizontal: true);
+        window.Fade("Shade", Place.Fill, Theme.Ink with { A = 0.68f }, Theme.Ink with { A = 0.35f }, horizontal: true);
         new AdSet(window, unit: 0.19f)
             .Piece(campaign.Mascot, 560, new() { Start = new(0.1f, 0.5f), Sway = new(6, 12), RockDegrees = 3 });
 

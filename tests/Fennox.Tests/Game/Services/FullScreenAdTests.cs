@@ -117,6 +117,19 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(3500, true)]
+    [InlineData(3700, false)]
+    public void An_app_open_ad_that_comes_late_is_kept_for_a_return_within_the_hour(int seconds, bool isShown)
+    {
+        SaveFile.Set("OPN_AD_CAN_SHOW_DATE_TIME", Time.LocalDate);
+        Arrange = world => world.Provide<IAdNetwork>(new SpyNetwork(Service<IAdNetwork>()) { IsSlow = true });
+        Launch();
+        Assert.Null(OnScreen);
+        LeaveAndReturn(seconds);
+        Assert.Equal(isShown, OnScreen == AdKind.AppOpen);
+    }
+
+    [Theory]
     [InlineData(3500, false)]
     [InlineData(3700, true)]
     public void A_return_replaces_ads_that_are_over_an_hour_old(int seconds, bool reloads)
