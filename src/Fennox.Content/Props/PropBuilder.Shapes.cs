@@ -56,6 +56,27 @@ sealed partial class PropBuilder
         })]);
     }, smoothing);
 
+    /// <summary>A faceted column of ice or rock under a cap of snow or turf. Its size is two radii and a height.</summary>
+    public PropBuilder Pillar(Vector3 foot, Vector3 size, MapSurface sides, uint footTint, MapSurface cap, float capDepth)
+    {
+        var plan = Array.ConvertAll(
+            MeshBuilder.Ring(default, size.X, size.Z, 7, squareness: 0.25f), point => point * Random.Range(0.9f, 1.08f));
+        var (slant, lean) = (Random.InsideUnitSphere() * capDepth * 0.7f, Random.InsideUnitSphere().Flat() * size.X * 0.15f);
+        Vector3[] Level(float up, float girth, float lift = 0) => Array.ConvertAll(plan, point =>
+            foot + point * girth + lean * up + Vector3.UnitY * ((size.Y + Vector3.Dot(point, slant)) * up + lift));
+
+        Cover(sides).Shape(mesh =>
+        {
+            mesh.Finish = vertex => vertex with
+            {
+                Color = Color.Lerp(Color.Hex(footTint), Color.White, Maths.Fraction(0, size.Y * 0.8f, vertex.Position.Y)).Packed,
+            };
+            mesh.Loft([Level(0, 1), Level(Random.Range(0.35f, 0.65f), 0.97f), Level(1, 0.78f)], capped: false);
+        }, smoothing: 0);
+        Vector3[][] mound = [Level(1, 0.83f, -capDepth * 0.6f), Level(1, 0.8f, capDepth * 0.3f), Level(1, 0.55f, capDepth)];
+        return Cover(cap).Shape(mesh => mesh.Loft(mound), smoothing: 60);
+    }
+
     /// <summary>Leaves or petals that bristle from an ellipsoid, and are lit as its surface would be.</summary>
     public PropBuilder Leaves(Vector3 center, Vector3 radii, int count, float size) => Row(count, 0.97f, -0.7f, up => Shape(mesh =>
     {
@@ -70,7 +91,8 @@ sealed partial class PropBuilder
 
     /// <summary>A mass of leaves round a darker heart.</summary>
     public PropBuilder Foliage(uint color, Vector3 center, Vector3 radii, int leaves, float leafSize) =>
-        Paint(color - 0x101410).Lump(center, radii, 6, 0.12f, smoothing: 80).Paint(color, 0.14f).Leaves(center, radii, leaves, leafSize);
+        Cover(Surfaces.Leaves, color).Lump(center, radii, 6, 0.12f, smoothing: 80)
+            .Paint(color, 0.12f).Leaves(center, radii, leaves, leafSize);
 
     /// <summary>A filled bag that lies on (x, y, z).</summary>
     public PropBuilder Pillow(float x, float y, float z, float width, float height, float depth, float yaw = 0, float squareness = 0.55f)

@@ -77,24 +77,8 @@ public static partial class Props
 
     static PropBuilder SawnIce(PropBuilder p) => p.Cover(Surfaces.Ice, variety: 0.06f).Box(0, 0, 0, 1.5f, 1.1f, 1.1f, 0.09f);
 
-    /// <summary>A faceted column, deep blue at its foot and capped with snow. Its size is two radii and a height.</summary>
-    static void IcePillar(PropBuilder p, Vector3 foot, Vector3 size, float snow = 0.4f)
-    {
-        var plan = MeshBuilder.Ring(default, size.X, size.Z, 7, squareness: 0.25f).Select(point => point * p.Random.Range(0.9f, 1.08f)).ToArray();
-        var (slant, lean) = (p.Random.InsideUnitSphere() * snow * 0.7f, p.Random.InsideUnitSphere().Flat() * size.X * 0.15f);
-        Vector3[] Level(float up, float girth, float lift = 0) =>
-            [.. plan.Select(point => foot + point * girth + lean * up + Vector3.UnitY * (size.Y * up + Vector3.Dot(point, slant) * up + lift))];
-
-        p.Cover(Surfaces.Glacier).Shape(mesh =>
-        {
-            mesh.Finish = vertex => vertex with
-            {
-                Color = Color.Lerp(Color.Hex(0xb4dcf4), Color.White, Maths.Fraction(foot.Y, foot.Y + size.Y * 0.8f, vertex.Position.Y)).Packed,
-            };
-            mesh.Loft([Level(0, 1), Level(p.Random.Range(0.35f, 0.65f), 0.97f), Level(1, 0.78f)], capped: false);
-        }, smoothing: 0);
-        p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft([Level(1, 0.83f, -snow * 0.6f), Level(1, 0.8f, snow * 0.3f), Level(1, 0.55f, snow)]), smoothing: 60);
-    }
+    static void IcePillar(PropBuilder p, Vector3 foot, Vector3 size, float snow = 0.4f) =>
+        p.Pillar(foot, size, Surfaces.Glacier, footTint: 0xb4dcf4, Surfaces.Snow, snow);
 
     /// <summary>A soft slab of snow that lies on (x, y, z).</summary>
     static PropBuilder SnowCap(PropBuilder p, float x, float y, float z, float width, float depth, float thickness = 0.2f)

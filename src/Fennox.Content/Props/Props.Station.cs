@@ -292,7 +292,7 @@ public static partial class Props
         p.Paint(Chalk).Box(-2.3f, 0.62f, 2.2f, 1.3f, 2.25f, 0.14f).Paint(Navy).Box(-2.3f, 0.7f, 2.25f, 1.04f, 2.05f, 0.1f);
         p.Glow(Lamplight).Plate(-2.3f, 1.95f, 2.305f, 0.45f, 0.45f).Paint(Steel).Box(-1.92f, 1.55f, 2.32f, 0.06f, 0.24f, 0.05f).Add(WallLamp, -1.2f, 2.7f, 2.2f);
         p.Cover(Surfaces.TreadPlate).Box(-2.3f, 0, 2.5f, 1.5f, 0.34f, 0.6f).Solid(Metal, -2.3f, 0, 2.5f, 1.5f, 0.34f, 0.6f);
-        p.Row(2, 0.3f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x < 1)).At(new(1.4f, 3.1f, 2.23f), () => Icicles(p, 3.8f, 0.4f));
+        p.Row(2, 0.3f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x < 1));
         p.At(default, () => p.Row(3, -2.4f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x > 1)), 180);
         p.Both(side => p.At(default, () => Window(p, 0, 1.7f, 3.95f, lit: side > 0), side * 90)).Solid(Metal, 8, 3.7f, 4.45f);
     }

@@ -11,15 +11,15 @@ public static partial class Props
     public static Prop YoungPine { get; } = Define(p => Conifer(p, 5, 0.5f, 1.5f, 4, 6).RoundSolid(Wood, 0.6f, 2.4f));
 
     /// <summary>A few triangles' worth, for the woods beyond the fence.</summary>
-    public static Prop FarPine { get; } = Define(p => Conifer(p, 11, 0.8f, 2.7f, 4, 4));
+    public static Prop FarPine { get; } = Define(p => Conifer(p, 11, 0.8f, 2.7f, 3, 4));
 
     /// <summary>In autumn gold, 8 m high.</summary>
     public static Prop Birch { get; } = Define(p => p
         .Paint(0xe9e5da).Shape(mesh => mesh.Tube([default, new(0.12f, 2.2f, 0), new(-0.05f, 5.5f, 0.1f)], t => 0.19f - 0.1f * t, 5, capped: false), smoothing: 80)
         .Paint(Iron).Row(4, 0.5f, 2.1f, y => p.At(new(y * 0.055f, y, 0), () => p.Band(5, 0, 0.06f, 0.2f - y * 0.02f), roll: p.Random.Range(-14, 14)))
-        .Foliage(0xf6c744, new(0, 6.3f, 0), new(1, 1.5f, 1), 26, 0.62f)
+        .Foliage(0xf6c744, new(0, 6.3f, 0), new(1, 1.5f, 1), 22, 0.48f)
         .Around(3, () => p.Paint(0xe9e5da).Rod(new(0.08f, 2.8f, 0), new(0, 4.2f, 0.95f), 0.05f, 3)
-            .Foliage(0xefb03a, new(0, p.Random.Range(4.2f, 5.2f), 0.95f), new(0.9f, 0.95f, 0.85f), 18, 0.58f))
+            .Foliage(0xefb03a, new(0, p.Random.Range(4.2f, 5.2f), 0.95f), new(0.9f, 0.95f, 0.85f), 14, 0.45f))
         .Solid(Wood, 0.35f, 3.5f, 0.35f));
 
     /// <summary>6 × 3.2 m and 2.3 m high.</summary>
@@ -69,9 +69,20 @@ public static partial class Props
     });
 
     /// <summary>An outcrop 7 × 4.6 m at the foot and 4.4 m high.</summary>
-    public static Prop Crag { get; } = Define(p => p.Cover(Surfaces.Rock, 0xf2f0ec, 0.06f)
-        .Lump(new(0, 1.3f, 0), new(2.4f, 3.2f, 2.25f), 7, 0.1f).Lump(new(-2, 0.7f, 0.3f), new(1.6f, 2.1f, 1.8f), 6, 0.1f).Lump(new(2.2f, 0.5f, -0.1f), new(1.4f, 1.6f, 1.7f), 6, 0.1f)
-        .Solid(Stone, 6.3f, 1.9f, 2.7f).Solid(Stone, -0.3f, 0, 0, 3.6f, 3.6f, 3.6f).Solid(null, 6.3f, 5, 2.7f));
+    public static Prop Crag { get; } = Define(p =>
+    {
+        RockPillar(p, new(-0.2f, -0.3f, -0.1f), new(1.9f, 4.3f, 2));
+        RockPillar(p, new(-2.1f, -0.3f, 0.25f), new(1.35f, 2.9f, 1.6f));
+        RockPillar(p, new(2.1f, -0.3f, 0), new(1.3f, 2.2f, 1.5f));
+        p.Solid(Stone, 6.3f, 1.9f, 2.7f).Solid(Stone, -0.2f, 0, 0, 3.2f, 3.8f, 3.4f).Solid(null, 6.3f, 5, 2.7f);
+    });
+
+    /// <summary>About 2.6 m across and 1.2 m high.</summary>
+    public static Prop MossyRock { get; } = Define(p =>
+    {
+        RockPillar(p, new(0, -0.1f, 0), new(1.1f, 1.2f, 1), turf: 0.14f);
+        p.Cover(Surfaces.Rock).Lump(new(1, 0.08f, 0.5f), new(0.5f, 0.38f, 0.45f), 5).RoundSolid(Stone, 0.95f, 1.2f);
+    });
 
     /// <summary>A lorry with a load of logs, 2.5 m wide, 8.6 m along z and 3 m high.</summary>
     public static Prop Truck { get; } = Define(p => p
@@ -138,7 +149,7 @@ public static partial class Props
     {
         p.Cover(Surfaces.Rock).Box(0, 0, 0, 8, 0.4f, 6).Box(2.4f, 3, -1, 0.9f, 2.9f, 0.9f, 0.05f);
         p.Row(6, 0.6f, 2.7f, y => p.Both(side => p
-            .Log(new(-4.3f, y, side * 2.8f), new(4.3f, y, side * 2.8f), 0.25f, 6).Log(new(side * 3.8f, y + 0.2f, -3.3f), new(side * 3.8f, y + 0.2f, 3.3f), 0.25f, 6)));
+            .Log(new(-4.3f, y, side * 2.8f), new(4.3f, y, side * 2.8f), 0.25f, 6).Log(new(side * 3.8f, y - 0.2f, -3.2f), new(side * 3.8f, y - 0.2f, 3.2f), 0.25f, 6)));
         p.Cover(Surfaces.Planks).Profile(0, 7.7f, 0, (-2.8f, 0.4f), (-2.8f, 3), (0, 4.85f), (2.8f, 3), (2.8f, 0.4f));
         p.Around(2, () => p.At(new(0, 3.72f, 1.8f), () => p
             .Cover(Surfaces.RibbedSteel, 0x4f8f72, 0).Box(0, 0, 0, 9.2f, 0.12f, 4.4f).Paint(Chalk).Both(side => p.Box(side * 4.6f, -0.1f, 0, 0.08f, 0.26f, 4.44f)), pitch: 33.5f));
@@ -147,6 +158,9 @@ public static partial class Props
         p.Around(2, () => p.Both(side => Window(p, side * 2.3f, 1.35f, 3.04f, lit: side > 0)).At(default, () => Window(p, 0, 1.35f, 4.04f, lit: false), 90));
         p.Solid(Wood, 8.3f, 3.4f, 6.3f).Solid(Wood, 0, 3.4f, 0, 8, 0.9f, 3);
     });
+
+    static void RockPillar(PropBuilder p, Vector3 foot, Vector3 size, float turf = 0.3f) =>
+        p.Pillar(foot, size, Surfaces.Rock, footTint: 0xc9d4bc, Surfaces.Grass, turf);
 
     /// <summary>Tiers of boughs, each a star whose tips droop and catch the light.</summary>
     static PropBuilder Conifer(PropBuilder p, float height, float bareTrunk, float radius, int tiers, int boughs)

@@ -33,8 +33,8 @@ public static class Skies
     {
         SunHeading = 235,
         SunElevation = 23,
-        SunColor = new(0.84f, 0.63f, 0.34f),
-        SkyLight = new(0.55f, 0.64f, 0.84f),
+        SunColor = new(0.82f, 0.59f, 0.27f),
+        SkyLight = new(0.6f, 0.7f, 0.9f),
         GroundLight = new(0.62f, 0.65f, 0.75f),
         FogColor = Color.Hex(0xdde1f0),
     };

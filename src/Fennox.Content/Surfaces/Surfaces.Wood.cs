@@ -42,6 +42,22 @@ public static partial class Surfaces
         return new(Mix(color, 0x5f432d, Step(0.85f, 0.89f, radius)));
     }));
 
+    /// <summary>Tintable leaves, the brighter over the darker.</summary>
+    public static MapSurface Leaves { get; } = Define(SurfaceKind.Cloth, 2.2f, () =>
+    {
+        var texture = Texture.Generate(256, 256, (_, _) => Color.Hex(0x9c8c7c));
+        foreach (var (count, tone) in ((int, uint)[])[(520, 0xbfb4a2), (420, 0xe0d9c8), (240, 0xfffff4)])
+        {
+            texture.Strew(count, count, (canvas, paint, draw) =>
+            {
+                canvas.RotateDegrees(draw.Range(0, -65, 65));
+                paint.Color = Color.Hex(tone) * draw.Range(1, 0.94f, 1);
+                canvas.DrawOval(0, 0, 4.6f, 9, paint);
+            });
+        }
+        return texture;
+    });
+
     static float Grain(float u, float v) =>
         0.55f * Wave(u, v + 0.012f * Wave(u, v, 5, 9, 2), 3, 70) + 0.3f * Wave(u, v, 6, 120, 1) + 0.35f * Wave(u, v, 2, 12, 3);
 

@@ -7,7 +7,7 @@ static partial class AwpMap
     const float TowerHeight = 4.2f, EavesHeight = 4.2f, RidgeHeight = 7;
 
     static readonly Coating BarnRed = new(Surfaces.PaintedPlanks, 0xc4503c), Whitewash = new(Surfaces.Timber, 0xffffff);
-    static readonly Coating Frame = new(Surfaces.Timber, 0x8a6444), Boards = Surfaces.Planks;
+    static readonly Coating Frame = new(Surfaces.Timber, 0xa67c56), Boards = Surfaces.Planks;
 
     /// <summary>Its two halves are the same, turned about the origin, so that no two doors line up with its middle lanes.</summary>
     static void Sawmill(MapBuilder map)
@@ -29,7 +29,7 @@ static partial class AwpMap
         map.PlaceAll(Props.Sawdust, (-2.2f, 1.4f, 0), (-2.6f, 3.4f, 70));
         map.Place(Props.PlankStack, 3.4f, -4.1f);
         map.Place(Props.TallPlankStack, 3.6f, 0.2f, 2);
-        map.PlaceAll(Props.Pallet, (-6.6f, -1, 12));
+        map.Place(Props.Pallet, -6.6f, -1, 12);
         map.Place(Props.Generator, -8.3f, -1.6f, 90);
         map.Place(Props.CrateStack, 8.2f, 1.6f, -90);
         map.PlaceAll(Props.Barrel, (8.3f, 4.3f, 0), (7.5f, 4.35f, 50), (-8.3f, -4.3f, 0));

@@ -76,7 +76,7 @@ static partial class AwpMap
                 continue;
             var spot = new Vector3(x, Height(x, z) - 0.3f, z);
             var tint = Color.Lerp(Color.Hex(0xc4dcec), Color.Hex(0xfffbd8), random.Value);
-            if (distance < 7)
+            if (distance < 6)
                 map.Place(kind < 0.14f ? Props.Birch : kind < 0.45f ? Props.YoungPine : Props.TallPine, spot, cell * 40, size, tint, solid: false);
             else
                 map.Backdrop(Props.FarPine, spot, cell * 40, size, tint);

@@ -46,7 +46,7 @@ static partial class AwpMap
         map.PlaceAll(Props.Crag, (-18, -21.6f, 8), (5.5f, -21.4f, 176));
         map.PlaceAll(Props.LowLogPile, (15.4f, -15.6f, 72), (-24.5f, -8.2f, 100));
         map.PlaceAll(Props.FallenLog, (-7, -19.5f, 20), (21, -19.8f, -25));
-        map.PlaceAll(Props.Boulder, (-14, -15.8f, 30), (10.6f, -17, 200), (25.5f, -7, 110), (-43, -17, 60), (43.2f, -19.5f, 0));
+        map.PlaceAll(Props.MossyRock, (-14, -15.8f, 30), (10.6f, -17, 200), (25.5f, -7, 110), (-43, -17, 60), (43.2f, -19.5f, 0));
         map.PlaceAll(Props.Stump, (-10, -17, 0), (1.5f, -18.4f, 40), (17.5f, -20.6f, 80), (-30, -20, 10), (32.5f, -19, 50), (-28, -3, 70));
         map.PlaceAll(Props.Sandbags, (-29.5f, -10.2f, 96), (29, -9.4f, 84));
         map.Place(Props.Drums, 6.4f, -6.1f, 4);
@@ -75,7 +75,6 @@ static partial class AwpMap
         map.PlaceAll(Props.Pallet, (17.2f, -6.4f, 25), (11.6f, 6.4f, 10));
         map.Place(Props.CrateStack, 9.8f, 2.4f, 90);
         map.PlaceAll(Props.Sawdust, (-10.4f, -1.4f, 0), (2.4f, -5.6f, 50), (11.4f, 0.2f, 100));
-        map.PlaceAll(Props.LampPost, (-11, -7.4f, 200), (12.4f, 7.8f, 20));
     }
 
     static void Cabins(MapBuilder map)
@@ -83,9 +82,9 @@ static partial class AwpMap
         map.PlaceAll(Props.Cabin, (-37, 16.4f, 180), (38, 16, 200));
         map.PlaceAll(Props.Firewood, (-32.2f, 16.6f, 90), (44.4f, 7, -90));
         map.PlaceAll(Props.ChoppingBlock, (-30, 14.6f, 0), (41.6f, 8.4f, 120));
-        map.PlaceAll(Props.Bench, (-39.4f, 12.8f, 0));
+        map.Place(Props.Bench, -39.4f, 12.8f);
         map.PlaceAll(Props.Barrel, (-34, 12.7f, 0), (33.4f, 14, 30));
         map.Place(Props.Cart, -42.6f, 7.4f, 160);
-        map.PlaceAll(Props.Boulder, (-31.5f, 2.2f, 140), (33, 0.6f, 300));
+        map.PlaceAll(Props.MossyRock, (-31.5f, 2.2f, 140), (33, 0.6f, 300));
     }
 }

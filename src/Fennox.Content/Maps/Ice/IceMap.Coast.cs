@@ -6,6 +6,9 @@ static partial class IceMap
 {
     const float SeaLevel = -1;
 
+    /// <summary>Keeps sunlit snow short of pure white, on which the crosshair would vanish.</summary>
+    static readonly Color Dimmed = Color.Hex(0xebecec);
+
     static readonly GroundStrip[] Paths =
     [
         new(3.2f, (-24, -24), (-18, -19.5f), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
@@ -33,7 +36,7 @@ static partial class IceMap
 
     static void Snowfield(MapBuilder map)
     {
-        map.Ground(Plot(-35, -35, 27, 27), Surfaces.Snow, Height, cell: 1, covers:
+        map.Ground(Plot(-35, -35, 27, 27), Surfaces.Snow, Height, (_, _) => Dimmed, covers:
         [
             new(Surfaces.PackedSnow, Trodden),
             new(Surfaces.PondIce, Pond),

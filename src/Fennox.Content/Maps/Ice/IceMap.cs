@@ -50,10 +50,10 @@ static partial class IceMap
         map.PlaceAll(Props.Flag, (-11.6f, -4.4f, -30), (-19, -24.2f, -35), (-24.2f, -18, -40));
         map.PlaceAll(Props.GasBottles, (-9.75f, -15.6f, -90), (-15.2f, -2.25f, 0));
         map.PlaceAll(Props.SupplyCases, (-10.4f, -18.4f, 20), (-4, -9.6f, -8), (-18.3f, -5, 90));
-        map.PlaceAll(Props.IceStack, (-23.4f, -3.5f, 4));
+        map.Place(Props.IceStack, -23.4f, -3.5f, 4);
         map.PlaceAll(Props.Crate, (-5.2f, -18.1f, 4), (-24.2f, -2.2f, 10));
         map.PlaceAll(Props.RedDrum, (-4.1f, -17.9f, 0), (-23.9f, -10.6f, 40));
-        map.PlaceAll(Props.MarkerPole, (-20.4f, -17.2f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25), (-22.5f, -7, -35), (-7, -23, -30));
+        map.PlaceAll(Props.MarkerPole, (-21.4f, -16.4f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25), (-22.5f, -7, -35), (-7, -23, -30));
     }
 
     static void Depot(MapBuilder map)
@@ -101,7 +101,7 @@ static partial class IceMap
         map.PlaceAll(Props.SupplyCases, (-12.6f, 6.2f, 0), (-22.6f, 13.4f, 4), (-15, 23.8f, -15));
         map.Place(Props.CableReel, -7.5f, 11.4f);
         map.Place(Props.LampPost, -18.6f, 13.2f, 70);
-        map.PlaceAll(Props.Pallet, (-20.4f, 9.5f, 20));
+        map.Place(Props.Pallet, -20.4f, 9.5f, 20);
         map.PlaceAll(Props.MarkerPole, (-23.4f, 17, -30), (-21.8f, 3.6f, -40));
     }
 
