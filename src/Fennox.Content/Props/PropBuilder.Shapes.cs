@@ -14,11 +14,16 @@ sealed partial class PropBuilder
     public PropBuilder Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0)
     {
         var size = new Vector3(Vector3.Distance(from, to), height ?? width, width);
-        var (rotation, grain) = (Rotations.Look(to - from) * Rotations.Euler(0, 90, 0), new Vector3(Random.Value, Random.Value, Random.Value));
-        return At((from + to) / 2 - rotation.Rotate(grain), rotation, 1, () => Shape(mesh => mesh.Box(grain, size, bevel), smoothing: 0));
+        var rotation = Rotations.Look(to - from) * Rotations.Euler(0, 90, 0);
+
+        // Each is cut from another part of the picture.
+        var grain = new Vector3(Random.Value, Random.Value, Random.Value);
+        return At((from + to) / 2 - rotation.Rotate(grain), rotation, 1, () =>
+            Shape(mesh => mesh.Box(grain, size, bevel), smoothing: 0));
     }
 
-    public PropBuilder Post(float x, float z, float height, float width, float y = 0) => Beam(new(x, y, z), new(x, y + height, z), width);
+    public PropBuilder Post(float x, float z, float height, float width, float y = 0) =>
+        Beam(new(x, y, z), new(x, y + height, z), width);
 
     /// <summary>A thin bar with open ends.</summary>
     public PropBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 4) =>
@@ -42,7 +47,8 @@ sealed partial class PropBuilder
     public PropBuilder Profile(float x, float width, float bevel, params (float Z, float Y)[] outline) =>
         Shape(mesh => mesh.Extrude([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, bevel, x), smoothing: 0);
 
-    public PropBuilder Ball(Vector3 center, float radius, int sides = 6) => Shape(mesh => mesh.Sphere(center, radius, sides), smoothing: 80);
+    public PropBuilder Ball(Vector3 center, float radius, int sides = 6) =>
+        Shape(mesh => mesh.Sphere(center, radius, sides), smoothing: 80);
 
     /// <summary>A dented ball with flat facets: a rock, a bush, a heap.</summary>
     public PropBuilder Lump(Vector3 center, Vector3 radii, int sides = 7, float dents = 0.16f, float smoothing = 0) => Shape(mesh =>
@@ -95,10 +101,12 @@ sealed partial class PropBuilder
             .Paint(color, 0.12f).Leaves(center, radii, leaves, leafSize);
 
     /// <summary>A filled bag that lies on (x, y, z).</summary>
-    public PropBuilder Pillow(float x, float y, float z, float width, float height, float depth, float yaw = 0, float squareness = 0.55f)
+    public PropBuilder Pillow(float x, float y, float z, float width, float height, float depth, float yaw = 0)
     {
-        Vector3[] Level(float up, float size) => MeshBuilder.Ring(new(0, up * height, 0), width / 2 * size, depth / 2 * size, 8, null, squareness);
-        return At(new(x, y, z), () => Shape(mesh => mesh.Loft([Level(0, 0.86f), Level(0.5f, 1.06f), Level(1, 0.82f)]), smoothing: 70), yaw);
+        Vector3[] Level(float up, float size) =>
+            MeshBuilder.Ring(new(0, up * height, 0), width / 2 * size, depth / 2 * size, 8, squareness: 0.55f);
+        return At(new(x, y, z), () =>
+            Shape(mesh => mesh.Loft([Level(0, 0.86f), Level(0.5f, 1.06f), Level(1, 0.82f)]), smoothing: 70), yaw);
     }
 
     /// <summary>Cloth or a leaf, seen from both sides.</summary>
@@ -117,37 +125,48 @@ sealed partial class PropBuilder
     }, roll: 90);
 
     /// <summary>Bark round the side and rings on the ends.</summary>
-    public PropBuilder Log(Vector3 from, Vector3 to, float radius, int sides = 8) => At(from, Rotations.FromTo(Vector3.UnitY, to - from), 1, () =>
+    public PropBuilder Log(Vector3 from, Vector3 to, float radius, int sides = 8)
     {
-        var length = Vector3.Distance(from, to);
-        var (rim, start) = (MeshBuilder.Ring(default, radius, radius, sides), Random.Value);
-        Cover(Surfaces.Bark, 0xeeeeee, 0.1f).Shape(mesh =>
+        var (start, foot) = (Random.Value, MeshBuilder.Ring(default, radius, radius, sides));
+        var head = Array.ConvertAll(foot, point => point with { Y = Vector3.Distance(from, to) });
+        var rings = Matrix3x2.CreateRotation(start * MathF.Tau) * Matrix3x2.CreateScale(0.5f / radius);
+        return At(from, Rotations.FromTo(Vector3.UnitY, to - from), 1, () =>
+            Cover(Surfaces.Bark, 0xeeeeee, 0.1f).Shape(Side, smoothing: 75).Cover(Surfaces.LogEnd, 0xf4f0ea, 0.06f).Shape(Ends));
+
+        void Side(MeshBuilder mesh)
         {
-            // Measured both ways round from one edge, so that the bark has no seam.
-            float Arc(Vector3 point) => MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) - MathF.PI / sides, MathF.Tau)) * radius;
             mesh.Finish = vertex => vertex with
             {
                 Uv = new Vector2(start + Arc(vertex.Position), start + vertex.Position.Y) / Surfaces.Bark.MetresPerRepeat,
             };
-            mesh.Loft([rim, [.. rim.Select(point => point with { Y = length })]], capped: false);
-        }, smoothing: 75);
-        Cover(Surfaces.LogEnd, 0xf4f0ea, 0.06f).Shape(mesh =>
+            mesh.Loft([foot, head], capped: false);
+        }
+
+        void Ends(MeshBuilder mesh)
         {
-            var turn = Matrix3x2.CreateRotation(start * MathF.Tau) * Matrix3x2.CreateScale(0.5f / radius);
-            mesh.Finish = vertex => vertex with { Uv = Vector2.Transform(new(vertex.Position.X, vertex.Position.Z), turn) + new Vector2(0.5f) };
-            mesh.Polygon([.. rim.Reverse()]).Polygon([.. rim.Select(point => point with { Y = length })]);
-        });
-    });
+            mesh.Finish = vertex => vertex with
+            {
+                Uv = Vector2.Transform(new(vertex.Position.X, vertex.Position.Z), rings) + new Vector2(0.5f),
+            };
+            mesh.Polygon([.. foot.Reverse()]).Polygon(head);
+        }
+
+        // Measured both ways round from one edge, so that the bark has no seam.
+        float Arc(Vector3 point) =>
+            MathF.Abs(float.Ieee754Remainder(MathF.Atan2(point.X, point.Z) - MathF.PI / sides, MathF.Tau)) * radius;
+    }
 
     /// <summary>A square lattice girder that rises from the origin.</summary>
     public PropBuilder Truss(float height, float width, float topWidth, int bays, float bar) => Around(4, () =>
     {
-        Vector3 Corner(int bay, float side) => float.Lerp(width, topWidth, (float)bay / bays) / 2 * new Vector3(side, 0, 1) + Vector3.UnitY * height * bay / bays;
+        Vector3 Corner(int bay, float side) =>
+            float.Lerp(width, topWidth, (float)bay / bays) / 2 * new Vector3(side, 0, 1) + Vector3.UnitY * height * bay / bays;
         Rod(Corner(0, 1), Corner(bays, 1), bar);
         for (var bay = 0; bay < bays; bay++)
         {
             var side = bay % 2 * 2 - 1;
-            Rod(Corner(bay, side), Corner(bay + 1, -side), bar * 0.6f, 3).Rod(Corner(bay + 1, -1), Corner(bay + 1, 1), bar * 0.6f, 3);
+            Rod(Corner(bay, side), Corner(bay + 1, -side), bar * 0.6f, 3)
+                .Rod(Corner(bay + 1, -1), Corner(bay + 1, 1), bar * 0.6f, 3);
         }
     });
 

@@ -14,7 +14,8 @@ sealed partial class PropBuilder
     /// <summary>Each shape from now on is up to <paramref name="variety"/> brighter or darker.</summary>
     public PropBuilder Paint(uint color, float variety = 0.04f) => Coat(color, variety, null, false);
 
-    public PropBuilder Cover(MapSurface surface, uint tint = 0xffffff, float variety = 0.03f) => Coat(tint, variety, surface, false);
+    public PropBuilder Cover(MapSurface surface, uint tint = 0xffffff, float variety = 0.03f) =>
+        Coat(tint, variety, surface, false);
 
     public PropBuilder Wood(uint tint) => Cover(Surfaces.Timber, tint, 0.08f);
 
@@ -56,11 +57,13 @@ sealed partial class PropBuilder
     /// <summary>A collider that stands on (x, y, z).</summary>
     public PropBuilder Solid(SurfaceKind? kind, float x, float y, float z, float width, float height, float depth)
     {
-        solids.Add(new(Placed(new Vector3(x, y + height / 2, z)), new Vector3(width, height, depth) * frame.Scale, frame.Rotation, kind));
+        solids.Add(new(Placed(new Vector3(x, y + height / 2, z)), new Vector3(width, height, depth) * frame.Scale,
+            frame.Rotation, kind));
         return this;
     }
 
-    public PropBuilder Solid(SurfaceKind? kind, float width, float height, float depth) => Solid(kind, 0, 0, 0, width, height, depth);
+    public PropBuilder Solid(SurfaceKind? kind, float width, float height, float depth) =>
+        Solid(kind, 0, 0, 0, width, height, depth);
 
     /// <summary>An upright octagon, made of four boxes.</summary>
     public PropBuilder RoundSolid(SurfaceKind kind, float radius, float height) =>
@@ -86,10 +89,12 @@ sealed partial class PropBuilder
         Vertex[] placed = [.. mesh.Vertices.Select(Placed)];
         var (low, high) = (placed.Min(vertex => vertex.Position.Y), placed.Max(vertex => vertex.Position.Y));
         var color = coat.Color * (1 + Random.Range(-coat.Variety, coat.Variety));
+
+        // A painter's gradient: each shape darkens toward its foot, except snow, which must merge with the ground.
+        var darkest = coat.Glows || coat.Surface == Surfaces.Snow ? 0 : MathF.Min(0.14f, 0.3f * (high - low));
         foreach (ref var vertex in placed.AsSpan())
         {
-            // A painter's gradient: each shape darkens toward its foot, except snow, which must merge with the ground.
-            var fade = coat.Glows || coat.Surface == Surfaces.Snow ? 1 : 1 - MathF.Min(0.14f, 0.3f * (high - low)) * (high - vertex.Position.Y) / (high - low + 1e-4f);
+            var fade = 1 - darkest * (high - vertex.Position.Y) / (high - low + 1e-4f);
             vertex.Color = (Color.Unpack(vertex.Color) * color * fade).Packed;
         }
         var seen = mesh.Indices.Chunk(3).Where(triangle => !triangle.All(corner => RestsOnGround(placed[corner])));
@@ -97,7 +102,8 @@ sealed partial class PropBuilder
         return this;
     }
 
-    public PropModel Build() => new([.. parts.Select(part => new PropPart(part.Value.Build(), part.Key.Surface, part.Key.Glows))], solids, lamps);
+    public PropModel Build() =>
+        new([.. parts.Select(part => new PropPart(part.Value.Build(), part.Key.Surface, part.Key.Glows))], solids, lamps);
 
     PropBuilder Coat(uint color, float variety, MapSurface? surface, bool glows)
     {
@@ -119,7 +125,8 @@ sealed partial class PropBuilder
 
     Vector3 Placed(Vector3 point) => frame.Position + frame.Rotation.Rotate(point * frame.Scale);
 
-    Vertex Placed(Vertex vertex) => vertex with { Position = Placed(vertex.Position), Normal = frame.Rotation.Rotate(vertex.Normal) };
+    Vertex Placed(Vertex vertex) =>
+        vertex with { Position = Placed(vertex.Position), Normal = frame.Rotation.Rotate(vertex.Normal) };
 
     static bool RestsOnGround(Vertex corner) => corner.Normal.Y < -0.99f && MathF.Abs(corner.Position.Y) < 0.002f;
 }

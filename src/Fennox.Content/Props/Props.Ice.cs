@@ -5,7 +5,8 @@ namespace Fennox.Content;
 public static partial class Props
 {
     /// <summary>1.5 × 1.1 m and 1.1 m high.</summary>
-    public static Prop IceBlock { get; } = Define(p => SnowCap(SawnIce(p), 0.08f, 1.08f, 0, 1.2f, 0.9f, 0.1f).Solid(Ice, 1.5f, 1.1f, 1.1f));
+    public static Prop IceBlock { get; } = Define(p => SnowCap(SawnIce(p), 0.08f, 1.08f, 0, 1.2f, 0.9f, 0.1f)
+        .Solid(Ice, 1.5f, 1.1f, 1.1f));
 
     /// <summary>3.1 × 1.2 m and 2.2 m high.</summary>
     public static Prop IceStack { get; } = Define(p => p
@@ -23,7 +24,8 @@ public static partial class Props
 
     /// <summary>12 m of a glacier's face, which stands at z = 0 and is 6 to 9 m high.</summary>
     public static Prop IceCliff { get; } = Define(p => p
-        .Row(4, -4.5f, 4.5f, x => IcePillar(p, new(x, 0, p.Random.Range(-2.1f, -1.6f)), new(2.2f, p.Random.Range(3.4f, 6.6f), 2.1f)))
+        .Row(4, -4.5f, 4.5f, x =>
+            IcePillar(p, new(x, 0, p.Random.Range(-2.1f, -1.6f)), new(2.2f, p.Random.Range(3.4f, 6.6f), 2.1f)))
         .Row(3, -4, 4, x => IcePillar(p, new(x, 0, -5), new(3.2f, p.Random.Range(6.8f, 9.2f), 2.8f))));
 
     /// <summary>Spans 5 m along x with 3.4 m of headroom; 10 × 3.4 m at the foot.</summary>
@@ -37,7 +39,8 @@ public static partial class Props
 
         p.Cover(Surfaces.Glacier).Shape(mesh => mesh.Loft(
         [
-            Section(3.7f, -0.3f, 0, 1.4f, 1.8f), Section(3.5f, 2.4f, 12, 1.2f, 1.6f), Section(2.4f, 4, 48, 1.05f, 1.4f), Section(0.3f, 4.55f, 86, 0.85f, 1.2f),
+            Section(3.7f, -0.3f, 0, 1.4f, 1.8f), Section(3.5f, 2.4f, 12, 1.2f, 1.6f), Section(2.4f, 4, 48, 1.05f, 1.4f),
+            Section(0.3f, 4.55f, 86, 0.85f, 1.2f),
             Section(-2.1f, 4.1f, 126, 1, 1.35f), Section(-3.5f, 2.5f, 165, 1.2f, 1.6f), Section(-3.7f, -0.3f, 180, 1.4f, 1.8f),
         ]), smoothing: 0);
         p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft(
@@ -62,11 +65,12 @@ public static partial class Props
     public static Prop IceShards { get; } = Define(p => p.Cover(Surfaces.Ice, 0xf4fcff).Around(4, () =>
         p.Lump(new(0, 0.04f, p.Random.Range(0.15f, 0.6f)), new Vector3(1, 0.9f, 0.75f) * p.Random.Range(0.11f, 0.28f), 4, 0.3f)));
 
-    /// <summary>4 × 2 m and 0.5 m high, to bank against a wall.</summary>
+    /// <summary>4 × 2 m and 0.5 m high.</summary>
     public static Prop Drift { get; } = Define(p => p.Cover(Surfaces.Snow, variety: 0).Shape(mesh => mesh.Sheet(6, 4, (u, v) =>
     {
         var (across, along) = (MathF.Sin(u * MathF.PI), MathF.Sin(v * MathF.PI));
-        return new(u * 4 - 2, 0.56f * MathF.Abs(across) * along * along * (0.8f + 0.4f * u) - 0.04f, (v * 2 - 1) * (0.6f + 0.5f * across));
+        return new(u * 4 - 2, 0.56f * MathF.Abs(across) * along * along * (0.8f + 0.4f * u) - 0.04f,
+            (v * 2 - 1) * (0.6f + 0.5f * across));
     }), smoothing: 80));
 
     public static Prop Penguin { get; } = Define(p => p
@@ -86,13 +90,16 @@ public static partial class Props
         Vector3[] Level(float up, float inset) =>
             MeshBuilder.Ring(new(x, y + up, z), width / 2 - inset, depth / 2 - inset, 12, squareness: 0.8f);
         return p.Cover(Surfaces.Snow, variety: 0)
-            .Shape(mesh => mesh.Loft([Level(0, 0), Level(thickness * 0.7f, thickness * 0.2f), Level(thickness, thickness)]), smoothing: 0);
+            .Shape(mesh => mesh.Loft([Level(0, 0), Level(thickness * 0.7f, thickness * 0.2f), Level(thickness, thickness)]),
+                smoothing: 0);
     }
 
     /// <summary>A fringe that hangs from a line along x. Light shines through it, so it takes no shade.</summary>
-    static PropBuilder Icicles(PropBuilder p, float width, float longest) => p.Glow(0xc4e0f6).Row((int)(width * 2.2f), -width / 2, width / 2, x =>
-    {
-        var (root, length) = (new Vector3(x + p.Random.Range(-0.18f, 0.18f), 0, 0), longest * p.Random.Range(0.2f, 1));
-        p.Shape(mesh => mesh.Cylinder(root, root - Vector3.UnitY * length, 0.03f + length * 0.08f, 0, 3, capped: false), smoothing: 125);
-    });
+    static PropBuilder Icicles(PropBuilder p, float width, float longest) => p
+        .Glow(0xc4e0f6).Row((int)(width * 2.2f), -width / 2, width / 2, x =>
+        {
+            var (root, length) = (new Vector3(x + p.Random.Range(-0.18f, 0.18f), 0, 0), longest * p.Random.Range(0.2f, 1));
+            var (tip, girth) = (root with { Y = -length }, 0.03f + length * 0.08f);
+            p.Shape(mesh => mesh.Cylinder(root, tip, girth, endRadius: 0, sides: 3, capped: false), smoothing: 125);
+        });
 }

@@ -22,7 +22,8 @@ public static partial class Props
         .Cover(Surfaces.Plywood).Box(0, 0, 0, 5.9f, 0.04f, 2.3f).Add(WallLamp, 0, 2.2f, -1.12f));
 
     /// <summary>What lies on a container, from y = 0 up.</summary>
-    public static Prop ContainerSnow { get; } = Define(p => SnowCap(p, 0, 0, 0, 6.1f, 2.55f).At(new(0.8f, 0.02f, 1.26f), () => Icicles(p, 3, 0.45f)));
+    public static Prop ContainerSnow { get; } = Define(p => SnowCap(p, 0, 0, 0, 6.1f, 2.55f)
+        .At(new(0.8f, 0.02f, 1.26f), () => Icicles(p, 3, 0.45f)));
 
     /// <summary>Each hut is 8 × 4.4 m and 3.9 m high, with its door toward +z.</summary>
     public static Prop RedHut { get; } = Define(p => Hut(p, 0xe04a34));
@@ -44,21 +45,28 @@ public static partial class Props
         (float Z, float Y)[] half = [(4.5f, 0), (4.4f, 2.1f), (3.5f, 3.5f), (2, 4.35f), (0, 4.65f)];
         p.Around(2, () =>
         {
+            // One side of the vault, sheet by sheet.
             foreach (var (i, (low, high)) in half.Zip(half.Skip(1)).Index())
             {
                 var (foot, head) = (new Vector3(low.Z, low.Y, 0), new Vector3(high.Z, high.Y, 0));
-                var (length, tilt) = (Vector3.Distance(foot, head), float.RadiansToDegrees(MathF.Atan2(head.X - foot.X, head.Y - foot.Y)));
+                var (length, tilt) =
+                    (Vector3.Distance(foot, head), float.RadiansToDegrees(MathF.Atan2(head.X - foot.X, head.Y - foot.Y)));
                 p.At(foot, () =>
                 {
-                    p.Cover(Surfaces.RibbedSteel, 0x6f9cc0, 0).Box(0, 0, 0, 12, length + 0.02f, 0.1f).Solid(Metal, 12, length, 0.16f);
+                    p.Cover(Surfaces.RibbedSteel, 0x6f9cc0, 0).Box(0, 0, 0, 12, length + 0.02f, 0.1f)
+                        .Solid(Metal, 12, length, 0.16f);
                     p.Paint(Navy).Row(4, -6, 6, x => p.Box(x, -0.03f, 0, 0.22f, length + 0.06f, 0.3f));
                     if (i > 1)
                         p.At(new(0, length / 2, 0.05f), () => SnowCap(p, 0, 0, 0, 12.6f, length + 0.5f, 0.26f), pitch: 90);
                 }, 90, tilt);
             }
+
+            // One gable and its gate.
             p.At(new(0, 0, 5.8f), () => p
-                .Cover(Surfaces.Panels, 0xe9edf2, 0).Profile(0, 0.16f, 0, (-2, 3.1f), (-2, 4.35f), (0, 4.65f), (2, 4.35f), (2, 3.1f))
-                .Both(side => p.Profile(0, 0.16f, 0, (side * 2, 0), (side * 2, 4.35f), (side * 3.5f, 3.5f), (side * 4.4f, 2.1f), (side * 4.5f, 0)))
+                .Cover(Surfaces.Panels, 0xe9edf2, 0)
+                .Profile(0, 0.16f, 0, (-2, 3.1f), (-2, 4.35f), (0, 4.65f), (2, 4.35f), (2, 3.1f))
+                .Both(side => p.Profile(0, 0.16f, 0, (side * 2, 0), (side * 2, 4.35f), (side * 3.5f, 3.5f), (side * 4.4f, 2.1f),
+                    (side * 4.5f, 0)))
                 .Cover(Surfaces.Hazard).Both(side => p.Box(0, 0, side * 2.05f, 0.3f, 3, 0.26f)).Box(0, 3, 0, 0.3f, 0.26f, 4.36f)
                 .Both(side => p.Solid(Metal, 0, 0, side * 3.2f, 0.3f, 3.1f, 2.55f)).Solid(Metal, 0, 3, 0, 0.3f, 1.2f, 6), 90);
             // Keeps climbers off the roof.
@@ -69,14 +77,20 @@ public static partial class Props
 
     /// <summary>A faceted ball on a drum 6.4 m across; 11 m high.</summary>
     public static Prop Radome { get; } = Define(p => p
-        .Cover(Surfaces.Panels, 0xe4593a, 0).Shape(mesh => mesh.Cylinder(default, new(0, 3.6f, 0), 3.45f, sides: 8, capped: false), smoothing: 0)
-        .Paint(Navy).Band(8, 0, 0.5f, 3.52f, 3.47f).Lathe(8, (3.45f, 3.3f), (4.1f, 3.6f), (4.1f, 3.8f)).Lathe(12, (2.4f, 3.8f), (2.4f, 4.5f))
+        .Cover(Surfaces.Panels, 0xe4593a, 0).Shape(mesh =>
+            mesh.Cylinder(default, new(0, 3.6f, 0), 3.45f, sides: 8, capped: false), smoothing: 0)
+        .Paint(Navy).Band(8, 0, 0.5f, 3.52f, 3.47f).Lathe(8, (3.45f, 3.3f), (4.1f, 3.6f), (4.1f, 3.8f))
+        .Lathe(12, (2.4f, 3.8f), (2.4f, 4.5f))
         .Cover(Surfaces.Snow).Lathe(8, (4.05f, 3.8f), (3.8f, 3.98f))
         .Paint(0xf7f7f4, 0).Shape(mesh =>
         {
             // Every other ring is turned by half a facet, which makes triangles of them.
-            var rings = Enumerable.Range(1, 8).Select(level => (Level: level, Turn: float.SinCosPi(0.1f + level * 0.11f))).Select(ring =>
-                MeshBuilder.Ring(new(0, 7.1f - 3.8f * ring.Turn.CosPi, 0), 3.8f * ring.Turn.SinPi, 3.8f * ring.Turn.SinPi, 14, Rotations.Euler(0, ring.Level * 180f / 14, 0))).ToArray();
+            var rings = Enumerable.Range(1, 8).Select(level =>
+            {
+                var (sin, cos) = float.SinCosPi(0.1f + level * 0.11f);
+                var twist = Rotations.Euler(0, level * 180f / 14, 0);
+                return MeshBuilder.Ring(new(0, 7.1f - 3.8f * cos, 0), 3.8f * sin, 3.8f * sin, 14, twist);
+            }).ToArray();
             foreach (var (low, high) in rings.Zip(rings.Skip(1)))
             {
                 for (var i = 0; i < 14; i++)
@@ -91,7 +105,8 @@ public static partial class Props
 
     /// <summary>A dish 3.4 m across that looks up and toward +z, on a mount at y = 0.</summary>
     public static Prop Dish { get; } = Define(p => p
-        .Paint(Navy).Lathe(8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.45f), (0.28f, 1.4f)).Box(0, 1.2f, -0.25f, 0.8f, 0.55f, 0.7f, 0.08f)
+        .Paint(Navy).Lathe(8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.45f), (0.28f, 1.4f))
+        .Box(0, 1.2f, -0.25f, 0.8f, 0.55f, 0.7f, 0.08f)
         .At(new(0, 1.7f, 0.2f), () => p
             .Paint(0xf4f5f6, 0).Lathe(14, (0.3f, 0), (1.1f, 0.2f), (1.7f, 0.56f), (1.66f, 0.6f), (1.08f, 0.27f), (0, 0.1f))
             .Paint(Steel).Around(3, () => p.Rod(new(0, 0.5f, 1.5f), new(0, 1.55f, 0), 0.03f, 3))
@@ -101,42 +116,32 @@ public static partial class Props
     /// <summary>Red and white, 2 m square at the foot and 13 m high.</summary>
     public static Prop RadarMast { get; } = Define(p => p
         .Paint(Navy).Box(0, 0, 0, 2.1f, 1, 2.1f, 0.08f).Solid(Metal, 2.1f, 1, 2.1f).Solid(null, 0, 1, 0, 2.1f, 3, 2.1f)
-        .Row(4, 0, 3, i => p.At(new(0, 1 + i * 2.2f, 0), () => p.Paint(i % 2 == 0 ? Red : Chalk).Truss(2.2f, 1.8f - i * 0.25f, 1.55f - i * 0.25f, 2, 0.07f)))
+        .Row(4, 0, 3, i => p.At(new(0, 1 + i * 2.2f, 0), () =>
+            p.Paint(i % 2 == 0 ? Red : Chalk).Truss(2.2f, 1.8f - i * 0.25f, 1.55f - i * 0.25f, 2, 0.07f)))
         .Paint(Navy).Box(0, 9.8f, 0, 1.6f, 0.16f, 1.6f).Add(Dish, 0, 9.9f, 0, 215, 1.1f)
-        .Paint(Chalk).Cylinder(new(0.5f, 6.6f, 0), new(1.1f, 6.6f, 0), 0.5f, 8).Rod(new(0.7f, 9.9f, 0.7f), new(0.7f, 14.5f, 0.7f), 0.035f)
+        .Paint(Chalk).Cylinder(new(0.5f, 6.6f, 0), new(1.1f, 6.6f, 0), 0.5f, 8)
+        .Rod(new(0.7f, 9.9f, 0.7f), new(0.7f, 14.5f, 0.7f), 0.035f)
         .Glow(0xff4636).Ball(new(0.7f, 14.5f, 0.7f), 0.16f));
 
     /// <summary>2 m of it, 1.1 m high; it stops nothing itself.</summary>
     public static Prop Railing { get; } = Define(p => p.Paint(Yellow, 0)
-        .Both(side => p.Rod(new(side * 0.96f, 0, 0), new(side * 0.96f, 1.1f, 0), 0.035f)).Row(2, 0.55f, 1.08f, y => p.Rod(new(-1, y, 0), new(1, y, 0), 0.035f)));
+        .Both(side => p.Rod(new(side * 0.96f, 0, 0), new(side * 0.96f, 1.1f, 0), 0.035f))
+        .Row(2, 0.55f, 1.08f, y => p.Rod(new(-1, y, 0), new(1, y, 0), 0.035f)));
 
     /// <summary>6 × 2.6 m and 3.1 m high.</summary>
     public static Prop FuelTank { get; } = Define(p => SnowCap(p, -0.5f, 2.78f, 0, 4, 1.15f, 0.24f)
         .Paint(Navy).Both(side => p.Profile(side * 1.7f, 0.4f, 0, (-1.25f, 0), (-1.05f, 1.1f), (1.05f, 1.1f), (1.25f, 0)))
         .At(new(0, 1.6f, 0), () => p
-            .Paint(0xeceef0, 0).Lathe(14, (0.5f, -3), (1.05f, -2.8f), (1.3f, -2.4f), (1.3f, -0.8f), (1.3f, 0.8f), (1.3f, 2.4f), (1.05f, 2.8f), (0.5f, 3))
+            .Paint(0xeceef0, 0).Lathe(14, (0.5f, -3), (1.05f, -2.8f), (1.3f, -2.4f), (1.3f, -0.8f), (1.3f, 0.8f), (1.3f, 2.4f),
+                (1.05f, 2.8f), (0.5f, 3))
             .Paint(Orange).Both(side => p.Band(14, side * 1.7f - 0.25f, 0.5f, 1.315f)), roll: 90)
+        // Hazard diamonds.
         .Around(2, () => p.At(new(0, 1.28f, 1.32f), () => p.At(new(0, 0.32f, 0), () => p
             .Paint(Red).Plate(0, -0.27f, 0, 0.54f, 0.54f).Paint(Chalk).Plate(0, -0.1f, 0.008f, 0.2f, 0.2f), roll: 45)))
-        .Paint(Steel).Cylinder(new(2, 2.8f, 0), new(2, 3.15f, 0), 0.32f, 8).Tube(0.07f, 5, new(2, 3.05f, 0), new(2.9f, 3.05f, 0), new(3.1f, 2.8f, 0), new(3.1f, 0, 0))
+        // Hatch and filler pipe.
+        .Paint(Steel).Cylinder(new(2, 2.8f, 0), new(2, 3.15f, 0), 0.32f, 8)
+        .Tube(0.07f, 5, new(2, 3.05f, 0), new(2.9f, 3.05f, 0), new(3.1f, 2.8f, 0), new(3.1f, 0, 0))
         .Solid(Metal, 5.9f, 2.8f, 2.5f));
-
-    /// <summary>A tracked tractor with a blade, 2.7 m wide, 5 m along z and 2.8 m high.</summary>
-    public static Prop SnowTractor { get; } = Define(p => p
-        .Both(side => p
-            .Paint(0x2b2e34).Profile(side * 1, 0.7f, 0, (-1.7f, 0), (-2.1f, 0.35f), (-1.95f, 0.8f), (1.6f, 0.8f), (1.85f, 0.45f), (1.3f, 0))
-            .Paint(Steel).Row(5, -1.55f, 1.25f, z => p.Cylinder(new(side * 1.3f, 0.4f, z), new(side * 1.38f, 0.4f, z), 0.28f, 7))
-            .Paint(Iron).Row(9, -1.8f, 1.5f, z => p.Box(side * 1, 0.8f, z, 0.74f, 0.04f, 0.09f)).Beam(new(side * 0.5f, 0.6f, 1.4f), new(side * 0.7f, 0.4f, 2.4f), 0.14f))
-        .Paint(Iron).Box(0, 0.35f, -0.1f, 1.4f, 0.6f, 3.4f).Cylinder(new(0.75f, 1.5f, -0.62f), new(0.75f, 2.9f, -0.62f), 0.07f, 6)
-        .Paint(0xf0662a, 0).Profile(0, 2.1f, 0.08f, (-0.5f, 0.92f), (-0.5f, 2.55f), (1.15f, 2.55f), (1.7f, 1.55f), (1.7f, 0.92f)).Box(0, 0.92f, -1.25f, 2.1f, 0.62f, 1.5f, 0.07f)
-        .Paint(Glass).Profile(0, 2.12f, 0, (-0.25f, 1.65f), (-0.25f, 2.35f), (1.03f, 2.35f), (1.4f, 1.65f)).Profile(0, 1.75f, 0, (1.2f, 1.65f), (1.1f, 2.38f), (1.26f, 2.38f), (1.66f, 1.65f))
-        .Paint(Chalk).Box(0, 1.3f, 0.6f, 2.12f, 0.14f, 2.02f).Box(0, 2.55f, 0.3f, 1.9f, 0.08f, 1.55f)
-        .Glow(0xfff4d6).Both(side => p.Plate(side * 0.68f, 1.08f, 1.71f, 0.32f, 0.2f).Box(side * 0.55f, 2.63f, 1, 0.28f, 0.16f, 0.1f)).Glow(0xffa62e).Box(0, 2.63f, 0, 0.2f, 0.22f, 0.2f)
-        .Paint(0xd9a528).Profile(0, 2.8f, 0, (2.3f, 0.1f), (2.25f, 0.7f), (2.55f, 1), (2.42f, 0.65f), (2.62f, 0.14f))
-        .Paint(Iron).Box(0, 0.02f, 2.6f, 2.84f, 0.16f, 0.14f).Row(4, 1.02f, 1.22f, y => p.Plate(0, y, 1.71f, 0.8f, 0.04f))
-        .Cover(Surfaces.Hazard).Box(0, 0.9f, 2.52f, 2.84f, 0.14f, 0.1f)
-        .Add(BlueDrum, -0.45f, 1.54f, -1.3f, 0, 0.8f).Add(SmallCrate, 0.4f, 1.54f, -1.4f, 10)
-        .Solid(Metal, 0, 0, 0.25f, 2.75f, 1.1f, 4.7f).Solid(Metal, 0, 1.1f, 0.55f, 2.1f, 1.5f, 2.1f).Solid(null, 0, 1.1f, 0.25f, 2.75f, 1.5f, 4.7f));
 
     /// <summary>Two rugged cases, 1.5 × 0.9 m and 1.1 m high.</summary>
     public static Prop SupplyCases { get; } = Define(p =>
@@ -145,42 +150,38 @@ public static partial class Props
         {
             p.At(new(0, y, 0), () => p
                 .Paint(color).Box(0, 0, 0, 1.45f, 0.55f, 0.85f, 0.06f)
-                .Paint(Iron).Box(0, 0.36f, 0, 1.47f, 0.04f, 0.87f).Both(side => p.Box(side * 0.45f, 0.02f, 0, 0.09f, 0.54f, 0.89f)), yaw, scale: 1 - y * 0.15f);
+                .Paint(Iron).Box(0, 0.36f, 0, 1.47f, 0.04f, 0.87f)
+                .Both(side => p.Box(side * 0.45f, 0.02f, 0, 0.09f, 0.54f, 0.89f)), yaw, scale: 1 - y * 0.15f);
         }
         p.Solid(Metal, 1.45f, 1.08f, 0.88f);
     });
 
-    /// <summary>Loaded under a tarpaulin; 3 × 1.2 m and 1.1 m high.</summary>
-    public static Prop Sledge { get; } = Define(p => p
-        .Paint(Oak).Both(side => p.Tube(0.05f, 4, new(-1.5f, 0.05f, side * 0.5f), new(1.3f, 0.05f, side * 0.5f), new(1.65f, 0.2f, side * 0.5f), new(1.72f, 0.5f, side * 0.5f)))
-        .Wood(Oak).Corners((x, z) => p.Post(x, z * 0.5f, 0.25f, 0.08f)).Beam(new(-1.45f, 0.27f, 0), new(1.4f, 0.27f, 0), 1.15f, 0.06f)
-        .Paint(0x2f8f8a).Box(-0.45f, 0.3f, 0, 1.8f, 0.8f, 1.05f, 0.16f).Paint(Yellow).Row(2, -0.9f, 0, x => p.Box(x, 0.28f, 0, 0.06f, 0.835f, 1.08f, 0.02f))
-        .Paint(Red).Both(side => p.Box(0.9f, 0.3f, side * 0.25f, 0.55f, 0.55f, 0.3f, 0.06f))
-        .Solid(Cloth, 2.9f, 1.1f, 1.15f));
-
     /// <summary>3.4 m across and 2 m high.</summary>
     public static Prop Tent { get; } = Define(p => p
-        .Row(8, 0, 7, i => p.Paint(i % 2 == 0 ? 0xf59a2au : 0xf7c548u, 0.02f).At(default, () => p.Shape(mesh => mesh.Sheet(1, 3, (u, v) =>
-            Rotations.Euler(0, 22.5f - u * 45, 0).Rotate(new(0, 2 * MathF.Sin(v * MathF.PI / 2), 1.75f * MathF.Cos(v * MathF.PI / 2))))), i * 45))
+        .Row(8, 0, 7, gore => p.Paint(gore % 2 == 0 ? 0xf59a2au : 0xf7c548u, 0.02f).Shape(mesh => mesh.Sheet(1, 3, (u, v) =>
+            Rotations.Euler(0, (gore + 0.5f - u) * 45, 0).Rotate(new(0, 2 * float.SinPi(v / 2), 1.75f * float.CosPi(v / 2))))))
         .Paint(Navy).Band(8, 0, 0.25f, 1.8f, 1.72f).Profile(0, 0.9f, 0.05f, (1, 0), (1, 1.45f), (1.45f, 1.35f), (1.8f, 0))
         .RoundSolid(Cloth, 1.55f, 1.5f).Solid(null, 0, 1.5f, 0, 2.2f, 1.5f, 2.2f));
 
     /// <summary>A rack 1.3 × 0.5 m and 1.5 m high.</summary>
     public static Prop GasBottles { get; } = Define(p => p
-        .Row(4, -0.48f, 0.48f, x => p.At(new(x, 0, 0), () => p.Paint(x < 0.3f ? Orange : Teal, 0.08f).Lathe(7, (0.14f, 0), (0.14f, 1.2f), (0.05f, 1.36f), (0.05f, 1.5f))))
+        .Row(4, -0.48f, 0.48f, x => p.At(new(x, 0, 0), () =>
+            p.Paint(x < 0.3f ? Orange : Teal, 0.08f).Lathe(7, (0.14f, 0), (0.14f, 1.2f), (0.05f, 1.36f), (0.05f, 1.5f))))
         .Paint(Iron).Row(2, 0.3f, 0.95f, y => p.Box(0, y, 0, 1.32f, 0.05f, 0.33f)).Solid(Metal, 1.3f, 1.3f, 0.4f));
 
     /// <summary>6.5 m high, flying toward +x.</summary>
     public static Prop Flag { get; } = Define(p =>
     {
         Vector3 Fly(float u, float v) => new(0.05f + u * 2, 5.1f + v * 1.25f - 0.25f * u * u, 0.22f * u * MathF.Sin(u * 8 + v));
-        p.Paint(Chalk).Rod(default, new(0, 6.5f, 0), 0.05f, 5).Paint(Navy).Lathe(6, (0.25f, 0), (0.1f, 0.4f)).Solid(null, 0.2f, 2, 0.2f);
+        p.Paint(Chalk).Rod(default, new(0, 6.5f, 0), 0.05f, 5).Paint(Navy).Lathe(6, (0.25f, 0), (0.1f, 0.4f))
+            .Solid(null, 0.2f, 2, 0.2f);
         p.Row(3, 0, 2, band => p.Paint(band == 1 ? Chalk : Orange).Cloth(6, 1, (u, v) => Fly(u, (band + v) / 3)));
     });
 
     /// <summary>A cane with a pennant, to mark a way.</summary>
     public static Prop MarkerPole { get; } = Define(p => p.At(default, () => p
-        .Paint(Walnut).Rod(default, new(0, 2.1f, 0), 0.022f, 3).Paint(Red).Flake(new(0, 2.08f, 0), new(0, 1.7f, 0), new(0.55f, 1.84f, 0.1f)), roll: -4));
+        .Paint(Walnut).Rod(default, new(0, 2.1f, 0), 0.022f, 3)
+        .Paint(Red).Flake(new(0, 2.08f, 0), new(0, 1.7f, 0), new(0.55f, 1.84f, 0.1f)), roll: -4));
 
     /// <summary>4 m of rope and pennants on a striped stake; it stops nothing itself.</summary>
     public static Prop RopeFence { get; } = Define(p => p
@@ -193,49 +194,17 @@ public static partial class Props
     {
         var colors = new Queue<uint>([Red, Chalk, Blue, Yellow, Teal, Chalk]);
         p.Wood(Oak).Post(0, 0, 3, 0.13f).Solid(Wood, 0.16f, 3, 0.16f).Row(6, 1.55f, 2.75f, y => p.At(new(0, y, 0), () => p
-            .Paint(colors.Dequeue()).Profile(0.08f, 0.03f, 0, (-0.25f, 0), (-0.25f, 0.19f), (0.75f, 0.19f), (0.9f, 0.095f), (0.75f, 0))
+            .Paint(colors.Dequeue())
+            .Profile(0.08f, 0.03f, 0, (-0.25f, 0), (-0.25f, 0.19f), (0.75f, 0.19f), (0.9f, 0.095f), (0.75f, 0))
             .Paint(Iron).Row(4, 0.1f, 0.6f, z => p.At(default, () => p.Plate(-z, 0.06f, 0.1f, 0.11f, 0.07f), 90)), y * 570));
     });
 
     /// <summary>Floodlights on a pole 6 m high, shining toward +z.</summary>
     public static Prop LampPost { get; } = Define(p => p
-        .Paint(Cement).Box(0, 0, 0, 0.45f, 0.5f, 0.45f, 0.05f).Paint(Iron).Rod(default, new(0, 5.8f, 0), 0.07f, 6).Box(0, 5.7f, 0, 1.3f, 0.08f, 0.08f)
+        .Paint(Cement).Box(0, 0, 0, 0.45f, 0.5f, 0.45f, 0.05f)
+        .Paint(Iron).Rod(default, new(0, 5.8f, 0), 0.07f, 6).Box(0, 5.7f, 0, 1.3f, 0.08f, 0.08f)
         .Both(side => p.At(new(side * 0.42f, 5.72f, 0.08f), () => Floodlight(p, Iron), side * 14, 32, scale: 1.5f))
         .Lamp(new(0, 5.2f, 1), 0xffdfae, 1, 12).Solid(Metal, 0.3f, 5, 0.3f));
-
-    /// <summary>A desk of radios, 2.2 × 0.8 m.</summary>
-    public static Prop RadioDesk { get; } = Define(p => p
-        .Paint(0x64788c).Both(side => p.Box(side * 0.8f, 0, 0, 0.55f, 0.76f, 0.72f)).Wood(Pine).Beam(new(-1.1f, 0.79f, 0), new(1.1f, 0.79f, 0), 0.8f, 0.06f)
-        .Paint(Iron).Box(-0.6f, 0.82f, -0.12f, 0.8f, 0.62f, 0.45f, 0.04f).Box(0.4f, 0.82f, -0.15f, 0.95f, 0.36f, 0.4f, 0.03f).Box(-0.55f, 0.82f, 0.26f, 0.55f, 0.03f, 0.18f)
-        .Glow(0x1d6b52).Plate(-0.6f, 0.92f, 0.11f, 0.64f, 0.44f).Glow(0x8dffb8).Row(4, 0.98f, 1.26f, y => p.Plate(-0.6f, y, 0.115f, p.Random.Range(0.2f, 0.55f), 0.025f))
-        .Glow(0xffb648).Plate(0.25f, 1.03f, 0.055f, 0.45f, 0.09f).Paint(Steel).Row(5, 0.05f, 0.75f, x => p.Plate(x, 0.89f, 0.055f, 0.07f, 0.07f))
-        .Paint(Red).Cylinder(new(0.85f, 0.82f, 0.24f), new(0.85f, 0.94f, 0.24f), 0.05f, 6).Solid(Metal, 2.2f, 1.1f, 0.8f));
-
-    /// <summary>A table with its benches and the crew's mugs, 2 × 1.9 m.</summary>
-    public static Prop MessTable { get; } = Define(p => p
-        .Wood(Pine).Beam(new(-1, 0.8f, 0), new(1, 0.8f, 0), 0.95f, 0.07f).Paint(Navy).Corners((x, z) => p.Box(x * 0.88f, 0, z * 0.38f, 0.07f, 0.77f, 0.07f))
-        .Both(side => p.Add(Bench, 0, 0, side * 0.75f)).Paint(Chalk).At(new(-0.3f, 0.835f, 0), () => p.Box(0, 0, 0, 0.7f, 0.012f, 0.5f), 14)
-        .Row(3, -0.8f, 0.8f, x => p.Paint(x == 0 ? Teal : Red).Cylinder(new(x, 0.83f, 0.3f - x * x), new(x, 0.95f, 0.3f - x * x), 0.05f, 6))
-        .Paint(Steel).At(new(0.5f, 0.83f, 0.1f), () => p.Lathe(7, (0.11f, 0), (0.1f, 0.2f), (0.03f, 0.27f)))
-        .Solid(Wood, 2, 0.84f, 0.95f).Solid(null, 2, 0.84f, 1.9f));
-
-    /// <summary>Alight behind its door toward +z; its flue reaches a ceiling at 3.1 m.</summary>
-    public static Prop Stove { get; } = Define(p => p
-        .Paint(0x565b66).Box(0, 0, 0, 0.8f, 0.95f, 0.7f, 0.08f).Rod(new(0, 0.9f, -0.1f), new(0, 3.1f, -0.1f), 0.1f, 7)
-        .Glow(0xff8a30).Row(4, -0.18f, 0.18f, x => p.Plate(x, 0.3f, 0.356f, 0.08f, 0.3f))
-        .Lamp(new(0, 0.5f, 0.8f), 0xff8a3c, 1, 4).Solid(Metal, 0.8f, 0.95f, 0.7f).Solid(Metal, 0, 0.95f, -0.1f, 0.2f, 2.1f, 0.2f));
-
-    /// <summary>1.8 × 0.5 m and 2 m high.</summary>
-    public static Prop Lockers { get; } = Define(p => p.Paint(Navy).Box(0, 0, 0, 1.8f, 2, 0.5f).Row(4, -0.66f, 0.66f, x => p
-        .Paint(0x5b93bd, 0.1f).Plate(x, 0.12f, 0.258f, 0.4f, 1.82f).Paint(Navy).Row(3, 1.55f, 1.75f, y => p.Plate(x, y, 0.266f, 0.26f, 0.035f))
-        .Paint(Chalk).Plate(x + 0.13f, 0.95f, 0.266f, 0.04f, 0.16f)).Solid(Metal, 1.8f, 2, 0.5f));
-
-    /// <summary>A chart 2.2 m wide to hang on a wall, from y = 0 up.</summary>
-    public static Prop WallChart { get; } = Define(p => p
-        .Paint(Oak).Box(0, 0, 0.015f, 2.2f, 1.3f, 0.03f).Paint(0x6fb0d6).Plate(0, 0.06f, 0.036f, 2.08f, 1.18f)
-        .Paint(Chalk).At(new(0.1f, 0.65f, 0.044f), () => p.Shape(mesh =>
-            mesh.Polygon([.. MeshBuilder.Ring(default, 0.8f, 0.5f, 16).Select(point => point * p.Random.Range(0.6f, 1))])), pitch: 90)
-        .Paint(Red).Row(4, -0.3f, 0.5f, x => p.Plate(x, p.Random.Range(0.45f, 0.8f), 0.052f, 0.05f, 0.05f)));
 
     /// <summary>17 m high.</summary>
     public static Prop WindTurbine { get; } = Define(p => p
@@ -244,30 +213,12 @@ public static partial class Props
             .Paint(Chalk).Flake(new(-0.1f, 0, 0.2f), new(0.5f, 0, 1), new(0.16f, 0, 4), new(-0.1f, 0, 4))
             .Paint(Red).Flake(new(-0.1f, 0, 4), new(0.16f, 0, 4), new(0, 0, 5))), pitch: 90));
 
-    /// <summary>A supply ship 46 m along z, afloat at y = 0.</summary>
-    public static Prop Ship { get; } = Define(p =>
-    {
-        Vector3[] Deck(float y, float flare)
-        {
-            Vector3[] side = [new(0, y + flare * 2, 19 + flare * 5), new(3.6f + flare, y + flare, 13 + flare * 2), new(5, y, 5), new(5, y, -17), new(3.4f, y, -21 - flare)];
-            return [.. side, .. side.Skip(1).Reverse().Select(point => point with { X = -point.X })];
-        }
-
-        p.Paint(0xd23e2c).Shape(mesh => mesh.Loft([Deck(-0.5f, 0), Deck(4.2f, 1)]), smoothing: 0);
-        p.Paint(Chalk).Shape(mesh => mesh.Loft([Deck(4.2f, 1), Deck(4.8f, 1.1f)]), smoothing: 0);
-        p.Row(3, 0, 2, storey => p
-            .Paint(Chalk).Box(0, 4.8f + storey * 2.4f, 4 + storey, 8.6f - storey % 2, 2.4f, 13 - storey * 3, 0.2f)
-            .Paint(Glass).Row(5 - (int)storey, storey * 2.4f - 1, 9 - storey * 0.4f, z => p.Box(0, 5.8f + storey * 2.4f, z, 8.7f - storey % 2, 0.8f, 1.2f)));
-        p.Box(0, 10.6f, 9, 7.6f, 0.8f, 1.2f).Paint(Yellow).Box(0, 7, -1.5f, 3, 6.5f, 3, 0.6f).Paint(Navy).Box(0, 13, -1.5f, 3.1f, 1, 3.1f, 0.5f);
-        p.Paint(Chalk).Rod(new(0, 12, 6), new(0, 19, 6), 0.22f).Rod(new(-2.4f, 16, 6), new(2.4f, 16, 6), 0.15f).Ball(new(2, 13, 7), 1.1f);
-        p.Paint(Yellow).Rod(new(0, 4.8f, -7), new(0, 9, -7), 0.5f).Rod(new(0, 8.6f, -7), new(0, 13, -17), 0.3f);
-        p.Both(side => p.Paint(side < 0 ? Teal : Blue).Box(side * 2.4f, 4.8f, -13, 2.5f, 2.6f, 6));
-    });
-
     static void Container(PropBuilder p, uint color) => ContainerFrame(p, color)
         .Cover(Surfaces.RibbedSteel, color).Box(0, 0.1f, 0, 5.9f, 2.46f, 2.34f)
+        // Door bars.
         .Paint(Steel).Row(4, -0.8f, 0.8f, z => p.Rod(new(2.99f, 0.1f, z), new(2.99f, 2.5f, z), 0.025f))
         .Paint(Iron).Box(2.95f, 0.15f, 0, 0.03f, 2.3f, 0.04f).Box(2.99f, 1.1f, 0, 0.05f, 0.06f, 0.8f)
+        // The shipping line's mark.
         .Around(2, () => p.Cover(Surfaces.RibbedSteel, 0xf4f2ec, 0)
             .Row(3, -2.2f, -1.2f, x => p.Shape(mesh => mesh.Polygon(
                 new(x, 1.2f, 1.18f), new(x + 0.28f, 1.2f, 1.18f), new(x + 0.68f, 2.1f, 1.18f), new(x + 0.4f, 2.1f, 1.18f))))
@@ -276,22 +227,34 @@ public static partial class Props
 
     static PropBuilder ContainerFrame(PropBuilder p, uint color) => p.Paint(Darker(color), 0.02f)
         .Corners((x, z) => p.Box(x * 2.92f, 0, z * 1.14f, 0.17f, 2.6f, 0.17f))
-        .Both(side => p.Row(2, 0, 2.45f, y => p.Box(0, y, side * 1.15f, 5.68f, 0.14f, 0.13f)).Box(side * 2.93f, 2.45f, 0, 0.13f, 0.14f, 2.12f));
+        .Both(side => p.Row(2, 0, 2.45f, y => p.Box(0, y, side * 1.15f, 5.68f, 0.14f, 0.13f))
+            .Box(side * 2.93f, 2.45f, 0, 0.13f, 0.14f, 2.12f));
 
     static uint Darker(uint color) => color - (color >> 2 & 0x3f3f3f);
 
     static void Hut(PropBuilder p, uint color)
     {
-        p.Paint(0x394252).Box(0, 0, 0, 7.4f, 0.6f, 3.8f).Paint(Steel).Both(side => p.Row(4, -3.7f, 3.7f, x => p.Box(x, 0, side * 2, 0.18f, 0.6f, 0.18f)));
-        p.Cover(Surfaces.Panels, color, 0).Profile(0, 7.9f, 0, (-2.2f, 0.6f), (-2.2f, 3.1f), (-1.6f, 3.7f), (1.6f, 3.7f), (2.2f, 3.1f), (2.2f, 0.6f));
+        // Stilts, shell and end frames.
+        p.Paint(0x394252).Box(0, 0, 0, 7.4f, 0.6f, 3.8f)
+            .Paint(Steel).Both(side => p.Row(4, -3.7f, 3.7f, x => p.Box(x, 0, side * 2, 0.18f, 0.6f, 0.18f)));
+        p.Cover(Surfaces.Panels, color, 0)
+            .Profile(0, 7.9f, 0, (-2.2f, 0.6f), (-2.2f, 3.1f), (-1.6f, 3.7f), (1.6f, 3.7f), (2.2f, 3.1f), (2.2f, 0.6f));
         p.Paint(Chalk).Both(side => p.Profile(side * 3.9f, 0.24f, 0,
             (-2.28f, 0.55f), (-2.28f, 3.14f), (-1.64f, 3.78f), (1.64f, 3.78f), (2.28f, 3.14f), (2.28f, 0.55f),
             (2.05f, 0.55f), (2.05f, 3.04f), (1.54f, 3.55f), (-1.54f, 3.55f), (-2.05f, 3.04f), (-2.05f, 0.55f)));
         p.Paint(Navy).Box(0, 0.52f, 0, 7.96f, 0.22f, 4.48f);
-        SnowCap(p, 0, 3.66f, 0, 8.4f, 3.7f, 0.34f).Paint(Iron).Cylinder(new(2.6f, 3.7f, -0.7f), new(2.6f, 4.8f, -0.7f), 0.11f, 6).Box(2.6f, 4.8f, -0.7f, 0.36f, 0.08f, 0.36f);
+
+        // Roof and flue.
+        SnowCap(p, 0, 3.66f, 0, 8.4f, 3.7f, 0.34f).Paint(Iron).Cylinder(new(2.6f, 3.7f, -0.7f), new(2.6f, 4.8f, -0.7f), 0.11f, 6)
+            .Box(2.6f, 4.8f, -0.7f, 0.36f, 0.08f, 0.36f);
+
+        // Door, lamp and step.
         p.Paint(Chalk).Box(-2.3f, 0.62f, 2.2f, 1.3f, 2.25f, 0.14f).Paint(Navy).Box(-2.3f, 0.7f, 2.25f, 1.04f, 2.05f, 0.1f);
-        p.Glow(Lamplight).Plate(-2.3f, 1.95f, 2.305f, 0.45f, 0.45f).Paint(Steel).Box(-1.92f, 1.55f, 2.32f, 0.06f, 0.24f, 0.05f).Add(WallLamp, -1.2f, 2.7f, 2.2f);
+        p.Glow(Lamplight).Plate(-2.3f, 1.95f, 2.305f, 0.45f, 0.45f)
+            .Paint(Steel).Box(-1.92f, 1.55f, 2.32f, 0.06f, 0.24f, 0.05f).Add(WallLamp, -1.2f, 2.7f, 2.2f);
         p.Cover(Surfaces.TreadPlate).Box(-2.3f, 0, 2.5f, 1.5f, 0.34f, 0.6f).Solid(Metal, -2.3f, 0, 2.5f, 1.5f, 0.34f, 0.6f);
+
+        // Windows all round.
         p.Row(2, 0.3f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x < 1));
         p.At(default, () => p.Row(3, -2.4f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x > 1)), 180);
         p.Both(side => p.At(default, () => Window(p, 0, 1.7f, 3.95f, lit: side > 0), side * 90)).Solid(Metal, 8, 3.7f, 4.45f);
@@ -300,9 +263,10 @@ public static partial class Props
     static void Window(PropBuilder p, float x, float sill, float z, bool lit)
     {
         p.Paint(Chalk).Box(x, sill, z, 1.3f, 0.95f, 0.12f).Box(x, sill - 0.02f, z + 0.04f, 1.42f, 0.07f, 0.22f);
+        Color Sheen(float y) => Color.Hex((y > sill + 0.5f) == lit ? 0xffffffu : 0xf0c8a8u);
         (lit ? p.Glow(0xffd98a) : p.Paint(0x4b7199)).Both(side => p.Shape(mesh =>
         {
-            mesh.Finish = vertex => vertex with { Color = Color.Hex(vertex.Position.Y > sill + 0.5f == lit ? 0xffffffu : 0xf0c8a8u).Packed };
+            mesh.Finish = vertex => vertex with { Color = Sheen(vertex.Position.Y).Packed };
             mesh.Sheet(1, 1, (u, v) => new(x + side * 0.295f + (0.5f - u) * 0.53f, sill + 0.11f + v * 0.75f, z + 0.066f));
         }));
     }

@@ -51,7 +51,8 @@ sealed class CloudPicture(int seed)
 
                 // Shaded mostly as part of the puff that carries it, and melted into its neighbours.
                 var normal = Vector3.Normalize(point - core) + 0.55f * (point - center) / radius;
-                pixel.Normal = Vector3.Lerp(pixel.Normal, normal, Maths.SmoothStep(-5, 5, point.Z - pixel.Depth) * MathF.Min(1, inside / 2));
+                pixel.Normal = Vector3.Lerp(pixel.Normal, normal,
+                    Maths.SmoothStep(-5, 5, point.Z - pixel.Depth) * MathF.Min(1, inside / 2));
                 (pixel.Depth, pixel.Cover) = (MathF.Max(pixel.Depth, point.Z), MathF.Max(pixel.Cover, MathF.Min(1, inside / 2.5f)));
             }
         for (var i = 0; i < 6 && generations > 0 && radius > 9; i++)

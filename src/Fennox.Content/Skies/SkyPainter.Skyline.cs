@@ -4,7 +4,9 @@ namespace Fennox.Content;
 
 sealed partial class SkyPainter
 {
-    /// <summary>Jagged mountains, each split by a spine into a sunny and a shady side, with snow above a share of their height.</summary>
+    /// <summary>
+    /// Jagged mountains, each split by a spine into a sunny and a shady side, with snow above a share of their height.
+    /// </summary>
     public void Peaks(int count, float tallest, uint lit, uint shade, uint snowLit, uint snowShade, float snowLine)
     {
         foreach (var heading in Headings(count))
@@ -16,8 +18,10 @@ sealed partial class SkyPainter
             var gullies = Enumerable.Range(0, 4).Select(i => Gully(right[3 + i * 5], height * random.Range(0.3f, 0.5f))).ToArray();
             SKPoint[] whole = [.. left.Reverse(), .. right], sunny = [.. spine.Reverse(), .. right];
             var thaw = Enumerable.Range(-7, 15).Select(i => new SKPoint(
-                reach * (i + random.Range(-0.4f, 0.4f)) / 7, tallest * (snowLine * 0.8f + random.Range(0, 0.14f) * (i % 2 == 0 ? 1 : -1)))).ToArray();
-            SKPoint[] snow = [new(reach, 90), new(-reach, 90), .. thaw.Zip(thaw.Skip(1)).SelectMany(leg => Jagged(leg.First, leg.Second, 0.35f, 3))];
+                reach * (i + random.Range(-0.4f, 0.4f)) / 7,
+                    tallest * (snowLine * 0.8f + random.Range(0, 0.14f) * (i % 2 == 0 ? 1 : -1)))).ToArray();
+            SKPoint[] snow = [new(reach, 90), new(-reach, 90), .. thaw.Zip(thaw.Skip(1))
+                .SelectMany(leg => Jagged(leg.First, leg.Second, 0.35f, 3))];
             Around(heading, () =>
             {
                 canvas.Scale(SunSide(heading), 1);
@@ -90,7 +94,8 @@ sealed partial class SkyPainter
     {
         var (trees, seed) = ((int)(360 / treeHeight * 2.2f), random.Int(0, 999));
         var teeth = Enumerable.Range(0, 2 * trees + 1).Select(i => (Along: i / (2f * trees), Tip: i % 2 * random.Range(0.4f, 1)))
-            .Select(tooth => new SKPoint(tooth.Along * 360, tallest * 1.3f * Noise.Fractal(tooth.Along, 0, 12, 1, 2, seed) + tooth.Tip * treeHeight));
+            .Select(tooth => new SKPoint(tooth.Along * 360,
+                tallest * 1.3f * Noise.Fractal(tooth.Along, 0, 12, 1, 2, seed) + tooth.Tip * treeHeight));
         Fill([new(0, 0), .. teeth, new(360, 0)], Color.Hex(color), tallest);
     }
 
@@ -102,7 +107,8 @@ sealed partial class SkyPainter
             var draw = new RandomDraw(random.Int(0, 9999), count);
             var (half, height) = (draw.Range(0, 0.9f, 2.1f), tallest * (0.3f + 0.7f * draw[1] * draw[1]));
             var wall = Color.Hex(color) * draw.Range(2, 0.93f, 1.07f);
-            void Block(float left, float right, float top, Color shade) => Fill([new(left, 0), new(left, top), new(right, top), new(right, 0)], shade, tallest * 0.4f);
+            void Block(float left, float right, float top, Color shade) =>
+                Fill([new(left, 0), new(left, top), new(right, top), new(right, 0)], shade, tallest * 0.4f);
             Around(heading, () =>
             {
                 canvas.Scale(SunSide(heading), 1);
@@ -114,7 +120,8 @@ sealed partial class SkyPainter
                 for (var y = 1.2f; y < height - 0.4f; y += 0.44f)
                     for (var x = 0.2f - half; x < half * 0.55f - 0.25f; x += 0.36f)
                     {
-                        paint.Color = draw[pane++] < windows ? Color.Hex(0xffd98e, draw.Range(-pane, 0.45f, 1)) : Color.Hex(0x2a2850, 0.12f);
+                        paint.Color = draw[pane++] < windows
+                            ? Color.Hex(0xffd98e, draw.Range(-pane, 0.45f, 1)) : Color.Hex(0x2a2850, 0.12f);
                         canvas.DrawRect(x, y, 0.2f, 0.2f, paint);
                     }
             });

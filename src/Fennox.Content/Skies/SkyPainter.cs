@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fennox.Content;
 
-/// <summary>Paints a panorama from back to front. Its canvas is in degrees: x is the heading, y the height above the horizon.</summary>
+/// <summary>
+/// Paints a panorama from back to front. Its canvas is in degrees: x is the heading, y the height above the horizon.
+/// </summary>
 sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
 {
     const int Width = 4096, Height = Width / 4;
@@ -11,7 +13,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
 
     readonly RandomSource random = new((int)sky.SunHeading);
 
-    public static Texture Paint(MapSky sky, Action<SkyPainter> layers) => new Texture(Width, Height) { Mipmaps = false }.Paint(canvas =>
+    public static Texture Paint(MapSky sky, Action<SkyPainter> layers) =>
+        new Texture(Width, Height) { Mipmaps = false }.Paint(canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Translate(0, Height);
@@ -30,8 +33,10 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
             var elevation = 90 * (1 - v);
             var nearness = MathF.Max(0, Vector3.Dot(Rotations.Euler(-elevation, u * 360, 0).Rotate(Vector3.UnitZ), sun) / 2 + 0.5f);
             var lowness = MathF.Exp(-elevation * elevation / 700 - elevation / 28);
-            var air = Color.Lerp(Color.Lerp(Color.Hex(middle), Color.Hex(zenith), Maths.SmoothStep(12, 75, elevation)), Color.Hex(low), lowness);
-            var warmth = glowReach * (0.55f * MathF.Pow(nearness, 22) + 0.9f * lowness * MathF.Pow(nearness, 3)) + 0.7f * MathF.Pow(nearness, 260);
+            var air = Color.Lerp(Color.Lerp(Color.Hex(middle), Color.Hex(zenith), Maths.SmoothStep(12, 75, elevation)),
+                Color.Hex(low), lowness);
+            var warmth = glowReach * (0.55f * MathF.Pow(nearness, 22) + 0.9f * lowness * MathF.Pow(nearness, 3)) + 0.7f
+                * MathF.Pow(nearness, 260);
             return Color.Lerp(air, Color.Hex(glow), Maths.Clamp01(warmth));
         });
         using var image = ImageOf(gradient);
@@ -39,7 +44,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
         canvas.Scale(1, -1);
         canvas.DrawImage(image, new SKRect(0, -90, 360, 0), Bilinear);
         canvas.Restore();
-        Glow(sky.SunHeading, sky.SunElevation, new(5), [Color.Hex(0xfffef6), Color.Hex(0xfffef6), Color.Hex(0xfff6d8, 0.5f), Color.Hex(glow, 0)], [0, 0.36f, 0.44f, 1]);
+        Glow(sky.SunHeading, sky.SunElevation, new(5),
+            [Color.Hex(0xfffef6), Color.Hex(0xfffef6), Color.Hex(0xfff6d8, 0.5f), Color.Hex(glow, 0)], [0, 0.36f, 0.44f, 1]);
     }
 
     /// <summary>The ring that ice crystals make round a low sun, with a mock sun on either side.</summary>
@@ -48,7 +54,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
         var (clear, faint) = (Color.White with { A = 0 }, Color.Hex(0xfff0dc, 0.17f));
         Glow(sky.SunHeading, sky.SunElevation, new(radius * 1.15f), [clear, faint, clear], [0.82f, 0.87f, 1]);
         foreach (var side in (int[])[-1, 1])
-            Glow(sky.SunHeading + side * radius * Stretch(sky.SunElevation), sky.SunElevation, new(1.8f, 4), [faint with { A = 0.55f }, clear]);
+            Glow(sky.SunHeading + side * radius * Stretch(sky.SunElevation), sky.SunElevation, new(1.8f, 4),
+                [faint with { A = 0.55f }, clear]);
     }
 
     public void Stars(int count)
@@ -103,7 +110,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
 
     void Glow(float heading, float elevation, Vector2 radii, Color[] colors, float[]? stops = null) => Around(heading, () =>
     {
-        using var shader = SKShader.CreateRadialGradient(default, 1, [.. colors.Select(color => (SKColor)color)], stops, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(default, 1, [.. colors.Select(color => (SKColor)color)], stops,
+            SKShaderTileMode.Clamp);
         (paint.Color, paint.Shader) = (SKColors.White, shader);
         canvas.Translate(0, elevation);
         canvas.Scale(radii.X * Stretch(elevation), radii.Y);

@@ -50,6 +50,7 @@ readonly record struct PatternCell(RandomDraw Draw, float Edge, Vector2 Offset, 
             crowding += 1 / (border * border * border * border);
         }
         var scale = new Vector2(1000f / across, 1000f / down);
-        return new(draw, (1 / MathF.Sqrt(MathF.Sqrt(crowding)) - 0.05f) * MathF.Min(scale.X, scale.Y), offsets[nearest] * scale, scale / 2);
+        return new(draw, (1 / MathF.Sqrt(MathF.Sqrt(crowding)) - 0.05f) * MathF.Min(scale.X, scale.Y),
+            offsets[nearest] * scale, scale / 2);
     }
 }

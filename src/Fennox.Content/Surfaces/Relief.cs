@@ -28,7 +28,9 @@ static class Relief
         });
     }
 
-    /// <summary>Draws small marks at random places, in pixels round the origin; those on an edge come back on the far side.</summary>
+    /// <summary>
+    /// Draws small marks at random places, in pixels round the origin; those on an edge come back on the far side.
+    /// </summary>
     public static Texture Strew(this Texture texture, int count, int seed, Action<SKCanvas, SKPaint, RandomDraw> mark) =>
         texture.Paint(canvas =>
         {
@@ -84,7 +86,8 @@ static class Relief
         });
 
     /// <summary>Short strokes that lean either way from upright: grass, straw, needles.</summary>
-    public static Texture Strokes(this Texture texture, int count, float length, float width, float lean, Color dark, Color light) =>
+    public static Texture Strokes(this Texture texture, int count, float length, float width, float lean,
+        Color dark, Color light) =>
         texture.Strew(count, count + 3, (canvas, paint, draw) =>
         {
             canvas.RotateDegrees(draw.Range(0, -lean, lean));

@@ -39,21 +39,24 @@ public static partial class Surfaces
     {
         var blown = Step(0.05f, 0.7f, 0.6f * Wave(u + v, v, 4, 22) + 0.3f * Wave(u + v, v, 12, 90) + 0.4f * Mottle(u, v, 5));
         return new(Mix(Mix(0x4c8fc6, 0x86c0e4, 0.5f + 0.6f * Mottle(u, v, 7, 2)), 0xe4eef8, 0.8f * blown));
-    }).Cracks(46, 68, Color.Hex(0xeaf8ff, 0.6f)).Strokes(300, 0.5f, 1.8f, 0, Color.White with { A = 0.15f }, Color.White with { A = 0.5f }));
+    }).Cracks(46, 68, Color.Hex(0xeaf8ff, 0.6f))
+        .Strokes(300, 0.5f, 1.8f, 0, Color.White with { A = 0.15f }, Color.White with { A = 0.5f }));
 
     /// <summary>Old ice in a cliff: the layers of many winters, fluted by meltwater.</summary>
     public static MapSurface Glacier { get; } = Define(SurfaceKind.Ice, 9, () => Relief.Paint(512, (u, v) =>
     {
         var flute = PatternCell.Stones(u + 0.01f * Wave(u, v, 9, 14), v, 9, 3, 1);
         var layers = Wave(u, v + 0.02f * Wave(u, v, 5, 4), 2, 34, 1);
-        var depth = 0.42f + 0.3f * flute.Draw[0] + flute.Offset.X * 0.002f - flute.Offset.Y * 0.0009f + 0.1f * layers + 0.08f * Wave(u, v, 60, 5);
+        var depth = 0.42f + 0.3f * flute.Draw[0] + flute.Offset.X * 0.002f - flute.Offset.Y * 0.0009f + 0.1f * layers + 0.08f
+            * Wave(u, v, 60, 5);
         return new(Mix(Mix(0x4f9ee2, 0xb9dcfa, depth), 0xe6f4ff, 0.3f * Step(3, 0, flute.Edge) + 0.2f * Step(0.6f, 0.75f, layers)));
     }));
 
     public static MapSurface Sea { get; } = Define(SurfaceKind.Ice, 22, () => Relief.Paint(256, (u, v) =>
     {
         var swell = Wave(u, v, 14, 26) * 0.6f + Wave(u, v, 31, 50, 1) * 0.4f;
-        return new(Mix(Mix(0x22598c, 0x3a82b4, 0.5f + 0.5f * swell + 0.3f * Mottle(u, v, 3)), 0xa5cfe8, 0.6f * Step(0.5f, 0.7f, swell)));
+        return new(Mix(Mix(0x22598c, 0x3a82b4, 0.5f + 0.5f * swell + 0.3f * Mottle(u, v, 3)), 0xa5cfe8,
+            0.6f * Step(0.5f, 0.7f, swell)));
     }));
 
     public static MapSurface Grass { get; } = Define(SurfaceKind.Earth, 5, () => Relief

@@ -14,10 +14,12 @@ public static partial class Surfaces
             .Cracks(6, 30, Color.Hex(0x7a5c38, 0.4f)));
 
     public static MapSurface Brick { get; } = Define(SurfaceKind.Stone, 2.4f, () =>
-        Masonry((u, v) => PatternCell.Courses(u, v, 24, 8, 0.5f, 0.08f, 5), 0x9f5039, 0xc67a54, 0xb3a594, joint: 3, wear: 1, bevel: 4));
+        Masonry((u, v) => PatternCell.Courses(u, v, 24, 8, 0.5f, 0.08f, 5), 0x9f5039, 0xc67a54, 0xb3a594, joint: 3,
+            wear: 1, bevel: 4));
 
     public static MapSurface BreezeBlock { get; } = Define(SurfaceKind.Stone, 3, () =>
-        Masonry((u, v) => PatternCell.Courses(u, v, 12, 6, 0.5f, 0, 3), 0xa5a5a2, 0xbdbcb6, 0x8b8a86, joint: 2.5f, wear: 0.8f, bevel: 4)
+        Masonry((u, v) => PatternCell.Courses(u, v, 12, 6, 0.5f, 0, 3), 0xa5a5a2, 0xbdbcb6, 0x8b8a86, joint: 2.5f,
+            wear: 0.8f, bevel: 4)
             .Strokes(1500, 0.5f, 1.3f, 0, Color.Hex(0x55555a, 0.3f), Color.Hex(0xffffff, 0.25f)));
 
     /// <summary>Tintable.</summary>
@@ -28,14 +30,16 @@ public static partial class Surfaces
     public static MapSurface WornPlaster { get; } = Define(SurfaceKind.Stone, 6, () => Relief.Paint(512, (u, v) =>
     {
         var patch = PatternCell.Stones(u, v, 3, 3, 0.5f);
-        var gap = (patch.Offset / new Vector2(105, 62)).Length() + 0.5f * Mottle(u, v, 14, 6) + (patch.Draw[0] < 0.3f ? patch.Draw[0] : 9);
+        var gap = (patch.Offset / new Vector2(105, 62))
+            .Length() + 0.5f * Mottle(u, v, 14, 6) + (patch.Draw[0] < 0.3f ? patch.Draw[0] : 9);
         var plaster = Render(u, v);
         if (gap > 1.3f)
             return plaster;
         var brick = PatternCell.Courses(u, v, 40, 16, 0.5f, 0.2f, 4);
         var face = Step(0.5f, 3, brick.Edge);
         var bare = new Texel(Mix(Mix(0xc39f7e, 0xdfc2a0, brick.Draw[0]), 0xa8957e, 1 - face), face * 1.2f - 4);
-        return Texel.Lerp(bare, plaster with { Color = plaster.Color * (0.95f + 0.05f * Step(1, 1.3f, gap)) }, Step(0.96f, 1.03f, gap));
+        return Texel.Lerp(bare, plaster with { Color = plaster.Color * (0.95f + 0.05f * Step(1, 1.3f, gap)) },
+            Step(0.96f, 1.03f, gap));
     }).Cracks(8, 46, Color.Hex(0x6e6252, 0.32f)));
 
     /// <summary>Cast against shuttering, with its seams and tie holes.</summary>
@@ -84,8 +88,11 @@ public static partial class Surfaces
         return new(color, 0.22f * dabs + 0.55f * Wave(u, v, 30, 44) + 0.13f * Wave(u, v, 150, 150));
     }
 
-    /// <summary>Bevelled blocks in mortar, each with a tint and a tilt of its own, and edges chipped by <paramref name="wear"/>.</summary>
-    static Texture Masonry(Func<float, float, PatternCell> bond, uint dark, uint light, uint mortar, float joint, float wear, float bevel = 8) =>
+    /// <summary>
+    /// Bevelled blocks in mortar, each with a tint and a tilt of its own, and edges chipped by <paramref name="wear"/>.
+    /// </summary>
+    static Texture Masonry(Func<float, float, PatternCell> bond, uint dark, uint light, uint mortar, float joint, float wear,
+        float bevel = 8) =>
         Relief.Paint(512, (u, v) =>
         {
             var block = bond(u, v);

@@ -10,7 +10,8 @@ public static partial class Surfaces
 
     /// <summary>Tintable grain without joints, running across the picture.</summary>
     public static MapSurface Timber { get; } = Define(SurfaceKind.Wood, 1.6f, () =>
-        Relief.Paint(256, (u, v) => Grain(u, v) is var grain ? new(Mix(0xcdbfae, 0xfdf8ef, 0.65f + 0.4f * grain), 0.5f * grain) : default));
+        Relief.Paint(256, (u, v) =>
+            Grain(u, v) is var grain ? new(Mix(0xcdbfae, 0xfdf8ef, 0.65f + 0.4f * grain), 0.5f * grain) : default));
 
     public static MapSurface Plywood { get; } = Define(SurfaceKind.Wood, 2.4f, () => Relief.Paint(256, (u, v) =>
     {
@@ -18,7 +19,8 @@ public static partial class Surfaces
         var figure = Fract(u * 14 + 3.2f * Wave(u + sheet.Draw[0], v, 6, 2) + 0.2f * Wave(u, v, 60, 9));
         var screw = new Vector2(sheet.Half.X - MathF.Abs(sheet.Offset.X) - 20, (Fract(v * 6) - 0.5f) * 167).Length();
         var sunk = Step(5, 1, sheet.Edge) + Step(6, 3, screw);
-        var color = Mix(0xc39c63, 0xdfc08a, 0.55f + 0.3f * sheet.Draw[1] - 0.45f * (Step(0.3f, 0.9f, figure) - Step(0.9f, 1, figure)));
+        var color = Mix(0xc39c63, 0xdfc08a,
+            0.55f + 0.3f * sheet.Draw[1] - 0.45f * (Step(0.3f, 0.9f, figure) - Step(0.9f, 1, figure)));
         return new(color * (1 - 0.4f * sunk), -2 * sunk);
     }));
 
@@ -64,11 +66,13 @@ public static partial class Surfaces
     static Texture Boards(uint dark, uint light, int count) => Relief.Paint(512, (u, v) =>
     {
         var board = PatternCell.Courses(u, v, count, 2, 0.43f, 0.35f, 4);
-        var toKnot = ((board.Offset - board.Half * new Vector2(board.Draw[3] - 0.5f, board.Draw[4] - 0.5f)) / new Vector2(15, 8)).Length();
+        var toKnot = ((board.Offset - board.Half * new Vector2(board.Draw[3] - 0.5f, board.Draw[4] - 0.5f)) / new Vector2(15, 8))
+            .Length();
         var knot = board.Draw[5] < 0.5f ? Step(1.3f, 0.3f, toKnot) : 0;
         var grain = Grain(u + board.Draw[1], v + board.Draw[2]);
         var nail = Step(4.2f, 2.2f, (Vector2.Abs(board.Offset) - new Vector2(board.Half.X - 16, board.Half.Y * 0.45f)).Length());
         var color = Mix(dark, light, 0.15f + 0.7f * board.Draw[0] + 0.36f * grain);
-        return new(color * (1 - 0.25f * knot - 0.45f * nail) * (0.5f + 0.5f * Step(0.5f, 3.5f, board.Edge)), 2 * Step(0, 7, board.Edge) + 0.3f * grain);
+        return new(color * (1 - 0.25f * knot - 0.45f * nail) * (0.5f + 0.5f * Step(0.5f, 3.5f, board.Edge)),
+            2 * Step(0, 7, board.Edge) + 0.3f * grain);
     });
 }

@@ -14,16 +14,19 @@ sealed class PropSection : IGallerySection
         foreach (var (page, props) in All<Prop>(typeof(Props)).Chunk(PerSheet).Index())
         {
             if (gallery.Wants($"models-{page + 1}"))
-                gallery.SaveSheet($"models-{page + 1}", props.Select(prop => Portrait(gallery, prop.Name, prop.Item.Model)), Columns);
+                gallery.SaveSheet($"models-{page + 1}", props.Select(prop =>
+                    Portrait(gallery, prop.Name, prop.Item.Model)), Columns);
         }
         if (gallery.Wants("surfaces"))
-            gallery.SaveSheet("surfaces", All<MapSurface>(typeof(Surfaces)).Select(surface => Tiled(surface.Name, surface.Item.Texture)), 8);
+            gallery.SaveSheet("surfaces", All<MapSurface>(typeof(Surfaces))
+                .Select(surface => Tiled(surface.Name, surface.Item.Texture)), 8);
         if (gallery.Wants("skies"))
             gallery.SaveSheet("skies", All<MapSky>(typeof(Skies)).Select(sky => sky.Item.Texture), 1);
     }
 
     static IEnumerable<(string Name, T Item)> All<T>(Type catalogue) =>
-        catalogue.GetProperties().Where(property => property.PropertyType == typeof(T)).Select(property => (property.Name, (T)property.GetValue(null)!));
+        catalogue.GetProperties().Where(property => property.PropertyType == typeof(T))
+            .Select(property => (property.Name, (T)property.GetValue(null)!));
 
     static Texture Portrait(Gallery gallery, string name, PropModel model)
     {
@@ -31,11 +34,13 @@ sealed class PropSection : IGallerySection
         var subject = new Entity(name) { Rotation = Rotations.Euler(0, 180, 0) };
         foreach (var part in model.Parts)
         {
-            var matte = new MeshBuilder { Finish = vertex => vertex with { Color = vertex.Color & 0xffffff } }.Add(part.Mesh).Build();
+            var matte = new MeshBuilder { Finish = vertex =>
+                vertex with { Color = vertex.Color & 0xffffff } }.Add(part.Mesh).Build();
             var material = new Material { Shading = part.Glows ? Shading.Unlit : Shading.Lit, Texture = part.Surface?.Texture };
             subject.Add(new MeshRenderer { Mesh = matte, Material = material });
         }
-        var bounds = model.Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds)).Transformed(subject.Matrix);
+        var bounds = model.Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds))
+            .Transformed(subject.Matrix);
         gallery.Look(bounds.Center + new Vector3(-0.85f, 0.55f, -1.3f) * bounds.Size.Length(), bounds.Center, 30);
         return Captioned(Gallery.Frame(), $"{name} {model.Parts.Sum(part => part.Mesh.Indices.Length / 3)}");
     }

@@ -9,14 +9,15 @@ static partial class AwpMap
     static readonly Coating BarnRed = new(Surfaces.PaintedPlanks, 0xc4503c), Whitewash = new(Surfaces.Timber, 0xffffff);
     static readonly Coating Frame = new(Surfaces.Timber, 0xa67c56), Boards = Surfaces.Planks;
 
-    /// <summary>Its two halves are the same, turned about the origin, so that no two doors line up with its middle lanes.</summary>
+    /// <summary>Its two halves are the same, turned about the origin, so that no two doors line up.</summary>
     static void Sawmill(MapBuilder map)
     {
         map.Trim(Plot(-9, -5, 9, 5), 0, 0.05f, new(Surfaces.PaintedPlanks, 0xd9bd94));
         foreach (var yaw in (float[])[0, 180])
         {
             using var half = map.At(yaw: yaw);
-            MillWall(map, new(-9.15f, 0, 5), new(9.15f, 0, 5), Opening.Door(12.6f, 5, 3.4f), Opening.Window(2.6f, 2, 1.2f, 1.4f), Opening.Window(6.6f, 2, 1.2f, 1.4f));
+            MillWall(map, new(-9.15f, 0, 5), new(9.15f, 0, 5), Opening.Door(12.6f, 5, 3.4f), Opening.Window(2.6f, 2, 1.2f, 1.4f),
+                Opening.Window(6.6f, 2, 1.2f, 1.4f));
             MillWall(map, new(-9, 0, -4.85f), new(-9, 0, 4.85f), Opening.Door(7.6f, 2.6f, 3));
             MillRoof(map);
             map.Trim(Plot(-9.22f, 4.85f, -8.85f, 5.22f), 0, EavesHeight, Whitewash);
@@ -48,26 +49,34 @@ static partial class AwpMap
             foreach (var opening in openings)
                 map.Surround(opening, 0.22f, Whitewash);
             foreach (var window in openings.Where(opening => opening.Bottom > 0))
-                map.Trim(Plot(window.Left - 0.3f, -0.36f, window.Right + 0.3f, 0.14f), window.Bottom - 0.1f, window.Bottom + 0.02f, Whitewash);
+                map.Trim(Plot(window.Left - 0.3f, -0.36f, window.Right + 0.3f, 0.14f), window.Bottom - 0.1f,
+                    window.Bottom + 0.02f, Whitewash);
             var door = openings[0];
             map.Trim(Plot(0, 0, door.Left - 0.22f, 0.09f), 0, 0.6f, Surfaces.Rock);
             map.Trim(Plot(door.Right + 0.22f, 0, length, 0.09f), 0, 0.6f, Surfaces.Rock);
         }
         using (map.At(new(length - 0.15f, 0, -0.17f), 180))
-            map.Facade(length - 0.3f, EavesHeight, Boards, 0, [.. openings.Select(opening => opening with { At = length - 0.15f - opening.At })]);
+            map.Facade(length - 0.3f, EavesHeight, Boards, 0,
+                [.. openings.Select(opening => opening with { At = length - 0.15f - opening.At })]);
     }
 
     static void MillRoof(MapBuilder map)
     {
-        Vector3 OnSlope(float x, float z, float lift = 0) => new(x, RidgeHeight - (RidgeHeight - EavesHeight) * MathF.Abs(z) / 5.15f + lift, z);
+        Vector3 OnSlope(float x, float z, float lift = 0) =>
+            new(x, RidgeHeight - (RidgeHeight - EavesHeight) * MathF.Abs(z) / 5.15f + lift, z);
 
         // Sheets are missing in two places, and the sun falls through.
         var iron = new Coating(Surfaces.RibbedSteel, 0x6f8794);
-        foreach (var (left, right, low) in ((float, float, float)[])[(-9.8f, -5.4f, 5.9f), (-5.4f, -3.8f, 1.6f), (-3.8f, 4, 5.9f), (4, 5.2f, 2.4f), (5.2f, 9.8f, 5.9f)])
+        (float, float, float)[] sheets =
+        [
+            (-9.8f, -5.4f, 5.9f), (-5.4f, -3.8f, 1.6f), (-3.8f, 4, 5.9f), (4, 5.2f, 2.4f), (5.2f, 9.8f, 5.9f),
+        ];
+        foreach (var (left, right, low) in sheets)
         {
             map.Ramp(OnSlope((left + right) / 2, low, 0.12f), OnSlope((left + right) / 2, 0, 0.12f), right - left, iron, 0.08f);
             if (low < 5)
-                map.Ramp(OnSlope((left + right) / 2, 5.9f, 0.12f), OnSlope((left + right) / 2, low + 2.2f, 0.12f), right - left, iron, 0.08f);
+                map.Ramp(OnSlope((left + right) / 2, 5.9f, 0.12f), OnSlope((left + right) / 2, low + 2.2f, 0.12f),
+                    right - left, iron, 0.08f);
         }
         map.Face(BarnRed, OnSlope(-9.15f, -5.15f), OnSlope(-9.15f, 5.15f), OnSlope(-9.15f, 0));
         map.Face(Boards, OnSlope(-8.85f, 5.15f), OnSlope(-8.85f, -5.15f), OnSlope(-8.85f, 0));

@@ -47,7 +47,8 @@ static partial class AwpMap
         map.PlaceAll(Props.LowLogPile, (15.4f, -15.6f, 72), (-24.5f, -8.2f, 100));
         map.PlaceAll(Props.FallenLog, (-7, -19.5f, 20), (21, -19.8f, -25));
         map.PlaceAll(Props.MossyRock, (-14, -15.8f, 30), (10.6f, -17, 200), (25.5f, -7, 110), (-43, -17, 60), (43.2f, -19.5f, 0));
-        map.PlaceAll(Props.Stump, (-10, -17, 0), (1.5f, -18.4f, 40), (17.5f, -20.6f, 80), (-30, -20, 10), (32.5f, -19, 50), (-28, -3, 70));
+        map.PlaceAll(Props.Stump, (-10, -17, 0), (1.5f, -18.4f, 40), (17.5f, -20.6f, 80), (-30, -20, 10),
+            (32.5f, -19, 50), (-28, -3, 70));
         map.PlaceAll(Props.Sandbags, (-29.5f, -10.2f, 96), (29, -9.4f, 84));
         map.Place(Props.Drums, 6.4f, -6.1f, 4);
         map.Place(Props.Signpost, -20.6f, -17.2f, 40);

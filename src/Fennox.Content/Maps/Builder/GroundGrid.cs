@@ -29,11 +29,13 @@ sealed class GroundGrid(Rect plot, float cell, Func<float, float, float> height,
         return new Vertex
         {
             Position = new(x, height(x, z), z),
-            Normal = Vector3.Normalize(new(height(x - step, z) - height(x + step, z), cell, height(x, z - step) - height(x, z + step))),
+            Normal = Vector3.Normalize(new(height(x - step, z) - height(x + step, z), cell,
+                height(x, z - step) - height(x, z + step))),
             LightmapUv = share,
             Color = tint(x, z).Packed,
         };
     }
 
-    Vertex[] Row(int row) => [.. Enumerable.Range(0, columns + 1).Select(column => AtShare(new((float)column / columns, (float)row / rows)))];
+    Vertex[] Row(int row) =>
+        [.. Enumerable.Range(0, columns + 1).Select(column => AtShare(new((float)column / columns, (float)row / rows)))];
 }

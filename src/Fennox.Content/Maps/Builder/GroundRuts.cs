@@ -21,7 +21,8 @@ public sealed class GroundRuts(MapSurface marks, params (float X, float Z)[] lin
             {
                 var corner = ground.At(point + right * (across - 0.5f));
                 corner.Position.Y += Lift;
-                vertices.Add(corner with { Uv = new(across, travelled), Color = (Color.Unpack(corner.Color) with { A = strength }).Packed });
+                corner.Color = (Color.Unpack(corner.Color) with { A = strength }).Packed;
+                vertices.Add(corner with { Uv = new(across, travelled) });
             }
             if (i > 0)
                 indices.AddRange(2 * i - 2, 2 * i, 2 * i + 1, 2 * i - 2, 2 * i + 1, 2 * i - 1);
@@ -30,5 +31,11 @@ public sealed class GroundRuts(MapSurface marks, params (float X, float Z)[] lin
     }
 
     static Vector2[] Rounded(Vector2[] points) =>
-        [points[0], .. points.Zip(points.Skip(1)).SelectMany(leg => (Vector2[])[Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f)]), points[^1]];
+    [
+        points[0],
+        .. from leg in points.Zip(points.Skip(1))
+           from share in (float[])[0.25f, 0.75f]
+           select Vector2.Lerp(leg.First, leg.Second, share),
+        points[^1],
+    ];
 }

@@ -17,7 +17,8 @@ sealed class GroundStrip(float width, params (float X, float Z)[] points)
         {
             var from = new Vector2(points[i - 1].X, points[i - 1].Z);
             var (offset, way) = (point - from, new Vector2(points[i].X, points[i].Z) - from);
-            nearest = MathF.Min(nearest, Vector2.Distance(offset, way * Maths.Clamp01(Vector2.Dot(offset, way) / way.LengthSquared())));
+            var share = Maths.Clamp01(Vector2.Dot(offset, way) / way.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.Distance(offset, way * share));
         }
         return nearest - width / 2;
     }

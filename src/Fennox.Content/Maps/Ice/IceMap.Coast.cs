@@ -11,7 +11,8 @@ static partial class IceMap
 
     static readonly GroundStrip[] Paths =
     [
-        new(3.2f, (-24, -24), (-18, -19.5f), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f), (-9, -2), (-9.5f, -9)),
+        new(3.2f, (-24, -24), (-18, -19.5f), (-15, -15), (-9.5f, -9), (0, -9), (9, -8), (8, -2), (9, 7), (0, 9), (-9, 8.5f),
+            (-9, -2), (-9.5f, -9)),
         new(3.4f, (-3, -26), (6, -20), (15, -19.5f), (16, -14), (16, -2), (8, -2)),
         new(2.2f, (-9, 8.5f), (-11.5f, 12), (-11.5f, 20), (-20, 20), (-17, 9), (-21, 3), (-20.5f, -9)),
         new(3, (-9, 6), (-13, 9), (-17, 9.6f), (-17.6f, 15), (-20, 20), (-24, 23)),
@@ -43,12 +44,14 @@ static partial class IceMap
         ], ruts:
         [
             new(Surfaces.SnowTracks, (9, -22), (13, -19.8f), (16, -19), (16, -15)),
-            new(Surfaces.SnowTracks, (16, -5), (16, -1.6f), (11.5f, -2.5f), (9, -8.6f), (2, -9), (-9.5f, -8), (-9.4f, 0), (-9, 8.6f), (-2, 9), (8, 8.6f)),
+            new(Surfaces.SnowTracks, (16, -5), (16, -1.6f), (11.5f, -2.5f), (9, -8.6f), (2, -9), (-9.5f, -8), (-9.4f, 0),
+                (-9, 8.6f), (-2, 9), (8, 8.6f)),
             new(Surfaces.SnowTracks, (-24, -24), (-18, -19.5f), (-14.5f, -15), (-11.4f, -11.8f), (-9, -8)),
             new(Surfaces.SnowTracks, (-9, 6), (-13, 9), (-17, 9.6f), (-17.6f, 15), (-20, 20), (-24, 23)),
         ]);
 
-        static float Pond(float x, float z) => Maths.SmoothStep(6.4f, 4.2f, new Vector2(x - 9, (z - 15.5f) * 1.25f).Length() + 3 * Swell(x, z, 30) - 1.5f);
+        static float Pond(float x, float z) =>
+            Maths.SmoothStep(6.4f, 4.2f, new Vector2(x - 9, (z - 15.5f) * 1.25f).Length() + 3 * Swell(x, z, 30) - 1.5f);
 
         // Ripples and drifts within the fence; beyond it a bank, then the drop to the sea.
         static float Height(float x, float z)
@@ -83,7 +86,11 @@ static partial class IceMap
     {
         map.PlaceAlong(Props.RopeFence, 4, new(-25.1f, 0, -25.1f), new(25, 0, -25.1f));
         map.PlaceAlong(Props.RopeFence, 4, new(-25.1f, 0, 25), new(-25.1f, 0, -25.1f));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-26.6f, -21, 70), (-27.2f, -20.2f, 130), (-26.8f, -22.2f, 20), (-8, -26.8f, -20), (-7.1f, -27.1f, -70)])
+        (float, float, float)[] penguins =
+        [
+            (-26.6f, -21, 70), (-27.2f, -20.2f, 130), (-26.8f, -22.2f, 20), (-8, -26.8f, -20), (-7.1f, -27.1f, -70),
+        ];
+        foreach (var (x, z, yaw) in penguins)
             map.Place(Props.Penguin, new Vector3(x, 0.3f, z), yaw);
 
         using var frame = map.At();
@@ -94,7 +101,11 @@ static partial class IceMap
         map.Detail = 0.1f;
         map.Ground(Plot(-384, -384, 384, 384), Surfaces.Sea, (_, _) => SeaLevel, cell: 48, hole: Plot(0, 0, 384, 384));
         map.Backdrop(Props.Ship, new(-26, SeaLevel, -74), 285);
-        foreach (var (x, z, scale) in ((float, float, float)[])[(-85, -18, 0.9f), (-120, 55, 1.5f), (35, -110, 1.3f), (-150, -150, 1.5f), (-58, 24, 0.45f)])
+        (float, float, float)[] icebergs =
+        [
+            (-85, -18, 0.9f), (-120, 55, 1.5f), (35, -110, 1.3f), (-150, -150, 1.5f), (-58, 24, 0.45f),
+        ];
+        foreach (var (x, z, scale) in icebergs)
             map.Backdrop(Props.Iceberg, new(x, SeaLevel, z), x * 7, scale);
         var random = new RandomSource(3);
         for (var i = 0; i < 46; i++)

@@ -8,7 +8,8 @@ static partial class IceMap
 
     static readonly Coating Cladding = new(Surfaces.Panels, 0xf58634), Lining = new(Surfaces.Panels, 0xf0dcb4);
     static readonly Coating Wainscot = new(Surfaces.PaintedPlanks, 0x4f9c9c);
-    static readonly Coating DarkSteel = new(Surfaces.Panels, 0x3d5478), WhiteTrim = new(null, 0xf1efe8), Handrail = new(null, 0xf2bb30);
+    static readonly Coating DarkSteel = new(Surfaces.Panels, 0x3d5478), WhiteTrim = new(null, 0xf1efe8),
+        Handrail = new(null, 0xf2bb30);
 
     /// <summary>A room to run through, with a deck on its roof. Its two halves are the same, turned about the origin.</summary>
     static void RadioHouse(MapBuilder map)
@@ -84,7 +85,8 @@ static partial class IceMap
         map.Place(Props.IcicleRow, new Vector3(4.4f, WallHeight, 6.96f), scale: 0.85f);
         Rail(map, new(2.6f, DeckHeight, 6.9f), new(6.2f, DeckHeight, 6.9f));
 
-        Vector3 OnStair(float along, float up) => new(float.Lerp(-4.4f, 2.6f, along), float.Lerp(0.2f, DeckHeight, along) + up, 6.92f);
+        Vector3 OnStair(float along, float up) =>
+            new(float.Lerp(-4.4f, 2.6f, along), float.Lerp(0.2f, DeckHeight, along) + up, 6.92f);
         foreach (var up in (float[])[0.55f, 1.08f])
             map.Beam(OnStair(0, up), OnStair(1, up), 0.06f, 0.06f, Handrail);
         foreach (var along in (float[])[0, 0.25f, 0.5f, 0.75f])

@@ -53,7 +53,8 @@ static partial class IceMap
         map.Place(Props.IceStack, -23.4f, -3.5f, 4);
         map.PlaceAll(Props.Crate, (-5.2f, -18.1f, 4), (-24.2f, -2.2f, 10));
         map.PlaceAll(Props.RedDrum, (-4.1f, -17.9f, 0), (-23.9f, -10.6f, 40));
-        map.PlaceAll(Props.MarkerPole, (-21.4f, -16.4f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25), (-22.5f, -7, -35), (-7, -23, -30));
+        map.PlaceAll(Props.MarkerPole, (-21.4f, -16.4f, -30), (-14, -18.6f, -40), (-11.4f, -15, -25),
+            (-22.5f, -7, -35), (-7, -23, -30));
     }
 
     static void Depot(MapBuilder map)
@@ -82,7 +83,8 @@ static partial class IceMap
         map.Place(Props.IceArch, 6, 15, 90);
         map.PlaceAll(Props.Serac, (23.2f, 9.2f, 185), (6.4f, 24.6f, 10));
         map.PlaceAll(Props.IceStack, (9.7f, 0.6f, 84), (12.6f, 9.6f, 35), (17, 23.6f, 94));
-        map.PlaceAll(Props.IceBlock, (8.5f, 11.2f, 70), (12.6f, 20.2f, 25), (20.6f, 13.6f, -20), (3.6f, 19.2f, 80), (24.3f, 24.4f, 6));
+        map.PlaceAll(Props.IceBlock, (8.5f, 11.2f, 70), (12.6f, 20.2f, 25), (20.6f, 13.6f, -20), (3.6f, 19.2f, 80),
+            (24.3f, 24.4f, 6));
         map.Place(Props.Sledge, 17.5f, 6.5f, 180);
         map.PlaceAll(Props.MarkerPole, (3.6f, 12.4f, -30), (11.8f, 13, -40), (19.5f, 21, -30));
     }
@@ -109,6 +111,7 @@ static partial class IceMap
     static void Containers(MapBuilder map, float x, float z, float yaw, params Prop[] stack)
     {
         foreach (var (tier, prop) in stack.Append(Props.ContainerSnow).Index())
-            map.Place(prop, new Vector3(x, tier * 2.6f - (tier == stack.Length ? 0.03f : 0), z), yaw + Math.Min(tier, stack.Length - 1) * 5);
+            map.Place(prop, new Vector3(x, tier * 2.6f - (tier == stack.Length ? 0.03f : 0), z),
+                yaw + Math.Min(tier, stack.Length - 1) * 5);
     }
 }
