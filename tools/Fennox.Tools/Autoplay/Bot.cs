@@ -14,9 +14,11 @@ public sealed partial class Bot(int seed)
 
     GameUI? level;
     PlayerInput player = null!;
-    EnemyAI? target;
     double reactsAt, errsAgainAt;
     Vector2 aimError, wantedError;
+
+    /// <summary>The enemy in its sights, and the one that it hunts until he is dead or another shows himself.</summary>
+    EnemyAI? target, quarry;
 
     Vector3 Eyes => player.Camera.Entity.Position;
 
@@ -29,16 +31,19 @@ public sealed partial class Bot(int seed)
             Enter(current);
         if (current.tapToStartBtn.CanBePressed)
             current.tapToStartBtn.Press();
-        if (!Input.IsMouseCaptured || NearestEnemy(inSight: false) is not { } quarry)
+        if (!Input.IsMouseCaptured)
             return;
 
         Watch();
+        quarry = target ?? (quarry is { IsLive: true, isDie: false } ? quarry : NearestEnemy(inSight: false));
+        if (quarry == null)
+            return;
         var isFighting = target != null && Time.Now >= reactsAt;
         var way = isFighting ? Dodge(target!) : WayTo(quarry);
         if (isFighting)
             Shoot(target!);
         else
-            TurnTo(HasLineTo(quarry) ? Chest(quarry) - Eyes : way, Vector2.Zero);
+            LookOut(way);
         Walk(way, hurries: target == null);
         MindAmmo();
     }
@@ -54,7 +59,7 @@ public sealed partial class Bot(int seed)
 
     void Enter(GameUI entered)
     {
-        (level, player, target) = (entered, entered.playerEvent.Entity.Require<PlayerInput>(), null);
+        (level, player, target, quarry) = (entered, entered.playerEvent.Entity.Require<PlayerInput>(), null, null);
         plansAgainAt = 0;
     }
 
@@ -68,6 +73,13 @@ public sealed partial class Bot(int seed)
             return;
         reactsAt = Time.Now + random.Range(0.3f, 0.6f);
         aimError = RandomError(degrees: 9);
+    }
+
+    /// <summary>Faces the way it goes, unless the minimap shows an enemy whom nothing hides.</summary>
+    void LookOut(Vector3 way)
+    {
+        var near = target ?? NearestEnemy(inSight: false);
+        TurnTo(near != null && HasLineTo(near) ? Chest(near) - Eyes : way, Vector2.Zero);
     }
 
     EnemyAI? NearestEnemy(bool inSight)
