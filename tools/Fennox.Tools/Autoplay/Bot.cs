@@ -101,7 +101,7 @@ public sealed partial class Bot(int seed)
     void Shoot(EnemyAI enemy)
     {
         if (Time.Now >= errsAgainAt)
-            (wantedError, errsAgainAt) = (RandomError(degrees: 2.6f), Time.Now + 0.3f);
+            (wantedError, errsAgainAt) = (RandomError(degrees: 3.4f), Time.Now + 0.3f);
         aimError = Vector2.Lerp(aimError, wantedError, Maths.Damping(4, Time.Delta));
         var way = Chest(enemy) - Eyes;
         TurnTo(way, aimError);
