@@ -5,21 +5,66 @@ sealed class MeshPainter(Gpu gpu)
 {
     const string Shader = "mesh";
 
+    /// <summary>How many triangles a software renderer is given before it is told to start colouring them.</summary>
+    static readonly int FlushAfter = int.Parse(Environment.GetEnvironmentVariable("FLUSH") ?? "3000");
+
     /// <summary>Seen from inside, with the panorama's coordinates, and a skirt so that no gap shows at the horizon.</summary>
     static readonly Mesh SkyDome = Dome(columns: 48, rows: 16);
 
-    readonly Vector4[] boneRows = new Vector4[3 * SkinnedRenderer.MaxBones];
+    readonly Vertex[] posed = new Vertex[Mesh.MaxVertices];
+    readonly TriangleSieve sieve = new();
+    int unflushed;
 
     public void Draw(List<Ranked<MeshRenderer>> renderers, in Pass pass)
     {
         foreach (var (_, renderer) in renderers)
-            Draw(renderer, pass);
+        {
+            var (mesh, skinned) = (renderer.Mesh, renderer as SkinnedRenderer);
+            var vertices = skinned == null ? mesh.Vertices : posed.AsSpan(0, mesh.Vertices.Length);
+            var model = skinned == null ? renderer.Entity.Matrix : Matrix4x4.Identity;
+            skinned?.Pose(vertices);
+
+            ReadOnlySpan<ushort> whole = mesh.Indices, cut = [];
+            if (gpu.IsSoftware)
+                sieve.Sift(vertices, mesh.Indices, model * pass.ViewProjection, pass.Viewport, renderer.Material.DoubleSided, out whole, out cut);
+            if (whole.IsEmpty && cut.IsEmpty)
+                continue;
+
+            Dress(renderer, pass).Set("model", model);
+            var array = gpu.Meshes[mesh];
+            if (skinned != null)
+                array.Write(0, (ReadOnlySpan<Vertex>)vertices);
+            if (gpu.IsSoftware)
+                DrawSifted(array, whole, cut);
+            else
+                array.Draw(0, whole.Length);
+        }
     }
 
-    public void Draw(MeshRenderer renderer, in Pass pass)
+    /// <summary>Sends a mesh to the card and has its shader compiled, so that its first appearance costs no more than any other.</summary>
+    public void Preload(MeshRenderer renderer, in Pass pass)
+    {
+        Dress(renderer, pass).Set("model", default(Matrix4x4) with { M44 = 1 });
+        gpu.Meshes[renderer.Mesh].Draw(0, 3);
+    }
+
+    void DrawSifted(VertexArray array, ReadOnlySpan<ushort> whole, ReadOnlySpan<ushort> cut)
+    {
+        array.Draw(whole);
+        array.Draw(cut);
+        if ((unflushed += (whole.Length + cut.Length) / 3) < FlushAfter)
+            return;
+        GraphicsDriver.Flush();
+        unflushed = 0;
+    }
+
+    /// <summary>Sets up all that a mesh is drawn with, but for its place.</summary>
+    ShaderProgram Dress(MeshRenderer renderer, in Pass pass)
     {
         var (material, air) = (renderer.Material, pass.Atmosphere);
-        var lightmap = material.Shading == Shading.Baked ? air.Lightmaps.ElementAtOrDefault(renderer.LightmapIndex) : null;
+        var lightmap = material.Shading == Shading.Baked && (uint)renderer.LightmapIndex < air.Lightmaps.Count
+            ? air.Lightmaps[renderer.LightmapIndex]
+            : null;
         var program = gpu.Use(Shader, FeaturesOf(renderer, lightmap));
         gpu.Bind(material.Texture, lightmap);
 
@@ -30,16 +75,12 @@ sealed class MeshPainter(Gpu gpu)
         program.Set("lightmapScaleOffset", renderer.LightmapScaleOffset);
         if (material.Shading == Shading.Lit)
             SetLight(program, pass, air.LightAt(renderer.Bounds.Center));
-        if (renderer is SkinnedRenderer skinned)
-            SetBones(program, skinned);
-        else
-            program.Set("model", renderer.Entity.Matrix);
 
         if (material.DoubleSided)
             Gl.DisableBackfaceCulling();
         else
             Gl.EnableBackfaceCulling();
-        gpu.Meshes[renderer.Mesh].Draw(0, renderer.Mesh.Indices.Length);
+        return program;
     }
 
     /// <summary>Draws behind everything, and so shades only the pixels that are still empty.</summary>
@@ -61,7 +102,6 @@ sealed class MeshPainter(Gpu gpu)
         (renderer.Material.Texture != null ? ShaderFeatures.Textured : 0)
         | (lightmap != null ? ShaderFeatures.Lightmapped : 0)
         | (renderer.Material.Shading == Shading.Lit ? ShaderFeatures.Lit : 0)
-        | (renderer is SkinnedRenderer ? ShaderFeatures.Skinned : 0)
         | renderer.Material.Blend switch { Blend.Opaque => 0, Blend.Cutout => ShaderFeatures.Cutout, _ => ShaderFeatures.Blended };
 
     static void SetLight(ShaderProgram program, in Pass pass, LightProbe light)
@@ -71,16 +111,6 @@ sealed class MeshPainter(Gpu gpu)
         program.Set("sunColor", pass.Atmosphere.SunColor.Rgb * light.Sun);
         program.Set("lightAbove", light.Above.Rgb);
         program.Set("lightBelow", light.Below.Rgb);
-    }
-
-    void SetBones(ShaderProgram program, SkinnedRenderer skinned)
-    {
-        for (var i = 0; i < skinned.Bones.Length; i++)
-        {
-            var pose = Matrix4x4.Transpose(skinned.BindPoses[i] * skinned.Bones[i].Matrix);
-            (boneRows[3 * i], boneRows[3 * i + 1], boneRows[3 * i + 2]) = (pose.X, pose.Y, pose.Z);
-        }
-        program.Set("bones", boneRows.AsSpan(0, 3 * skinned.Bones.Length));
     }
 
     static Mesh Dome(int columns, int rows)

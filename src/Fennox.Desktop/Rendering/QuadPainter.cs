@@ -31,7 +31,7 @@ sealed class QuadPainter(Gpu gpu)
         var count = corners.Length / 4;
         if (next + count > Capacity)
             next = 0;
-        ring.Write(next, corners);
+        ring.Write(4 * next, corners);
         ring.Draw(6 * next, 6 * count);
         next += count;
     }

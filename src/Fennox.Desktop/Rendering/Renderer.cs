@@ -6,14 +6,12 @@ public sealed class Renderer
     /// <summary>Squeezes an overlay's depth into the front of the range. Drawn first, it then spares the world the pixels that it hides.</summary>
     static readonly Matrix4x4 InFront = Matrix4x4.Identity with { M33 = 0.25f, M43 = -0.75f };
 
-    /// <summary>Textures keep their top row first, where the window keeps its bottom row.</summary>
-    static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
-
     readonly Gpu gpu;
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
     readonly DrawList scene = new(), overlay = new();
     readonly ScreenDrawList screen = new();
+    bool isNewScene = true;
 
     internal Renderer(bool isSoftware)
     {
@@ -29,8 +27,7 @@ public sealed class Renderer
     public void Serve(World world)
     {
         world.Screen.Capture = Capture;
-        world.Scenes.Loaded += gpu.Textures.Sweep;
-        world.Scenes.Loaded += gpu.Meshes.Sweep;
+        world.Scenes.Loaded += () => isNewScene = true;
     }
 
     /// <summary>Draws into the window.</summary>
@@ -50,6 +47,9 @@ public sealed class Renderer
 
     void Draw(GpuTexture? target)
     {
+        if (isNewScene)
+            Preload(target);
+
         Camera? main = null, front = null;
         foreach (var camera in World.Current.Live<Camera>())
         {
@@ -62,38 +62,66 @@ public sealed class Renderer
         screen.Collect();
         if (screen.CoversScreen)
             main = front = null;
-        var flip = DrawView(main, front, target, Screen.Size, Atmosphere.Current, Atmosphere.Current.FogColor with { A = 1 });
+        var view = DrawView(main, front, target, Screen.Size, Atmosphere.Current, Atmosphere.Current.FogColor with { A = 1 });
 
         Gl.DisableDepthTest();
-        quads.Draw(screen.Quads, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1e4f, 1e4f) * flip, Screen.Size);
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1e4f, 1e4f);
+        quads.Draw(screen.Quads, pixelsToClip * view.Flip, view.Size);
         Gl.DisableFramebuffer();
     }
 
-    /// <summary>Answers the turn that drawing into this target needs.</summary>
-    Matrix4x4 DrawView(Camera? main, Camera? front, GpuTexture? target, Vector2 size, Atmosphere atmosphere, Color background)
+    /// <summary>Readies all meshes of a new scene, the hidden ones too, and frees what neither it nor the last one has used.</summary>
+    void Preload(GpuTexture? target)
     {
-        var flip = Begin(target, size, background);
+        isNewScene = false;
+        var pass = new Pass(Matrix4x4.Identity, default, Atmosphere.Current, Begin(target, Screen.Size, Color.Black));
+        foreach (var renderer in Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>())
+        {
+            SetBlending(renderer.Material.Blend is Blend.Alpha or Blend.Additive);
+            meshes.Preload(renderer, pass);
+        }
+        gpu.Textures.Sweep();
+        gpu.Meshes.Sweep();
+    }
+
+    Viewport DrawView(Camera? main, Camera? front, GpuTexture? target, Vector2 size, Atmosphere atmosphere, Color background)
+    {
+        var view = Begin(target, size, background);
         scene.Collect(main);
         overlay.Collect(front);
-        var world = new Pass(scene.ViewProjection * flip, scene.Eye, atmosphere);
-        var held = new Pass(overlay.ViewProjection * InFront * flip, overlay.Eye, atmosphere);
+        var world = new Pass(scene.ViewProjection * view.Flip, scene.Eye, atmosphere, view);
+        var held = new Pass(overlay.ViewProjection * InFront * view.Flip, overlay.Eye, atmosphere, view);
 
-        Gl.DisableColorBlend();
+        SetBlending(false);
         meshes.Draw(overlay.Solid, held);
         meshes.Draw(scene.Solid, world);
-        Gl.DisableDepthMask();
         if (main != null)
             meshes.DrawSky(world);
 
-        Gl.EnableColorBlend();
+        SetBlending(true);
         meshes.Draw(scene.Blended, world);
         quads.Draw(scene.Quads, world.ViewProjection, size);
         meshes.Draw(overlay.Blended, held);
         quads.Draw(overlay.Quads, held.ViewProjection, size);
-        return flip;
+        return view;
     }
 
-    static Matrix4x4 Begin(GpuTexture? target, Vector2 size, Color background)
+    /// <summary>What is blended hides nothing that is drawn after it.</summary>
+    static void SetBlending(bool on)
+    {
+        if (on)
+        {
+            Gl.EnableColorBlend();
+            Gl.DisableDepthMask();
+        }
+        else
+        {
+            Gl.DisableColorBlend();
+            Gl.EnableDepthMask();
+        }
+    }
+
+    static Viewport Begin(GpuTexture? target, Vector2 size, Color background)
     {
         if (target == null)
             Gl.DisableFramebuffer();
@@ -110,6 +138,6 @@ public sealed class Renderer
         // The game's space is left-handed, so the faces that GL takes for fronts are our backs, unless the picture is flipped too.
         const int cullFronts = 0, cullBacks = 1;
         Gl.SetCullFace(target == null ? cullFronts : cullBacks);
-        return target == null ? Matrix4x4.Identity : UpsideDown;
+        return new Viewport(size, IsUpsideDown: target != null);
     }
 }

@@ -8,7 +8,6 @@ enum ShaderFeatures
     Textured = 1,
     Lightmapped = 2,
     Lit = 4,
-    Skinned = 8,
-    Cutout = 16,
-    Blended = 32,
+    Cutout = 8,
+    Blended = 16,
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Fennox.Desktop;
 
 /// <summary>A pair of shader files compiled with some features on. Setting a uniform that it lacks does nothing.</summary>
@@ -11,8 +9,7 @@ sealed unsafe class ShaderProgram
     public ShaderProgram(string name, ShaderFeatures features)
     {
         var switches = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0);
-        var header = $"#version 330\n#define MAX_BONES {SkinnedRenderer.MaxBones}\n"
-            + string.Concat(switches.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+        var header = "#version 330\n" + string.Concat(switches.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Gl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader does not compile with {features}.");
@@ -30,18 +27,12 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => Set(uniform, &value, Rl.ShaderUniformDataType.Vec4);
 
-    public void Set(string uniform, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = &MemoryMarshal.GetReference(values))
-            Set(uniform, first, Rl.ShaderUniformDataType.Vec4, values.Length);
-    }
-
     public void Set(string uniform, in Matrix4x4 value) => Gl.SetUniformMatrix(Location(uniform), Matrix4x4.Transpose(value));
 
-    void Set(string uniform, void* value, Rl.ShaderUniformDataType type, int count = 1)
+    void Set(string uniform, void* value, Rl.ShaderUniformDataType type)
     {
         if (Location(uniform) is >= 0 and var location)
-            Gl.SetUniform(location, value, (int)type, count);
+            Gl.SetUniform(location, value, (int)type, 1);
     }
 
     int Location(string uniform) => locations.TryGetValue(uniform, out var known) ? known

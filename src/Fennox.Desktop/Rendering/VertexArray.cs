@@ -29,8 +29,8 @@ sealed unsafe class VertexArray : IDisposable
     {
         fixed (Vertex* first = mesh.Vertices)
         {
-            return new(first, mesh.Vertices.Length, sizeof(Vertex), mesh.Indices,
-                Floats(3), Floats(3), Floats(2), Floats(2), PackedColor, (3, Gl.UNSIGNED_BYTE, false));
+            return new(
+                first, mesh.Vertices.Length, sizeof(Vertex), mesh.Indices, Floats(3), Floats(3), Floats(2), Floats(2), PackedColor);
         }
     }
 
@@ -42,10 +42,21 @@ sealed unsafe class VertexArray : IDisposable
         return new(null, count * 4, sizeof(QuadBatch.Corner), indices, Floats(3), Floats(2), PackedColor);
     }
 
-    public void Write(int firstQuad, ReadOnlySpan<QuadBatch.Corner> corners)
+    public void Write<T>(int firstVertex, ReadOnlySpan<T> vertices) where T : unmanaged
     {
-        fixed (QuadBatch.Corner* first = corners)
-            Gl.UpdateVertexBuffer(vertexBuffer, first, corners.Length * sizeof(QuadBatch.Corner), firstQuad * 4 * sizeof(QuadBatch.Corner));
+        fixed (T* first = vertices)
+            Gl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(T), firstVertex * sizeof(T));
+    }
+
+    /// <summary>Draws some of the triangles, which take the place of those that it held.</summary>
+    public void Draw(ReadOnlySpan<ushort> indices)
+    {
+        if (indices.IsEmpty)
+            return;
+        Gl.EnableVertexArray(array);
+        fixed (ushort* first = indices)
+            Gl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
+        Draw(0, indices.Length);
     }
 
     public void Draw(int firstIndex, int count)

@@ -3,16 +3,12 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec2 lightmapUv;
 layout(location = 4) in vec4 color;
-layout(location = 5) in vec3 skin; // Two bones, and the second one's share of 255.
 
 uniform mat4 viewProjection;
 uniform mat4 model;
 uniform vec4 tint;
 uniform vec4 lightmapScaleOffset;
 uniform vec3 eye;
-#ifdef SKINNED
-uniform vec4 bones[3 * MAX_BONES];
-#endif
 
 out vec4 surfaceColor;
 #ifdef TEXTURED
@@ -28,16 +24,7 @@ out vec3 toEye;
 
 void main()
 {
-#ifdef SKINNED
-    int a = 3 * int(skin.x), b = 3 * int(skin.y);
-    float share = skin.z / 255.0;
-    mat3x4 pose = mat3x4(mix(bones[a], bones[b], share), mix(bones[a + 1], bones[b + 1], share), mix(bones[a + 2], bones[b + 2], share));
-    vec3 world = vec4(position, 1.0) * pose;
-    vec3 facing = vec4(normal, 0.0) * pose;
-#else
     vec3 world = (model * vec4(position, 1.0)).xyz;
-    vec3 facing = mat3(model) * normal;
-#endif
     gl_Position = viewProjection * vec4(world, 1.0);
     surfaceColor = color * tint;
 #ifdef TEXTURED
@@ -47,7 +34,7 @@ void main()
     lightUv = lightmapUv * lightmapScaleOffset.xy + lightmapScaleOffset.zw;
 #endif
 #ifdef LIT
-    surfaceNormal = facing;
+    surfaceNormal = mat3(model) * normal;
     toEye = eye - world;
 #endif
 }
