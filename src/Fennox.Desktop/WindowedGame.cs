@@ -19,8 +19,7 @@ public sealed class WindowedGame : IDisposable
         world.Scenes.UsesThreads = true;
 
         speakers = new Speakers();
-        if (speakers.IsPresent)
-            new Thread(PrepareSounds) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        WarmUp.Start(withSounds: speakers.IsPresent);
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
@@ -56,11 +55,5 @@ public sealed class WindowedGame : IDisposable
             signal.Dispose();
         speakers.Dispose();
         Window.Dispose();
-    }
-
-    static void PrepareSounds()
-    {
-        foreach (var clip in Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
-            clip.Prepare();
     }
 }

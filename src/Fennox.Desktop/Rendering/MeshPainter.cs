@@ -6,7 +6,7 @@ sealed class MeshPainter(Gpu gpu)
     const string Shader = "mesh";
 
     /// <summary>How many triangles a software renderer is given before it is told to start colouring them.</summary>
-    static readonly int FlushAfter = int.Parse(Environment.GetEnvironmentVariable("FLUSH") ?? "3000");
+    const int FlushAfter = 3000;
 
     /// <summary>Seen from inside, with the panorama's coordinates, and a skirt so that no gap shows at the horizon.</summary>
     static readonly Mesh SkyDome = Dome(columns: 48, rows: 16);

@@ -12,7 +12,7 @@ sealed class TriangleSieve
     const float Slack = 0.01f;
 
     readonly Corner[] corners = new Corner[Mesh.MaxVertices];
-    ushort[] kept = [];
+    ushort[] kept = new ushort[Mesh.MaxVertices];
 
     /// <summary>
     /// Gives the triangles that lie wholly in view, and those that its edge cuts. They are best drawn apart,

@@ -7,8 +7,8 @@ public sealed class ParticleField : EffectField
     // fade as the newer ones in front of them come to cover the screen several times over.
     const float WidestSolid = 1.1f, WidestShown = 2, ScreensSolid = 2, ScreensShown = 3;
 
-    readonly List<Particle> particles = [];
-    readonly List<Billboard> billboards = [];
+    readonly List<Particle> particles = new(capacity: 512);
+    readonly List<Billboard> billboards = new(capacity: 256);
 
     public int Capacity { get; init; } = 1500;
 

@@ -5,7 +5,7 @@ namespace Fennox.Engine;
 /// <summary>Blended, unlit, two-sided quads in drawing order. Neighbours that share a texture and a clip are drawn as one.</summary>
 public sealed class QuadBatch
 {
-    readonly List<Corner> corners = [];
+    readonly List<Corner> corners = new(capacity: 4096);
     readonly List<Run> runs = [];
 
     /// <summary>On the screen, quads added from now on are cut to this rectangle of pixels.</summary>

@@ -66,10 +66,18 @@ public sealed partial class Entity
     public Entity AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
 
     /// <summary>The first descendant of the name, active or not.</summary>
-    public Entity? Find(string name) => Subtree().Skip(1).FirstOrDefault(entity => entity.Name == name);
+    public Entity? Find(string name)
+    {
+        foreach (var child in children)
+        {
+            if ((child.Name == name ? child : child.Find(name)) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>This entity and all below it, parents first.</summary>
-    public IEnumerable<Entity> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public List<Entity> Subtree() => AddSubtreeTo([]);
 
     public bool IsUnder(Entity ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
@@ -115,4 +123,12 @@ public sealed partial class Entity
     public override string ToString() => Path;
 
     internal void Unlink() => Siblings.Remove(this);
+
+    List<Entity> AddSubtreeTo(List<Entity> list)
+    {
+        list.Add(this);
+        foreach (var child in children)
+            child.AddSubtreeTo(list);
+        return list;
+    }
 }

@@ -106,7 +106,7 @@ sealed class Hierarchy
             tree.Hide();
         foreach (var tree in trees.Where(tree => !tree.IsDestroyed))
         {
-            foreach (var entity in tree.Subtree().ToArray())
+            foreach (var entity in tree.Subtree())
             {
                 foreach (var component in entity.Components.ToArray())
                     Destroy(component);

@@ -23,7 +23,7 @@ public static class Messages
     }
 
     static MethodInfo? Find(Type? type, string name, Type? argument) => type == null ? null
-        : type.GetMethods(Declared).FirstOrDefault(method => method.Name == name && Takes(method, argument))
+        : type.GetMember(name, MemberTypes.Method, Declared).Cast<MethodInfo>().FirstOrDefault(method => Takes(method, argument))
             ?? Find(type.BaseType, name, argument);
 
     static bool Takes(MethodInfo method, Type? argument) => method.ReturnType == typeof(void) && method.GetParameters() switch

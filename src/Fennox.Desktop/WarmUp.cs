@@ -1,0 +1,28 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Fennox.Desktop;
+
+/// <summary>Does ahead of time, on a spare core, what would otherwise be done in the frame that first needs it.</summary>
+static class WarmUp
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void Start(bool withSounds) => new Thread(() =>
+    {
+        foreach (var clip in withSounds ? Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click) : [])
+            clip.Prepare();
+        foreach (var library in (Type[])[typeof(World), typeof(Kit.Layers), typeof(Game.GameData), typeof(Jitter2.World)])
+            Compile(library.Assembly);
+    })
+    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>The first shot, kill and blast each run some hundred methods for the first time.</summary>
+    static void Compile(Assembly assembly)
+    {
+        var methods = assembly.GetTypes().SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
