@@ -64,7 +64,8 @@ public sealed partial class MapBuilder
         var indices = quads.SelectMany(quad => (Vertex[])[quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]]).Select(v => corners.IndexOf(v));
         var vertices = corners.Select(vertex => vertex with
         {
-            Position = vertex.Position + Vector3.UnitY * (role == PatchRole.Overlay ? layer * CoverLift : 0),
+            // Solid or blended, a cover lies at one height: a step between the two would show as a dotted line.
+            Position = vertex.Position + Vector3.UnitY * layer * CoverLift,
             Uv = new Vector2(vertex.Position.X, -vertex.Position.Z) / (cover.Coating.Surface?.MetresPerRepeat ?? 1),
             Color = ((Color.Unpack(vertex.Color) * cover.Coating.Tint) with { A = cover.Amount(vertex.Position.X, vertex.Position.Z) }).Packed,
         });
