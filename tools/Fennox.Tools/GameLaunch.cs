@@ -8,6 +8,9 @@ public sealed record GameLaunch(string? Scene = null)
 {
     public bool HasConsent { get; init; } = true;
 
+    /// <summary>The system's language, and the player's choice too, as two of the languages can only be picked.</summary>
+    public MyLanguage.Languages? Language { get; init; }
+
     public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
 
     /// <summary>
@@ -17,6 +20,9 @@ public sealed record GameLaunch(string? Scene = null)
 
     public World Start(Host host)
     {
+        if (Language is { } language)
+            host = host with { Culture = new(MyLanguage.TagOf(language)) };
+
         // The network clock is out of a sandbox's reach; without its address the daily reward goes by the device's.
         var world = GameRoot.Launch(host, Scene, Settings(GameSettings.Load(host.DataFolder) with { ClockUrl = "" }));
         var desktop = new RecordingDesktop();
@@ -27,6 +33,8 @@ public sealed record GameLaunch(string? Scene = null)
         Arrange?.Invoke(world);
 
         world.Step(0);
+        if (Language is { } picked)
+            MyLanguage.instance!.Use(picked);
         while (Scene != null && Scenes.ActiveName != Scene && Time.Scale > 0 && Time.Frame < 10)
             world.Step(0);
         return world;

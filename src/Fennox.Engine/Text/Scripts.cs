@@ -5,6 +5,9 @@ namespace Fennox.Engine;
 /// <summary>What the writing systems ask of a line of text.</summary>
 static class Scripts
 {
+    /// <summary>The space without width, which parts the words of a script that shows no gap between them.</summary>
+    public const char WordMark = '\u200B';
+
     const string NeverFirst = "、。，．・：；？！）」』】〉》”’…ー々ゃゅょっぁぃぅぇぉャュョッァィゥェォ,.:;?!)%";
     const string NeverLast = "（「『【〈《“‘(";
 
@@ -21,14 +24,14 @@ static class Scripts
 
     public static bool IsBlank(char c) => char.IsWhiteSpace(c) || char.GetUnicodeCategory(c) is UnicodeCategory.Format;
 
-    public static bool MayBreakBetween(char before, char after)
+    public static bool MayBreakBetween(char before, char after, bool wordsAreMarked)
     {
         if (after == ' ' || IsAttached(after))
             return false;
-        if (before is ' ' or '\u200B' || before == '-' && char.IsLetter(after))
+        if (before is ' ' or WordMark || before == '-' && char.IsLetter(after))
             return true;
         // Thai has no spaces between words; without a dictionary, these are the places known to part two syllables.
-        if (IsThai(before) && IsThai(after))
+        if (IsThai(before) && IsThai(after) && !wordsAreMarked)
             return IsLeadingVowel(after) && !IsLeadingVowel(before) || before is 'ะ' or 'ำ' or 'ๆ' && after != 'ๆ';
         return (IsIdeograph(before) || IsIdeograph(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
     }

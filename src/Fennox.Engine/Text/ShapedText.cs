@@ -19,6 +19,9 @@ sealed class ShapedText
     public bool IsRightToLeft { get; private set; }
     public bool HasMissingGlyph { get; private set; }
 
+    /// <summary>The text says where its words end, so that need not be guessed.</summary>
+    public bool MarksWords { get; private set; }
+
     /// <summary>From one line to the next as a share of the size; scripts with stacked marks need more.</summary>
     public float LinePitch { get; private set; }
 
@@ -30,11 +33,8 @@ sealed class ShapedText
         (HasMissingGlyph, LinePitch) = (false, 1.25f);
         Markup.Parse(request.Text, request.Style, request.Size, text, styles);
         if (request.AllCaps)
-        {
-            var isTurkish = request.Language.StartsWith("tr", StringComparison.Ordinal);
-            foreach (ref var c in CollectionsMarshal.AsSpan(text))
-                c = c switch { 'i' when isTurkish => 'İ', 'ı' => 'I', _ => char.ToUpperInvariant(c) };
-        }
+            Capitalize(isTurkish: request.Language.StartsWith("tr", StringComparison.Ordinal));
+        MarksWords = Text.Contains(Scripts.WordMark);
         CollectionsMarshal.SetCount(levels, text.Count);
         IsRightToLeft = Bidi.Resolve(Text, CollectionsMarshal.AsSpan(levels)) == 1;
 
@@ -46,6 +46,19 @@ sealed class ShapedText
                 && FaceAt(end, request, face) == face)
                 end++;
             ShapeRun(face, start, end, request.Language);
+        }
+    }
+
+    void Capitalize(bool isTurkish)
+    {
+        for (var i = 0; i < text.Count; i++)
+        {
+            if (text[i] == 'ß')
+            {
+                text.Insert(i, text[i] = 'S');
+                styles.Insert(i, styles[i]);
+            }
+            text[i] = text[i] switch { 'i' when isTurkish => 'İ', 'ı' => 'I', var c => char.ToUpperInvariant(c) };
         }
     }
 

@@ -74,7 +74,7 @@ sealed class TextLines
             if (i > start && at != glyphs[i - 1].Character)
             {
                 clusterStart = i;
-                if (Scripts.MayBreakBetween(text[at - 1], text[at]))
+                if (Scripts.MayBreakBetween(text[at - 1], text[at], Shaped.MarksWords))
                     wordStart = i;
             }
             width += glyphs[i].Advance;

@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Fennox.Tools;
 
 /// <summary>A photographer's studio: sets up one world at a time and writes what the real renderer makes of it.</summary>
-sealed class Gallery(Renderer renderer, string folder, WindowSize size) : IDisposable
+sealed class Gallery(Renderer renderer, string folder, WindowSize size) : IScreenViewer, IDisposable
 {
     Sandbox? stage;
     Camera? camera;
 
     public string Only { get; init; } = "";
-    public string Language { get; init; } = "English";
+    public MyLanguage.Languages Language { get; init; }
     public int Errors { get; private set; }
 
     /// <summary>Whether a picture was asked for; a section tests this to skip slow set-ups.</summary>
@@ -28,6 +28,8 @@ sealed class Gallery(Renderer renderer, string folder, WindowSize size) : IDispo
         renderer.Serve(started.World);
         return started;
     }
+
+    public Sandbox Launch(GameLaunch launch) => Stage(() => new Sandbox(launch: (launch with { Language = Language }).Start));
 
     /// <summary>Puts a camera of the gallery's own in place of the world's.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)

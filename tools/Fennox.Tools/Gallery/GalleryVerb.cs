@@ -8,14 +8,14 @@ sealed class GalleryVerb : IVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write." };
         var only = new Option<string>("--only") { Description = "One section, or the pictures in it whose names hold a text.", HelpName = "SECTION[/TEXT]" };
-        var language = new Option<string>("--language") { Description = "The language of the screens.", DefaultValueFactory = _ => "English" };
+        var language = new Option<MyLanguage.Languages>("--language") { Description = "The language of the screens." };
         var size = WindowSize.Option();
         var command = new Command("gallery", "Writes pictures of everything through the real renderer, and every sound.") { folder, only, language, size };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetRequiredValue(language), given.GetValue(size)));
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(language), given.GetValue(size)));
         return command;
     }
 
-    static int Run(string folder, string? only, string language, WindowSize size)
+    static int Run(string folder, string? only, MyLanguage.Languages language, WindowSize size)
     {
         var all = Program.Every<IGallerySection>().ToArray();
         var filter = only?.Split('/', 2) ?? [];

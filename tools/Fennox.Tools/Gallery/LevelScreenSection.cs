@@ -1,67 +1,63 @@
 namespace Fennox.Tools;
 
 /// <summary>The HUD and every screen of a level, each reached by playing up to it.</summary>
-sealed class LevelScreenSection : IGallerySection
+public sealed class LevelScreenSection : IGallerySection, IScreenTour
 {
     public string Name => "level";
 
     static GameUI Level => GameUI.Instance!;
 
-    public void Shoot(Gallery gallery)
+    void IGallerySection.Shoot(Gallery gallery) => Show(gallery);
+
+    public void Show(IScreenViewer viewer)
     {
-        var game = Open(gallery);
+        var game = Open(viewer);
         game.Run(0.6f);
-        gallery.Save("start");
+        viewer.Save("start");
 
         Begin(game);
-        gallery.Save("hud");
+        viewer.Save("hud");
         Level.OnHeadShot();
         Level.playerDamageHandler.Damage(40);
         game.Run(0.15f);
-        gallery.Save("hit-and-headshot");
+        viewer.Save("hit-and-headshot");
 
         Level.playerDamageHandler.Health = 15;
         Level.playerDamageHandler.Damage(0);
         Level.TryShowAddBulletBtn();
         game.Run(1.5f);
-        gallery.Save("low-health");
+        viewer.Save("low-health");
 
         game.Tap(Key.Escape);
         game.Run(0.5f);
-        gallery.Save("pause");
+        viewer.Save("pause");
         game.Tap(Key.Escape);
 
         Level.playerDamageHandler.Damage(100);
         game.Run(1.2f);
-        gallery.Save("revive");
+        viewer.Save("revive");
         Level.continueNoBtn.Press();
         game.Run(3.5f);
-        gallery.Save("game-over");
+        viewer.Save("game-over");
 
-        game = Open(gallery);
+        game = Open(viewer);
         Begin(game);
         while (!GameData.isSniperWeapon)
             Level.nextWeaponBtn.Press();
         game.Run(1);
-        gallery.Save("sniper");
+        viewer.Save("sniper");
         game.Tap(Key.MouseRight);
         game.Run(0.3f);
-        gallery.Save("scope");
+        viewer.Save("scope");
 
         foreach (var enemy in Entity.AllWithTag(EnemyAI.Tag).ToArray())
             enemy.Send(DamageMessages.HeadShot, DamageMessages.HeadShotDamage);
         game.Run(3.5f);
-        gallery.Save("pass");
+        viewer.Save("pass");
     }
 
-    static Sandbox Open(Gallery gallery) => gallery.Stage(() => new Sandbox(1, new GameLaunch(ConstData.DustMap)
-    {
-        Arrange = _ =>
-        {
-            GameData.AddW07Barrett();
-            Sheets.Language = gallery.Language;
-        },
-    }.Start));
+    static Sandbox Open(IScreenViewer viewer) =>
+        viewer.Launch(new(ConstData.DustMap) { Arrange = _ => GameData.AddW07Barrett() });
 
     static void Begin(Sandbox game)
     {

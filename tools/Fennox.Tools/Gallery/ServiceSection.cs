@@ -3,48 +3,53 @@ using SkiaSharp;
 namespace Fennox.Tools;
 
 /// <summary>The ads and the dialogs of the outside services, each brought up as the game would.</summary>
-sealed class ServiceSection : IGallerySection
+public sealed class ServiceSection : IGallerySection, IScreenTour
 {
     public string Name => "services";
 
     static VQ_AdServices Ads => VQ_AdServices.instance!;
 
-    public void Shoot(Gallery gallery)
+    void IGallerySection.Shoot(Gallery gallery)
     {
-        ShootConsent(gallery);
-        ShootAds(gallery);
-        ShootPrompts(gallery);
+        Show(gallery);
         ShootOwnAds(gallery);
     }
 
-    static void ShootConsent(Gallery gallery)
+    public void Show(IScreenViewer viewer)
     {
-        var game = Start(gallery, new GameLaunch { HasConsent = false });
-        Shoot(gallery, game, "consent");
+        ShootConsent(viewer);
+        ShootAds(viewer);
+        ShootPrompts(viewer);
+    }
+
+    static void ShootConsent(IScreenViewer viewer)
+    {
+        var game = Start(viewer, new GameLaunch { HasConsent = false });
+        Shoot(viewer, game, "consent");
         foreach (var page in (string[])["Privacy", "Terms", "Services"])
         {
             Press($"Page.{page}");
-            Shoot(gallery, game, $"page-{page.ToLowerInvariant()}");
+            Shoot(viewer, game, $"page-{page.ToLowerInvariant()}");
             Press("Service.Back");
             game.Step();
         }
         Press("Consent.Reject");
-        Shoot(gallery, game, "consent-quit");
+        Shoot(viewer, game, "consent-quit");
     }
 
-    static void ShootAds(Gallery gallery)
+    static void ShootAds(IScreenViewer viewer)
     {
-        var game = Start(gallery, new GameLaunch(ConstData.DustMap));
+        var game = Start(viewer, new GameLaunch(ConstData.DustMap));
         GameUI.Instance!.tapToStartBtn.Press();
-        Shoot(gallery, game, "banner-level");
+        Shoot(viewer, game, "banner-level");
 
-        game = Start(gallery, new GameLaunch(ConstData.HomeMap));
-        Shoot(gallery, game, "banner-home");
+        game = Start(viewer, new GameLaunch(ConstData.HomeMap));
+        Shoot(viewer, game, "banner-home");
         game.RunUntil(Ads.HasRwdAd);
         for (var i = 1; i <= 3; i++)
         {
             Ads.ShowRwdAd();
-            Shoot(gallery, game, $"video-{i}", after: 2);
+            Shoot(viewer, game, $"video-{i}", after: 2);
             game.RunUntil(() => !Time.IsSuspended && Ads.HasRwdAd());
         }
 
@@ -52,47 +57,52 @@ sealed class ServiceSection : IGallerySection
         game.Clock.Advance(TimeSpan.FromMinutes(2));
         game.Step();
         Ads.ShowIntAd();
-        Shoot(gallery, game, "interstitial", after: 2);
+        Shoot(viewer, game, "interstitial", after: 2);
         Press("Continue");
 
         game.World.SetFocus(false);
         game.Clock.Advance(TimeSpan.FromMinutes(2));
         game.World.SetFocus(true);
-        Shoot(gallery, game, "app-open", after: 2);
+        Shoot(viewer, game, "app-open", after: 2);
     }
 
-    static void ShootPrompts(Gallery gallery)
+    static void ShootPrompts(IScreenViewer viewer)
     {
         var game =
-            Start(gallery, new GameLaunch(ConstData.HomeMap) { Settings = settings => settings with { CheckOffline = true } });
+            Start(viewer, new GameLaunch(ConstData.HomeMap) { Settings = settings => settings with { CheckOffline = true } });
         game.Clock.Advance(TimeSpan.FromMinutes(5));
         VQ_SocialServices.instance!.AskShowReviewUi();
-        Shoot(gallery, game, "rate-us");
+        Shoot(viewer, game, "rate-us");
         Press("Service.Later");
         game.Run(1);
 
         VQ_SocialServices.instance.ShareGame();
         game.Run(1);
         Press("Share.Copy");
-        Shoot(gallery, game, "share");
+        Shoot(viewer, game, "share");
+        Press("Service.Close");
+
+        RecordingDesktop.Current.HasBrowser = false;
+        Browser.Open("https://example.com/fennox");
+        Shoot(viewer, game, "no-browser");
         Press("Service.Close");
 
         game.Network.IsOnline = false;
         VQ_NetworkServices.instance!.CheckNetworkServices(VQ_NetworkServices.CheckPlacement.GameOver);
-        Shoot(gallery, game, "offline");
+        Shoot(viewer, game, "offline");
         game.Network.IsOnline = true;
         Press("Offline.Check");
-        Shoot(gallery, game, "offline-online");
+        Shoot(viewer, game, "offline-online");
         game.Run(2);
 
         (GameConfig.Version, GameConfig.ShowUpdate, GameConfig.UpdateTitle) = ("1.1", true, "Fennox 3D 1.1 is out");
         GameConfig.UpdateTips = "Sharper soldiers, hungrier zombies and a steadier scope. Your progress comes along.";
         VQ_UpdateServices.instance!.CheckUpdate();
-        Shoot(gallery, game, "update-optional");
+        Shoot(viewer, game, "update-optional");
         Press("Service.Later");
         GameConfig.ForceUpdate = true;
         VQ_UpdateServices.instance.CheckUpdate();
-        Shoot(gallery, game, "update-forced");
+        Shoot(viewer, game, "update-forced");
     }
 
     /// <summary>The media are filmed from the house ads, and put into the cache as an earlier run would have left them.</summary>
@@ -144,18 +154,17 @@ sealed class ServiceSection : IGallerySection
         })];
     }
 
-    static Sandbox Start(Gallery gallery, GameLaunch launch)
+    static Sandbox Start(IScreenViewer viewer, GameLaunch launch)
     {
-        var game = gallery.Stage(() => new Sandbox(launch: launch.Start));
+        var game = viewer.Launch(launch);
         game.Run(1);
-        MyLanguage.instance!.Use(Enum.Parse<MyLanguage.Languages>(gallery.Language));
         return game;
     }
 
-    static void Shoot(Gallery gallery, Sandbox game, string name, float after = 1)
+    static void Shoot(IScreenViewer viewer, Sandbox game, string name, float after = 1)
     {
         game.Run(after);
-        gallery.Save(name);
+        viewer.Save(name);
     }
 
     static void Press(string name) =>

@@ -61,8 +61,7 @@ static class RewardDialogs
     {
         var heap = Icons.CoinHeaps[index * (Icons.CoinHeaps.Count - 1) / (MyDailyRewards.Coins.Count - 1)];
         var (header, slot) = AddCard(row, coins, heap);
-        header.Localized("Home.Day", Place.Inset(18, 4, 56, 4), TextLook.Caption.Left.Sized(28));
-        header.Text($"{index + 1}", Place.Right(18, 0, 36, 48), TextLook.Heading.Right);
+        header.Localized(Wording.Numbered("Home.Day", index + 1), Place.Inset(18, 4, 18, 4), TextLook.Heading.Sized(32));
         return slot;
     }
 

@@ -14,7 +14,7 @@ sealed class ShopPage
         showcase.Box("Shadow", Place.Bottom(0, 44, 860, 70), Color.Black with { A = 0.7f }, Shapes.Glow);
         const float ViewWidth = ShowcaseWidth - 4;
         showcase.Picture("Model", Place.Center(0, -30, ViewWidth, ViewWidth / Showroom.Aspect), room.Picture);
-        Name = showcase.Text("", Place.TopLeft(40, 22, 760, 84), TextLook.Title.Left.Sized(72) with { AllCaps = false });
+        Name = showcase.ProperName("", Place.TopLeft(40, 22, 760, 84), TextLook.Title.Left.Sized(72) with { AllCaps = false });
         Previous = showcase.IconButton("Previous", Icons.Previous, Place.Left(24, -30, 76, 120));
         Next = showcase.IconButton("Next", Icons.Next, Place.Right(24, -30, 76, 120));
 

@@ -8,6 +8,8 @@ static class HudWidgets
     /// <summary>Lifts a dialog clear of the banner at the bottom of the screen.</summary>
     const float DialogLift = 40;
 
+    const float WidestCap = 100;
+
     static readonly Sprite LeftClick = Mouse("M4 19V13Q4 4 14 4V19Z"), RightClick = Mouse("M26 19V13Q26 4 16 4V19Z");
     static readonly Sprite Wheel = Mouse("M11 7H19V22H11Z");
 
@@ -42,8 +44,11 @@ static class HudWidgets
                 parent.Icon(picture, place.PivotCentered() with { Size = place.Size * 1.25f });
                 return;
             }
-            var text = key == Key.Escape ? "Esc" : $"{key}";
-            parent.KeyCap(text, placeOfWidth(text.Length == 1 ? CapHeight : 12 + 11 * text.Length));
+            var text = key switch { Key.Escape => "Esc", Key.Space => Sheets["Key.Space"], _ => $"{key}" };
+            var cap = parent.KeyCap(text, placeOfWidth(WidestCap));
+            // Only the space bar is named in the player's language.
+            cap.Language = key == Key.Space ? null : "en";
+            cap.Entity.Parent!.Ui.Place = placeOfWidth(text.Length == 1 ? CapHeight : MathF.Ceiling(cap.Extent.X) + 14);
         }
 
         /// <summary>A hidden dialog, whose scrim still covers the screen while a tween scales it.</summary>

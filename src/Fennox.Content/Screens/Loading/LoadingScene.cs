@@ -39,7 +39,8 @@ public static class LoadingScene
         var ink = TextLook.Heading.Sized(32) with { Color = Theme.Ink, Shadow = false };
         tag.IconText(MapPage.IconOf(mode), $"Home.{mode}", Place.Inset(24, 2, 24, 2), ink, Theme.Ink);
         var level = text.Box("Level", Place.TopLeft(298, 0, 280, 56), Theme.Slate, Shapes.Slant).Entity;
-        level.Text($"{Sheets["Loading.Level"]} {CurrentSelectLevelCount}", Place.Inset(24, 2, 24, 2), TextLook.Heading.Sized(32));
+        var number = Wording.Numbered("Loading.Level", CurrentSelectLevelCount);
+        level.Localized(number, Place.Inset(24, 2, 24, 2), TextLook.Heading.Sized(32));
         text.Localized($"Map.{map}", Place.TopLeft(0, 60, 1200, 144), TextLook.Title.Left.Sized(128));
         text.Localized($"Loading.{mode}Tip", Place.BottomBar(0, 46), TextLook.Body.Left);
         picture.Hide();

@@ -1,24 +1,23 @@
 namespace Fennox.Content;
 
 /// <summary>Keeps its entity's label in the current language, until code gives the label a text of its own.</summary>
-public sealed class LocalizedLabel(Translator translator, string key) : Component
+public sealed class LocalizedLabel(Wording wording) : Component
 {
-    public Translator Translator => translator;
-    public string Key => key;
-    public string Text { get; private set; } = translator[key];
+    public string Key => wording.Text;
+    public string Text { get; private set; } = wording.Translation;
 
     protected override void OnEnable()
     {
-        translator.Changed += Translate;
+        Sheets.Changed += Translate;
         Translate();
     }
 
-    protected override void OnDisable() => translator.Changed -= Translate;
+    protected override void OnDisable() => Sheets.Changed -= Translate;
 
     void Translate()
     {
         var label = Entity.Require<Label>();
         if (label.Text == Text)
-            label.Text = Text = translator[key];
+            label.Text = Text = wording.Translation;
     }
 }

@@ -68,14 +68,22 @@ public static partial class Widgets
             return label;
         }
 
+        /// <summary>An English name, whose capitals are the same in every language: a Turkish i would keep its dot.</summary>
+        public Label ProperName(string name, Place place, TextLook look)
+        {
+            var label = parent.Text(name, place, look);
+            label.Language = "en";
+            return label;
+        }
+
         /// <summary>A text that follows the language.</summary>
         public Label Localized(Wording wording, Place place, TextLook look)
         {
-            var label = parent.Text(wording.Translator?[wording.Text] ?? wording.Text, place, look);
-            if (wording.Translator != null)
+            var label = parent.Text(wording.Translation, place, look);
+            if (wording.IsKey)
             {
                 label.Entity.Name = wording.Text;
-                label.Entity.Add(new LocalizedLabel(wording.Translator, wording.Text));
+                label.Entity.Add(new LocalizedLabel(wording));
             }
             return label;
         }

@@ -1,11 +1,15 @@
 namespace Fennox.Content;
 
-/// <summary>What a label says: a key of the sheets (as any string is taken to be), a term, or a text as it stands.</summary>
-public readonly record struct Wording(string Text, Translator? Translator)
+/// <summary>What a label says: a key of the sheets, as any string is taken to be, or a text as it stands.</summary>
+/// <param name="Number">Takes the place of {0}, which each language puts where its grammar wants it.</param>
+public readonly record struct Wording(string Text, bool IsKey, int? Number = null)
 {
-    public static Wording Term(string term) => new(term, Terms);
+    /// <summary>In the current language.</summary>
+    public string Translation => !IsKey ? Text : Number == null ? Sheets[Text] : Sheets[Text].Replace("{0}", $"{Number}");
 
-    public static Wording Plain(string text) => new(text, null);
+    public static Wording Numbered(string key, int number) => new(key, IsKey: true, number);
 
-    public static implicit operator Wording(string key) => new(key, Sheets);
+    public static Wording Plain(string text) => new(text, IsKey: false);
+
+    public static implicit operator Wording(string key) => new(key, IsKey: true);
 }

@@ -73,7 +73,7 @@ public static class HouseAds
         new AdSet(window, unit: 0.19f)
             .Piece(campaign.Mascot, 560, new() { Start = new(0.1f, 0.5f), Sway = new(6, 12), RockDegrees = 3 });
 
-        body.Text(campaign.Name, Place.Inset(132, 4, 110, 38), TextLook.Heading.Left.Sized(34));
+        body.ProperName(campaign.Name, Place.Inset(132, 4, 110, 38), TextLook.Heading.Left.Sized(34));
         body.Localized(campaign.Slogan, Place.Inset(132, 44, 16, 4), TextLook.Number.Left.Sized(24).In(campaign.Accent));
         body.Box("Edge", Place.Fill, Theme.Edge, Shapes.Outline);
         AdTag(body, Place.TopRight(50, 8, 84, 28));
@@ -93,7 +93,7 @@ public static class HouseAds
 
         foreach (var (fromBottom, word) in campaign.Name.Split(' ').Reverse().Index())
         {
-            var line = poster.Text(word, Line(30 + 158 * fromBottom, 240), TextLook.Title.Left.Sized(164 * unit));
+            var line = poster.ProperName(word, Line(30 + 158 * fromBottom, 240), TextLook.Title.Left.Sized(164 * unit));
             line.Entity.Entering(-240, 0, delay: 0.2f - 0.1f * fromBottom);
         }
         poster.Box("Rule", Line(-88, 8, 220), campaign.Accent).Entity.Entering(-240, 0, delay: 0.3f);

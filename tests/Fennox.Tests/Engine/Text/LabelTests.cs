@@ -54,6 +54,20 @@ public class LabelTests : WorldTest
         Assert.True(Make("\U0010FFFD", 900).HasMissingGlyph);
     }
 
+    [Theory]
+    [InlineData("de", "Schließen", "SCHLIESSEN")]
+    [InlineData("tr", "Bitti çıkış", "BİTTİ ÇIKIŞ")]
+    [InlineData("en", "Bitti", "BITTI")]
+    public void CapitalsFollowTheLanguage(string language, string text, string capitals) =>
+        Assert.Equal(Pictures(capitals, language), Pictures(text, language, allCaps: true));
+
+    [Fact]
+    public void ThaiThatMarksItsWordsBreaksNowhereElse()
+    {
+        Assert.False(Make("ประเทศ", 70).IsCutOff);
+        Assert.True(Make("ประเทศ\u200Bไทย", 70).IsCutOff);
+    }
+
     [Fact]
     public void TagsStyleTheTextAndAnythingElseIsShown()
     {
@@ -87,10 +101,10 @@ public class LabelTests : WorldTest
     Label Make(string text, float width) =>
         canvas.AddChild("Label", Place.Center(0, 0, width, 200)).Add(new Label { Text = text });
 
-    Vector2[] Pictures(string text, string language = "en")
+    Vector2[] Pictures(string text, string language = "en", bool allCaps = false)
     {
         var label = Make(text, 900);
-        label.Language = language;
+        (label.Language, label.AllCaps) = (language, allCaps);
         return [.. label.MeshAt(1).Quads.ToArray().Select(quad => quad[0].Uv)];
     }
 }

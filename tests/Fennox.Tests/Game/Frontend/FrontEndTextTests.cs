@@ -25,7 +25,7 @@ public class FrontEndTextTests() : FrontEndTest(new GameLaunch())
             entity.Show();
 
         List<string> faults =
-            [.. World.Live<LocalizedLabel>().Where(text => !text.Translator.Has(text.Key)).Select(text => text.Key)];
+            [.. World.Live<LocalizedLabel>().Where(text => !Sheets.Has(text.Key)).Select(text => text.Key)];
         foreach (var language in Enum.GetValues<MyLanguage.Languages>())
         {
             MyLanguage.instance!.Use(language);
