@@ -14,5 +14,7 @@ public abstract class WorldTest(Func<Host, World>? launch = null) : Sandbox(laun
 
     /// <summary>Asserts that an error with this text has been logged, and excuses it.</summary>
     protected void ExpectError(string text) =>
-        Assert.True(Logged.RemoveAll(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text)) > 0, $"No error says \"{text}\".");
+        Assert.True(
+            Logged.RemoveAll(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text)) > 0,
+            $"No error says \"{text}\".");
 }

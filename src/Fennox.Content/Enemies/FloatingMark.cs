@@ -10,7 +10,7 @@ sealed class FloatingMark(Entity anchor, float height) : Component
 
     Entity? camera;
 
-    protected override void OnEnable() => camera = Entity.WithTag("MainCamera");
+    protected override void OnEnable() => camera = Entity.WithTag(Tags.MainCamera);
 
     protected override void OnLateUpdate()
     {

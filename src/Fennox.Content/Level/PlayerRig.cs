@@ -10,14 +10,14 @@ sealed class PlayerRig
 
     public PlayerRig()
     {
-        Root = new Entity("Player") { Tag = "Player", Layer = Layers.LocalPlayer };
+        Root = new Entity("Player") { Tag = Tags.Player, Layer = Layers.LocalPlayer };
         Root.Add(new Surface { Kind = SurfaceKind.Flesh });
         Root.Add<PlayerBornPos>();
         Root.Add<Inventory>();
         Hub = Root.Add<PlayerEventHub>();
         voices = Root.Add<Voices>();
 
-        var head = new Entity("Eyes", Root) { Tag = "MainCamera" };
+        var head = new Entity("Eyes", Root) { Tag = Tags.MainCamera };
         var body = Root.Add(new CapsuleCollider { Radius = PlayerMotor.Radius });
         var motor = new PlayerMotor { Body = body, Crouch = Hub.KZCrouch, Zoom = Hub.KZZoom };
         var lens = head.Add(new Camera { Layers = ~LayerMask.Of(Layers.Weapon, Layers.Showroom) });

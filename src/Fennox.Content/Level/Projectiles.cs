@@ -6,7 +6,7 @@ public static class Projectiles
     const float GrenadeFuse = 2.2f;
 
     /// <summary>Pushes last one step of the physics: a bullet knocks a man over, and a blast throws him a few metres.</summary>
-    const float ForcePerDamage = 110, BlastForce = 30000;
+    const float ForcePerDamage = 110, HardestShove = 9000, BlastForce = 30000;
 
     static readonly LayerMask EnemyTargets = LayerMask.Of(Layers.MapMod, Layers.Enemy, Layers.LocalPlayer);
     static readonly LayerMask SwipeTargets = LayerMask.Of(Layers.MapMod, Layers.LocalPlayer);
@@ -42,7 +42,7 @@ public static class Projectiles
         speed = row.ProjectileSpeed,
         maxLifeTime = 0.4f,
         damage = row.Damage,
-        force = MathF.Min(row.Damage * ForcePerDamage, 9000),
+        force = MathF.Min(row.Damage * ForcePerDamage, HardestShove),
         layerMask = Layers.BulletBlockers,
         ImpactEvent = new(kind => Impacts[(int)kind], Spawn),
         myTrailRenderer = Effects.AddTracer(shot),

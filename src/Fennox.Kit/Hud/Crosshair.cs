@@ -1,12 +1,9 @@
 namespace Fennox.Kit;
 
-/// <summary>The mark in the middle of the screen. It tracks the enemy near it, and helps a near miss onto that enemy.</summary>
+/// <summary>The mark in the middle of the screen. It tracks the enemy under it, and keeps a resting hand on him.</summary>
 public abstract class Crosshair : Component
 {
-    const float TrackingRadius = 0.35f, AssistRate = 3;
-
-    /// <summary>The assist waits this long after the player last turned, so that it never pulls against a moving hand.</summary>
-    const float AssistDelay = 0.3f;
+    const float TrackingRadius = 0.25f, AssistRate = 3;
 
     readonly List<RayHit> hits = [];
     float wantedScale = 1, scaleSpeed;
@@ -19,7 +16,10 @@ public abstract class Crosshair : Component
 
     public Color TrackingColor { get; init; } = Color.White;
     public bool AssistsTargeting { get; set; } = true;
-    public float AssistRadius { get; init; } = 0.25f;
+
+    /// <summary>Narrow enough that an aim at the head finds the head, and is not drawn down to an arm.</summary>
+    public float AssistRadius { get; init; } = 0.08f;
+
     public LayerMask EnemyMask { get; init; } = LayerMask.Of(Layers.Enemy);
 
     public bool IsTracking { get; private set; }
@@ -44,7 +44,7 @@ public abstract class Crosshair : Component
         IsTracking = TrackedEnemy is { } enemy && IsTarget(enemy) && IsNearAim(enemy);
         if (!IsTracking)
             TrackedEnemy = null;
-        else if (AssistsTargeting)
+        else if (AssistsTargeting && Input.MouseDelta == Vector2.Zero)
             Assist(TrackedEnemy!.Bounds.Center);
     }
 
@@ -73,10 +73,6 @@ public abstract class Crosshair : Component
 
     void Assist(Vector3 target)
     {
-        // An aim that is on the enemy already, at the head perhaps, is the player's own choice.
-        var isOnEnemy = Physics.Raycast(Eyes.Position, Eyes.Forward, float.MaxValue, EnemyMask, out _);
-        if (isOnEnemy || Time.Now < Player.LastLookTime + AssistDelay)
-            return;
         var (camera, wanted) = (Player.Camera, Rotations.Look(target - Eyes.Position));
         var eased = Quaternion.Slerp(Rotations.Euler(camera.Look.X, camera.Look.Y, 0), wanted, Time.Delta * AssistRate);
         camera.Look = eased.ToEuler().AsVector2();

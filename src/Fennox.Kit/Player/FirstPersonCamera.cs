@@ -8,7 +8,7 @@ public sealed class FirstPersonCamera : PlayerPart
     const float EyesBelowTop = 0.15f, DeadEyeHeight = 0.35f, SteepestPitch = 88, RunningView = 65;
 
     Spring kick = new(22), knock = new(13), jolt = new(13), eyes = new(18), slump = new(6);
-    float pitch, bob, shake, shakeRoll;
+    float pitch, shake, shakeRoll;
 
     public required PlayerMotor Motor { get; init; }
     public required Camera Lens { get; init; }
@@ -26,7 +26,10 @@ public sealed class FirstPersonCamera : PlayerPart
     }
 
     /// <summary>How strongly the player's gait shows: 0 at rest, 1 at a walk, more at a run.</summary>
-    public float Gait => bob;
+    public float Gait { get; private set; }
+
+    /// <summary>In degrees: x to the right, y up.</summary>
+    public void Turn(Vector2 by) => Look += new Vector2(-by.Y, by.X);
 
     /// <summary>Throws the view up by so many degrees, and a little to one side. It settles back where it was.</summary>
     public void Kick(float degrees) => kick.Kick(new Vector3(-1, Rng.Range(-0.3f, 0.3f), Rng.Range(-0.3f, 0.3f)) * degrees);
@@ -60,7 +63,7 @@ public sealed class FirstPersonCamera : PlayerPart
         shake *= 1 - Maths.Damping(5, seconds);
 
         var pace = Motor.IsGrounded ? Motor.Velocity.Length() / PlayerMotor.WalkSpeed : 0;
-        bob = float.Lerp(bob, pace, Maths.Damping(10, seconds));
+        Gait = float.Lerp(Gait, pace, Maths.Damping(10, seconds));
 
         // While zoomed, the field of view belongs to whoever zooms.
         var view = Hub.Run.IsActive ? RunningView : NormalView;
@@ -73,7 +76,7 @@ public sealed class FirstPersonCamera : PlayerPart
     {
         var (fallen, phase, now) = (slump.Value.X, Motor.Stride % 2 * MathF.PI, (float)(Time.Now % 1000));
         var height = float.Lerp(PlayerMotor.StandingHeight - EyesBelowTop + eyes.Value.Y, DeadEyeHeight, fallen);
-        var sway = new Vector3(MathF.Sin(phase) * 0.012f, -MathF.Cos(2 * phase) * 0.014f, 0) * bob;
+        var sway = new Vector3(MathF.Sin(phase) * 0.012f, -MathF.Cos(2 * phase) * 0.014f, 0) * Gait;
         var tremor = new Vector3(MathF.Sin(now * 43) * 0.5f, MathF.Sin(now * 31) * 0.35f, MathF.Sin(now * 23) * shakeRoll);
         Entity.LocalPosition = new Vector3(0, height, 0) + sway + jolt.Value;
         var gaze = Vector3.Lerp(new(pitch, 0, 0), new(-12, 0, 28), fallen);

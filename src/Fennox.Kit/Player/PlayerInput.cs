@@ -15,9 +15,6 @@ public sealed class PlayerInput : PlayerPart
 
     public Vector2 DegreesPerPixel => LookSensitivity * MouseGain;
 
-    /// <summary>In game time: when the player last turned the view.</summary>
-    public double LastLookTime { get; private set; } = double.NegativeInfinity;
-
     protected override void OnUpdate()
     {
         var listens = Hub.AllowGameplayInput && Input.IsMouseCaptured;
@@ -25,11 +22,8 @@ public sealed class PlayerInput : PlayerPart
         Hub.Move = move / MathF.Max(1, move.Length());
         Hub.Run.Set(move.Y > 0 && Input.IsDown(Key.Shift));
 
-        if (!listens || Input.MouseDelta == Vector2.Zero)
-            return;
-        var turn = Input.MouseDelta * DegreesPerPixel;
-        Camera.Look += new Vector2(-turn.Y, turn.X);
-        LastLookTime = Time.Now;
+        if (listens && Input.MouseDelta != Vector2.Zero)
+            Camera.Turn(Input.MouseDelta * DegreesPerPixel);
     }
 
     static float Axis(Key less, Key more) => (Input.IsDown(more) ? 1 : 0) - (Input.IsDown(less) ? 1 : 0);

@@ -69,7 +69,7 @@ sealed class FightSection : IGallerySection
 
     static void Launch(WeaponRow weapon, Vector3 point)
     {
-        var way = (point - Entity.WithTag("MainCamera")!.Position).Normalized();
+        var way = (point - Entity.WithTag(Tags.MainCamera)!.Position).Normalized();
         KZ_Utility.Instantiate(Projectiles.Of(weapon), point - way, Rotations.Look(way))
             .Send(nameof(PlayerBullet.OnMessage_CanFire));
     }

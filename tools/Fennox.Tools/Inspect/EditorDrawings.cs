@@ -116,7 +116,7 @@ sealed class EditorDrawings : ScreenQuads
         foreach (var side in (float[])[-0.5f, 0.5f])
             pad.Line(at, at + Rotations.Euler(0, side * soldier.viewAngle, 0).Rotate(facing) * reach, Yellow);
         pad.Line(at, at + facing * reach, Color.White);
-        if (Entity.WithTag("Player") is { } player)
+        if (Entity.WithTag(Tags.Player) is { } player)
             pad.Line(at, at + (player.Position - at).Normalized() * reach, Red);
     }
 

@@ -22,7 +22,7 @@ static class Ragdoll
         });
 
         var head = Body(Head, 4, CapsuleCollider.Between(new(0, 0.12f, 0.005f), new(0, 0.175f, 0), 0.12f)).Entity;
-        head.Tag = "Head";
+        head.Tag = Tags.Head;
         head.Add(new ConeJoint { Parent = chest, SwingDegrees = 42, TwistDegrees = 55 });
 
         foreach (var side in Skeleton.Sides)

@@ -10,6 +10,9 @@ sealed partial class Hud
     /// <summary>A click that comes a moment before the weapon is ready still fires, but never twice.</summary>
     const float TriggerPatience = 0.6f, LongestPatience = 0.15f;
 
+    public static readonly Sprite CrouchSprite = Named(Icons.Crouch, GameUI.CrouchFace);
+    public static readonly Sprite StandSprite = Named(Icons.Stand, GameUI.StandFace);
+
     readonly PlayerRig player;
     readonly Entity weaponButtons, weaponPlate;
     readonly List<CanvasGroup> buttonGroups;
@@ -36,7 +39,7 @@ sealed partial class Hud
         Ammo = weaponPlate.Text("", Place.Inset(190, 6, 22, 6), TextLook.Number.Right.Sized(46));
 
         var bodyButtons = Root.AddChild("BodyButtons", Place.BottomLeft(Margin, ButtonRow, PlateWidth, ButtonSize));
-        Crouch = bodyButtons.KeyButton(nameof(Crouch), Icons.Crouch, Key.C, FromLeft(2));
+        Crouch = bodyButtons.KeyButton(nameof(Crouch), CrouchSprite, Key.C, FromLeft(2));
         CrouchFace = Crouch.Entity.Find("Icon")!.Require<Image>();
         CrouchFace.SetNativeSize();
         CrouchFace.Entity.LocalScale = new(0.85f);
@@ -107,6 +110,8 @@ sealed partial class Hud
         piece.Hide();
         return piece;
     }
+
+    static Sprite Named(Sprite icon, string name) => new(icon.Size.X, icon.Size.Y, icon.Paint) { Name = name };
 
     /// <summary>The level colours the button's own picture, so that is only a frame, and the plate lies under it.</summary>
     static (Button, Label) AddAutoFire(Entity row)

@@ -9,7 +9,7 @@ public abstract class Collider : Component
     /// <summary>
     /// A trigger stops nothing and queries pass it by; see <see cref="ITriggerListener"/>. Set before it is enabled.
     /// </summary>
-    public bool IsTrigger { get; init; }
+    public bool IsTrigger { get; set; }
 
     /// <summary>The body on this entity or the nearest above it.</summary>
     public RigidBody? Body => Entity.GetInParents<RigidBody>();

@@ -19,6 +19,8 @@ public sealed class Sprite
     /// <param name="paint">Draws within that size, with y down.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint) => (Size, this.paint) = (new(width, height), paint);
 
+    public string Name { get; init; } = "";
+
     /// <summary>None for a vector drawing.</summary>
     public Texture? Texture { get; }
 

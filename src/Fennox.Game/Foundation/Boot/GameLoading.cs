@@ -19,10 +19,10 @@ public class GameLoading : LoadingScreen
     public IEnumerable<Wait> LoadScene(string scene)
     {
         var shown = 0;
-        var load = Scenes.LoadInBackground(scene, allowActivation: false);
-        while (load.Progress < SceneLoad.Ready)
+        _asyncOperation = Scenes.LoadInBackground(scene, allowActivation: false);
+        while (_asyncOperation.Progress < SceneLoad.Ready)
         {
-            SetProgress(shown = (int)(load.Progress * 100));
+            SetProgress(shown = (int)(_asyncOperation.Progress * 100));
             yield return Wait.Seconds(0.01f);
         }
         while (shown < 100)
@@ -30,7 +30,7 @@ public class GameLoading : LoadingScreen
             SetProgress(shown = Math.Min(100, shown + 2));
             yield return Wait.EndOfFrame;
         }
-        load.AllowActivation = true;
+        _asyncOperation.AllowActivation = true;
     }
 
     protected override void OnStart()

@@ -27,13 +27,13 @@ public sealed class HomeLoading : LoadingScreen
 
     IEnumerable<Wait> LoadAtOnce(string scene)
     {
-        var load = Scenes.LoadInBackground(scene, allowActivation: false);
+        _asyncOperation = Scenes.LoadInBackground(scene, allowActivation: false);
         while (true)
         {
             // By the end of the first frame the consent gate has had its say.
             yield return Wait.EndOfFrame;
-            SetProgress((int)(load.Progress / SceneLoad.Ready * 100));
-            load.AllowActivation = Time.Scale > 0;
+            SetProgress((int)(_asyncOperation.Progress / SceneLoad.Ready * 100));
+            _asyncOperation.AllowActivation = Time.Scale > 0;
         }
     }
 }

@@ -6,6 +6,8 @@ public abstract class LoadingScreen : Component
     public required Label loadingProgress;
     public required Slider loadingBar;
 
+    protected SceneLoad _asyncOperation = null!;
+
     public void SetProgress(int percent)
     {
         loadingBar.Value = percent * 0.01f;
@@ -13,15 +15,15 @@ public abstract class LoadingScreen : Component
     }
 
     /// <summary>The bar moves a percent at a time, and the scene is activated only once it is full.</summary>
-    protected IEnumerable<Wait> LoadNormalScene(string scene, float startFraction = 0)
+    public IEnumerable<Wait> LoadNormalScene(string scene, float startFraction = 0)
     {
         var tick = Wait.Seconds(0.02f);
         var start = (int)(startFraction * 100);
         var shown = start;
-        var load = Scenes.LoadInBackground(scene, allowActivation: false);
-        while (load.Progress < SceneLoad.Ready)
+        _asyncOperation = Scenes.LoadInBackground(scene, allowActivation: false);
+        while (_asyncOperation.Progress < SceneLoad.Ready)
         {
-            for (var target = start + (int)(load.Progress * (1 - startFraction) * 100); shown < target;)
+            for (var target = start + (int)(_asyncOperation.Progress * (1 - startFraction) * 100); shown < target;)
             {
                 SetProgress(++shown);
                 yield return tick;
@@ -33,6 +35,6 @@ public abstract class LoadingScreen : Component
             SetProgress(++shown);
             yield return tick;
         }
-        load.AllowActivation = true;
+        _asyncOperation.AllowActivation = true;
     }
 }

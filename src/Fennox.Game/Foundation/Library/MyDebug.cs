@@ -3,6 +3,8 @@ namespace VQ_Utility;
 /// <summary>Numbered log lines, written only in <see cref="GameConfig.DebugMode"/>.</summary>
 public static class MyDebug
 {
+    const string Tag = "vezo===>{0}";
+
     static int i;
 
     static MyDebug() => Statics.ResetWithEachWorld(typeof(MyDebug));
@@ -16,6 +18,6 @@ public static class MyDebug
     static void Write(string? message, Action<Logger, string> write)
     {
         if (GameConfig.DebugMode)
-            write(Ambient.Log, $"vezo===>{i++}{message}");
+            write(Ambient.Log, string.Format(Tag, i++) + message);
     }
 }

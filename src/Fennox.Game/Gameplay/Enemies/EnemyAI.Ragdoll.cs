@@ -6,6 +6,7 @@ public abstract partial class EnemyAI
     public required RigidBody enemyBodyRig;
 
     RigidBody[] ragdollRigidbodys = [];
+    Collider?[] ragdollColliders = [];
     (Vector3 Position, Quaternion Rotation)[] restPose = [];
     Vector3 velocityAtDeath;
 
@@ -25,12 +26,26 @@ public abstract partial class EnemyAI
         enemyBodyRig.AddForce((enemyBodyRig.Entity.Parent!.Position - GameData.bombPos).Normalized() * force);
     }
 
-    void InitRagdoll()
+    public void InitRagdoll()
     {
         ragdollRigidbodys = [.. Entity.AllInSubtree<RigidBody>()];
+        ragdollColliders = [.. ragdollRigidbodys.Select(body => body.Entity.Get<Collider>())];
         restPose = [.. ragdollRigidbodys.Select(body => (body.Entity.LocalPosition, body.Entity.LocalRotation))];
-        foreach (var body in ragdollRigidbodys)
+        foreach (var (body, collider) in ragdollRigidbodys.Zip(ragdollColliders))
+        {
             body.IsKinematic = true;
+            collider?.IsTrigger = false;
+        }
+    }
+
+    /// <summary>A runner keeps a little of his speed: more would swamp the push that killed him.</summary>
+    public void EnableRagdoll()
+    {
+        if (!enemyBodyRig.IsKinematic)
+            return;
+        foreach (var body in ragdollRigidbodys)
+            (body.IsKinematic, body.Velocity) = (false, velocityAtDeath / 3);
+        StartRoutine(CloseAnimator());
     }
 
     void ResetRagdoll()
@@ -41,16 +56,6 @@ public abstract partial class EnemyAI
             body.IsKinematic = true;
             (body.Entity.LocalPosition, body.Entity.LocalRotation) = restPose[i];
         }
-    }
-
-    /// <summary>A runner keeps a little of his speed: more would swamp the push that killed him.</summary>
-    void EnableRagdoll()
-    {
-        if (!enemyBodyRig.IsKinematic)
-            return;
-        foreach (var body in ragdollRigidbodys)
-            (body.IsKinematic, body.Velocity) = (false, velocityAtDeath / 3);
-        StartRoutine(CloseAnimator());
     }
 
     IEnumerable<Wait> CloseAnimator()

@@ -71,8 +71,8 @@ public abstract partial class EnemyAI : Component
         if (IsOnDisplay)
             return;
         patrolNodeCtrl = Entity.WithTag(PatrolNodeCtrl.Tag)!.Require<PatrolNodeCtrl>();
-        player = Entity.WithTag("Player")!;
-        mainCameraPos = Entity.WithTag("MainCamera")!;
+        player = Entity.WithTag(Tags.Player)!;
+        mainCameraPos = Entity.WithTag(Tags.MainCamera)!;
         enemyLevel.Text = GameData.CurrentSelectLevelCount.ToString();
         ResetValues();
         CallAfter(nameof(GetRandomBornPos), SpawnDelay);

@@ -13,7 +13,12 @@ public sealed class PlayerWeaponShooter : WeaponShooter
     public float fireRange = 100;
     public LayerMask fireLayerMask = Layers.BulletBlockers;
 
+    /// <summary>Where the last shot was aimed.</summary>
+    public Vector3 targetPoint { get; private set; }
+
     protected override float Volume => MySound.SoundVolume;
+
+    Camera myCamera => Camera.Lens;
 
     protected override void OnStart() => SpawnPoint = KZ_Utility.GetTransformByNameInChildren(Entity, "muzzle");
 
@@ -21,7 +26,7 @@ public sealed class PlayerWeaponShooter : WeaponShooter
     {
         base.Fire();
         if (Hub.CurrentWeaponName == "11Grenade")
-            CallAfter(nameof(KickCrosshair), GrenadeKickDelay);
+            MyUtility.DelayToDo(this, KickCrosshair, GrenadeKickDelay);
         else
             KickCrosshair();
         GameUI.Instance?.UpdateAmmoShow();
@@ -38,8 +43,9 @@ public sealed class PlayerWeaponShooter : WeaponShooter
     {
         if (Projectile == null)
             return;
-        var aim = new Ray(Camera.Entity.Position, Camera.Entity.Forward);
-        var targetPoint = Physics.Raycast(aim, fireRange, fireLayerMask, out var hit) ? hit.Point : aim.At(fireRange);
+        targetPoint = Physics.Raycast(Camera.Entity.Position, Camera.Entity.Forward, fireRange, fireLayerMask, out var hit)
+            ? hit.Point
+            : myCamera.ViewportToWorld(new(0.5f, 0.5f, fireRange));
         var position = FirePosition(targetPoint);
         var rotation = KZ_Utility.GetLookAtRotation(position, targetPoint);
         var seed = Rng.Int(1, 10_000);
@@ -55,5 +61,5 @@ public sealed class PlayerWeaponShooter : WeaponShooter
         }
     }
 
-    void KickCrosshair() => PlayerCrosshair.Instance?.OnShoot();
+    static void KickCrosshair() => PlayerCrosshair.Instance?.OnShoot();
 }

@@ -14,21 +14,18 @@ public sealed partial class GameUI
 
     public void ClickGameOverExitBtn() => Click(ExitToHome);
 
-    public void ClickGameOverReplayBtn() => Click(() => Play(_currentLevelCount));
+    public void ClickGameOverReplayBtn() => Click(() => OpenLevel(_currentLevelCount));
 
     public void ClickGameOverShareBtn() => Click(() => Browser.Open(MyGameConfig.StoreURL));
 
     public void ClickPassLevelExitBtn() => Click(ExitToHome);
 
-    public void ClickPassLevelNextBtn() => Click(() => Play(_currentLevelCount + 1));
+    public void ClickPassLevelNextBtn() => Click(() => OpenLevel(_currentLevelCount + 1));
 
     public void ClickPassLevelNoThanksBtn() => Click(() => MyAniUtility.HideUi(passLevelDoubleRewardUI));
 
-    void Click(Action then)
-    {
-        Click();
-        then();
-    }
+    static string FormatTimeLeft(int seconds) =>
+        string.Format(seconds % 60 < 10 ? "{0}:0{1}" : "{0}:{1}", seconds / 60, seconds % 60);
 
     IEnumerable<Wait> ShowContinueUi()
     {
@@ -41,6 +38,7 @@ public sealed partial class GameUI
     IEnumerable<Wait> ShowGameOverUi()
     {
         yield return Wait.Seconds(1);
+        Ads.HideGamBnrAd();
         Ads.ShowIntAd();
         Settle(gameOverKillCount, gameOverHeadshotCount, gameOverTimeCount);
 
@@ -71,7 +69,7 @@ public sealed partial class GameUI
         if (Ads.HasRwdAd())
         {
             MyAniUtility.ShowUi(passLevelDoubleRewardUI);
-            passLevelMultiRewardText.Text = $"X {RewardMultiplier}";
+            passLevelMultiRewardText.Text = $"X {GameConfig.RwdMulti}";
         }
         OnTriggerQuitLevel();
     }
@@ -84,6 +82,6 @@ public sealed partial class GameUI
         ResetTrialWeapon();
         kills.Text = $"{_currentKillEnemyCount}";
         headshots.Text = $"{_currentHeadshotEnemyCount}";
-        time.Text = $"{_leftTimeCount / 60}:{_leftTimeCount % 60:00}";
+        time.Text = FormatTimeLeft(_leftTimeCount);
     }
 }

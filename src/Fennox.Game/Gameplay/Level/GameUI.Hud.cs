@@ -3,6 +3,9 @@ namespace Fennox.Game;
 // The buttons and texts that are up during the fight.
 public sealed partial class GameUI
 {
+    /// <summary>The names of the crouch button's two sprites. The one that it shows says what a press does.</summary>
+    public const string CrouchFace = "CrouchTex", StandFace = "StandTex";
+
     const float AmmoTextDelay = 0.5f;
 
     static readonly Color AutoFireOn = new(0, 1, 0), AutoFireOff = new(0.5f, 0.5f, 0.5f);
@@ -25,22 +28,18 @@ public sealed partial class GameUI
         bulletCount.Text = $"{playerEvent.LoadedAmmo * rounds}/{playerEvent.SpareAmmo * rounds}";
     }
 
-    public void ClickAutoFireToggleBtn()
-    {
-        Click();
-        SetAutoFire(autoFireToggleBtn.Image.Color == AutoFireOff);
-    }
+    public void ClickAutoFireToggleBtn() => Click(() => SetAutoFire(autoFireToggleBtn.Image.Color == AutoFireOff));
 
     public void ClickReloadBtn()
     {
-        Click();
+        PlayButtonSound(buttonSound);
         playerEvent.Reload.TryStart();
         CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
     }
 
     public void ClickNextWeaponBtn()
     {
-        Click();
+        PlayButtonSound(buttonSound);
         if (GameData.IsInZoomCamera)
             ToggleZoom(); // Otherwise the scope of a rifle that was put away could still come up.
         playerEvent.NextWeapon.Try();
@@ -51,16 +50,16 @@ public sealed partial class GameUI
 
     public void ClickJumpBtn()
     {
-        Click(jumpSound);
+        PlayButtonSound(jumpSound);
         playerEvent.Jump.TryStart();
     }
 
     public void ClickCrouchBtn()
     {
-        Click(crouchSound);
-        var crouches = crouchStandBtnImage.Sprite == crouchBtnSprite;
-        if (!crouches && crouchStandBtnImage.Sprite != standBtnSprite)
+        PlayButtonSound(crouchSound);
+        if (crouchStandBtnImage.Sprite?.Name is not ((CrouchFace or StandFace) and var face))
             return;
+        var crouches = face == CrouchFace;
         crouchStandBtnImage.Sprite = crouches ? standBtnSprite : crouchBtnSprite;
         crouchStandBtnImage.SetNativeSize();
         playerEvent.KZCrouch.Set(crouches);
@@ -77,7 +76,7 @@ public sealed partial class GameUI
             playerEvent.Fire.Try();
     }
 
-    static void Click(AudioClip? clip) => MySound.Play2DSound(clip, GameData.SoundVolume);
+    static void PlayButtonSound(AudioClip? clip) => MySound.Play2DSound(clip, GameData.SoundVolume);
 
     static IEnumerable<Wait> StartFadeUI(CanvasGroup group, float delay)
     {
@@ -87,7 +86,12 @@ public sealed partial class GameUI
             yield return Wait.NextFrame;
     }
 
-    void Click() => Click(buttonSound);
+    /// <summary>The button sounds first, and then does its work.</summary>
+    void Click(Action work)
+    {
+        PlayButtonSound(buttonSound);
+        work();
+    }
 
     void BtnListen()
     {

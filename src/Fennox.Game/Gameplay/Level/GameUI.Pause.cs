@@ -12,28 +12,20 @@ public sealed partial class GameUI
 
     public static float Round(float value) => MyUtility.Round(value);
 
-    public void ClickPauseBtn()
-    {
-        Click();
-        SetPaused(true);
-    }
+    public void ClickPauseBtn() => Click(() => SetPaused(true));
 
-    public void ClickPauseResumeBtn()
-    {
-        Click();
-        SetPaused(false);
-    }
+    public void ClickPauseResumeBtn() => Click(() => SetPaused(false));
 
     public void ClickPauseExitBtn()
     {
-        Click();
+        PlayButtonSound(buttonSound);
         ResetTrialWeapon();
         ExitToHome();
     }
 
     public void ClickSettingShakeBtn()
     {
-        Click();
+        PlayButtonSound(buttonSound);
         shakeOnObj.IsShown = !shakeOnObj.IsShown;
         Prefs.Set(nameof(GameData.ShouldShake), GameData.ShouldShake = shakeOnObj.IsShown ? 1 : 0);
     }

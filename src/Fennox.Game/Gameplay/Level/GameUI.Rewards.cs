@@ -5,10 +5,17 @@ namespace Fennox.Game;
 // What a rewarded video can buy in a level: bullets, a revive, and four times the coins.
 public sealed partial class GameUI
 {
-    const int RewardMultiplier = 4;
-
-    /// <summary>The kit's names of the weapons, in the order of <see cref="WeaponView"/>.</summary>
-    static readonly string[] KitNames = ["1Beretta92Fs", "2M16A2", "3W066", "4RemingtonM870", "5M134", "6Bazooka", "7Barrett"];
+    /// <summary>By the kit's name of the weapon in hand.</summary>
+    static readonly Dictionary<string, (Action<PlayerInventory> Grant, string Tip)> BulletRewards = new()
+    {
+        ["1Beretta92Fs"] = (inventory => inventory.AddBeretta92FsBullet(), "Add Beretta92Fs Bullet !"),
+        ["2M16A2"] = (inventory => inventory.AddM16A2Bullet(), "Add M16A2 Bullet !"),
+        ["3W066"] = (inventory => inventory.AddW066Bullet(), "Add W066 Bullet !"),
+        ["4RemingtonM870"] = (inventory => inventory.AddRemingtonM870Bullet(), "Add RemingtonM870 Bullet !"),
+        ["5M134"] = (inventory => inventory.AddM134Bullet(), "Add M134 Bullet !"),
+        ["6Bazooka"] = (inventory => inventory.AddBazookaBullet(), "Add Bazooka Bullet !"),
+        ["7Barrett"] = (inventory => inventory.AddBarrettBullet(), "Add Barrett Bullet !"),
+    };
 
     public required Entity videoAddBulletPanel, tipsUi;
     public required Button videoAddBulletBtn, continueVideoRebornBtn, passLevelVideoDoubleRewardsBtn;
@@ -25,7 +32,7 @@ public sealed partial class GameUI
 
     public void ClickVideoAddBulletBtn()
     {
-        Click();
+        PlayButtonSound(buttonSound);
         RwdPlacement = AdPlacement.add_bullet;
         if (TryShowVideo(AdPlacement.add_bullet))
             videoAddBulletPanel.Hide();
@@ -44,7 +51,7 @@ public sealed partial class GameUI
         {
             if (State != LevelState.Won || hasEarnedQuadruple)
                 return;
-            (hasEarnedQuadruple, unpaidCoins) = (true, _currentGetCoinsCount * (RewardMultiplier - 1));
+            (hasEarnedQuadruple, unpaidCoins) = (true, _currentGetCoinsCount * (GameConfig.RwdMulti - 1));
             passLevelVideoDoubleRewardsBtn.Interactable = passLevelNoThanksBtn.Interactable = false;
         }
         else if (RwdPlacement == AdPlacement.game_over_reborn && State == LevelState.Dying)
@@ -74,11 +81,10 @@ public sealed partial class GameUI
 
     void GrantBullets()
     {
-        var weapon = Array.IndexOf(KitNames, playerEvent.CurrentWeaponName);
-        if (weapon < 0)
+        if (!BulletRewards.TryGetValue(playerEvent.CurrentWeaponName, out var reward))
             return;
-        playerInventory.Refill((WeaponView)weapon);
-        tipsText.Text = $"Add {KitNames[weapon][1..]} Bullet !";
+        reward.Grant(playerInventory);
+        tipsText.Text = reward.Tip;
         StartRoutine(ShowTipsUI());
     }
 
@@ -96,14 +102,15 @@ public sealed partial class GameUI
     {
         if (unpaidCoins == 0)
             return;
-        passLevelRewardsCount.Text = $"{_currentGetCoinsCount} X {RewardMultiplier}";
+        passLevelRewardsCount.Text = $"{_currentGetCoinsCount} X {GameConfig.RwdMulti}";
         AddMoney(unpaidCoins);
         unpaidCoins = 0;
     }
 
     void Revive()
     {
-        (hasReborn, State, _isLowHealth, isSteering) = (true, LevelState.Playing, false, true);
+        (hasReborn, State, _isLowHealth) = (true, LevelState.Playing, false);
+        isSteering = !tapToStartBtn.Entity.IsShown; // A player who fell before his first click still needs the pointer for it.
         PlayerRebornEvent?.Invoke(this, EventArgs.Empty);
         playerDamageHandler.Health = playerDamageHandler.MaxHealth;
         healthSlider.Value = playerDamageHandler.Health / 100;

@@ -16,7 +16,7 @@ public sealed partial class GameUI
 
     public void ClickZoomBtn()
     {
-        Click(zoomButtonSound);
+        PlayButtonSound(zoomButtonSound);
         ToggleZoom();
     }
 

@@ -3,6 +3,9 @@ namespace Fennox.Game;
 /// <summary>One level from load to exit. This part holds its rules: the enemies, the clock, winning and losing.</summary>
 public sealed partial class GameUI : Component
 {
+    /// <summary>The three end screens run under one name, so that each stops the one before it.</summary>
+    const string EndScreenRoutine = "EndScreen";
+
     public required Template enemyPrefab, zombiePrefab;
     public required Entity levelMode, zombieMode, lowHealthUi, headshotUi;
     public required Label levelCount, enemyCount, timeCount;
@@ -38,7 +41,7 @@ public sealed partial class GameUI : Component
 
     static VQ_AdServices Ads => VQ_AdServices.instance!;
 
-    public static string FormatTime(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    public static string FormatTime(int seconds) => string.Format("{0:00}:{1:00}", seconds / 60, seconds % 60);
 
     public void OnEnemyDie()
     {
@@ -56,22 +59,6 @@ public sealed partial class GameUI : Component
         headshotUi.Hide();
         headshotUi.Show();
         Prefs.Set(nameof(GameData.HeadshotRanking), ++GameData.HeadshotRanking);
-    }
-
-    public void OnTriggerQuitLevel()
-    {
-        if (Entity.WithTag(EnemyAI.Tag) != null)
-            QuitLevelEvent?.Invoke(this, EventArgs.Empty);
-    }
-
-    /// <summary>A weapon on trial is lent for one attempt at one level.</summary>
-    public void ResetTrialWeapon()
-    {
-        foreach (var weapon in Enum.GetValues<GameData.WeaponView>())
-        {
-            if (GameData.Ownership(weapon) == GameData.OnTrial)
-                GameData.SetOwnership(weapon, GameData.NotOwned);
-        }
     }
 
     protected override void OnCreate()
@@ -130,14 +117,18 @@ public sealed partial class GameUI : Component
     void LoadLevel()
     {
         _currentEnemyCount = LevelRules.EnemyCount(_currentLevelCount, GameData.CurrentMapId);
-        for (var i = 0; i < _currentEnemyCount; i++)
-            CreateEnemy();
+        CreateEnemy(_currentEnemyCount);
         enemyCount.Text = $"{_currentEnemyCount}";
+        lookSlider.Value = GameData.LookSensitivity_New;
         UpdateLookSensitivity();
         tapToStartBtn.Entity.Show();
     }
 
-    void CreateEnemy() => KZ_Utility.Instantiate(enemyObj!);
+    void CreateEnemy(int count)
+    {
+        for (var i = 0; i < count; i++)
+            KZ_Utility.Instantiate(enemyObj!);
+    }
 
     IEnumerable<Wait> TimeCounter()
     {
@@ -165,9 +156,9 @@ public sealed partial class GameUI : Component
                 StopFight(LevelState.Dying, ShowContinueUi());
             else
                 Lose();
-            if (GameData.ShouldShake != 0)
-                MyShakeUtility.TriggerFailure();
         }
+        if (GameData.ShouldShake != 0)
+            MyShakeUtility.TriggerFailure();
         Prefs.Set(nameof(GameData.DeathRanking), ++GameData.DeathRanking);
     }
 
@@ -191,29 +182,9 @@ public sealed partial class GameUI : Component
     {
         State = state;
         StopRoutine(nameof(TimeCounter));
-        StopRoutine(nameof(endScreen));
+        StopRoutine(EndScreenRoutine);
         QuitZoomView();
         MyUtility.SetDeActive(gameUi, lowHealthUi, continueUi);
-        StartRoutine(endScreen, nameof(endScreen));
-    }
-
-    void ExitToHome()
-    {
-        GameData.CurrentUiView = GameData.UiView.MapView;
-        GameData.CurrentMapView = (GameData.MapView)Rng.Int((int)GameData.MapView.Dust2, (int)GameData.MapView.Awp + 1);
-        Time.Scale = 1;
-        Leave(ConstData.HomeMap);
-    }
-
-    void Play(int level)
-    {
-        GameData.CurrentSelectLevelCount = level;
-        Leave(GameData.MapOf(GameData.CurrentMapId).ToString());
-    }
-
-    void Leave(string scene)
-    {
-        OnTriggerQuitLevel();
-        Scenes.Load(scene);
+        StartRoutine(endScreen, EndScreenRoutine);
     }
 }

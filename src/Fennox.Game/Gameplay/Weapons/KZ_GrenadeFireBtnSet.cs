@@ -5,17 +5,18 @@ public sealed class KZ_GrenadeFireBtnSet : Component
 {
     const float LockSeconds = 2.9f;
 
-    Button Button => Entity.Require<Button>();
+    /// <summary>What takes the presses.</summary>
+    Button myCollider => Entity.Require<Button>();
 
     public void FireSet() => StartRoutine(Lock());
 
     // Hiding the button ends the routine that would have unlocked it.
-    protected override void OnDisable() => Button.Interactable = true;
+    protected override void OnDisable() => myCollider.Interactable = true;
 
     IEnumerable<Wait> Lock()
     {
-        Button.Interactable = false;
+        myCollider.Interactable = false;
         yield return Wait.Seconds(LockSeconds);
-        Button.Interactable = true;
+        myCollider.Interactable = true;
     }
 }

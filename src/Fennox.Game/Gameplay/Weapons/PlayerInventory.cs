@@ -30,14 +30,6 @@ public sealed class PlayerInventory : WeaponLoader
     public void AddBazookaBullet() => Refill(WeaponView.W06Bazooka);
     public void AddBarrettBullet() => Refill(WeaponView.W07Barrett);
 
-    public void Refill(WeaponView weapon)
-    {
-        if (Ownership(weapon) == NotOwned)
-            return;
-        MySound.Play2DSound(gunPickUp, SoundVolume);
-        myInventory.GiveUnits(guns[(int)weapon]?.BankType.Unit, Table[(int)weapon].Refill);
-    }
-
     public void UpdateAmmo()
     {
         foreach (var (gun, row) in guns.Zip(Table))
@@ -53,6 +45,14 @@ public sealed class PlayerInventory : WeaponLoader
             if (ownership is Bought or OnTrial)
                 Give(guns[i]?.BankType, row.BankId, row.Clip, units);
         }
+    }
+
+    void Refill(WeaponView weapon)
+    {
+        if (Ownership(weapon) == NotOwned)
+            return;
+        MySound.Play2DSound(gunPickUp, SoundVolume);
+        myInventory.GiveUnits(guns[(int)weapon]?.BankType.Unit, Table[(int)weapon].Refill);
     }
 
     sealed record Row(int BankId, int Clip, int Refill, Func<int> Reserve, Action<int> SetReserve, int RoundsPerUnit = 1);

@@ -22,7 +22,7 @@ public sealed class PoolTests : WorldTest
     public static TheoryData<string> Names => [.. Pools.Keys];
 
     [Theory, MemberData(nameof(Names))]
-    public void Copies_come_back_oldest_first_and_never_to_two_users(string pool)
+    public void CopiesComeBackOldestFirstAndNeverToTwoUsers(string pool)
     {
         var (spawn, despawn) = Pools[pool];
         var (first, second, lost) = (spawn(default), spawn(default), spawn(default));
@@ -43,7 +43,7 @@ public sealed class PoolTests : WorldTest
     }
 
     [Theory, MemberData(nameof(Names))]
-    public void A_delayed_return_waits_on_game_time_and_does_not_reach_the_next_user(string pool)
+    public void ADelayedReturnWaitsOnGameTimeAndDoesNotReachTheNextUser(string pool)
     {
         var (spawn, despawn) = Pools[pool];
         var copy = spawn(default);
@@ -64,7 +64,7 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
-    public void A_gameplay_copy_is_enabled_at_its_new_place_and_does_not_outlive_its_level()
+    public void AGameplayCopyIsEnabledAtItsNewPlaceAndDoesNotOutliveItsLevel()
     {
         var wall = new Entity("Wall");
         var (loose, stuck) = (KZ_Utility.Instantiate(Shot), KZ_Utility.Instantiate(Shot, default, Quaternion.Identity, wall));
@@ -77,7 +77,7 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
-    public void Without_a_running_pool_things_are_made_and_destroyed_plainly()
+    public void WithoutARunningPoolThingsAreMadeAndDestroyedPlainly()
     {
         KZ_PoolManager.Instance!.Enabled = false;
         var copy = KZ_Utility.Instantiate(Shot);
@@ -87,7 +87,7 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
-    public void A_second_pool_removes_itself_and_the_first_preloads()
+    public void ASecondPoolRemovesItselfAndTheFirstPreloads()
     {
         var first = KZ_PoolManager.Instance!;
         first.PreloadPrefabs = [new(Shot), new(null), new(Shot, 2)];
@@ -98,7 +98,7 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
-    public void Warm_pools_allocate_nothing_for_a_shot_and_its_sound()
+    public void WarmPoolsAllocateNothingForAShotAndItsSound()
     {
         new Entity("Sound").Add<MySound>();
         var bang = new AudioClip("Bang", 0.2f, _ => { });

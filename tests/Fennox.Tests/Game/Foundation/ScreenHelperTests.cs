@@ -7,7 +7,7 @@ public sealed class ScreenHelperTests : WorldTest
     public ScreenHelperTests() => panel = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Panel", Place.Fill);
 
     [Fact]
-    public void A_panel_pops_in_and_out_while_paused_and_keeps_its_own_size_and_alpha()
+    public void APanelPopsInAndOutWhilePausedAndKeepsItsOwnSizeAndAlpha()
     {
         (Time.Scale, panel.LocalScale, var done) = (0, new(2), 0);
         var group = panel.Add(new CanvasGroup { Alpha = 0.6f, Interactable = false });
@@ -26,7 +26,7 @@ public sealed class ScreenHelperTests : WorldTest
     }
 
     [Fact]
-    public void A_big_shake_without_an_action_comes_back_only_on_game_time()
+    public void ABigShakeWithoutAnActionComesBackOnlyOnGameTime()
     {
         Time.Scale = 0;
         MyAniUtility.ShakeObjBig(panel);
@@ -40,7 +40,7 @@ public sealed class ScreenHelperTests : WorldTest
     [Theory]
     [InlineData(0, 1)]
     [InlineData(6, 6)]
-    public void A_burst_of_icons_reports_once_when_it_arrives(int count, int copies)
+    public void ABurstOfIconsReportsOnceWhenItArrives(int count, int copies)
     {
         var (from, to, arrivals) = (new Entity("From"), new Entity("To") { Position = new(500, 0, 0) }, 0);
         MyAniUtility.BombIcon(new("Coin", _ => { }), panel, count, from, 50, to, () => arrivals++);
@@ -51,7 +51,7 @@ public sealed class ScreenHelperTests : WorldTest
     }
 
     [Fact]
-    public void The_older_toast_hides_a_second_after_the_first_request()
+    public void TheOlderToastHidesASecondAfterTheFirstRequest()
     {
         var toast = new Entity("Toast").Add(new MyTipsUI { tipsUI = panel, tipsText = panel.Add<Label>() });
         toast.ShowTips("first");
@@ -63,7 +63,7 @@ public sealed class ScreenHelperTests : WorldTest
     }
 
     [Fact]
-    public void The_newer_toast_drops_fixed_tips_while_it_is_up()
+    public void TheNewerToastDropsFixedTipsWhileItIsUp()
     {
         var label = panel.AddChild("Text", Place.Fill).Add<Label>();
         var toast = new Entity("Toast").Add(new MyTipsUi { bgImage = panel, tipsText = label });
@@ -82,7 +82,7 @@ public sealed class ScreenHelperTests : WorldTest
     [InlineData(true, 2400, 0.06f, 0, 0.94f)]
     [InlineData(true, 2160, 0, 0, 1)]
     [InlineData(false, 2340, 0.01f, 0.01f, 0.99f)]
-    public void A_notch_panel_follows_the_device_as_it_is_turned(
+    public void ANotchPanelFollowsTheDeviceAsItIsTurned(
         bool isNewer, int width, float left, float turnedLeft, float turnedRight)
     {
         var device = new NotchedDevice { Orientation = ScreenOrientation.LandscapeLeft };
@@ -102,7 +102,7 @@ public sealed class ScreenHelperTests : WorldTest
     [Theory]
     [InlineData(1000, 500, 2160, 1080)]
     [InlineData(500, 1000, 1920, 3840)]
-    public void A_background_covers_its_canvas(int width, int height, float fittedWidth, float fittedHeight)
+    public void ABackgroundCoversItsCanvas(int width, int height, float fittedWidth, float fittedHeight)
     {
         var picture = panel.AddChild("Picture");
         picture.Add(new Image { Sprite = new Texture(width, height) });

@@ -16,7 +16,7 @@ public sealed class SoundPlayerTests : WorldTest
     Roster<AudioSource> Sources => World.Live<AudioSource>();
 
     [Fact]
-    public void Each_player_has_its_own_range_volume_and_mute_switch()
+    public void EachPlayerHasItsOwnRangeVolumeAndMuteSwitch()
     {
         (GameData.SoundVolume, MySoundUtility.SoundVolume) = (0.1f, 0.5f);
         MySound.Play3DSound(Vector3.UnitX, Clip);
@@ -37,7 +37,7 @@ public sealed class SoundPlayerTests : WorldTest
     }
 
     [Fact]
-    public void A_delayed_sound_waits_for_game_time_across_a_change_of_scene()
+    public void ADelayedSoundWaitsForGameTimeAcrossAChangeOfScene()
     {
         Scenes.Register(new Scene("Next", () => { }));
         MySound.Play2DSound(Clip, 1, delay: 0.5f);
@@ -51,7 +51,7 @@ public sealed class SoundPlayerTests : WorldTest
     }
 
     [Fact]
-    public void Home_music_starts_after_a_moment_and_ambience_every_four_seconds()
+    public void HomeMusicStartsAfterAMomentAndAmbienceEveryFourSeconds()
     {
         var (music, ambience) =
             (new Entity("Music").Add(new AudioSource { Clip = Clip }), new Entity("Ambience").Add<AudioSource>());

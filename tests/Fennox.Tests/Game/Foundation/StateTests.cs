@@ -5,7 +5,7 @@ namespace Fennox.Tests;
 public sealed class StateTests : WorldTest
 {
     [Fact]
-    public void Coins_and_weapons_outlive_the_run_and_the_rest_starts_afresh()
+    public void CoinsAndWeaponsOutliveTheRunAndTheRestStartsAfresh()
     {
         AddMoney(100);
         AddMoney(-130);
@@ -27,7 +27,7 @@ public sealed class StateTests : WorldTest
     }
 
     [Fact]
-    public void Each_stored_counter_is_loaded_into_the_field_of_its_name()
+    public void EachStoredCounterIsLoadedIntoTheFieldOfItsName()
     {
         var fields = typeof(GameData).GetFields().Where(field =>
             field.Name.Contains("PlayedMax") || field.Name.StartsWith("CanTrial")).ToArray();
@@ -42,7 +42,7 @@ public sealed class StateTests : WorldTest
     }
 
     [Fact]
-    public void The_settings_in_the_data_folder_override_the_shipped_ones_key_by_key()
+    public void TheSettingsInTheDataFolderOverrideTheShippedOnesKeyByKey()
     {
         var shipped = GameSettings.Load(Host.DataFolder);
         WriteSettings("""{ "ConfigServerUrl": "http://localhost:1/", "AdsWithoutFill": ["Banner"], /* a note */ }""");
@@ -63,7 +63,7 @@ public sealed class StateTests : WorldTest
     [InlineData("{\"StoreUrl\": null}", "StoreUrl")]
     [InlineData("{\"DebugLog\": true, \"DebugLog\": true}", "DebugLog")]
     [InlineData("{\"AdsWithoutFill\": [\"Poster\"]}", "AdsWithoutFill")]
-    public void Unreadable_settings_stop_the_start_with_one_line(string json, string hint)
+    public void UnreadableSettingsStopTheStartWithOneLine(string json, string hint)
     {
         WriteSettings(json);
         var message = Assert.Throws<StartupException>(() => GameSettings.Load(Host.DataFolder)).Message;

@@ -7,10 +7,10 @@ public sealed class UtilityTests : WorldTest
     [InlineData(-1.239f, -1.23f)]
     [InlineData(0.999f, 0.99f)]
     [InlineData(-0.005f, 0)]
-    public void Rounding_cuts_toward_zero(float value, float rounded) => Assert.Equal(rounded, MyUtility.Round(value), 1e-6);
+    public void RoundingCutsTowardZero(float value, float rounded) => Assert.Equal(rounded, MyUtility.Round(value), 1e-6);
 
     [Fact]
-    public void The_debug_log_numbers_only_the_lines_that_it_writes()
+    public void TheDebugLogNumbersOnlyTheLinesThatItWrites()
     {
         MyDebug.LogError("unheard");
         new Entity("Switch").Add<DebugMode>();
@@ -20,7 +20,7 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
-    public void The_child_search_ignores_case_and_looks_past_a_hidden_match()
+    public void TheChildSearchIgnoresCaseAndLooksPastAHiddenMatch()
     {
         var gun = new Entity("Gun");
         var hidden = gun.AddChild("Barrel").AddChild("MUZZLE");
@@ -35,14 +35,14 @@ public sealed class UtilityTests : WorldTest
     [Theory]
     [InlineData(1, 45, 45)]
     [InlineData(-1, -45, 315)]
-    public void Angles_grow_to_the_right(float x, float angle, float yaw)
+    public void AnglesGrowToTheRight(float x, float angle, float yaw)
     {
         Assert.Equal(angle, KZ_3DUtility.LookAtAngleHorizontal(default, Vector3.UnitZ, new(x, 5, 1)), 0.01);
         Assert.Equal(yaw, KZ_Utility.GetLookAtEuler(default, new(x, 5, 1)).Y, 0.01);
     }
 
     [Fact]
-    public void The_connection_test_turns_every_failure_into_false()
+    public void TheConnectionTestTurnsEveryFailureIntoFalse()
     {
         using var server = new LoopbackServer();
         var settings = GameSettings.Load(Host.DataFolder);
@@ -57,7 +57,7 @@ public sealed class UtilityTests : WorldTest
     [Theory]
     [InlineData(1920, 1080, "Wide")]
     [InlineData(1080, 1920, "Tall")]
-    public void A_loader_leaves_its_copy_in_its_place(int width, int height, string name)
+    public void ALoaderLeavesItsCopyInItsPlace(int width, int height, string name)
     {
         (Screen.Width, Screen.Height) = (width, height);
         var parent = new Entity("Parent");
@@ -68,7 +68,7 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
-    public void A_root_unpacks_and_is_gone_after_a_second()
+    public void ARootUnpacksAndIsGoneAfterASecond()
     {
         var (root, shelf) = (new Entity("Root") { Position = Vector3.One }, new Entity("Shelf"));
         var child = root.AddChild("Child", Vector3.One);
@@ -79,7 +79,7 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
-    public void A_template_brings_its_lightmaps_after_the_scenes_own()
+    public void ATemplateBringsItsLightmapsAfterTheScenesOwn()
     {
         var scene = new Entity("Scene").Add(new Atmosphere { Lightmaps = [new(1, 1), new(1, 1), new(1, 1)] });
         var renderer = new Entity("Hut").Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = new() });
@@ -94,8 +94,27 @@ public sealed class UtilityTests : WorldTest
             (scene.Lightmaps.Count, scene.Lightmaps[renderer.LightmapIndex], renderer.LightmapScaleOffset));
     }
 
+    [Theory]
+    [InlineData(KZ_Data.MyMap.Ice)]
+    [InlineData(KZ_Data.MyMap.Building)]
+    public void TheOlderLoadingScreenOpensTheMapAsSoonAsItIsLoaded(KZ_Data.MyMap map)
+    {
+        Scenes.Register(new Scene($"{map}", () => { }));
+        KZ_Data.CurrentSelectedMap = map;
+        var screen = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Screen", Place.Fill);
+        screen.Add(new Loading
+        {
+            LoadingBar = screen.Add<Slider>(),
+            loadingValueText = screen.Add<Label>(),
+            EnemyAni = screen.Add(new Animator(new AnimationGraph())),
+        });
+
+        Step(2);
+        Assert.Equal(($"{map}", true), (Scenes.ActiveName, screen.IsDestroyed));
+    }
+
     [Fact]
-    public void A_singleton_is_made_once_and_not_again_after_its_end()
+    public void ASingletonIsMadeOnceAndNotAgainAfterItsEnd()
     {
         var only = Only.Instance!;
         Assert.Equal((only, "(singleton) Only"), (Only.Instance, only.Entity.Name));

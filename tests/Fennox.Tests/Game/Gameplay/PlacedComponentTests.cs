@@ -25,6 +25,20 @@ public sealed class PlacedComponentTests : WorldTest
     }
 
     [Fact]
+    public void TheShaderSwitchTogglesAMaterialForAllThatShareIt()
+    {
+        var shared = new Material();
+        var hut = new Entity("Hut").Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = shared });
+        var toggle = hut.Entity.Add<KZ_ModifyShader>();
+
+        Assert.Equal([Shading.Baked, Shading.Lit, Shading.Baked], Enumerable.Range(0, 3).Select(_ =>
+        {
+            toggle.OnChangeShader();
+            return shared.Shading;
+        }).ToArray());
+    }
+
+    [Fact]
     public void TheEnemyManagerHandsOutItsStockAndThenMakesMore()
     {
         var template = new Template("Enemy", _ => { });

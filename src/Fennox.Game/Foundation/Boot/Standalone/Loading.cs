@@ -8,10 +8,12 @@ public sealed class Loading : Component, ITriggerListener
     public required Slider LoadingBar;
     public required Label loadingValueText;
     public required Animator EnemyAni;
+    public Entity? Enemy;
     public AudioClip? ShootSound;
     public SceneLoad async = null!;
     public string loadName = "";
     public float EndProgress;
+    public int progress;
     public bool canShoot_b;
 
     public static float Round(float value) => MyUtility.Round(value);

@@ -6,14 +6,17 @@ public sealed class PrefabLMData : Component
     public RendererInfo[] m_RendererInfo = [];
     public Texture[] m_LightmapsColor = [];
 
-    // Not at creation: an atmosphere that arrives with the same scene would not be live yet.
-    protected override void OnStart()
+    /// <summary>Come with a bake, one to each colour map. The renderer has no bump maps to light with them.</summary>
+    public Texture[] _lightmapsDir = [];
+
+    protected override void OnCreate()
     {
         if (m_RendererInfo.Length == 0)
             return;
 
-        // The stand-in for scenes without an atmosphere is shared, and must stay as it is.
-        var scene = Atmosphere.Current == Atmosphere.Studio ? Entity.Add<Atmosphere>() : Atmosphere.Current;
+        // An atmosphere that arrives with the same scene is not live yet, so it can't be asked for as the current one.
+        var scene = Entity.All().Where(entity => entity.IsActive).Select(entity => entity.Get<Atmosphere>()).OfType<Atmosphere>()
+            .LastOrDefault() ?? Entity.Add<Atmosphere>();
         foreach (var (renderer, lightmapIndex, lightmapOffsetScale) in m_RendererInfo)
         {
             renderer?.LightmapIndex = scene.Lightmaps.Count + lightmapIndex;

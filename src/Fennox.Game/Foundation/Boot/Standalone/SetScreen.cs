@@ -30,9 +30,10 @@ public sealed class SetScreen : Component
     {
         if (scaleWidth == 0 && scaleHeight == 0)
         {
-            var (width, height) = (Math.Max(DesignWidth, DesignHeight * Screen.Aspect), Math.Max(DesignHeight, DesignWidth / Screen.Aspect));
-            if ((int)width < Screen.Width)
-                (scaleWidth, scaleHeight) = ((int)width, (int)height);
+            var width = Math.Max(DesignWidth, DesignHeight * Screen.Width / Screen.Height);
+            var height = Math.Max(DesignHeight, DesignWidth * Screen.Height / Screen.Width);
+            if (width < Screen.Width)
+                (scaleWidth, scaleHeight) = (width, height);
         }
         if (scaleWidth > 0 && scaleHeight > 0)
         {

@@ -5,6 +5,8 @@ public abstract class SafeAreaPanel : Component
 {
     ScreenOrientation curOrientation;
 
+    UiRect rectTransform => Entity.Ui;
+
     protected abstract bool IsNotchScreen();
 
     protected abstract Place Anchored(Place place, ScreenOrientation orientation);
@@ -21,6 +23,6 @@ public abstract class SafeAreaPanel : Component
     {
         curOrientation = Service<IDevice>().Orientation;
         if (curOrientation != ScreenOrientation.PortraitUpsideDown && IsNotchScreen())
-            Entity.Ui.Place = Anchored(Entity.Ui.Place, curOrientation) with { Offset = Vector2.Zero, Size = Vector2.Zero };
+            rectTransform.Place = Anchored(rectTransform.Place, curOrientation) with { Offset = default, Size = default };
     }
 }

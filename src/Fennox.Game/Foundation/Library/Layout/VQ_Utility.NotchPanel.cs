@@ -6,6 +6,9 @@ public sealed class NotchPanel : SafeAreaPanel
     /// <summary>The inset, as a share of the screen's side.</summary>
     public float offsetValue = 0.06f;
 
+    /// <summary>An inset in pixels, which the share has replaced.</summary>
+    public int offsetSize = 80;
+
     protected override bool IsNotchScreen() => 2 * Math.Min(Screen.Width, Screen.Height) < Math.Max(Screen.Width, Screen.Height);
 
     protected override Place Anchored(Place place, ScreenOrientation orientation) => orientation switch

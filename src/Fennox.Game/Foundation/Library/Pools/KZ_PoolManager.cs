@@ -11,6 +11,8 @@ public class KZ_PoolManager : ObjectPool<KZ_PoolManager>
 
     public static KZ_PoolManager? Instance => First;
 
+    public IReadOnlyDictionary<string, Queue<Entity>> m_AvailableObjects => Parked;
+
     /// <summary>None when no pool runs.</summary>
     public static Entity? Spawn(Template? template, Vector3 position, Quaternion rotation, Entity? parent = null) =>
         Instance?.SpawnInternal(template, position, rotation, parent);
@@ -25,7 +27,10 @@ public class KZ_PoolManager : ObjectPool<KZ_PoolManager>
 
     public virtual void AddToPool(Template? template, Vector3 position, Quaternion rotation, int amount)
     {
-        for (var i = 0; template != null && i < amount; i++)
+        if (template == null)
+            return;
+        Parked.TryAdd(template.Name, []);
+        for (var i = 0; i < amount; i++)
             Park(Make(template, position, rotation), Entity);
     }
 

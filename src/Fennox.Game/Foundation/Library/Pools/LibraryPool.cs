@@ -3,6 +3,12 @@ namespace Fennox.Game;
 /// <summary>The pool of either generation of the utility library.</summary>
 public abstract class LibraryPool<TSelf> : ObjectPool<TSelf> where TSelf : LibraryPool<TSelf>
 {
+    // A scene may fill these in, but this pool neither preloads nor exempts anything.
+    public List<MyPreloadPrefab> PreloadPrefabsList = [];
+    public List<Template> IgnoredPrefabsList = [];
+
+    public IReadOnlyDictionary<string, Queue<Entity>> objectsInPoolDic => Parked;
+
     internal static TSelf Running => First ?? throw new InvalidOperationException($"There is no {typeof(TSelf).Name}.");
 
     public static Entity Spawn(Template template, Vector3 position = default) => Spawn(template, position, Quaternion.Identity);
@@ -31,4 +37,6 @@ public abstract class LibraryPool<TSelf> : ObjectPool<TSelf> where TSelf : Libra
         Place(copy, position, rotation, parent);
         return copy;
     }
+
+    public sealed record MyPreloadPrefab(Template? Prefab, int Amount = 5, int delay = 0);
 }

@@ -3,7 +3,7 @@ namespace Fennox.Game;
 /// <summary>Parks hidden copies by name and hands them out again, oldest first. Once warm, it allocates nothing.</summary>
 public abstract class ObjectPool<TSelf> : Persistent<TSelf> where TSelf : ObjectPool<TSelf>
 {
-    readonly Dictionary<string, Queue<Entity>> parked = [];
+    protected Dictionary<string, Queue<Entity>> Parked { get; } = [];
 
     protected override bool RemovesLaterCopies => true;
 
@@ -15,7 +15,7 @@ public abstract class ObjectPool<TSelf> : Persistent<TSelf> where TSelf : Object
     /// <summary>A new hidden copy under the pool. From now on the pool takes back whatever bears the template's name.</summary>
     protected Entity Make(Template template, Vector3 position, Quaternion rotation)
     {
-        parked.TryAdd(template.Name, []);
+        Parked.TryAdd(template.Name, []);
         var copy = template.Spawn(position, rotation, Entity, shown: false);
         copy.Name = template.Name;
         return copy;
@@ -24,7 +24,7 @@ public abstract class ObjectPool<TSelf> : Persistent<TSelf> where TSelf : Object
     /// <summary>The oldest parked copy that still exists, not yet shown.</summary>
     protected Entity? TakeParked(Template template)
     {
-        while (parked.TryGetValue(template.Name, out var copies) && copies.TryDequeue(out var copy))
+        while (Parked.TryGetValue(template.Name, out var copies) && copies.TryDequeue(out var copy))
         {
             if (copy.IsDestroyed)
                 continue;
@@ -39,7 +39,7 @@ public abstract class ObjectPool<TSelf> : Persistent<TSelf> where TSelf : Object
     {
         if (copy is not { IsDestroyed: false })
             return false;
-        if (!parked.TryGetValue(copy.Name, out var copies))
+        if (!Parked.TryGetValue(copy.Name, out var copies))
         {
             copy.Destroy();
             return false;

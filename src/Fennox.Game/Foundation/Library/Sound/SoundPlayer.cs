@@ -23,12 +23,17 @@ public abstract class SoundPlayer<TSelf, TPool>(float minDistance, float maxDist
 
     public static void Play2DSound(AudioClip? clip) => Play2DSound(clip, SoundVolume);
 
-    public static void Play2DSound(AudioClip? clip, float volume, float delay = 0) => First?.Play(null, clip, volume, delay);
+    public static void Play2DSound(AudioClip? clip, float volume, float delay = 0) =>
+        First?.Play2DSoundInternal(clip, volume, delay);
 
     public static void Play3DSound(Vector3 position, AudioClip? clip) => Play3DSound(position, clip, SoundVolume);
 
     public static void Play3DSound(Vector3 position, AudioClip? clip, float volume, float delay = 0) =>
-        First?.Play(position, clip, volume, delay);
+        First?.Play3DSoundInternal(position, clip, volume, delay);
+
+    void Play2DSoundInternal(AudioClip? clip, float volume, float delay) => Play(null, clip, volume, delay);
+
+    void Play3DSoundInternal(Vector3 position, AudioClip? clip, float volume, float delay) => Play(position, clip, volume, delay);
 
     void Play(Vector3? position, AudioClip? clip, float volume, float delay)
     {

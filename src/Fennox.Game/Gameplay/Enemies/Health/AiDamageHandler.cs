@@ -9,6 +9,8 @@ public sealed class AiDamageHandler : Component
     public EnemyType enemyType;
     public int maxHealth = 100, currentHealth = 100;
     public bool hasFirstBlood;
+    public Enemy? enemy;
+    public Zombie? zombie;
 
     public DestroyMode myDestroyMode = DestroyMode.DelayDestroy;
     public float minDestroyDelay, maxDestroyDelay;
@@ -20,7 +22,6 @@ public sealed class AiDamageHandler : Component
     public AudioClip[] deathAudios = [], damageAudios = [], headShotAudios = [];
     public AudioClip? headShotVoice, enemyDownAudio;
 
-    EnemyAI? ai;
     GameUI? level;
     TimerHandle removal;
 
@@ -32,7 +33,9 @@ public sealed class AiDamageHandler : Component
 
     public Entity myTransfrom => Entity;
 
-    bool IsDead => ai?.isDie ?? currentHealth <= 0;
+    EnemyAI? Ai => enemyType == EnemyType.Enemy ? enemy : zombie;
+
+    bool IsDead => Ai?.isDie ?? currentHealth <= 0;
 
     public void Damage(int amount)
     {
@@ -41,7 +44,7 @@ public sealed class AiDamageHandler : Component
         currentHealth -= Math.Max(0, Rng.Int(amount - 5, amount + 5));
         if (currentHealth >= 1)
         {
-            ai?.GetDamaged();
+            Ai?.GetDamaged();
             MySound.Play2DSound(OneOf(damageAudios));
         }
         else
@@ -52,7 +55,7 @@ public sealed class AiDamageHandler : Component
         if (hasFirstBlood)
             return;
         hasFirstBlood = true;
-        ai?.GetFirstBlood();
+        Ai?.GetFirstBlood();
     }
 
     public void HeadShot(int amount)
@@ -62,7 +65,7 @@ public sealed class AiDamageHandler : Component
         currentHealth -= amount;
         if (currentHealth >= 1)
         {
-            ai?.GetDamaged();
+            Ai?.GetDamaged();
             return;
         }
         GameUI.Instance?.OnHeadShot();
@@ -73,7 +76,7 @@ public sealed class AiDamageHandler : Component
     {
         currentHealth = 0;
         GameUI.Instance?.OnEnemyDie();
-        ai?.GetDie();
+        Ai?.GetDie();
 
         if (myDestroyMode == DestroyMode.DestroyWhenGameOver)
             return;
@@ -112,7 +115,7 @@ public sealed class AiDamageHandler : Component
             return;
         level = GameUI.Instance;
         level?.QuitLevelEvent += QuitLevelEvent;
-        ai = enemyType == EnemyType.Enemy ? Entity.Get<Enemy>() : Entity.Get<Zombie>();
+        (enemy, zombie) = (Entity.Get<Enemy>(), Entity.Get<Zombie>());
         (currentHealth, hasFirstBlood) = (maxHealth, false);
         foreach (var collider in Entity.AllInSubtree<Collider>())
             collider.Enabled = true;

@@ -9,7 +9,7 @@ public sealed class EnemyHealthShow : Component
 
     public static void Face(Entity billboard, Entity camera) => billboard.Rotation = camera.Rotation;
 
-    protected override void OnEnable() => mainCamera = Entity.WithTag("MainCamera");
+    protected override void OnEnable() => mainCamera = Entity.WithTag(Tags.MainCamera);
 
     protected override void OnLateUpdate()
     {

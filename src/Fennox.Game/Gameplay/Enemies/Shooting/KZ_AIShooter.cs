@@ -23,6 +23,8 @@ public sealed class KZ_AIShooter : Component
     /// <summary>Where the projectiles go. Without one they leave the way that the entity faces.</summary>
     public Vector3? AimPoint { get; set; }
 
+    public bool hasShowMuzzleFlash => M != null;
+
     public bool IsCanFire() => Time.Now >= m_NextAllowedFireTime;
 
     public bool TryFire()
@@ -48,8 +50,11 @@ public sealed class KZ_AIShooter : Component
     /// <summary>The flash is not the pool's, which would call it back with the level while this shooter still held it.</summary>
     public void ShowMuzzleFlash()
     {
-        if (needShowMuzzle)
-            (M ??= MuzzleFlashPrefab?.Spawn(MuzzleTransform))?.Send(nameof(KZ_MuzzleFlash.Shoot));
+        if (!needShowMuzzle)
+            return;
+        if (!hasShowMuzzleFlash)
+            M = MuzzleFlashPrefab?.Spawn(MuzzleTransform);
+        M?.Send(nameof(KZ_MuzzleFlash.Shoot));
     }
 
     Quaternion Scatter() =>

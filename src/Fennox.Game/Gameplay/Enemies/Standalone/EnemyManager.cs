@@ -3,13 +3,15 @@ namespace Fennox.Game;
 /// <summary>A stock of enemies that belongs to one scene. It hands copies out and takes none back.</summary>
 public class EnemyManager : Component
 {
+    static EnemyManager? m_Instance;
+
     readonly Dictionary<string, Queue<Entity>> m_AvailableObjects = [];
 
     public List<KZ_PoolManager> m_PoolManager = [];
     public Entity[] EnemyRespawnPoints = [];
     public int EnemyCount = 3;
 
-    public static EnemyManager? Instance { get => field.OrNull(); private set; }
+    public static EnemyManager? Instance => m_Instance.OrNull();
 
     public void OnCreatePool()
     {
@@ -39,7 +41,7 @@ public class EnemyManager : Component
             m_AvailableObjects[template.Name].Enqueue(template.Spawn(position, rotation, Entity, shown: false));
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate() => m_Instance = this;
 
     protected override void OnStart()
     {

@@ -38,7 +38,7 @@ public sealed class Zombie : EnemyAI
     {
         base.OnEnable();
         if (!IsOnDisplay)
-            StartRoutine(PlayZombieTalkSound());
+            StartRoutine(PlayZombieTalkSound(), nameof(PlayZombieTalkSound));
     }
 
     protected override void ResetValues()

@@ -10,9 +10,5 @@ public sealed class KZ_TouchLook : PointerTarget
 
     protected override void OnStart() => RotationSensitivity = new(MyUtility.Round(KZ_Data.LookSensitivity / 5 + 0.03f));
 
-    protected override void OnDrag(Vector2 pixel)
-    {
-        var turn = Input.MouseDelta * RotationSensitivity;
-        Camera.Look += new Vector2(-turn.Y, turn.X);
-    }
+    protected override void OnDrag(Vector2 pixel) => Camera.Turn(Input.MouseDelta * RotationSensitivity);
 }

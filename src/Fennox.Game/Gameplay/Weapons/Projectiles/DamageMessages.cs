@@ -5,6 +5,6 @@ public static class DamageMessages
 {
     public const string Damage = "Damage", HeadShot = "HeadShot", AddBodyForce = "AddBodyForce";
 
-    /// <summary>What a hit on a collider tagged "Head" does.</summary>
+    /// <summary>What a hit on a collider tagged <see cref="Tags.Head"/> does.</summary>
     public const int HeadShotDamage = 1000;
 }

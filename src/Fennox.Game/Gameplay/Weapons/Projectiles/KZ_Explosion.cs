@@ -24,10 +24,13 @@ public sealed class KZ_Explosion : Component
 
     AudioSource m_Audio => field ??= Entity.Require<AudioSource>();
 
+    /// <summary>A pooled blast outlives the camera of its first level.</summary>
+    FirstPersonCamera? m_FPCamera => field = field.OrNull() ?? Entity.WithTag(Tags.MainCamera)?.Get<FirstPersonCamera>();
+
     public void AddCameraShake()
     {
         var shove = new Vector3(0.5f, -5, 0.5f) * (hasReachedPlayer ? ShakeInsideBlast : cameraShake);
-        Entity.WithTag("MainCamera")?.Get<FirstPersonCamera>()?.BombShake(shove, Rng.Range(0.5f, 1));
+        m_FPCamera?.BombShake(shove, Rng.Range(0.5f, 1));
     }
 
     protected override void OnEnable()
@@ -70,7 +73,7 @@ public sealed class KZ_Explosion : Component
 
     void Hit(Entity target)
     {
-        hasReachedPlayer |= target.Tag == "Player";
+        hasReachedPlayer |= target.Tag == Tags.Player;
         var root = target.Root;
         if (!allowMultiDamage && !myRootTransformsHitByThisExplosion.Add(root))
             return;

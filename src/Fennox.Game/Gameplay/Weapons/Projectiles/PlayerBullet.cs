@@ -43,7 +43,7 @@ public sealed class PlayerBullet : FlyingBullet
     {
         if (struck.Layer == Layers.MapMod)
             return;
-        if (struck.Tag == "Head")
+        if (struck.Tag == Tags.Head)
             struck.Root.Send(DamageMessages.HeadShot, DamageMessages.HeadShotDamage);
         else
             struck.Root.Send(DamageMessages.Damage, damage);
@@ -51,7 +51,7 @@ public sealed class PlayerBullet : FlyingBullet
 
     void TryAddForce(in RayHit hit)
     {
-        if (hit.Entity.Root is { Tag: EnemyAI.Tag } root && hit.Collider.Body is { } myRig)
+        if (hit.Entity.Root is { Tag: EnemyAI.Tag, Name: nameof(Enemy) or nameof(Zombie) } root && hit.Collider.Body is { } myRig)
             root.Get<EnemyAI>()?.TryAddForce(myRig, myRay, hit.Point, force);
     }
 }

@@ -58,7 +58,7 @@ public class KZ_Bullet : Component
 
     protected virtual void TryDamage()
     {
-        var isHead = myHit.Entity.Tag == "Head";
+        var isHead = myHit.Entity.Tag == Tags.Head;
         if (isHead)
             damage = DamageMessages.HeadShotDamage;
         myHit.Entity.Send(isHead ? DamageMessages.HeadShot : DamageMessages.Damage, damage);

@@ -11,5 +11,5 @@ public sealed class KZ_CrateGetBullet : Component
 
     public void OnDie() { }
 
-    protected override void OnCreate() => PlayerInventory = Entity.WithTag("Player")?.Get<KZ_PlayerInventory>();
+    protected override void OnCreate() => PlayerInventory = Entity.WithTag(Tags.Player)?.Get<KZ_PlayerInventory>();
 }

@@ -22,7 +22,8 @@ public class EnemyHealthTests : EnemyYard
     [Fact]
     public void EveryLimbIsFleshAndATargetForTheCrosshair()
     {
-        var limbs = new[] { EnemyTemplates.Soldier, EnemyTemplates.Zombie }.SelectMany(kind => kind.Spawn().AllInSubtree<Collider>());
+        var limbs = new[] { EnemyTemplates.Soldier, EnemyTemplates.Zombie }
+            .SelectMany(kind => kind.Spawn().AllInSubtree<Collider>());
 
         Assert.All(limbs, limb => Assert.Equal(
             (SurfaceKind.Flesh, Layers.Enemy, limb.Entity.Root),

@@ -16,9 +16,9 @@ public abstract class EnemyYard : WorldTest
         Array.ForEach(Solids, solid => Blocks.Fixed(solid));
         Navigation.Mesh = Mesh;
 
-        Player = new Entity("Player") { Tag = "Player", Layer = Layers.LocalPlayer, Position = new(0, 0, -60) };
+        Player = new Entity("Player") { Tag = Tags.Player, Layer = Layers.LocalPlayer, Position = new(0, 0, -60) };
         Player.Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f });
-        Player.AddChild("Camera", new(0, 1.65f, 0)).Tag = "MainCamera";
+        Player.AddChild("Camera", new(0, 1.65f, 0)).Tag = Tags.MainCamera;
         Hits = Player.Add<HitCounter>();
 
         var nodes = new Entity("PatrolCtrl") { Tag = PatrolNodeCtrl.Tag };

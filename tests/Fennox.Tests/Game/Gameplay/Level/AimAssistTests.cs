@@ -20,27 +20,26 @@ public class AimAssistTests : LevelTest
         Assert.Equal((1, false), (Level._currentKillEnemyCount, GameData.AutoFireNow));
     }
 
-    [Fact]
-    public void TheAssistMendsANearMissButNeverMovesAHitOrAMovingHand()
+    [Theory]
+    [InlineData(GameData.MapId.Dust2LevelMode)]
+    [InlineData(GameData.MapId.Dust2ZombieMode)]
+    public void TheAssistCentresANearMissOfTheHeadOnItButNeverMovesAMovingHand(GameData.MapId map)
     {
-        var head = StandEnemyAhead().Entity.AllInSubtree<Collider>()
-            .Single(collider => collider.Entity.Tag == "Head").Bounds.Center;
-        var onHead = Rotations.Look(head + new Vector3(0.04f, 0.04f, 0) - Eyes.Entity.Position).ToEuler().AsVector2();
-        Eyes.Look = onHead;
-        Run(1);
-        Assert.True(PlayerCrosshair.Instance!.IsTracking);
-        Assert.True(Vector2.Distance(onHead, Eyes.Look) < 0.01f);
-
-        var nearMiss = Eyes.Look = onHead + new Vector2(0, 1.8f);
+        Reopen(map);
+        var head = StandEnemyAhead().Entity.AllInSubtree<Collider>().Single(collider => collider.Entity.Tag == Tags.Head);
+        var nearMiss = Eyes.Look = LookAt(head.Bounds.Center + Vector3.UnitY * (head.Bounds.Extents.Y + 0.03f));
         for (var frame = 0; frame < 60; frame++)
         {
-            Input.MouseDelta = new(frame % 2 == 0 ? 1 : -1, 0);
+            Input.MouseDelta = new(frame % 2 == 0 ? 0.1f : -0.1f, 0);
             Step();
         }
-        Assert.True(Vector2.Distance(nearMiss, Eyes.Look) < 0.01f);
+        Assert.True(PlayerCrosshair.Instance!.IsTracking);
+        Assert.InRange(Vector2.Distance(nearMiss, Eyes.Look), 0, 0.01f);
 
-        Run(1.5f);
-        Assert.True(Physics.Raycast(Eyes.Entity.Position, Eyes.Entity.Forward, 20, LayerMask.Of(Layers.Enemy), out _));
+        Run(2);
+        Assert.InRange(Vector2.Distance(LookAt(head.Bounds.Center), Eyes.Look), 0, 0.05f);
+
+        static Vector2 LookAt(Vector3 point) => Rotations.Look(point - Eyes.Entity.Position).ToEuler().AsVector2();
     }
 
     /// <summary>A real enemy, frozen eight metres in front of the player.</summary>
@@ -52,6 +51,7 @@ public class AimAssistTests : LevelTest
         enemy.StopAllRoutines();
         enemy.Enabled = enemy.Entity.Require<NavAgent>().Enabled = enemy.Entity.GetInSubtree<Animator>()!.Enabled = false;
         enemy.Entity.Position = Platform + new Vector3(0, 0.4f, 8);
+        enemy.Entity.Rotation = Rotations.Euler(0, 180, 0);
         return enemy.Entity.Require<AiDamageHandler>();
     }
 }

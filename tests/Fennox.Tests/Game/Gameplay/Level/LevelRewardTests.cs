@@ -32,6 +32,30 @@ public class LevelRewardTests : LevelTest
     }
 
     [Fact]
+    public void APlayerRevivedBeforeHisFirstClickKeepsThePointerForIt()
+    {
+        Run(4);
+        Level.OnTriggerQuitLevel();
+        Die();
+        Watch(Level.continueVideoRebornBtn);
+        Run(1);
+        Assert.Equal((LevelState.Playing, false), (Level.State, Input.IsMouseCaptured));
+        Click(Level.tapToStartBtn);
+        Step();
+        Assert.True(Input.IsMouseCaptured);
+    }
+
+    [Fact]
+    public void DecliningTheReviveLosesTheLevelWithoutPay()
+    {
+        BeginWithAVideoReady();
+        Die();
+        Click(Level.continueNoBtn);
+        Run(2.3f);
+        Assert.Equal((false, true, 0), (Level.continueUi.IsShown, Level.gameOverUi.IsShown, GameData.GetMoneyCount()));
+    }
+
+    [Fact]
     public void WithoutAVideoADeathIsFinalAndTheLevelCanBeReplayed()
     {
         Begin(keepEnemies: true);

@@ -68,6 +68,7 @@ public class LevelRuleTests : LevelTest
         Run(4);
         Assert.Equal((true, false, false), (Level.gameOverUi.IsShown, Level.passLevelUi.IsShown, Level.continueUi.IsShown));
         Assert.Equal((0, 1, 1), (GetMoneyCount(), DustPlayedMaxLevelMode, gameOvers));
+        Assert.Equal(("TIME  OUT!", "0:00"), (Level.gameOverText.Text, Level.gameOverTimeCount.Text));
     }
 
     [Fact]
@@ -101,6 +102,20 @@ public class LevelRuleTests : LevelTest
             hit();
             return 60 - (int)Health.Health;
         }).Distinct().Order();
+    }
+
+    [Theory]
+    [InlineData(1, "Vibrate Failure Failure Vibrate")]
+    [InlineData(0, "")]
+    public void AHitAndADeathAreFeltOnlyWithHapticsOn(int setting, string felt)
+    {
+        var haptics = new RecordingHaptics();
+        World.Provide<IHaptics>(haptics);
+        Begin();
+        ShouldShake = setting;
+        Health.Damage(20);
+        Health.Damage(1000);
+        Assert.Equal(felt, string.Join(' ', haptics.Felt));
     }
 
     [Fact]
@@ -165,5 +180,14 @@ public class LevelRuleTests : LevelTest
         Step();
         Assert.Equal(("Home", UiView.MapView, 1, 0), (Scenes.ActiveName, CurrentUiView, Time.Scale, GetW07BarrettCount()));
         Assert.Null(Entity.WithTag("Enemy"));
+    }
+
+    sealed class RecordingHaptics : IHaptics
+    {
+        public List<string> Felt { get; } = [];
+
+        public void Vibrate() => Felt.Add(nameof(Vibrate));
+
+        public void Play(HapticPattern pattern) => Felt.Add($"{pattern}");
     }
 }

@@ -17,7 +17,8 @@ public abstract class CoverPoint : Component
 
     protected bool HidesFrom(Vector3 target) => Physics.Linecast(HidingSpot, target, Blockers, out _);
 
-    protected bool IsCoverAgainst(Vector3 target) => IsOpen && HidesFrom(target) && !Physics.Linecast(FiringSpot, target, Blockers, out _);
+    protected bool IsCoverAgainst(Vector3 target) =>
+        IsOpen && HidesFrom(target) && !Physics.Linecast(FiringSpot, target, Blockers, out _);
 
     protected void OpenAfter(float seconds) => StartRoutine(DelayToInvoke.DelayToInvokeDo(() => IsOpen = true, seconds));
 }

@@ -19,7 +19,8 @@ public sealed class KZ_CoverNode : CoverPoint
 
     protected override LayerMask Blockers => myLayerMask;
 
-    public override void SetPositions() => (myPosition, myWeaponSightPosition) = (Entity.Position, Entity.Position + myWeaponSightPositionOffset);
+    public override void SetPositions() =>
+        (myPosition, myWeaponSightPosition) = (Entity.Position, Entity.Position + myWeaponSightPositionOffset);
 
     public bool CheckValidCover(Vector3 target) => IsCoverAgainst(target);
 
