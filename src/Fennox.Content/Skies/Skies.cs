@@ -53,7 +53,7 @@ public static class Skies
         SunHeading = 250,
         SunElevation = 15,
         SunColor = new(0.95f, 0.56f, 0.27f),
-        SkyLight = new(0.5f, 0.5f, 0.72f),
+        SkyLight = new(0.56f, 0.57f, 0.8f),
         GroundLight = new(0.38f, 0.33f, 0.4f),
         FogColor = Color.Hex(0xa9819c),
     };

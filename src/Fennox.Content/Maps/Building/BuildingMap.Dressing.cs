@@ -9,8 +9,9 @@ sealed partial class BuildingMap
 
     void DressGroundFloor()
     {
-        StripLights((-15, -8.5f, 0), (-9, 0, 90), (-9, 8.5f, 0), (3, 8.5f, 0), (9, -1, 90), (15, -8.5f, 90), (-3, -8.5f, 0), (15, 2.5f, 0));
-        map.PlaceAll(WorkLamp, (4.9f, -3.9f, -55), (-7.1f, -11, -50), (17, 6, -60), (-17, 11, 130), (7.2f, -5.9f, 130));
+        StripLights((-15, -8.5f, 0), (-9, 0, 90), (-9, 8.5f, 0), (3, 8.5f, 0), (9, -1, 90), (15, -8.5f, 90), (-3, -8.5f, 0));
+        StripLights((15, 2.5f, 0), (8.7f, -8.5f, 90), (8.7f, 8.5f, 90));
+        map.PlaceAll(WorkLamp, (4.9f, -3.9f, -55), (-7.1f, -11, -50), (17, 6, -60), (-17, 11, 130), (-5.1f, 11.1f, 130), (-17.2f, -4.2f, 50));
         map.Place(WallLamp, new Vector3(4.3f, 2.7f, 2.25f), 180);
         map.Place(WallLamp, new Vector3(9, 2.7f, 5.13f));
         map.Place(WarningSign, new Vector3(2.2f, 1.5f, 2.25f), 180);
@@ -97,8 +98,15 @@ sealed partial class BuildingMap
         map.PlaceAll(DryTuft, (-24.5f, -15, 0), (-20, -19.5f, 0), (18, -19.5f, 0), (24.5f, 15, 0), (-24.5f, 13, 0), (-16, 19.5f, 0), (24.5f, -13, 0));
         map.Place(Sawdust, 15.2f, -18.9f, scale: 1.1f, tint: Color.Hex(0xb89c84));
         map.PlaceAll(LampPost, (-24.3f, -13, 90), (18.5f, -19.3f, 0), (24.3f, 3, -90), (-2.5f, 19.3f, 180), (-24.3f, 12, 90), (14, 19.3f, 180));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-14.9f, -12.15f, 180), (18.15f, -2.5f, 90), (9, 12.15f, 0), (18.15f, 8.5f, 90), (-15, 12.15f, 0)])
-            map.Place(WallLamp, new Vector3(x, 2.85f, z), yaw);
+        using (map.At(Vector3.UnitY * 2.85f))
+        {
+            map.PlaceAll(WallLamp, (-14.9f, -12.15f, 180), (-2.5f, -12.15f, 180), (15, -12.15f, 180), (18.15f, -2.5f, 90), (18.15f, 8.5f, 90));
+            map.PlaceAll(WallLamp, (9, 12.15f, 0), (15, 12.15f, 0), (-15, 12.15f, 0), (-18.15f, -8.5f, -90));
+        }
+        map.Place(Festoon, new Vector3(-22.35f, 4.6f, -3), 90);
+        map.Place(Festoon, new Vector3(2, 4.6f, 17.4f));
+        foreach (var (x, z) in ((float, float)[])[(-22.35f, -9), (-22.35f, 3), (-4, 17.4f), (8, 17.4f)])
+            map.Beam(new(x, 0, z), new(x, 4.7f, z), 0.12f, 0.12f, Timber, solid: true);
 
         // Scaffolds climb the east wing in lifts.
         foreach (var y in (float[])[0, 4.4f, 8.8f])

@@ -15,7 +15,7 @@ sealed partial class BuildingMap(MapBuilder map)
     static readonly float[] GridX = [-18, -12, -6, 0, 6, 12, 18], GridZ = [-12, -5, 0, 5, 12];
 
     static readonly Coating Concrete = new(Surfaces.Concrete, 0xffffff), Screed = Surfaces.ConcreteFloor, Brick = Surfaces.Brick;
-    static readonly Coating Blocks = Surfaces.BreezeBlock, Timber = new(Surfaces.Timber, 0xd9b47c);
+    static readonly Coating Blocks = new(Surfaces.BreezeBlock, 0xdcd6cc), Timber = new(Surfaces.Timber, 0xd9b47c);
     static readonly Coating Teal = new(Surfaces.Plaster, 0x58bdb8), Orange = new(Surfaces.Plaster, 0xf59a48), White = new(Surfaces.Plaster, 0xfaf4e8);
     static readonly Coating SafetyYellow = new(null, 0xf2bb30), Steel = new(null, 0x8f99a3);
 
@@ -50,7 +50,7 @@ sealed partial class BuildingMap(MapBuilder map)
         map.Patrol(Storey, (-9, -8), (-15, -2), (-8.5f, 2), (-14, 8.5f), (-2, 7), (9, 8.5f), (15, 2.5f), (8.5f, -1.5f), (14.5f, -8.5f), (2, -7.5f));
 
         map.View("deck", new(-15.5f, 5.2f, -2.6f), new(6, 7.2f, -0.5f));
-        map.View("yard", new(19.5f, 1.4f, -15.2f), new(0, 3.6f, -15.5f));
+        map.View("yard", new(21, 1.4f, -15.6f), new(0, 3.6f, -15.5f));
         map.View("atrium", new(-5.5f, 1.6f, -2.4f), new(6, 3.8f, 2.2f));
         map.View("gallery", new(7.6f, 5.4f, 3.5f), new(-8, 4.2f, -3));
         map.View("rooms", new(16.5f, 1.6f, 9.5f), new(0, 1.5f, 7.5f));

@@ -17,7 +17,7 @@ sealed partial class DustMap
         Planter(5.5f, 9.5f, ShortPalm, 110);
         map.PlaceAll(FruitStall, (-9.5f, -4.5f, 80), (-3.5f, 11.8f, 175));
         map.PlaceAll(ClothStall, (6.5f, 0.5f, -105));
-        map.PlaceAll(PotteryStall, (-8.5f, -12.6f, 0));
+        map.PlaceAll(PotteryStall, (-9.5f, -12.6f, 0));
         map.PlaceAll(CrateStack, (4.5f, -12.3f, 0), (12.3f, -8, 90));
         map.PlaceAll(Crate, (2.5f, -5.5f, 20), (-10.5f, 13.3f, 4));
         map.PlaceAll(SmallCrate, (3.45f, -5.7f, 50), (-9.5f, 13.4f, 25), (7.4f, -1.5f, 10));
@@ -38,7 +38,12 @@ sealed partial class DustMap
     {
         foreach (var (x, z, scale, dye) in ((float, float, float, uint)[])
             [(-27, -12.5f, 1.33f, 0xffffff), (-27, -7.3f, 1.33f, 0xff9c8c), (-27.75f, 5.8f, 1.25f, 0x9fe6ff), (-27.75f, 10.6f, 1.25f, 0xffffff)])
+        {
             map.Place(ShadeSail, new Vector3(x, 5.1f, z), scale: scale, tint: Color.Hex(dye));
+
+            // The sun glows through the cloth.
+            map.Lamp(new(x, 3.6f, z), Color.Hex(0xffd9a8) * 0.6f, 10);
+        }
         map.Place(Laundry, new Vector3(-27, 5.6f, -17));
         map.Place(Laundry, new Vector3(-26.5f, 6, 2.3f), scale: 0.84f);
         map.PlaceAll(FruitStall, (-29.9f, -10, 90));

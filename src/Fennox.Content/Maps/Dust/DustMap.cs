@@ -84,7 +84,7 @@ sealed partial class DustMap(MapBuilder map)
         map.Patrol(0, (24, 26), (22, 16), (22, 3), (22, -8), (26, -15), (25, -24), (16, -27.5f), (4, -29), (-5, -28), (-15, -29.5f), (-25, -29));
         map.Patrol(TerraceHeight, (32, -4), (32.5f, 2), (33.5f, 10), (27.5f, -4), (27.5f, 4.9f));
 
-        map.View("square", new(-5.5f, 1.6f, -10.5f), new(3, 3.6f, 10));
+        map.View("square", new(-6.5f, 1.6f, -12), new(3, 3.6f, 10));
         map.View("bazaar", new(-27.2f, 1.6f, -18.5f), new(-27, 2.5f, 0));
         map.View("terrace", new(26.6f, 4.1f, -5), new(8, 4.5f, 8));
         map.View("baths", new(-3, 1.6f, 25), new(8, 5, 36));
