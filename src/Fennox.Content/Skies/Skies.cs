@@ -14,8 +14,8 @@ public static class Skies
     {
         SunHeading = 145,
         SunElevation = 54,
-        SunColor = new(0.68f, 0.56f, 0.33f),
-        SkyLight = new(0.64f, 0.71f, 0.92f),
+        SunColor = new(0.64f, 0.52f, 0.28f),
+        SkyLight = new(0.71f, 0.78f, 0.99f),
         GroundLight = new(0.6f, 0.5f, 0.39f),
         FogColor = Color.Hex(0xeadfc8),
     };

@@ -95,6 +95,9 @@ sealed partial class DustMap
         map.Place(Bunting, new Vector3(23.7f, 5, -17.5f), 10, 0.95f);
         foreach (var z in (float[])[-6.5f, -3.5f, 5.5f, 10.5f])
             map.Place(Creeper, new Vector3(24.95f, TerraceHeight + 0.8f, z), -90, 1.2f);
+        map.Place(HangingRug, new Vector3(26.6f, 0.9f, 13.12f));
+        map.Place(Creeper, new Vector3(28.8f, TerraceHeight + 0.75f, 13.05f), scale: 1.5f);
+        map.Place(Creeper, new Vector3(14.85f, 4.7f, -24), 90, 1.5f);
         Litter((20.6f, -12), (24.4f, 11), (34.3f, -16), (34.3f, 20), (26, -30.4f), (18.9f, 32.8f));
 
         using var terrace = map.At(new(0, TerraceHeight, 0));

@@ -14,6 +14,8 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
     readonly Coating plaster = new(house.IsWorn ? Surfaces.WornPlaster : Surfaces.Plaster, house.Wall);
     readonly Coating boards = new(Surfaces.PaintedPlanks, house.Joinery);
 
+    bool IsAttic { get; init; }
+
     public void Build()
     {
         map.Hull(house.Plot, house.Floor - 0.5f, house.Floor + house.Height, SurfaceKind.Stone, () =>
@@ -32,7 +34,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
         var (length, along) = (Vector3.Distance(from, to), Vector3.Normalize(to - from));
         var outward = Vector3.Cross(along, Vector3.UnitY);
         var bays = Math.Max(1, (int)(length / BayWidth + 0.13f));
-        var storeys = (int)((house.Height - 0.9f) / Storey + 0.13f);
+        var storeys = (int)((house.Height - 0.7f) / Storey + 0.13f);
         var features = new List<Feature>();
         for (var storey = 0; storey < storeys; storey++)
         {
@@ -40,8 +42,8 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
             foreach (var bay in Enumerable.Range(0, bays))
             {
                 var (x, y) = (length * (bay + 0.5f) / bays, storey * Storey);
-                if (IsOpen(x - 1.3f, y + 0.1f) && IsOpen(x + 1.3f, y + 0.1f))
-                    features.Add(storey == 0 ? StreetFeature(x, bay + shift) : UpperFeature(x, y, bay + shift));
+                if (IsOpen(x - 1.3f, y + 0.5f) && IsOpen(x + 1.3f, y + 0.5f))
+                    features.Add(storey == 0 && !IsAttic ? StreetFeature(x, bay + shift) : UpperFeature(x, y, IsAttic ? 3 * (shift % 2) : bay + shift));
             }
         }
 
@@ -54,7 +56,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
         if (!isSeen)
             return;
 
-        if (IsOpen(1, 1) || IsOpen(length - 1, 1))
+        if (!IsAttic && (IsOpen(1, 1) || IsOpen(length - 1, 1)))
             Plinth(length, openings.Where(opening => opening.Bottom == 0));
         if (storeys > 1)
             map.Trim(Plot(0, 0, length + 0.07f, 0.07f), Storey + 0.22f, Storey + 0.38f, Dressing);
@@ -117,10 +119,9 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
                     Floor = house.Floor + house.Height,
                     Height = 3.7f,
                     Roof = RoofTop.Tiles,
-                    HasShops = false,
                 };
                 using (map.At(-new Vector3(house.Plot.Center.X, attic.Floor, house.Plot.Center.Y)))
-                    new HouseMason(map, attic, isOpenAir).Build();
+                    new HouseMason(map, attic, isOpenAir) { IsAttic = true }.Build();
                 break;
             case RoofTop.Canopy:
                 map.Place(Props.ShadeSail, new Vector3(0, 2.7f, 1.9f - half.Y), tint: Color.Lerp(Color.Hex(house.Joinery), Color.White, 0.6f));
