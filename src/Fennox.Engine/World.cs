@@ -108,6 +108,8 @@ public sealed class World : IDisposable
 
     public T Service<T>() where T : class => (T)services[typeof(T)];
 
+    public T? FindService<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

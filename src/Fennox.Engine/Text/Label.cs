@@ -84,6 +84,17 @@ public class Label : Graphic
         return [.. characters.Select(character => !Scripts.IsBlank(character))];
     }
 
+    /// <summary>One character as this label would draw it.</summary>
+    protected UiQuad QuadOf(string character, float pixelsPerUnit)
+    {
+        var (sample, mesh, size) = (new TextLines(), new UiMesh(), FittedSize);
+        sample.Shaped.Shape(shapedFor with { Text = character });
+        sample.Break(float.PositiveInfinity);
+        mesh.Reset(pixelsPerUnit);
+        sample.Draw(mesh, Rect.Unit, size, Align, Color);
+        return mesh.Quads[0] with { Character = -1 };
+    }
+
     protected virtual float ChooseSize()
     {
         var size = Size;

@@ -3,11 +3,14 @@ using System.Globalization;
 namespace Fennox.Engine;
 
 /// <summary>Reads the tags b, i, color=#RRGGBB[AA] and size=N. Anything else in angle brackets is text.</summary>
-static class Markup
+public static class Markup
 {
     static readonly Stack<TextStyle> Outer = [];
 
-    public static void Parse(ReadOnlySpan<char> source, TextStyle style, float size, List<char> text, List<TextStyle> styles)
+    public static IReadOnlyList<string> PlainTags { get; } = ["b", "i"];
+    public static IReadOnlyList<string> ValueTags { get; } = ["color", "size"];
+
+    internal static void Parse(ReadOnlySpan<char> source, TextStyle style, float size, List<char> text, List<TextStyle> styles)
     {
         Outer.Clear();
         for (var i = 0; i < source.Length; i++)
@@ -27,7 +30,7 @@ static class Markup
 
     static bool Apply(ReadOnlySpan<char> tag, ref TextStyle style, float size)
     {
-        if (tag is "/b" or "/i" or "/color" or "/size" && Outer.TryPop(out var outer))
+        if (tag is ['/', .. var name] && PlainTags.Concat(ValueTags).Contains(name.ToString()) && Outer.TryPop(out var outer))
         {
             style = outer;
             return true;

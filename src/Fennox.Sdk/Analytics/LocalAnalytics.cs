@@ -61,7 +61,7 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
             else if (answer != null || File.Exists(path))
                 values = Parse(answer?.Text ?? File.ReadAllText(path));
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsDiskTrouble())
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsDiskTrouble())
         {
             Log.Warning($"The remote configuration is unreadable. {exception.Message}");
         }

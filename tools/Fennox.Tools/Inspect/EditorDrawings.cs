@@ -41,8 +41,11 @@ sealed class EditorDrawings : ScreenQuads
             case TextHyperlink links when links.Text.Contains(' '):
                 links.SetText();
                 break;
-            case VQ_Utility.BGResize background:
+            case VQ_Utility.BGResize background and not Game.BGResize:
                 background.ResizeBG();
+                break;
+            case Game.Content list:
+                list.FitToCells();
                 break;
             case MoreGamesIDValue number:
                 number.SettingID();
@@ -63,7 +66,8 @@ sealed class EditorDrawings : ScreenQuads
                 SketchCover(pad, node, node.nodeRadiu, 2 * node.nodeRadiu, StateColor(null, node.isOccupied_b, node.IsOpen));
                 break;
             case KZ_CoverNode { alwaysDisplay: true } node:
-                SketchCover(pad, node, node.downNodeRadius, node.upNodeRadius, StateColor(node.Entity, node.occupied, node.IsOpen));
+                var color = StateColor(node.Entity, node.occupied, node.IsOpen);
+                SketchCover(pad, node, node.downNodeRadius, node.upNodeRadius, color);
                 break;
             case KZ_DrawNodeLine { isShowPatrolPath_b: true } path:
                 foreach (var (from, to) in path.patrolNodes.Zip(path.patrolNodes.Skip(1)))

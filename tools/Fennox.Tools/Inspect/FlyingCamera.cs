@@ -11,7 +11,8 @@ sealed class FlyingCamera : Component
             var look = Entity.Rotation.ToEuler() + new Vector3(-Input.MouseDelta.Y, Input.MouseDelta.X, 0) * 0.15f;
             Entity.Rotation = Rotations.Euler(Math.Clamp(look.X, -89, 89), look.Y, 0);
         }
-        var move = Entity.Right * Axis(Key.A, Key.D) + Vector3.UnitY * Axis(Key.C, Key.Space) + Entity.Forward * Axis(Key.S, Key.W);
+        var move = Entity.Right * Axis(Key.A, Key.D) + Entity.Forward * Axis(Key.S, Key.W);
+        move.Y += Axis(Key.C, Key.Space);
         Entity.Position += move * (Input.IsDown(Key.Shift) ? 45 : 15) * Time.RealDelta;
     }
 

@@ -17,11 +17,10 @@ sealed class InspectVerb : IVerb
             AllowMultipleArgumentsPerToken = true,
         };
         var size = WindowSize.Option();
-        var command = new Command("inspect", "Shows a scene with its editor drawings. In a map, WASD and the right mouse button fly.")
-        {
-            scene, output, apply, size,
-        };
-        command.SetAction(given => Run(given.GetRequiredValue(scene), given.GetValue(output), given.GetValue(apply) ?? [], given.GetValue(size)));
+        const string Summary = "Shows a scene with its editor drawings. In a map, WASD and the right mouse button fly.";
+        var command = new Command("inspect", Summary) { scene, output, apply, size };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(scene), given.GetValue(output), given.GetValue(apply) ?? [], given.GetValue(size)));
         return command;
     }
 
@@ -44,12 +43,15 @@ sealed class InspectVerb : IVerb
         {
             drawings.Selected = Entity.Named(name);
             if (drawings.Selected == null)
-                return Unknown("object", name, Entity.All().Where(entity => entity.IsActive).Select(entity => entity.Name).Distinct().Order());
+                return Unknown("object", name, ObjectNames());
             drawings.Selected.Add<MyTextEditorTool>().Entity.Send(operation);
             game.Logged.ForEach(entry => Console.WriteLine(entry.Message));
         }
         return game.Errors.Any() ? 1 : output == null ? Show(game, size) : Write(game.World, output);
     }
+
+    static IEnumerable<string> ObjectNames() =>
+        Entity.All().Where(entity => entity.IsActive).Select(entity => entity.Name).Distinct().Order();
 
     /// <summary>A map is seen from above and without its HUD, any other scene through its own camera.</summary>
     static Camera? Viewpoint()
@@ -58,7 +60,7 @@ sealed class InspectVerb : IVerb
         if (world.Live<PatrolNode>() is not [_, ..] nodes)
             return world.Live<Camera>().LastOrDefault(camera => camera is { Target: null, IsOverlay: false });
 
-        foreach (var own in world.Live<Component>().Where(component => component is Camera or ScreenQuads or PlayerInput or GameUI).ToArray())
+        foreach (var own in world.Live<Component>().FindAll(part => part is Camera or ScreenQuads or PlayerInput or GameUI))
             own.Enabled = false;
         var area = nodes.Aggregate(Bounds.Empty, (bounds, node) => bounds.Including(node.Entity.Position));
         var eye = new Entity("Inspector's eye") { Position = area.Center + new Vector3(0, 0.72f, -0.36f) * area.Size.Length() };
@@ -81,8 +83,15 @@ sealed class InspectVerb : IVerb
     {
         using var window = new GameWindow(WindowSize.Smallest, hidden: true);
         window.Renderer.Serve(world);
-        File.WriteAllBytes(file, Gallery.Frame().Encode());
-        return 0;
+        try
+        {
+            File.WriteAllBytes(file, Gallery.Frame().Encode());
+            return 0;
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            return CommandLine.Fail($"Can't write {file}: {exception.Message}");
+        }
     }
 
     static int Unknown(string kind, string name, IEnumerable<string> valid) =>

@@ -23,7 +23,9 @@ readonly struct Sketchpad(QuadBatch batch, Camera camera)
 
     public void WireSphere(Vector3 center, float radius, Color color)
     {
-        foreach (var turn in (Matrix4x4[])[Matrix4x4.Identity, Matrix4x4.CreateRotationX(MathF.PI / 2), Matrix4x4.CreateRotationZ(MathF.PI / 2)])
+        const float Quarter = MathF.PI / 2;
+        Matrix4x4[] turns = [Matrix4x4.Identity, Matrix4x4.CreateRotationX(Quarter), Matrix4x4.CreateRotationZ(Quarter)];
+        foreach (var turn in turns)
             Circle(turn with { Translation = center }, radius, color);
     }
 
@@ -42,8 +44,9 @@ readonly struct Sketchpad(QuadBatch batch, Camera camera)
         {
             Vector3 Half(int index) => Vector3.Zero.WithElement(index % 3, size[index % 3] / 2);
             var (middle, u, v) = (center + Half(axis) * MathF.Sign(toEye[axis]), Half(axis + 1), Half(axis + 2));
+            var shade = axis == 1 ? 1 : 0.6f + 0.1f * axis;
             if (MathF.Abs(toEye[axis]) > size[axis] / 2)
-                Face([middle - u - v, middle + u - v, middle + u + v, middle - u + v], color * (axis == 1 ? 1 : 0.6f + 0.1f * axis));
+                Face([middle - u - v, middle + u - v, middle + u + v, middle - u + v], color * shade);
         }
     }
 

@@ -50,7 +50,7 @@ public static partial class Widgets
         /// <summary>A text as it stands, which shrinks to fit.</summary>
         public Label Text(string text, Place place, TextLook look)
         {
-            var label = parent.AddChild("Text", place).Add(new Label
+            var label = parent.AddChild("Text", place).Add(new MyText
             {
                 Text = text,
                 Size = look.Size,

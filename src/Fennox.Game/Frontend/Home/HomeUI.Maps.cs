@@ -20,6 +20,8 @@ public sealed partial class HomeUI
     public required Label[] levelNums;
     public required Entity[] levelLocks;
 
+    readonly List<Tween> cardSlides = [];
+
     int currentShowLevelPage = 1, currentSelectLevel = 1, defaultStayLevelPage = 1, playedMaxLevel, maxShowLevelPage;
 
     int FirstLevelOfPage => (currentShowLevelPage - 1) * LevelsPerPage + 1;
@@ -34,8 +36,11 @@ public sealed partial class HomeUI
         if (!IsCard(CurrentMapView))
             return;
         var (leaving, coming) = (CurrentMapView, CurrentMapView == MapView.Awp ? MapView.Dust2 : CurrentMapView + 1);
-        Tweens.MoveLocalX(Card(leaving).Root, -SlideDistance, SlideSeconds).Then(() => HideCard(leaving));
-        SlideIn(Card(coming).Root, SlideDistance).Then(() => CurrentMapView = coming);
+        cardSlides.RemoveAll(slide => slide.IsOver);
+        cardSlides.Add(Tweens.MoveLocalX(Card(leaving).Root, -SlideDistance, SlideSeconds).Then(() => HideCard(leaving)));
+        cardSlides.Add(SlideIn(Card(coming).Root, SlideDistance).Then(() => CurrentMapView = coming));
+        if (!Enum.IsDefined(CurrentGameMode))
+            return;
         Choose(coming, CurrentGameMode);
         TurnTo(PageOfHighestLevel);
     }
@@ -79,11 +84,14 @@ public sealed partial class HomeUI
 
     void UpdateMapsShow()
     {
+        // A slide that ended later would hide the card shown here, and leave none in view.
+        cardSlides.ForEach(slide => slide.Finish());
         if (!IsCard(CurrentMapView))
             return;
         foreach (var card in maps)
             card.Root.IsShown = card == Card(CurrentMapView);
-        Choose(CurrentMapView, CurrentGameMode);
+        if (Enum.IsDefined(CurrentGameMode))
+            Choose(CurrentMapView, CurrentGameMode);
     }
 
     /// <summary>Every redraw moves the selection back to the highest unlocked level, on this page or not.</summary>

@@ -21,15 +21,15 @@ public sealed partial class HomeUI
         rewardsOwed++;
         yield return Wait.Seconds(0.5f);
         rewardsOwed--;
-        if (Pay(RwdPlacement) is not { } tipKey)
+        if (RewardFor(RwdPlacement) is not var (pay, tipKey))
             yield break;
 
-        var paidCoins = RwdPlacement == AdPlacement.menu_get_coins;
-        MySoundUtility.Play2DSound(paidCoins ? getCoinSound : pickupSound);
+        var isCoins = RwdPlacement == AdPlacement.menu_get_coins;
+        MySoundUtility.Play2DSound(isCoins ? getCoinSound : pickupSound);
+        pay();
+        ShowCoins();
         myTipsUI.ShowTips(Sheets[tipKey]);
-        if (paidCoins)
-            ShowCoins();
-        else
+        if (!isCoins)
             SetShopWeaponShow();
     }
 
@@ -38,31 +38,36 @@ public sealed partial class HomeUI
     {
         StopRoutine(nameof(StartCheckingRewards));
         for (; rewardsOwed > 0; rewardsOwed--)
-            Pay(RwdPlacement);
+            RewardFor(RwdPlacement)?.Pay();
     }
 
-    /// <summary>Answers the key of the tip that tells of the reward; none if there is nothing to give.</summary>
-    static string? Pay(AdPlacement placement)
+    /// <summary>None for a level's placements, nor for the trial of a weapon that has been bought meanwhile.</summary>
+    static (Action Pay, string TipKey)? RewardFor(AdPlacement placement)
     {
         if (placement == AdPlacement.menu_get_coins)
+            return (PayCoins, "GetFreeCoins");
+        foreach (var (weapon, offer) in Enum.GetValues<WeaponView>().Zip(ShopTerms.All))
         {
-            AddMoney(VideoCoins);
-            MyDebug.Log("Get Free Coins");
-            const string Source = nameof(MyEvents.CurrencySource.home_video_rewards);
-            MyEvents.LogEarnVirtualCurrencyEvent(MyEvents.CurrencyName.coin, Source, VideoCoins);
-            return "GetFreeCoins";
+            if (placement == offer.Ammo)
+                return (() => offer.SetReserve(offer.GetReserve() + offer.VideoBullets), "GetFreeBullet");
+            if (placement == offer.Trial && Ownership(weapon) <= NotOwned)
+                return (() => Lend(weapon), "GetTrailWeapon");
         }
+        return null;
+    }
 
-        // The reserve is endless, so more ammunition changes nothing.
-        if (ShopTerms.All.Any(offer => offer.Ammo == placement))
-            return "GetFreeBullet";
+    static void PayCoins()
+    {
+        AddMoney(VideoCoins);
+        MyDebug.Log("Get Free Coins");
+        const string Source = nameof(MyEvents.CurrencySource.home_video_rewards);
+        MyEvents.LogEarnVirtualCurrencyEvent(MyEvents.CurrencyName.coin, Source, VideoCoins);
+    }
 
-        var weapon = (WeaponView)Array.FindIndex(ShopTerms.All, offer => offer.IsForSale && offer.Trial == placement);
-        if (weapon < 0 || Ownership(weapon) > NotOwned)
-            return null;
+    static void Lend(WeaponView weapon)
+    {
         SetOwnership(weapon, OnTrial);
         Prefs.Set(TrialsLeftKey(weapon), --TrialsLeft(weapon));
-        return "GetTrailWeapon";
     }
 
     IEnumerable<Wait> CheckShowTimeRewardShow()

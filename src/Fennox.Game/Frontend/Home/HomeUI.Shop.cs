@@ -41,22 +41,23 @@ public sealed partial class HomeUI
         {
             Refuse("Home.InTrialTips");
         }
-        else if (ownership <= NotOwned && TrySpend(Weapon.Price, $"buy_{Offer.Id}"))
+        else if (ownership <= NotOwned && Offer.Sale is { } sale && TrySpend(Weapon.Price))
         {
             SetOwnership(CurrentWeaponView, Bought);
             SetShopWeaponShow();
+            MyEvents.LogSpendVirtualCurrencyEvent(MyEvents.CurrencyName.coin, sale, Weapon.Price);
         }
         ShowCoins();
     }
 
     public void ClickTrialWeaponBtn()
     {
-        if (!Offer.IsForSale)
+        if (Offer.Trial is not { } trial)
             return;
         if (Ownership(CurrentWeaponView) == OnTrial)
             Refuse("Home.InTrialNow");
         else if (TrialsLeft(CurrentWeaponView) > 0)
-            AskForVideo(Offer.Trial);
+            AskForVideo(trial);
     }
 
     public void ClickBuyBulletBtn()
@@ -65,11 +66,12 @@ public sealed partial class HomeUI
         {
             Refuse("Home.MuchAmmo");
         }
-        else if (TrySpend(Weapon.ClipPrice, $"buy_{Offer.Id}_bullet"))
+        else if (TrySpend(Weapon.ClipPrice))
         {
             var (hasClip, spare) = (Weapon.ClipsInReserve >= 1, _currentPackWeaponBulletCount - Weapon.Clip);
             packBulletCount.Text = hasClip ? $"{Weapon.Clip}+{spare}" : $"{_currentPackWeaponBulletCount}0";
             packBulletCountSlider.Value = hasClip ? Round((float)spare / _currentPackCanTakeMaxBulletCount) : 0;
+            MyEvents.LogSpendVirtualCurrencyEvent(MyEvents.CurrencyName.coin, Offer.ClipSale, Weapon.ClipPrice);
         }
         ShowCoins();
     }
@@ -84,14 +86,17 @@ public sealed partial class HomeUI
 
     public void SetShopWeaponShow()
     {
+        if (!Enum.IsDefined(CurrentWeaponView))
+            return;
         if (_isClickMenuShopBtn)
             PlaceModels();
         weaponName.Text = Offer.Name;
-        currentWeaponPrice.Text = $"{Weapon.Price}";
+        if (CurrentWeaponView != WeaponView.W01Beretta92Fs)
+            currentWeaponPrice.Text = $"{Weapon.Price}";
         currentWeaponClipPrice.Text = $"{Weapon.ClipPrice}";
         currentWeaponClipBullet.Text = $"{Weapon.Clip}";
         currentWeaponVideoBullet.Text = $"{Offer.VideoBullets}";
-        (_currentPackWeaponBulletCount, _currentPackCanTakeMaxBulletCount) = (Reserve, Weapon.Clip * Offer.PackClips);
+        (_currentPackWeaponBulletCount, _currentPackCanTakeMaxBulletCount) = (Offer.GetReserve(), Weapon.Clip * Offer.PackClips);
         ShowCoins();
         ShowOwnership(Ownership(CurrentWeaponView));
         MoveBarsTo(Weapon);
@@ -132,6 +137,8 @@ public sealed partial class HomeUI
     void Browse(int step)
     {
         Click();
+        if (!Enum.IsDefined(CurrentWeaponView))
+            return;
         foreach (var model in ModelsOf(Weapon))
             Track(model, Tweens.MoveLocalX(model, -step * SlideDistance, SlideSeconds).Then(() => PutAway(model)));
         CurrentWeaponView = (WeaponView)(((int)CurrentWeaponView + step + weapons.Length) % weapons.Length);
@@ -157,7 +164,7 @@ public sealed partial class HomeUI
         MyUtility.SetActive(ModelsOf(Weapon));
     }
 
-    bool TrySpend(int price, string purpose)
+    bool TrySpend(int price)
     {
         if (GetMoneyCount() < price)
         {
@@ -167,7 +174,6 @@ public sealed partial class HomeUI
         }
         Play(pickupSound);
         AddMoney(-price);
-        MyEvents.LogSpendVirtualCurrencyEvent(MyEvents.CurrencyName.coin, purpose, price);
         return true;
     }
 

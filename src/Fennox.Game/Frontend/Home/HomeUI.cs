@@ -119,8 +119,7 @@ public sealed partial class HomeUI : Component
     {
         GameData.Load();
 
-        // Cutting a stored 0.53 to two decimals again would give 0.52, and so on at every visit.
-        soundSlider.SetSilently(GameData.SoundVolume);
+        soundSlider.Value = GameData.SoundVolume;
         soundValue.Text = Decimal(GameData.SoundVolume);
     }
 
@@ -147,6 +146,8 @@ public sealed partial class HomeUI : Component
 
     void UpdateHomeUiShow()
     {
+        if (!Enum.IsDefined(GameData.CurrentUiView))
+            return;
         settingUi.Hide();
         exitUi.Hide();
         menuUi.IsShown = GameData.CurrentUiView != GameData.UiView.HomeView;

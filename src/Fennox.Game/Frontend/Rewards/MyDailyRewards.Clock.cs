@@ -17,12 +17,12 @@ public sealed partial class MyDailyRewards
     /// <summary>Local time, or <see cref="DateTime.MinValue"/> for a text that is no date.</summary>
     public static DateTime GMT2Local(string gmt)
     {
-        const string Date = "ddd, dd MMM yyyy HH':'mm':'ss ";
+        const string HttpForm = "ddd, dd MMM yyyy HH':'mm':'ss 'GMT'", OffsetForm = "ddd, dd MMM yyyy HH':'mm':'ss zzz";
         var hasOffset = gmt.Contains("+0");
         if (!hasOffset && !gmt.Contains("GMT", StringComparison.OrdinalIgnoreCase))
             return DateTime.TryParse(gmt, World.Current.Host.Culture, out var plain) ? plain : DateTime.MinValue;
 
-        var (text, format) = hasOffset ? (gmt.Replace("GMT", ""), Date + "zzz") : (gmt, Date + "'GMT'");
+        var (text, format) = hasOffset ? (gmt.Replace("GMT", ""), OffsetForm) : (gmt, HttpForm);
         var invariant = CultureInfo.InvariantCulture;
         return DateTimeOffset.TryParseExact(text, format, invariant, DateTimeStyles.AssumeUniversal, out var instant)
             ? TimeZoneInfo.ConvertTime(instant, Time.Zone).DateTime

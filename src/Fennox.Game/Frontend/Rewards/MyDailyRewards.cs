@@ -28,6 +28,10 @@ public sealed partial class MyDailyRewards : Component
 
     public DateTime lastRewardTime;
 
+    // Left from a streak that paid a weapon and opened by itself; nothing reads them.
+    public AudioClip? getWeaponSound;
+    public bool hasFirstShowDailyUI;
+
     public event Action? OnClaimDailyRewards;
 
     public static IReadOnlyList<int> Coins { get; } = [499, 1499, 2499, 3499, 4499, 5499, 6499];
@@ -63,9 +67,7 @@ public sealed partial class MyDailyRewards : Component
     {
         StopRoutine(nameof(ShowRedPointAni));
         StartRoutine(ShowRedPointAni(), nameof(ShowRedPointAni));
-        lastRewardDay = Prefs.Get(LAST_REWARD_DAY, 0) % days.Length;
-        foreach (var (i, day) in days.Index())
-            day.ClaimedMark.IsShown = i < lastRewardDay;
+        MarkClaimedDays();
         Highlight(availableRewardDay);
         UpdateDailyRewardTextShow();
         claimDailyRewardBtn.Entity.Show();
@@ -145,6 +147,16 @@ public sealed partial class MyDailyRewards : Component
         blinker.Show();
 
         void Light(Color color) => Array.ForEach(tipsImages, light => light.Color = color);
+    }
+
+    void MarkClaimedDays()
+    {
+        lastRewardDay = Prefs.Get(LAST_REWARD_DAY, 0);
+        if (lastRewardDay < 0 || lastRewardDay > days.Length)
+            return;
+        lastRewardDay %= days.Length;
+        foreach (var (i, day) in days.Index())
+            day.ClaimedMark.IsShown = i < lastRewardDay;
     }
 
     void Highlight(int claimable)

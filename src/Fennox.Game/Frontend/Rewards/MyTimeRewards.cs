@@ -17,6 +17,10 @@ public sealed partial class MyTimeRewards : Component
     /// <summary>The slot that is counting, from 1; 5 once all are unlocked.</summary>
     public int currentTimeRewardedNum = 1;
 
+    // Left from a panel with one reward, a weapon; nothing reads them.
+    public AudioClip? getWeaponSound;
+    public bool canGetTimeRewarded;
+
     int claimed;
 
     public static IReadOnlyList<int> Coins { get; } = [499, 699, 899, 1099];

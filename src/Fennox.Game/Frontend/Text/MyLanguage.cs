@@ -21,13 +21,14 @@ public sealed class MyLanguage : Persistent<MyLanguage>
 
     /// <summary>The system's language if it is one of ours, else English.</summary>
     public static Languages OfSystem =>
-        Enum.TryParse<Languages>(World.Current.Host.Culture.Language().ToString(), out var language) ? language : Languages.English;
+        Enum.TryParse($"{World.Current.Host.Culture.Language()}", out Languages language) ? language : Languages.English;
 
     public static string TagOf(Languages language) => Tags[(int)language];
 
     public void Use(Languages language) => Show(curLanguage = language);
 
-    internal static void Show(Languages language) => (World.Current.Ui.Language, Sheets.Language) = (TagOf(language), language.ToString());
+    internal static void Show(Languages language) =>
+        (World.Current.Ui.Language, Sheets.Language) = (TagOf(language), language.ToString());
 
     protected override void OnCreate()
     {

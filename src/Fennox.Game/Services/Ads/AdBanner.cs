@@ -15,8 +15,13 @@ sealed record AdBanner(string Placement, string AnalyticsName, int LandscapeShar
     /// <summary>It has been given its place on the screen, so later shows need none.</summary>
     public bool IsPlaced { get; set; }
 
-    /// <summary>Set while it is away because the player closed it: when the timed policy lets it return.</summary>
-    public DateTime? ClosedUntil { get; set; }
+    /// <summary>It has been taken from the network, by the player or with the focus, and no other has loaded since.</summary>
+    public bool IsRemoved { get; set; }
+
+    public bool IsClosedByPlayer { get; set; }
+
+    /// <summary>When the timed policy lets it return after the player's close.</summary>
+    public DateTime ClosedUntil { get; set; }
 
     public void Measure(int screenWidth, int screenHeight) => Size = screenWidth > screenHeight
         ? (screenHeight / LandscapeShare * 640 / 100, screenHeight / LandscapeShare)

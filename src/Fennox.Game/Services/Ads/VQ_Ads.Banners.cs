@@ -10,22 +10,13 @@ public sealed partial class VQ_Ads
 
     AdBanner LevelBanner => field ??= new(PelkIds.LevelBannerPlacement, "gam_bnr", LandscapeShare: 6, PortraitShape: (640, 100));
 
-    public void MsgShowHomBnrAd(bool isNewRequest) => RequestBanner(HomeBanner, isNewRequest);
-    public void MsgShowGamBnrAd(bool isNewRequest) => RequestBanner(LevelBanner, isNewRequest);
-    public void MsgHideHomBnrAd() => HideBanner(HomeBanner);
-    public void MsgHideGamBnrAd() => HideBanner(LevelBanner);
-    public void RemoveHomBnrAd() => RemoveBanner(HomeBanner);
-    public void RemoveGamBnrAd() => RemoveBanner(LevelBanner);
-    public void LoadHomBnrAd() => LoadBanner(HomeBanner);
-    public void LoadGamBnrAd() => LoadBanner(LevelBanner);
-
     /// <summary>A side inset for screens more than twice as wide as high.</summary>
     public int Offset() => Service<IDevice>().Orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight
         && 2 * Screen.Height < Screen.Width ? Screen.Width * 6 / 100 : 0;
 
     void RequestBanner(AdBanner banner, bool isNewRequest)
     {
-        if (banner.ClosedUntil is { } expiry && !(isNewRequest && MayComeBack(expiry)))
+        if (banner.IsClosedByPlayer && !(isNewRequest && MayComeBack(banner.ClosedUntil)))
             return;
         Trace($"{banner.AnalyticsName} isNewRequest={isNewRequest}");
         if (banner.IsLoaded)
@@ -74,7 +65,7 @@ public sealed partial class VQ_Ads
     {
         Trace(banner.AnalyticsName);
         Network.RemoveBanner(banner.Placement);
-        banner.IsLoaded = banner.IsPlaced = false;
+        (banner.IsLoaded, banner.IsPlaced, banner.IsRemoved) = (false, false, true);
     }
 
     void OnBanner(AdEvent happening)
@@ -87,7 +78,7 @@ public sealed partial class VQ_Ads
         switch (happening.Stage)
         {
             case AdStage.Loaded:
-                (banner.IsLoaded, banner.ClosedUntil) = (true, null);
+                (banner.IsLoaded, banner.IsRemoved, banner.IsClosedByPlayer) = (true, false, false);
                 if (isHome ? Facade.homBnrAdCanShow : Facade.gamBnrAdCanShow)
                     ShowBanner(banner);
                 break;
@@ -99,7 +90,7 @@ public sealed partial class VQ_Ads
                 break;
             case AdStage.CloseTapped or AdStage.Closed:
                 RemoveBanner(banner);
-                banner.ClosedUntil = Now.AddSeconds(GameConfig.BnrAdRate);
+                (banner.IsClosedByPlayer, banner.ClosedUntil) = (true, Now.AddSeconds(GameConfig.BnrAdRate));
                 break;
         }
         Report(happening.Stage, AdKind.Banner, banner.AnalyticsName);

@@ -31,6 +31,8 @@ public sealed partial class VQ_Ads
 
     static void ShowIntAd()
     {
+        if (!HasIntAd)
+            return;
         Trace();
         Network.Show(PelkIds.InterstitialPlacement);
     }

@@ -1,19 +1,24 @@
 namespace Fennox.Game;
 
-static class StoreReview
+/// <summary>One review inside the game.</summary>
+sealed class StoreReview
 {
-    /// <summary>Asks the store for a review inside the game, and launches it unless the store refuses.</summary>
-    public static IEnumerable<Wait> Flow()
+    readonly IReviewClient _reviewManager = Service<IReviewClient>();
+    ReviewTicket? _playReviewInfo;
+
+    /// <summary>Asks the store for it, and launches it unless the store refuses.</summary>
+    public IEnumerable<Wait> Flow()
     {
-        var client = Service<IReviewClient>();
-        var request = client.RequestReview();
+        var request = _reviewManager.RequestReview();
         while (!request.IsCompleted)
             yield return Wait.NextFrame;
         if (!request.IsCompletedSuccessfully)
             yield break;
 
-        var launch = client.LaunchReview(request.Result);
+        _playReviewInfo = request.Result;
+        var launch = _reviewManager.LaunchReview(_playReviewInfo);
         while (!launch.IsCompleted)
             yield return Wait.NextFrame;
+        _playReviewInfo = null;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class VQ_SocialServices : Persistent<VQ_SocialServices>
     /// <summary>Holds interstitials back.</summary>
     public bool isShowingReviewUi;
 
-    int _curLaunchNum;
+    int _curLaunchNum, _deniedReviewCount, _secondShowReviewLaunchNum, _thirdShowReviewLaunchNum;
     DateTime _curLaunchTime;
 
     public static VQ_SocialServices? instance => First;
@@ -43,8 +43,8 @@ public sealed partial class VQ_SocialServices : Persistent<VQ_SocialServices>
         int? dueLaunch = Prefs.Get(SHOW_REVIEW_COUNT, 0) switch
         {
             0 => firstShowReviewLaunchNum,
-            1 => Prefs.Get(SECOND_SHOW_REVIEW_LAUNCH_NUM, 0),
-            2 => Prefs.Get(THIRD_SHOW_REVIEW_LAUNCH_NUM, 0),
+            1 => _secondShowReviewLaunchNum,
+            2 => _thirdShowReviewLaunchNum,
             _ => null,
         };
         var secondsNeeded = dueLaunch == _curLaunchNum ? firstLaunchShowReviewOnlineTime : moreLaunchShowReviewOnlineTime;
@@ -62,7 +62,8 @@ public sealed partial class VQ_SocialServices : Persistent<VQ_SocialServices>
     public void OnCancelBtnClicked()
     {
         Prefs.Set(DENIED_LAUNCH_NUM, _curLaunchNum);
-        if (CountUp(DENIED_REVIEW_COUNT) >= 2)
+        _deniedReviewCount = CountUp(DENIED_REVIEW_COUNT);
+        if (_deniedReviewCount >= 2)
             Prefs.Set(DENIED_REVIEW_VERSION, AppVersion);
         else
             ScheduleNextPrompt();
@@ -74,26 +75,34 @@ public sealed partial class VQ_SocialServices : Persistent<VQ_SocialServices>
     {
         DoReviewAction();
         Prefs.Set(REVIEWED_VERSION, AppVersion);
-        Prefs.Set(DENIED_REVIEW_COUNT, 0);
+        Prefs.Set(DENIED_REVIEW_COUNT, _deniedReviewCount = 0);
         Prefs.Set(SHOW_REVIEW_COUNT, 0);
     }
 
     public void DoReviewAction() => VQ_AdServices.instance?.Tell(nameof(VQ_TapTap.OpenTapTapGamePage));
 
     /// <summary>A routine, for editions whose store reviews inside the game.</summary>
-    public IEnumerable<Wait> TryShowGooglePlayInAppReview() => StoreReview.Flow();
+    public IEnumerable<Wait> TryShowGooglePlayInAppReview() => new StoreReview().Flow();
 
-    protected override void OnStart() => (_curLaunchNum, _curLaunchTime) = (CountUp(LAUNCH_NUM), Time.LocalDate);
+    protected override void OnStart()
+    {
+        _curLaunchNum = CountUp(LAUNCH_NUM);
+        _secondShowReviewLaunchNum = Prefs.Get(SECOND_SHOW_REVIEW_LAUNCH_NUM, 0);
+        _thirdShowReviewLaunchNum = Prefs.Get(THIRD_SHOW_REVIEW_LAUNCH_NUM, 0);
+        _curLaunchTime = Time.LocalDate;
+    }
 
     void ScheduleNextPrompt()
     {
         switch (Prefs.Get(SHOW_REVIEW_COUNT, 0))
         {
             case 1:
-                Prefs.Set(SECOND_SHOW_REVIEW_LAUNCH_NUM, _curLaunchNum + secondShowReviewAddedLaunchCount);
+                _secondShowReviewLaunchNum = _curLaunchNum + secondShowReviewAddedLaunchCount;
+                Prefs.Set(SECOND_SHOW_REVIEW_LAUNCH_NUM, _secondShowReviewLaunchNum);
                 break;
             case 2:
-                Prefs.Set(THIRD_SHOW_REVIEW_LAUNCH_NUM, _curLaunchNum + thirdShowReviewAddedLaunchCount);
+                _thirdShowReviewLaunchNum = _curLaunchNum + thirdShowReviewAddedLaunchCount;
+                Prefs.Set(THIRD_SHOW_REVIEW_LAUNCH_NUM, _thirdShowReviewLaunchNum);
                 break;
             case 3:
                 Prefs.Set(DENIED_REVIEW_VERSION, AppVersion);

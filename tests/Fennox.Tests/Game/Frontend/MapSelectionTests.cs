@@ -63,6 +63,15 @@ public class MapSelectionTests : FrontEndTest
     }
 
     [Fact]
+    public void TheMapTabPressedDuringASlideLeavesTheChosenCardInView()
+    {
+        Click(Home.homePlayBtn, Home.nextMapBtn, Home.mapBtn);
+        Run(0.4f);
+        Assert.Equal([Home.iceMap], Home.maps.Select(card => card.Root).Where(card => card.IsShown));
+        Assert.Equal((0, MapId.IceLevelMode), (Home.iceMap.LocalPosition.X, CurrentMapId));
+    }
+
+    [Fact]
     public void AfterALevelTheMenuOpensOnItsCardAndPlayLoadsThatMapBehindItsPicture()
     {
         (CurrentUiView, CurrentMapView, CurrentGameMode) = (UiView.MapView, GameData.MapView.Ice, GameMode.ZombieMode);

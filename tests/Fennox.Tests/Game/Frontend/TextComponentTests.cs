@@ -21,7 +21,7 @@ public sealed class TextComponentTests : WorldTest
         var inked = label.MeshAt(1).Quads.ToArray().Count(quad => quad[0].Color == label.innerTextColor);
         var link = Assert.Single(label.m_HrefInfos);
         Assert.Equal("Our <b>office</b> fair play rules apply here", label.m_OutputText);
-        Assert.Equal((9 * 4, 27 * 4, 2, 18 + 2), (link.startIndex, link.endIndex, link.boxes.Count, inked));
+        Assert.Equal((9 * 4, 27 * 4, 2, 2 * 18), (link.startIndex, link.endIndex, link.boxes.Count, inked));
 
         foreach (var point in link.boxes.Select(box => box.Center).Append(link.boxes[1].Max + new Vector2(30, -8)))
             Click(label, point);
@@ -33,13 +33,13 @@ public sealed class TextComponentTests : WorldTest
     [InlineData("file:///etc/passwd", 0)]
     public void AClickedLinkOpensOnlyWebAddresses(string address, int opened)
     {
-        var browser = new CountingBrowser();
+        var browser = new RecordingDesktop();
         World.Provide<IBrowser>(browser);
         var label = Cell(600).Add(new TextHyperlink { Text = $"See <href={address}><color=#ffb627>this page</color></href>." });
         label.SetText();
         label.MeshAt(1);
         Click(label, label._hyperlinkInfoList.Single().BoxList.Single().Center);
-        Assert.Equal(opened, browser.Opened);
+        Assert.Equal(opened, browser.Opened.Count);
     }
 
     [Theory]
@@ -78,15 +78,39 @@ public sealed class TextComponentTests : WorldTest
     [Fact]
     public void TheStylingToolConvertsALabelOnceAndLeavesOneThatItCannotAlign()
     {
-        var good = Cell(300).Add(new RichLabel { Text = "a", Size = 20.7f, Alignment = RichLabel.Alignments.MidlineRight }).Entity;
+        var good = Cell(300);
+        good.Add(new RichLabel { Text = "a", Size = 20.7f, Alignment = RichLabel.Alignments.MidlineRight });
         good.Add<MyTextEditorTool>().OneKeyChangeCurTextFont();
         good.Add<MyTextEditorTool>().ChangeCurrentTextSize();
         var plain = Assert.IsType<Label>(good.Get<Label>());
-        Assert.Equal(("a", 40, TextAlign.Right, 600, 0.5f), (plain.Text, plain.Size, plain.Align, good.Ui.Area.Width, good.LocalScale.X));
+        Assert.Equal(("a", 40, TextAlign.Right), (plain.Text, plain.Size, plain.Align));
+        Assert.Equal((600, 0.5f), (good.Ui.Area.Width, good.LocalScale.X));
 
         var odd = Cell(300).Add(new RichLabel { Alignment = RichLabel.Alignments.Baseline });
         Assert.Throws<ArgumentOutOfRangeException>(odd.Entity.Add<MyTextEditorTool>().ChangeCurrentTMP2Text);
         Assert.Same(odd, odd.Entity.Get<Label>());
+    }
+
+    [Fact]
+    public void PresetsNeedTheirComponentsAndReplaceEachOthersEffects()
+    {
+        var image = Cell(300).Add<Image>();
+        var tool = image.Entity.Add<MyTextEditorTool>();
+        (bool, Vector2)[] Shadows() => [.. image.Entity.AllInSubtree<UiShadow>().Select(one => (one.IsOutline, one.Distance))];
+
+        tool.AddButtonTypeA();
+        Assert.Empty(Shadows());
+
+        image.Entity.Add<Button>();
+        tool.SetPanelStyleB();
+        tool.AddButtonTypeA();
+        Assert.Equal([(false, new(0, -5))], Shadows());
+        Assert.Equal((Color.White, new MyGameConfigs().blueBtnTopColor), (image.Color, image.Entity.Require<UiGradient>().From));
+
+        tool.AddIconType();
+        Assert.Equal([(true, Vector2.One), (false, new(0, -7))], Shadows());
+        tool.RemoveUIShadow();
+        Assert.Equal([(true, Vector2.One)], Shadows());
     }
 
     Entity Cell(float width) => canvas.AddChild("Cell", Place.Center(0, 0, width, 200));
@@ -95,12 +119,5 @@ public sealed class TextComponentTests : WorldTest
     {
         Input.MousePosition = label.Entity.ToWorld(new(point, 0)).AsVector2();
         Tap(Key.MouseLeft);
-    }
-
-    sealed class CountingBrowser : IBrowser
-    {
-        public int Opened { get; private set; }
-
-        public void Open(Uri address, Action failed) => Opened++;
     }
 }

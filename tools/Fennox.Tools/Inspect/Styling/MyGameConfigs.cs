@@ -4,7 +4,8 @@ namespace Fennox.Tools;
 public sealed class MyGameConfigs
 {
     public Sprite blueBtnSprite = Shapes.Plate;
-    public Color blueBtnTopColor = Color.Hex(0x4d8fe0), blueBtnBottomColor = Color.Hex(0x2a5aa8), blueBtnShadowColor = Color.Hex(0x16305c);
+    public Color blueBtnTopColor = Color.Hex(0x4d8fe0), blueBtnBottomColor = Color.Hex(0x2a5aa8);
+    public Color blueBtnShadowColor = Color.Hex(0x16305c);
     public Sprite titleSprite = Shapes.Slant;
     public Color titleBgColor = Theme.Steel, titleBgShadowColor = Theme.Ink;
     public Sprite panelSprite = Shapes.Panel;

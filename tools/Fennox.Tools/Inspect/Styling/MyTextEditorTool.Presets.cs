@@ -14,15 +14,17 @@ public sealed partial class MyTextEditorTool
     public void AddButtonTypeA() =>
         StyleButton(Presets.blueBtnSprite, Presets.blueBtnTopColor, Presets.blueBtnBottomColor, Presets.blueBtnShadowColor);
 
-    public void SetPanelStyleB() => StylePanel(Presets.panelSprite_Special, Presets.panelColor_Special, Presets.panelShadowColor_Special);
+    public void SetPanelStyleB() =>
+        StylePanel(Presets.panelSprite_Special, Presets.panelColor_Special, Presets.panelShadowColor_Special);
 
     public void SetPanelStyleBDark() =>
         StylePanel(Presets.panelSprite_Special, Presets.panelColorDark_Special, Presets.panelShadowColor_Special);
 
-    public void SetTitleBgStyleB() => Style(Presets.titleSprite_Special, Presets.titleBgColor_Special, Presets.titleBgShadowColor_Special);
+    public void SetTitleBgStyleB() =>
+        Style(Presets.titleSprite_Special, Presets.titleBgColor_Special, Presets.titleBgShadowColor_Special);
 
-    public void AddButtonTypeB() => StyleButton(
-        Presets.blueBtnSprite_Special, Presets.blueBtnTopColor_Special, Presets.blueBtnBottomColor_Special, Presets.blueBtnShadowColor_Special);
+    public void AddButtonTypeB() => StyleButton(Presets.blueBtnSprite_Special,
+        Presets.blueBtnTopColor_Special, Presets.blueBtnBottomColor_Special, Presets.blueBtnShadowColor_Special);
 
     public void AddIconType()
     {
@@ -50,7 +52,8 @@ public sealed partial class MyTextEditorTool
         entity.Add(new UiShadow { Distance = new(0, -drop), Color = Color.Black });
     }
 
-    void RemoveLastShadow(bool outline) => Entity.Components.OfType<UiShadow>().LastOrDefault(effect => effect.IsOutline == outline)?.Remove();
+    void RemoveLastShadow(bool outline) =>
+        Entity.Components.OfType<UiShadow>().LastOrDefault(effect => effect.IsOutline == outline)?.Remove();
 
     void StylePanel(Sprite sprite, Color color, Color shadowColor) => Style(sprite, color, shadowColor, shadowToTheRight: 5);
 

@@ -10,6 +10,11 @@ public sealed class SignView : Component
     public string ntpUrl = GameSettings.Current.WorldClockUrl;
     public DateTime today;
 
+    // For a sign-in calendar that was never finished; nothing reads them.
+    public Button[] toggles = [];
+    public int signNum;
+    public DateTime signData;
+
     protected override void OnStart() => StartRoutine(AskTime());
 
     IEnumerable<Wait> AskTime()

@@ -47,7 +47,8 @@ public abstract partial class LinkLabel : Label
     /// <summary>The indices of the quads that show a range of the drawn characters, line by line.</summary>
     protected List<List<int>> QuadsByLine(UiMesh mesh, int first, int end)
     {
-        var wanted = InkedCharacters(ShownText).Index().Where(character => character.Item).Take(first..end).Select(c => c.Index).ToHashSet();
+        var drawn = InkedCharacters(ShownText).Index().Where(character => character.Item).Select(character => character.Index);
+        var wanted = drawn.Take(first..end).ToHashSet();
         List<List<int>> lines = [];
         for (var i = 0; i < mesh.Quads.Length; i++)
         {

@@ -70,8 +70,8 @@ public sealed class MyNumberTextJumping : Component
     public void DoRoll(Label text, float endValue, float delay)
     {
         var rect = text.Entity.Ui;
-        var roll = Tweens.Value(text.Entity, () => rect.Offset, at => rect.Offset = at, rect.Offset with { Y = endValue }, _rollingDuration - delay);
-        _tweener.Add(roll.After(delay));
+        var (end, seconds) = (rect.Offset with { Y = endValue }, _rollingDuration - delay);
+        _tweener.Add(Tweens.Value(text.Entity, () => rect.Offset, at => rect.Offset = at, end, seconds).After(delay));
     }
 
     public void TestChange() => Change(1, Rng.Int(1, 100000));

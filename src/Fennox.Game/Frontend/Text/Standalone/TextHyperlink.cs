@@ -1,11 +1,18 @@
+using System.Text.RegularExpressions;
+
 namespace PelkSDK;
 
 /// <summary>Shows its links in the colours that their own tags give them, and opens a clicked one in the browser.</summary>
-public class TextHyperlink : LinkLabel
+public partial class TextHyperlink : LinkLabel
 {
     public bool _showTestBound;
 
     public List<HyperlinkInfo> _hyperlinkInfoList { get; } = [];
+
+    static Regex _hrefRegex => HrefRegex;
+
+    [GeneratedRegex(@"<color=([^>\n\s]+)>(.*?)(</color>)", RegexOptions.Singleline)]
+    private static partial Regex _colorRegex { get; }
 
     protected override IEnumerable<(string, List<Rect>)> Links => _hyperlinkInfoList.Select(link => (link.Name, link.BoxList));
 
@@ -24,14 +31,14 @@ public class TextHyperlink : LinkLabel
     public override string GetOutputText(string input)
     {
         Log.Info($"1111{input}");
-        Log.Info($"222{HrefRegex}");
+        Log.Info($"222{_hrefRegex}");
         _hyperlinkInfoList.Clear();
-        var output = HrefRegex.Replace(input, match =>
+        var output = _hrefRegex.Replace(input, match =>
         {
             Log.Info("2222");
-            var start = CountGlyphs(HrefRegex.Replace(input[..match.Index], "$2"));
-            _hyperlinkInfoList.Add(new(start, start + CountGlyphs(match.Groups[2].Value), match.Groups[1].Value));
-            return match.Groups[2].Value;
+            var start = CountGlyphs(_hrefRegex.Replace(input[..match.Index], WordsOf));
+            _hyperlinkInfoList.Add(new(start, start + CountGlyphs(WordsOf(match)), match.Groups[1].Value));
+            return WordsOf(match);
         });
         Log.Info(output);
         return output;
@@ -75,6 +82,10 @@ public class TextHyperlink : LinkLabel
         base.Build(mesh, area);
         InitHyperlinkBox(mesh);
     }
+
+    /// <summary>A link with a coloured part shows that part alone.</summary>
+    static string WordsOf(Match link) =>
+        _colorRegex.Match(link.Groups[2].Value) is { Success: true } coloured ? coloured.Value : link.Groups[2].Value;
 
     /// <summary>The indices count the characters that are drawn; the end lies past the link.</summary>
     public sealed record HyperlinkInfo(int StartIndex, int EndIndex, string Name)

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Fennox.Game;
 
 /// <summary>
@@ -7,17 +5,22 @@ namespace Fennox.Game;
 /// </summary>
 sealed class OwnAdFeed(Component host, bool isVideo)
 {
+    /// <summary>The version of the last text all of whose icons have been fetched.</summary>
     const string IconVersionKey = "IconAdConfigVersion";
+
+    readonly OwnAdLogLines says = isVideo ? OwnAdLogLines.Videos : OwnAdLogLines.Icons;
 
     public OwnAdShelf Shelf { get; } = new(OwnAdColumns.Current, isVideo, VQ_MyAdServices.AdCachePath);
 
-    string CachedTextPath => VQ_MyAdServices.FilePath($"{Shelf.Kind}Config.txt");
+    string CachedTextPath => VQ_MyAdServices.FilePath(isVideo ? "VideoAdConfig.txt" : "IconAdConfig.txt");
+
+    string Version => Shelf.Field(0, 0);
 
     public void Start(string? url)
     {
-        Trace("Start get");
+        MyDebug.Log(says.Start);
         if (string.IsNullOrEmpty(url))
-            ReadCachedText(isVideo ? "" : "===vezo>");
+            ReadCachedText(says.CacheOnly);
         else
             host.StartRoutine(DownloadText(url));
     }
@@ -25,39 +28,23 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     /// <summary>The best of those not shown yet; failing that, any cached one.</summary>
     public int? Choose() => Shelf.Downloaded.Count == 0 ? null : Shelf.Best(Shelf.FirstShow) ?? Rng.Pick(Shelf.Downloaded);
 
-    IEnumerable<Wait> DownloadText(string url)
+    public IEnumerable<Wait> DownloadText(string url)
     {
-        if (!isVideo)
-            Trace("Start download config txt");
+        if (says.TextStart != null)
+            MyDebug.Log(says.TextStart);
         var answer = Web.Get(url, Timeout.InfiniteTimeSpan);
         while (!answer.IsDone)
             yield return Wait.NextFrame;
 
-        if (answer.Error != null)
-        {
-            Trace((isVideo ? "Config download error= " : "Config txt download error: ") + answer.Error);
-            ReadCachedText();
-            yield break;
-        }
-
-        Trace("Config txt download success= " + answer.Text);
-        if (Read(answer.Text))
-            Guarded(() => OwnAdFiles.Write(CachedTextPath, Encoding.UTF8.GetBytes(answer.Text)));
+        MyDebug.Log(answer.Error == null ? says.TextArrived + answer.Text : says.TextFailed + answer.Error);
+        if (answer.Error == null && Read(answer.Text))
+            Guarded(() => OwnAdFiles.Write(CachedTextPath, answer.Body));
         else
-            ReadCachedText();
+            ReadCachedText(says.CacheInstead);
     }
 
-    void ReadCachedText(string logPrefix = "") => Guarded(() =>
-    {
-        if (!File.Exists(CachedTextPath))
-            return;
-        var text = File.ReadAllText(CachedTextPath);
-        MyDebug.Log($"{logPrefix}{Shelf.Kind}: Config txt get from local cache= {text}");
-        Read(text);
-    });
-
     /// <summary>Answers whether the whole text was sound.</summary>
-    bool Read(string text)
+    public bool Read(string text)
     {
         host.StopRoutine(Shelf.Kind);
         var ads = Shelf.Read(text, checksHeader: true, line =>
@@ -66,24 +53,42 @@ sealed class OwnAdFeed(Component host, bool isVideo)
             Shelf.Stock(id >= 1 && id <= line ? id : throw new FormatException($"No line so far has the id {id}."));
         });
         Shelf.FirstShow.AddRange(Shelf.Downloaded);
-
-        // The stored version says that every icon of that text has been fetched.
-        if (ads > 0 && (isVideo || Shelf.Field(0, 0) != Prefs.Get(IconVersionKey, "")))
-            host.StartRoutine(DownloadMedia(), Shelf.Kind);
+        if (ads > 0 && (isVideo || Version != Prefs.Get(IconVersionKey, "")))
+            DownloadNext();
         return ads != null;
     }
 
-    IEnumerable<Wait> DownloadMedia() => Shelf.DownloadAll(
-        started: id => Trace((isVideo ? "Start download by id= " : "Start download by id: ") + id),
-        arrived: id =>
-        {
-            Trace("Download success with id= " + id);
-            Shelf.FirstShow.Add(id);
-        },
-        failed: error => Trace((isVideo ? "Download error= " : "Download error：") + error),
-        finished: isVideo ? null : () => Prefs.Set(IconVersionKey, Shelf.Field(0, 0)));
+    public void DownloadNext()
+    {
+        if (Shelf.NextToDownload is { } id)
+            host.StartRoutine(DownloadMedia(id), Shelf.Kind);
+        else if (!isVideo)
+            Prefs.Set(IconVersionKey, Version);
+    }
 
-    void Trace(string step) => MyDebug.Log($"{Shelf.Kind}: {step}");
+    /// <summary>A success goes on to the next; a failure ends the chain until the text is read again.</summary>
+    public IEnumerable<Wait> DownloadMedia(int id)
+    {
+        MyDebug.Log(says.MediaStart + id);
+        return Shelf.Download(id, error =>
+        {
+            MyDebug.Log(error == null ? says.MediaArrived + id : says.MediaFailed + error);
+            if (error != null)
+                return;
+            if (!Shelf.FirstShow.Contains(id))
+                Shelf.FirstShow.Add(id);
+            DownloadNext();
+        });
+    }
+
+    void ReadCachedText(string logLine) => Guarded(() =>
+    {
+        if (!File.Exists(CachedTextPath))
+            return;
+        var text = File.ReadAllText(CachedTextPath);
+        MyDebug.Log(logLine + text);
+        Read(text);
+    });
 
     void Guarded(Action useFile)
     {
@@ -93,7 +98,7 @@ sealed class OwnAdFeed(Component host, bool isVideo)
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
-            Log.Warning($"{Shelf.Kind}: can't use {CachedTextPath}. {exception.Message}");
+            Log.Warning($"Can't use {CachedTextPath}. {exception.Message}");
         }
     }
 }

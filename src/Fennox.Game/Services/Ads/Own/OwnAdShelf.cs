@@ -2,11 +2,16 @@ using System.Globalization;
 
 namespace Fennox.Game;
 
-/// <summary>The own ads of one kind: their table, which of them are cached, and the queue that downloads the rest.</summary>
+/// <summary>The own ads of one kind: their table, which of them are cached, and which to download next.</summary>
 sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
 {
+    /// <summary>The configuration read last.</summary>
+    public string Text { get; private set; } = "";
+
+    public string[] Lines { get; private set; } = [];
+
     /// <summary>Indexed by id; the header is row 0.</summary>
-    readonly List<string[]> rows = [];
+    public List<string[]> Rows { get; } = [];
 
     /// <summary>Other apps' ads with a priority above 0, in line order.</summary>
     public List<int> Candidates { get; } = [];
@@ -20,10 +25,13 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
     /// <summary>Names the download routine, so that a new read can end the one before.</summary>
     public string Kind => isVideo ? "VideoAd" : "IconAd";
 
+    /// <summary>Media are fetched one at a time, highest priority first.</summary>
+    public int? NextToDownload => Best(Candidates.Except(Downloaded));
+
     public static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
         : throw new FormatException($"\"{text}\" is not a whole number.");
 
-    public string Field(int id, int column) => rows[id][column];
+    public string Field(int id, int column) => Rows[id][column];
     public string Name(int id) => Field(id, columns.Name);
     public bool IsSelf(int id) => Field(id, columns.Package) == GameSettings.Current.PackageId;
     public int Priority(int id) => Number(Field(id, columns.Priority));
@@ -41,17 +49,17 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
     /// <returns>The number of ads read, or none after a bad line.</returns>
     public int? Read(string text, bool checksHeader, Action<int> readLine)
     {
-        rows.Clear();
+        Rows.Clear();
         Candidates.Clear();
         Downloaded.Clear();
         FirstShow.Clear();
-        var lines = text.Replace("\r", "").Split('\n');
-        foreach (var (index, line) in lines.SkipLast(lines is [_, .., ""] ? 1 : 0).Index())
+        (Text, Lines) = (text, text.Replace("\r", "").Split('\n'));
+        foreach (var (index, line) in Lines.SkipLast(Lines is [_, .., ""] ? 1 : 0).Index())
         {
             try
             {
-                rows.Add(line.Split('\t'));
-                if (rows[index].Length < columns.Count && (index > 0 || checksHeader))
+                Rows.Add(line.Split('\t'));
+                if (Rows[index].Length < columns.Count && (index > 0 || checksHeader))
                     throw new FormatException($"It has fewer than {columns.Count} fields.");
                 if (index > 0)
                     readLine(index);
@@ -62,7 +70,7 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
                 return null;
             }
         }
-        return rows.Count - 1;
+        return Rows.Count - 1;
     }
 
     /// <summary>Enters another app's ad in the lists. Answers false for this app's own.</summary>
@@ -77,29 +85,21 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
         return true;
     }
 
-    /// <summary>Downloads the missing media one at a time, highest priority first. The first failure ends it.</summary>
-    public IEnumerable<Wait> DownloadAll(
-        Action<int>? started = null, Action<int>? arrived = null, Action<string>? failed = null, Action? finished = null)
+    /// <param name="ended">Hears why the download failed, or none if the file is now in the cache.</param>
+    public IEnumerable<Wait> Download(int id, Action<string?> ended)
     {
-        while (Best(Candidates.Except(Downloaded)) is { } id)
-        {
-            started?.Invoke(id);
-            var (answer, path) = (Web.Get(MediaUrl(id), Timeout.InfiniteTimeSpan), LocalPath(id));
-            while (!answer.IsDone)
-                yield return Wait.NextFrame;
+        var (answer, path) = (Web.Get(MediaUrl(id), Timeout.InfiniteTimeSpan), LocalPath(id));
+        while (!answer.IsDone)
+            yield return Wait.NextFrame;
 
-            var saving = answer.Error == null ? Task.Run(() => Save(path, answer.Body)) : Task.CompletedTask;
-            while (!saving.IsCompleted)
-                yield return Wait.NextFrame;
-            if ((answer.Error ?? saving.Exception?.GetBaseException().Message) is { } error)
-            {
-                failed?.Invoke(error);
-                yield break;
-            }
+        var saving = answer.Error == null ? Task.Run(() => Save(path, answer.Body)) : Task.CompletedTask;
+        while (!saving.IsCompleted)
+            yield return Wait.NextFrame;
+
+        var error = answer.Error ?? saving.Exception?.GetBaseException().Message;
+        if (error == null && !Downloaded.Contains(id))
             Downloaded.Add(id);
-            arrived?.Invoke(id);
-        }
-        finished?.Invoke();
+        ended(error);
     }
 
     void Save(string path, byte[] body) => OwnAdFiles.Write(path,

@@ -25,9 +25,9 @@ public sealed partial class VQ_MyAdServices : Persistent<VQ_MyAdServices>
 
     public void GetVideoAd() => Videos.Start(GameConfig.VideoAdConfigUrl);
 
-    public bool HasNeedFirstShowIconAds() => Icons.Shelf.FirstShow.Count > 0;
+    public bool HasNeedFirstShowIconAds() => _needFirstShowIconAdIdsList.Count > 0;
 
-    public bool HasNeedFirstShowVideoAds() => Videos.Shelf.FirstShow.Count > 0;
+    public bool HasNeedFirstShowVideoAds() => _needFirstShowVideoAdIdsList.Count > 0;
 
     /// <summary>Chooses the icon that <see cref="ShowIconAd"/> shows.</summary>
     public bool HasIconAd()

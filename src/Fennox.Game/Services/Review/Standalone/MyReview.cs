@@ -3,5 +3,5 @@ namespace PelkSDK;
 /// <summary>The older library's name for <see cref="MyReviewManager"/>.</summary>
 public sealed class MyReview : Component
 {
-    public void ShowReviewsUI() => StartRoutine(StoreReview.Flow());
+    public void ShowReviewsUI() => StartRoutine(new StoreReview().Flow());
 }

@@ -19,8 +19,8 @@ public sealed class Share : Component
 
     protected override void OnStart()
     {
-        sharePluginClass = Service<IShareSheet>();
-        Log.Info("sharePluginClass is not null");
+        sharePluginClass = World.Current.FindService<IShareSheet>();
+        Log.Info(sharePluginClass == null ? "sharePluginClass is null" : "sharePluginClass is not null");
     }
 
     void OnClick() => CallShare(title, "", content);

@@ -21,6 +21,13 @@ public sealed class MyAds() : OlderOwnAds(
 
     public static string ADCachePath => CachePath;
 
+    public string _iconADTxtData => Icons.Text;
+    public IReadOnlyList<string> _iconADs => Icons.Lines;
+    public IReadOnlyList<string[]> _iconADss => Icons.Rows;
+    public string _videoADTxtData => Videos.Text;
+    public IReadOnlyList<string> _videoADs => Videos.Lines;
+    public IReadOnlyList<string[]> _videoADss => Videos.Rows;
+
     public IReadOnlyList<int> CurrentPlatformIconADsIDList => Icons.Candidates;
     public IReadOnlyList<int> CurrentPlatformVideoADsIDList => Videos.Candidates;
     public IReadOnlyList<int> HasDownloadedIconADsIDList => Icons.Downloaded;

@@ -90,8 +90,23 @@ public abstract class OlderOwnAds : Component
             VideosToShow.Clear();
             VideosToShow.AddRange(VideosOnOffer);
         }
-        var offersArrivals = VideosOnOffer == shelf.Downloaded;
         if (ads > 0)
-            StartRoutine(shelf.DownloadAll(arrived: offersArrivals ? VideosToShow.Add : null), shelf.Kind);
+            DownloadNext(shelf);
+    }
+
+    /// <summary>The first failure ends the chain.</summary>
+    void DownloadNext(OwnAdShelf shelf)
+    {
+        if (shelf.NextToDownload is { } id)
+            StartRoutine(shelf.Download(id, error => GoOn(id, error)), shelf.Kind);
+
+        void GoOn(int arrived, string? error)
+        {
+            if (error != null)
+                return;
+            if (VideosOnOffer == shelf.Downloaded)
+                VideosToShow.Add(arrived);
+            DownloadNext(shelf);
+        }
     }
 }

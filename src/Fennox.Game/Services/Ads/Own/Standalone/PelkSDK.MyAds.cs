@@ -15,6 +15,13 @@ public sealed class MyAds() : OlderOwnAds(OwnAdColumns.Current, OwnAdColumns.Cur
 
     public static string AdCachePath => CachePath;
 
+    public string _iconAdTxtData => Icons.Text;
+    public IReadOnlyList<string> _iconAds => Icons.Lines;
+    public IReadOnlyList<string[]> _iconAdss => Icons.Rows;
+    public string _videoAdTxtData => Videos.Text;
+    public IReadOnlyList<string> _videoAds => Videos.Lines;
+    public IReadOnlyList<string[]> _videoAdss => Videos.Rows;
+
     public IReadOnlyList<int> IconAdIdsList => Icons.Candidates;
     public IReadOnlyList<int> VideoAdIdsList => Videos.Candidates;
     public IReadOnlyList<int> HasDownloadedIconAdIdsList => Icons.Downloaded;

@@ -11,8 +11,8 @@ public sealed class MyText : Label
     public float _UseFitSettings()
     {
         var size = Size;
-        while (BestFit && size - 1 >= MinSize && !Fits(size))
-            size--;
+        while (BestFit && size > MinSize && !Fits(size))
+            size = MathF.Max(MinSize, size - 1);
         return size;
     }
 
