@@ -30,7 +30,7 @@ public static class OwnAdSlots
         var window = button.Entity.Box("Window", Place.Inset(Border, Border, Border, NameHeight), Theme.Ink).Entity;
         window.Icon(placeholder, Place.Center(0, 0, 64, 64), Theme.Steel);
         var picture = window.Picture("Picture", Place.Fill, Texture.White);
-        HouseAds.AdTag(window, Place.TopLeft(6, 6, 72, 28));
+        HouseAds.AdTag(window, Place.TopLeft(6, 6, 104, 28));
         var label = button.Entity.Text("", Place.BottomBar(8, NameHeight - 10, Border), TextLook.Number.Sized(26));
         button.Entity.Hide();
         return (button, picture, label);
