@@ -40,6 +40,7 @@ public sealed class ShippedPages : IShippedPages
             row.Well("Mark", Place.TopLeft(0, 6, 84, 84)).Icon(icon, Place.Inset(20), Theme.Amber);
             row.Localized(key, Place.Inset(116, 0, 0, RowHeight - 56), TextLook.Heading.Left.Sized(32).In(Theme.Amber));
             row.Localized($"{key}.Text", Place.Inset(116, 46, 0, 0), TextLook.Body.Sized(28) with { Align = TextAlign.TopLeft });
+            row.PutInReadingOrder();
         }
 
         var close = MySoundUtility.PlayBtnSound + (Action)root.Destroy;

@@ -18,6 +18,8 @@ static class Scripts
 
     public static bool IsHangul(int c) => c is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
 
+    public static bool HasNoItalics(char c) => IsRightToLeft(c) || IsThai(c) || IsHangul(c) || IsIdeograph(c);
+
     /// <summary>A mark or joiner, which belongs to the character before it.</summary>
     public static bool IsAttached(char c) =>
         char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;

@@ -34,6 +34,7 @@ sealed class ShapedText
         Markup.Parse(request.Text, request.Style, request.Size, text, styles);
         if (request.AllCaps)
             Capitalize(isTurkish: request.Language.StartsWith("tr", StringComparison.Ordinal));
+        KeepUprightScriptsUpright();
         MarksWords = Text.Contains(Scripts.WordMark);
         CollectionsMarshal.SetCount(levels, text.Count);
         IsRightToLeft = Bidi.Resolve(Text, CollectionsMarshal.AsSpan(levels)) == 1;
@@ -60,6 +61,15 @@ sealed class ShapedText
             }
             text[i] = text[i] switch { 'i' when isTurkish => 'İ', 'ı' => 'I', var c => char.ToUpperInvariant(c) };
         }
+    }
+
+    /// <summary>Digits and names must not lean beside letters that never do.</summary>
+    void KeepUprightScriptsUpright()
+    {
+        if (!text.Exists(Scripts.HasNoItalics))
+            return;
+        foreach (ref var style in CollectionsMarshal.AsSpan(styles))
+            style = style with { Italic = false };
     }
 
     Face FaceAt(int i, in Request request, Face? current)

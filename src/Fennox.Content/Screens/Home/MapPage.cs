@@ -63,7 +63,7 @@ sealed class MapPage
         }
         view.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.92f });
         view.Box("Edge", Place.Fill, Theme.Edge, Shapes.Outline);
-        view.Localized($"Map.{map}", Place.BottomLeft(36, 70, 680, 112), TextLook.Title.Left.Sized(100));
+        view.Localized($"Map.{map}", Place.BottomLeft(36, 78, 680, 112), TextLook.Title.Left.Sized(100));
         view.Localized($"Map.{map}Note", Place.BottomLeft(38, 28, 680, 44), TextLook.Body.Left with { Shadow = true });
         foreach (var (i, other) in Order.Index())
         {

@@ -27,8 +27,10 @@ sealed partial class Hud
         var status = Root.Well("Status", Place.TopRight(Margin, Margin + MinimapSize + 14, MinimapSize, 112), Plate);
         Clock = AddClock(status);
         status.Box("Rule", Place.TopBar(62, 2, 14), Theme.Edge);
-        status.Localized("Hud.Level", Place.BottomLeft(14, 4, 70, 42), TextLook.Caption.Sized(20));
-        Level = status.Text("", Place.BottomLeft(88, 4, 48, 42), TextLook.Number.Left.Sized(30));
+        var level = status.AddChild(nameof(Level), Place.BottomLeft(10, 4, 126, 42));
+        level.Localized("Hud.Level", Place.LeftBar(0, 72), TextLook.Caption.Right.Sized(20));
+        Level = level.Text("", Place.RightBar(0, 48), TextLook.Number.Left.Sized(30));
+        level.PutInReadingOrder();
         var foe = Place.BottomRight(52, 9, 32, 32);
         SoldierIcon = status.Icon(Icons.Soldier, foe, Theme.Danger).Entity;
         ZombieIcon = status.Icon(Icons.Zombie, foe, Theme.Danger).Entity;
@@ -118,9 +120,9 @@ sealed partial class Hud
     {
         var plate = row.Well(nameof(AutoFire), Place.Left(0, 0, ButtonPitch + ButtonSize, ButtonSize), Plate);
         var frame = plate.Box("Frame", Place.Fill, Color.White, Shapes.PlateFrame).Entity;
-        frame.Icon(Icons.Target, Place.Left(12, 6, 40, 40));
-        frame.Localized("Hud.AutoFire", Place.Inset(58, 7, 8, 43), TextLook.Caption.Left.Sized(17).In(Color.White));
-        var state = frame.Text("", Place.Inset(58, 27, 8, 15), TextLook.Heading.Left.Sized(24));
+        frame.Icon(Icons.Target, Place.Left(8, 6, 34, 34));
+        frame.Localized("Hud.AutoFire", Place.Inset(48, 7, 4, 43), TextLook.Caption.Left.Sized(17).In(Color.White));
+        var state = frame.Text("", Place.Inset(48, 27, 4, 15), TextLook.Heading.Left.Sized(24));
         return (frame.Add<Button>().WithKey(Key.F), state);
     }
 

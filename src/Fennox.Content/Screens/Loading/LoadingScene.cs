@@ -34,7 +34,7 @@ public static class LoadingScene
         picture.Fade("Shade", Place.BottomBar(280, 300), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.72f });
         picture.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0.72f }, Theme.Ink with { A = 0.95f });
 
-        var text = picture.AddChild("Caption", Place.BottomBar(180, 250, Side)).Entering(-60, 0);
+        var text = picture.AddChild("Caption", Place.BottomBar(180, 260, Side)).Entering(-60, 0);
         var tag = text.Box("Mode", Place.TopLeft(0, 0, 300, 56), Theme.Amber, Shapes.Slant).Entity;
         var ink = TextLook.Heading.Sized(32) with { Color = Theme.Ink, Shadow = false };
         tag.IconText(MapPage.IconOf(mode), $"Home.{mode}", Place.Inset(24, 2, 24, 2), ink, Theme.Ink);

@@ -116,6 +116,19 @@ public static partial class Widgets
             return new(root, panel, panel.Localized(title, Place.TopBar(12, Bar - 24, 112), TextLook.Title.Left.Sized(48)));
         }
 
+        /// <summary>Turns a finished row round if the language runs from right to left. It won't follow a later change.</summary>
+        public void PutInReadingOrder()
+        {
+            if (!MyLanguage.IsRightToLeft)
+                return;
+            foreach (var child in parent.Children)
+            {
+                child.Ui.Place = child.Ui.Place.Mirrored();
+                if (child.Get<Label>() is { } label)
+                    label.Align = label.Align.Mirrored();
+            }
+        }
+
         /// <summary>Makes this entity slide in from an offset, and fade in, whenever it is shown.</summary>
         public Entity Entering(float x, float y, float delay = 0)
         {

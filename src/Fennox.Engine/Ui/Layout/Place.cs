@@ -7,6 +7,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 {
     public static Place Fill => Inset(0);
 
+    /// <summary>As far from the parent's right as this is from its left.</summary>
+    public Place Mirrored() => new(AnchorMin with { X = 1 - AnchorMax.X }, AnchorMax with { X = 1 - AnchorMin.X },
+        Pivot with { X = 1 - Pivot.X }, Offset with { X = -Offset.X }, Size);
+
     public static Place Center(float x, float y, float width, float height) => At(0.5f, 0.5f, x, y, width, height);
     public static Place Top(float x, float margin, float width, float height) => At(0.5f, 1, x, -margin, width, height);
     public static Place Bottom(float x, float margin, float width, float height) => At(0.5f, 0, x, margin, width, height);

@@ -23,6 +23,8 @@ public sealed class MyLanguage : Persistent<MyLanguage>
     public static Languages OfSystem =>
         Enum.TryParse($"{World.Current.Host.Culture.Language()}", out Languages language) ? language : Languages.English;
 
+    public static bool IsRightToLeft => instance?.curLanguage is Languages.Arabic or Languages.Persian;
+
     public static string TagOf(Languages language) => Tags[(int)language];
 
     public void Use(Languages language) => Show(curLanguage = language);

@@ -61,6 +61,18 @@ public class LabelTests : WorldTest
     public void CapitalsFollowTheLanguage(string language, string text, string capitals) =>
         Assert.Equal(Pictures(capitals, language), Pictures(text, language, allCaps: true));
 
+    [Theory]
+    [InlineData("A7", true)]
+    [InlineData("第7", false)]
+    [InlineData("ก7", false)]
+    [InlineData("د7", false)]
+    public void DigitsLeanOnlyBesideLettersThatDo(string text, bool leans)
+    {
+        var label = Make(text, 900);
+        label.Italic = true;
+        Assert.Equal(leans, !label.MeshAt(1).Quads.ToArray().Select(quad => quad[0].Uv).Contains(Pictures("7").Single()));
+    }
+
     [Fact]
     public void ThaiThatMarksItsWordsBreaksNowhereElse()
     {
