@@ -34,14 +34,14 @@ public static class LoadingScene
         picture.Fade("Shade", Place.BottomBar(280, 300), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.72f });
         picture.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0.72f }, Theme.Ink with { A = 0.95f });
 
-        var text = picture.AddChild("Caption", Place.BottomBar(180, 260, Side)).Entering(-60, 0);
+        var text = picture.AddChild("Caption", Place.BottomBar(180, 276, Side)).Entering(-60, 0);
         var tag = text.Box("Mode", Place.TopLeft(0, 0, 300, 56), Theme.Amber, Shapes.Slant).Entity;
         var ink = TextLook.Heading.Sized(32) with { Color = Theme.Ink, Shadow = false };
         tag.IconText(MapPage.IconOf(mode), $"Home.{mode}", Place.Inset(24, 2, 24, 2), ink, Theme.Ink);
         var level = text.Box("Level", Place.TopLeft(298, 0, 280, 56), Theme.Slate, Shapes.Slant).Entity;
         var number = Wording.Numbered("Loading.Level", CurrentSelectLevelCount);
         level.Localized(number, Place.Inset(24, 2, 24, 2), TextLook.Heading.Sized(32));
-        text.Localized($"Map.{map}", Place.TopLeft(0, 60, 1200, 144), TextLook.Title.Left.Sized(128));
+        text.Localized($"Map.{map}", Place.TopLeft(0, 78, 1200, 144), TextLook.Title.Left.Sized(128));
         text.Localized($"Loading.{mode}Tip", Place.BottomBar(0, 46), TextLook.Body.Left);
         picture.Hide();
         return picture;
