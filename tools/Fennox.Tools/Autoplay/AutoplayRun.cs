@@ -7,11 +7,14 @@ public sealed record AutoplayRun(KZ_Data.MyMap Map, GameData.GameMode Mode, int 
     /// <summary>Long enough for the pass screen to pay.</summary>
     const float EndScreenSeconds = 6;
 
+    public MyLanguage.Languages? Language { get; init; }
+
     /// <summary>Starts the game, and stops at the level's first frame.</summary>
     public Sandbox Open()
     {
         var launch = new GameLaunch(Map.ToString())
         {
+            Language = Language,
             Arrange = _ =>
             {
                 GameData.Select(GameData.IdOf(Map, Mode));

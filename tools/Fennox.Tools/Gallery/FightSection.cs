@@ -13,7 +13,7 @@ sealed class FightSection : IGallerySection
         foreach (var mode in Enum.GetValues<GameData.GameMode>())
         {
             var kind = mode == GameData.GameMode.ZombieMode ? "zombie" : "soldier";
-            var run = new AutoplayRun(KZ_Data.MyMap.Dust, mode, Level: 61, Seed: 1);
+            var run = new AutoplayRun(KZ_Data.MyMap.Dust, mode, Level: 61, Seed: 1) { Language = gallery.Language };
             Death("shot", WeaponTable.W02M16A2, enemy => enemy.enemyBodyRig.Entity.Position);
             Death("headshot", WeaponTable.W02M16A2, enemy => enemy.Entity.Find("Eye")!.Position);
             Death("blast", WeaponTable.W06Bazooka, enemy => enemy.Entity.ToWorld(new(0, 0, 1.5f)));

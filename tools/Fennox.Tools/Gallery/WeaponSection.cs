@@ -37,7 +37,7 @@ sealed class WeaponSection : IGallerySection
         {
             Arrange = _ => Array.ForEach(Enum.GetValues<GameData.WeaponView>()[2..7], weapon => GameData.SetOwnership(weapon, 1)),
         };
-        var stage = gallery.Stage(() => new Sandbox(1, launch.Start));
+        var stage = gallery.Launch(launch);
         stage.Run(0.5f);
         GameUI.Instance!.tapToStartBtn.Press();
         foreach (var row in WeaponTable.All)
