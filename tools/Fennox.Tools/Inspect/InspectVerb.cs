@@ -34,7 +34,8 @@ sealed class InspectVerb : IVerb
 
         using var game = new Sandbox(launch: new GameLaunch(scene == ConstData.Boot ? null : scene).Start);
         (Screen.Width, Screen.Height) = size;
-        game.Run(scene == ConstData.Boot ? 0.5f : 2); // Until enemies stand at their nodes and screens have slid in.
+        // Until enemies stand at their nodes and screens have slid in, but not until a loading screen is through.
+        game.Run(scene is ConstData.Boot or ConstData.GameLoading ? 0.5f : 2);
         Time.SetSuspended(game, true);
         var drawings = new Entity("Inspector").Add(new EditorDrawings { Camera = Viewpoint(), Order = -1 });
 

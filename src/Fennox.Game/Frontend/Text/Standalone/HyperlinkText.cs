@@ -51,13 +51,14 @@ public class HyperlinkText : LinkLabel
         }
     }
 
-    /// <summary>The font's dash, stretched a unit beyond either end.</summary>
+    /// <summary>The middle of the font's dash, stretched a unit beyond either end: its soft tips would leave gaps.</summary>
     public void MeshUnderLine(UiMesh mesh, Vector2 start, Vector2 end)
     {
         var dash = QuadOf("—", mesh.PixelsPerUnit);
+        var middle = (dash[0].Uv.X + dash[1].Uv.X) / 2;
         var (left, right, up) = (start - Vector2.UnitX, end + Vector2.UnitX, Vector2.UnitY * UnderlineHeight);
         foreach (var (corner, point) in ((Vector2[])[left, right, right + up, left + up]).Index())
-            (dash[corner].Position, dash[corner].Color) = (new(point, 0), innerTextColor);
+            dash[corner] = new(new(point, 0), dash[corner].Uv with { X = middle }, innerTextColor);
         mesh.Add(dash);
     }
 
