@@ -52,16 +52,29 @@ sealed class VideoDecoder : IDisposable
         try
         {
             process.Start();
-            using var killer = stopping.Token.Register(process.Kill);
+            await TakeFrames(process);
+        }
+        catch (Exception exception) when (exception is Win32Exception or IOException or OperationCanceledException)
+        {
+            failure = exception is Win32Exception ? $"{command.FileName} is not installed." : $"{path} is no playable MP4 file.";
+        }
+    }
+
+    async Task TakeFrames(Process process)
+    {
+        // This ends a read that is under way. A stop between two reads may leave the loop before it has run.
+        using var killer = stopping.Token.Register(process.Kill);
+        try
+        {
             await foreach (var frame in spare.Reader.ReadAllAsync(stopping.Token))
             {
                 await process.StandardOutput.BaseStream.ReadExactlyAsync(frame);
                 decoded.Writer.TryWrite(frame);
             }
         }
-        catch (Exception exception) when (exception is Win32Exception or IOException or OperationCanceledException)
+        finally
         {
-            failure = exception is Win32Exception ? $"{command.FileName} is not installed." : $"{path} is no playable MP4 file.";
+            process.Kill();
         }
     }
 }

@@ -20,27 +20,37 @@ sealed class TextSection : IGallerySection
             ($"{nameof(MyText)}, short", cell => cell.Add(new MyText { Text = "Best fit", BestFit = true, Size = 90 })),
             ($"{nameof(MyText)}, long", cell => cell.Add(new MyText
             {
-                Text = "Best fit shrinks a longer text, one size at a time, until every word of it shows.", BestFit = true, Size = 90,
+                Text = "Best fit shrinks a longer text, one size at a time, until every word of it shows.",
+                BestFit = true,
+                Size = 90,
             })),
-            (nameof(TextSet), cell => Array.ForEach(
-                [cell.Text("These five words stay together", Place.Fill, TextLook.Body)], label => label.Entity.Add<TextSet>().ReplaceSpace())),
+            (nameof(TextSet), cell => cell
+                .Text("These five words stay together", Place.Fill, TextLook.Body).Entity.Add<TextSet>().ReplaceSpace()),
             (nameof(MyBoldStyleText), cell =>
             {
                 Terms.Language = MyBoldStyleText.Russian;
                 cell.Add(new Label { Text = "Жирный шрифт", Size = 48 }).Entity.Add<MyBoldStyleText>();
             }),
-            (nameof(RichLabel), cell => cell.Add(new RichLabel { Text = "Rich label", Size = 48, Style = RichLabel.Styles.Italic })),
+            (nameof(RichLabel), cell => cell
+                .Add(new RichLabel { Text = "Rich label", Size = 48, Style = RichLabel.Styles.Italic })),
             (nameof(MyTextEditorTool.OneKeyChangeCurTextFont), cell => cell
                 .Add(new RichLabel { Text = "Rich label", Size = 48, Style = RichLabel.Styles.Bold }).Entity
                 .Add<MyTextEditorTool>().OneKeyChangeCurTextFont()),
         ]);
 
-        var presets = MyTextEditorTool.Operations.Where(name => name.Contains("Style") && !name.Contains("Text") || name.Contains("Button"));
+        var presets = MyTextEditorTool.Operations
+            .Where(name => name.Contains("Style") && !name.Contains("Text") || name.Contains("Button"));
+        string[] textEffects =
+        [
+            nameof(MyTextEditorTool.AddCurrentTextEffect), nameof(MyTextEditorTool.AddOutline),
+            nameof(MyTextEditorTool.AddUIShadow),
+        ];
         Sheet(gallery, "presets", columns: 4,
         [
             .. presets.Select(name => Styled(name, cell => cell.Add<Image>().Entity.Add<Button>().Entity)),
-            Styled(nameof(MyTextEditorTool.AddIconType), cell => cell.Icon(Icons.Star, Place.Center(0, 0, 140, 140), Theme.Amber).Entity),
-            .. new[] { nameof(MyTextEditorTool.AddCurrentTextEffect), nameof(MyTextEditorTool.AddOutline), nameof(MyTextEditorTool.AddUIShadow) }
+            Styled(nameof(MyTextEditorTool.AddIconType),
+                cell => cell.Icon(Icons.Star, Place.Center(0, 0, 140, 140), Theme.Amber).Entity),
+            .. textEffects
                 .Select(name => Styled(name, cell => cell.Add(new Label { Text = "Fennox", Size = 80, Bold = true }).Entity)),
         ]);
     }
@@ -51,8 +61,8 @@ sealed class TextSection : IGallerySection
     static void Odometer(Entity cell)
     {
         var window = cell.AddChild("Window", Place.Center(0, 0, 320, 120)).Add<UiClip>().Entity;
-        List<Label> Digits() =>
-            [.. Enumerable.Range(0, 4).Select(i => window.Text("0", Place.Center(120 - 80 * i, 0, 80, 120), TextLook.Number.Sized(100)))];
+        Label Digit(int i) => window.Text("0", Place.Center(120 - 80 * i, 0, 80, 120), TextLook.Number.Sized(100));
+        List<Label> Digits() => [.. Enumerable.Range(0, 4).Select(Digit)];
         cell.Add(new MyNumberTextJumping { _numbers = Digits(), _unactiveNumbers = Digits() });
     }
 

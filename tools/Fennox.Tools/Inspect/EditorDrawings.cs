@@ -1,7 +1,7 @@
 namespace Fennox.Tools;
 
 /// <summary>What components show of themselves, and do to themselves, while a scene is inspected.</summary>
-sealed class EditorDrawings : ScreenQuads
+public sealed class EditorDrawings : ScreenQuads
 {
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Yellow = new(1, 0.92f, 0.016f), Blue = new(0.1f, 0.5f, 1);
 

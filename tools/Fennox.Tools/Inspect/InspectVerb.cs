@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Fennox.Tools;
 
 /// <summary>Stands in for a scene editor.</summary>
-sealed class InspectVerb : IVerb
+public sealed class InspectVerb : IVerb
 {
     public Command Describe()
     {

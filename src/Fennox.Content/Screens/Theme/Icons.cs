@@ -68,7 +68,8 @@ public static class Icons
         Icon("M12 4H36V18Q36 29 27 31V37H34V44H14V37H21V31Q12 29 12 18Z", "M12 9H5Q4 22 15 23M36 9H43Q44 22 33 23", 3.2f);
 
     public static Sprite Ammo { get; } =
-        Icon(string.Concat(Enumerable.Range(0, 3).Select(i => $"M{5 + 14 * i} 17q0-8 5-14q5 6 5 14Zm0 2h10v20h-10Zm0 22h10v4h-10Z")));
+        Icon(string.Concat(Enumerable.Range(0, 3)
+            .Select(i => $"M{5 + 14 * i} 17q0-8 5-14q5 6 5 14Zm0 2h10v20h-10Zm0 22h10v4h-10Z")));
 
     public static Sprite Pistol { get; } =
         Icon("M3 11H7V9H10V11H40V9H43V11H46V20H29L28 28H19L16 41H4L8 23Q8 20 3 20Z", cut: "M21 21H26L25.5 25.5H20Z");
@@ -112,7 +113,8 @@ public static class Icons
     ];
 
     static Sprite Icon(
-        string? fill = null, string? line = null, float width = 4.5f, string? cut = null, string? cutLine = null, float cutWidth = 4) =>
+        string? fill = null, string? line = null, float width = 4.5f,
+        string? cut = null, string? cutLine = null, float cutWidth = 4) =>
         new(48, 48, canvas =>
         {
             if (fill != null)

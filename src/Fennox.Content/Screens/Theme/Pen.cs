@@ -37,7 +37,8 @@ public static class Pen
     }
 
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
     public static string Polygon(IEnumerable<Vector2> points) =>
         $"M{string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X:0.###} {point.Y:0.###}")))}Z";

@@ -1,6 +1,6 @@
 namespace Fennox.Content;
 
-/// <summary>The one look of every screen: slate panels, an amber accent, white text. Sizes are for a 1920 × 1080 canvas.</summary>
+/// <summary>The look of every screen: slate panels, an amber accent, white text. Sizes are for a 1920 × 1080 canvas.</summary>
 public static class Theme
 {
     /// <summary>From the window's edge to whatever stands nearest to it.</summary>
@@ -28,9 +28,9 @@ public static class Theme
 
     public static Font DisplayFont { get; } =
         new("Noto Sans Display", "Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans")
-    {
-        Width = 0.88f,
-        Weight = 0.022f,
-        Tracking = 0.012f,
-    };
+        {
+            Width = 0.88f,
+            Weight = 0.022f,
+            Tracking = 0.012f,
+        };
 }

@@ -21,7 +21,7 @@ public sealed class FigureTests : WorldTest
     [InlineData("Zombie", "Forwards", 0.1f, ZombieFigure.WalkSpeed)]
     [InlineData("Zombie", "Forwards", 1, ZombieFigure.RunSpeed)]
     [InlineData("Home", "IsRun", 1, HomeFigure.RunSpeed)]
-    public void Feet_on_the_ground_neither_slide_nor_sink(string kind, string parameter, float value, float speed)
+    public void FeetOnTheGroundNeitherSlideNorSink(string kind, string parameter, float value, float speed)
     {
         Spawn(kind);
         animator.SetFloat(parameter, value);
@@ -45,7 +45,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Theory, InlineData(20, 1, "StandFire"), InlineData(60, 1, "StandFire"), InlineData(60, 0, "CrouchFire")]
-    public void A_burst_ordered_at_once_fires_every_shot_ahead_and_then_reloads(int frameRate, float standing, string shot)
+    public void ABurstOrderedAtOnceFiresEveryShotAheadAndThenReloads(int frameRate, float standing, string shot)
     {
         FrameRate = frameRate;
         Spawn("Soldier");
@@ -62,7 +62,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void Shots_ordered_during_a_reload_are_not_fired_on_the_run()
+    public void ShotsOrderedDuringAReloadAreNotFiredOnTheRun()
     {
         Spawn("Soldier");
         animator.SetTrigger("Reload");
@@ -77,7 +77,7 @@ public sealed class FigureTests : WorldTest
     [Theory]
     [InlineData(0, 1, null), InlineData(0, 0, "Shoot"), InlineData(0, 1, "Shoot")]
     [InlineData(0.1f, 1, null), InlineData(1, 1, "Damage")]
-    public void The_left_hand_stays_on_the_rifle(float forwards, float standing, string? trigger)
+    public void TheLeftHandStaysOnTheRifle(float forwards, float standing, string? trigger)
     {
         Spawn("Soldier");
         var (gun, hand) = (figure.Find("Gun")!, figure.Find("LeftHand")!);
@@ -94,7 +94,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Theory, InlineData("Soldier"), InlineData("Zombie"), InlineData("Home")]
-    public void No_joint_flips_within_a_clip_or_where_it_loops(string kind)
+    public void NoJointFlipsWithinAClipOrWhereItLoops(string kind)
     {
         FrameRate = 90;
         Spawn(kind);
@@ -121,7 +121,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void A_zombie_strikes_once_for_each_order_standing_or_running()
+    public void AZombieStrikesOnceForEachOrderStandingOrRunning()
     {
         Spawn("Zombie");
         foreach (var forwards in new[] { 0, 0.3f, 1 })
@@ -136,7 +136,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Theory, InlineData("Soldier"), InlineData("Zombie")]
-    public void Hit_shapes_cover_what_is_drawn_and_the_head_is_hit_as_the_head(string kind)
+    public void HitShapesCoverWhatIsDrawnAndTheHeadIsHitAsTheHead(string kind)
     {
         Spawn(kind);
         Step();
@@ -155,7 +155,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Theory, InlineData("Soldier", 1), InlineData("Soldier", 0), InlineData("Zombie", 1)]
-    public void A_shot_ragdoll_falls_the_way_it_was_pushed_and_comes_to_rest_lying_down(string kind, float standing)
+    public void AShotRagdollFallsTheWayItWasPushedAndComesToRestLyingDown(string kind, float standing)
     {
         for (var heading = 0; heading < 360; heading += 45)
         {
@@ -178,7 +178,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void Each_appearance_draws_one_outfit_and_a_skin_of_its_own()
+    public void EachAppearanceDrawsOneOutfitAndASkinOfItsOwn()
     {
         var (soldier, zombie, bystander) = (Figures["Soldier"].Spawn(), Figures["Zombie"].Spawn(), Figures["Zombie"].Spawn());
         var kept = SkinOf(bystander);
@@ -196,7 +196,7 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void A_fighting_figure_allocates_nothing()
+    public void AFightingFigureAllocatesNothing()
     {
         Spawn("Soldier");
         Fight();

@@ -13,7 +13,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Theory, InlineData(10), InlineData(20), InlineData(60)]
-    public void Every_event_of_a_loop_is_sent_once_a_cycle_in_order(int frameRate)
+    public void EveryEventOfALoopIsSentOnceACycleInOrder(int frameRate)
     {
         FrameRate = frameRate;
         Animate(new(new AnimationClip("Loop", 0.08f, loops: true).Event(0.08f, "C").Event(0, "A").Event(0.03f, "B")));
@@ -22,7 +22,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void A_blend_keeps_its_cycles_in_phase_and_speaks_once_a_cycle_while_its_weights_shift()
+    public void ABlendKeepsItsCyclesInPhaseAndSpeaksOnceACycleWhileItsWeightsShift()
     {
         var slow = Sweep("arm", 2).Event(0.4f, "A");
         var fast = Sweep("arm", 1).Event(0.9f, "B");
@@ -39,7 +39,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Theory, InlineData(10, true, "AAAA"), InlineData(60, true, "AAAA"), InlineData(60, false, "A")]
-    public void A_trigger_set_four_times_in_a_frame_plays_four_times_only_where_it_queues(int frameRate, bool queues, string heard)
+    public void ATriggerSetFourTimesInAFramePlaysFourTimesOnlyWhereItQueues(int frameRate, bool queues, string heard)
     {
         FrameRate = frameRate;
         var animator = Animate(new(new AnimationLayer(("Idle", null), ("Shot", new AnimationClip("Shot", 0.07f).Event(0.01f, "A")))
@@ -59,7 +59,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void An_interrupted_cross_fade_does_not_jump_and_the_state_left_behind_falls_silent()
+    public void AnInterruptedCrossFadeDoesNotJumpAndTheStateLeftBehindFallsSilent()
     {
         var animator =
             Animate(new(new AnimationLayer(("a", Hold("arm", 0).Event(0.15f, "A")), ("b", Hold("arm", 1)), ("c", Hold("arm", -1)))));
@@ -74,7 +74,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void Upper_layers_replace_or_add_to_only_what_they_move()
+    public void UpperLayersReplaceOrAddToOnlyWhatTheyMove()
     {
         var animator = Animate(new(
             new AnimationLayer(("Walk", Hold("leg", 1))),
@@ -91,7 +91,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void A_disabled_animator_lets_go_and_comes_back_as_new()
+    public void ADisabledAnimatorLetsGoAndComesBackAsNew()
     {
         var animator = Animate(new(new AnimationLayer(("Idle", Hold("arm", 1)), ("Hurt", Hold("arm", 2)))
         {
@@ -113,7 +113,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void Keys_hold_and_never_overshoot()
+    public void KeysHoldAndNeverOvershoot()
     {
         float At(float time) => KeyCurve.At(time, (0, 0), (0.1f, 0.9f), (1, 1), (2, 1), (2, 5));
         var rise = Enumerable.Range(0, 200).Select(i => At(i / 100f)).ToArray();
@@ -122,7 +122,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Theory, InlineData(0.5f, 0.5f), InlineData(3, 0.7f)]
-    public void A_bent_limb_keeps_its_lengths_and_reaches_as_far_as_it_can(float depth, float reached)
+    public void ABentLimbKeepsItsLengthsAndReachesAsFarAsItCan(float depth, float reached)
     {
         var (knee, ankle) = TwoBoneIk.Solve(Vector3.Zero, new(0, -depth, 0), 0.4f, 0.3f, Vector3.UnitZ);
         Assert.Equal(0.4f, knee.Length(), 0.001f);

@@ -5,7 +5,7 @@ namespace Fennox.Tests;
 public sealed class TranslatorTests : WorldTest
 {
     [Fact]
-    public void A_text_falls_back_to_English_and_then_to_its_key()
+    public void ATextFallsBackToEnglishAndThenToItsKey()
     {
         Sheets.Read(new TranslationSheet(
             "Key\tEnglish\tGerman\r\nFull\t\"Go\" now\t\"Los\\njetzt\r\nBlank\tStop\t\r\n\r\nShort\tWait\r\n"));
@@ -20,7 +20,7 @@ public sealed class TranslatorTests : WorldTest
     [InlineData("zh-Hant-HK", "Chinese (Traditional)", "HK", "關")]
     [InlineData("nl", "English", "", "Off")]
     [InlineData("", "English", "", "Off")]
-    public void The_terms_follow_the_system(string cultureName, string language, string region, string off)
+    public void TheTermsFollowTheSystem(string cultureName, string language, string region, string off)
     {
         var culture = new CultureInfo(cultureName);
         Translations.Install(culture);

@@ -5,7 +5,7 @@ public sealed class StorageTests : WorldTest
     string PrefsPath => Path.Combine(Host.DataFolder, "prefs.json");
 
     [Fact]
-    public void Every_kind_of_value_survives_a_restart_and_keeps_its_type()
+    public void EveryKindOfValueSurvivesARestartAndKeepsItsType()
     {
         var date = new DateTime(2031, 5, 6, 7, 8, 9, 10);
         float[] numbers = [1, 0.29f, -3e-12f, 4e30f];
@@ -28,7 +28,7 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void The_disk_only_ever_holds_whole_frames()
+    public void TheDiskOnlyEverHoldsWholeFrames()
     {
         Prefs.Set("coins", 0);
         Prefs.Set("weapons", 0);
@@ -59,7 +59,7 @@ public sealed class StorageTests : WorldTest
     [InlineData("{\"coins\": null}")]
     [InlineData("{\"coins\": 1e99}")]
     [InlineData("{\"date\": {\"ticks\": -5}}")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
     {
         Prefs.Set("coins", 120);
         for (var time = 1; time <= 2; time++)
@@ -75,7 +75,7 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void A_disk_that_refuses_is_logged_once_and_tried_again_on_exit()
+    public void ADiskThatRefusesIsLoggedOnceAndTriedAgainOnExit()
     {
         var obstacle = Directory.CreateDirectory(PrefsPath + ".tmp");
         for (var coins = 1; coins <= 3; coins++)
@@ -93,7 +93,7 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void A_data_folder_admits_one_game_at_a_time()
+    public void ADataFolderAdmitsOneGameAtATime()
     {
         using (DataFolder.Lock(Host.DataFolder))
             Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolder.Lock(Host.DataFolder)).Message);

@@ -9,7 +9,7 @@ public sealed class TweenTests : WorldTest
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
-    public void A_tween_starts_from_where_its_target_is_after_the_delay(int frameRate)
+    public void ATweenStartsFromWhereItsTargetIsAfterTheDelay(int frameRate)
     {
         (FrameRate, var ends) = (frameRate, 0);
         Tweens.MoveLocalX(target, 30, 1).Eased(Ease.Linear).After(0.5f).Then(() => ends++);
@@ -22,7 +22,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void Finishing_runs_what_follows_once_while_cancelling_and_destroying_run_nothing()
+    public void FinishingRunsWhatFollowsOnceWhileCancellingAndDestroyingRunNothing()
     {
         List<string> ended = [];
         var doomed = new Entity("Doomed");
@@ -40,7 +40,7 @@ public sealed class TweenTests : WorldTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void A_punch_ends_where_it_began_and_swings_back_only_if_elastic(float elasticity, bool swingsBack)
+    public void APunchEndsWhereItBeganAndSwingsBackOnlyIfElastic(float elasticity, bool swingsBack)
     {
         Tweens.PunchPosition(target, new(0, 10, 0), 0.1f, 10, elasticity);
         List<float> heights = [];

@@ -3,7 +3,7 @@ namespace Fennox.Tests;
 public sealed class WebTests : WorldTest
 {
     [Fact]
-    public void An_answer_arrives_in_a_later_frame_with_its_headers_as_they_were_written()
+    public void AnAnswerArrivesInALaterFrameWithItsHeadersAsTheyWereWritten()
     {
         using var server = new LoopbackServer();
         var answer = Web.Get(server.Serve("/", "\uFEFFgrüß", header: "Date: the day after tomorrow"));
@@ -14,7 +14,7 @@ public sealed class WebTests : WorldTest
     }
 
     [Fact]
-    public void Every_failure_ends_in_an_error_without_a_body()
+    public void EveryFailureEndsInAnErrorWithoutABody()
     {
         using var server = new LoopbackServer();
         var secret = Path.Combine(Host.DataFolder, "secret");
@@ -30,7 +30,7 @@ public sealed class WebTests : WorldTest
     }
 
     [Fact]
-    public void A_stalled_answer_times_out_on_the_clock()
+    public void AStalledAnswerTimesOutOnTheClock()
     {
         using var server = new LoopbackServer();
         var answer = Web.Get(server.Stall("/"), TimeSpan.FromSeconds(3));

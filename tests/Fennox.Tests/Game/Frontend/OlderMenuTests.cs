@@ -13,7 +13,7 @@ public class OlderMenuTests : WorldTest
     }
 
     [Fact]
-    public void AListIsAsWideAsItsCells()
+    public void AListIsAsWideAsItsCellsAndFollowsThemWhileItIsInspected()
     {
         var list = new Entity("Canvas").AddChild("List", Place.Center(0, 0, 10, 80));
         list.Add(new GridLayout { CellSize = new(200, 50) });
@@ -21,6 +21,10 @@ public class OlderMenuTests : WorldTest
             list.AddChild("Cell", Place.Fill);
         list.Add<Game.Content>();
         Assert.Equal(new Vector2(1000, 80), list.Ui.Size);
+
+        list.AddChild("Cell", Place.Fill);
+        new EditorDrawings().Draw(new QuadBatch());
+        Assert.Equal(new Vector2(1200, 80), list.Ui.Size);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class BannerTests : ServiceTest
     [InlineData(true, 1080, 2400, 0, 2130, 1080, 270)]
     [InlineData(false, 1080, 2400, 0, 0, 1080, 168)]
     [InlineData(true, 960, 540, 134, 432, 691, 108)]
-    public void A_banner_lies_at_the_edge_inside_the_rectangle_asked_for(
+    public void ABannerLiesAtTheEdgeInsideTheRectangleAskedFor(
         bool isHome, int width, int height, int x, int y, int w, int h)
     {
         SpyNetwork spy = null!;
@@ -32,7 +32,7 @@ public sealed class BannerTests : ServiceTest
     [InlineData(Policy.NotShowAfterClosed, false, false)]
     [InlineData(Policy.ShowAfterCodeTime, false, true)]
     [InlineData(Policy.ShowAfterNewRequest, true, true)]
-    public void A_closed_banner_comes_back_only_as_the_policy_says(Policy policy, bool after300Seconds, bool after420Seconds)
+    public void AClosedBannerComesBackOnlyAsThePolicySays(Policy policy, bool after300Seconds, bool after420Seconds)
     {
         Launch();
         Ads.curBnrAdType = policy;
@@ -51,7 +51,7 @@ public sealed class BannerTests : ServiceTest
     }
 
     [Fact]
-    public void Wishes_are_kept_until_they_can_be_met()
+    public void WishesAreKeptUntilTheyCanBeMet()
     {
         Boot();
         Ads.ShowHomBnrAd(false);
@@ -76,7 +76,7 @@ public sealed class BannerTests : ServiceTest
     }
 
     [Fact]
-    public void A_banner_gives_way_to_a_fresh_one_after_a_click_and_after_a_while()
+    public void ABannerGivesWayToAFreshOneAfterAClickAndAfterAWhile()
     {
         Launch();
         Ads.ShowGamBnrAd(false);
@@ -95,7 +95,7 @@ public sealed class BannerTests : ServiceTest
     [InlineData("Home", false)]
     [InlineData("Dust", false)]
     [InlineData("Dust", true)]
-    public void No_banner_lies_over_a_control_of_the_real_screens(string scene, bool isInLevelBanner)
+    public void NoBannerLiesOverAControlOfTheRealScreens(string scene, bool isInLevelBanner)
     {
         Restart(new GameLaunch(scene).Start);
         Step();

@@ -5,7 +5,7 @@ public sealed class ConsentTests : ServiceTest
     VQ_PrivacyUi? Dialog => Shown<VQ_PrivacyUi>();
 
     [Fact]
-    public void Nothing_starts_until_the_player_accepts_and_the_next_run_does_not_ask()
+    public void NothingStartsUntilThePlayerAcceptsAndTheNextRunDoesNotAsk()
     {
         Settings = settings => settings with { RemoteConfigUrl = Server.Serve("/remote", "{}") };
         Host = Host with { Culture = new("zh-CN") };
@@ -32,7 +32,7 @@ public sealed class ConsentTests : ServiceTest
     }
 
     [Fact]
-    public void Rejecting_can_quit_and_stores_no_consent()
+    public void RejectingCanQuitAndStoresNoConsent()
     {
         Boot(hasConsent: false);
         Click(Dialog!.rejectBtn);
@@ -41,7 +41,7 @@ public sealed class ConsentTests : ServiceTest
     }
 
     [Fact]
-    public void A_scene_asked_for_by_name_waits_for_consent_too_and_finds_the_stored_progress()
+    public void ASceneAskedForByNameWaitsForConsentTooAndFindsTheStoredProgress()
     {
         Prefs.Set("IcePlayedMaxLevelMode", 5);
         Restart(new GameLaunch("Ice") { HasConsent = false, Arrange = _ => Scenes.Register(new Scene("Ice", () => { })) }.Start);
@@ -54,7 +54,7 @@ public sealed class ConsentTests : ServiceTest
     }
 
     [Fact]
-    public void Asking_again_takes_the_home_banner_away_meanwhile()
+    public void AskingAgainTakesTheHomeBannerAwayMeanwhile()
     {
         Launch();
         Ads.ShowHomBnrAd(false);
@@ -67,7 +67,7 @@ public sealed class ConsentTests : ServiceTest
     }
 
     [Fact]
-    public void The_links_show_shipped_pages_unless_the_settings_name_an_address()
+    public void TheLinksShowShippedPagesUnlessTheSettingsNameAnAddress()
     {
         Settings = settings => settings with { TermsUrl = "https://example.com/terms" };
         Boot(hasConsent: false);
@@ -78,7 +78,7 @@ public sealed class ConsentTests : ServiceTest
     }
 
     [Fact]
-    public void The_bar_counts_every_percent_and_stands_while_the_age_panel_is_open()
+    public void TheBarCountsEveryPercentAndStandsWhileTheAgePanelIsOpen()
     {
         Boot();
         var screen = Shown<HomeLoading>()!;

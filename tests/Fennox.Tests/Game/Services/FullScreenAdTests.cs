@@ -7,7 +7,7 @@ public sealed class FullScreenAdTests : ServiceTest
     AdKind? OnScreen => Shown<HouseAd>()?.Kind;
 
     [Fact]
-    public void A_video_suspends_the_game_for_five_attended_seconds_and_pays_once()
+    public void AVideoSuspendsTheGameForFiveAttendedSecondsAndPaysOnce()
     {
         Launch();
         List<string> heard = [];
@@ -32,7 +32,7 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Fact]
-    public void Closing_a_video_early_earns_nothing_and_opens_no_gate()
+    public void ClosingAVideoEarlyEarnsNothingAndOpensNoGate()
     {
         Launch();
         Ads.rwdAdCompletedEvent += () => Log.Error("Paid.");
@@ -45,7 +45,7 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Fact]
-    public void A_failed_load_is_tried_once_more_and_after_that_only_when_asked()
+    public void AFailedLoadIsTriedOnceMoreAndAfterThatOnlyWhenAsked()
     {
         Settings = settings => settings with { AdsWithoutFill = [AdKind.RewardedVideo, AdKind.Interstitial] };
         Launch();
@@ -64,7 +64,7 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Fact]
-    public void Interstitials_are_paced_by_dates_that_outlive_the_run()
+    public void InterstitialsArePacedByDatesThatOutliveTheRun()
     {
         Launch();
         Run(176);
@@ -95,7 +95,7 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Fact]
-    public void The_app_open_ad_greets_a_return_once_its_gate_is_open()
+    public void TheAppOpenAdGreetsAReturnOnceItsGateIsOpen()
     {
         Launch();
         LeaveAndReturn(1e6);
@@ -119,7 +119,7 @@ public sealed class FullScreenAdTests : ServiceTest
     [Theory]
     [InlineData(3500, true)]
     [InlineData(3700, false)]
-    public void An_app_open_ad_that_comes_late_is_kept_for_a_return_within_the_hour(int seconds, bool isShown)
+    public void AnAppOpenAdThatComesLateIsKeptForAReturnWithinTheHour(int seconds, bool isShown)
     {
         SaveFile.Set("OPN_AD_CAN_SHOW_DATE_TIME", Time.LocalDate);
         Arrange = world => world.Provide<IAdNetwork>(new SpyNetwork(Service<IAdNetwork>()) { IsSlow = true });
@@ -132,7 +132,7 @@ public sealed class FullScreenAdTests : ServiceTest
     [Theory]
     [InlineData(3500, false)]
     [InlineData(3700, true)]
-    public void A_return_replaces_ads_that_are_over_an_hour_old(int seconds, bool reloads)
+    public void AReturnReplacesAdsThatAreOverAnHourOld(int seconds, bool reloads)
     {
         Launch();
         Ads.ads.LoadIntAd();
@@ -144,7 +144,7 @@ public sealed class FullScreenAdTests : ServiceTest
     }
 
     [Fact]
-    public void After_a_failed_start_nothing_shows_until_a_check_starts_the_network_again()
+    public void AfterAFailedStartNothingShowsUntilACheckStartsTheNetworkAgain()
     {
         Settings = settings => settings with { AdStartFails = true };
         Launch();

@@ -7,7 +7,7 @@ public sealed class OfflineTests : ServiceTest
     VQ_OfflineUi? Dialog => Shown<VQ_OfflineUi>();
 
     [Fact]
-    public void The_shipped_build_never_checks()
+    public void TheShippedBuildNeverChecks()
     {
         Launch();
         Check();
@@ -16,7 +16,7 @@ public sealed class OfflineTests : ServiceTest
     }
 
     [Fact]
-    public void The_first_check_lets_play_go_on_the_second_can_be_put_off_and_later_ones_wait_for_the_network()
+    public void TheFirstCheckLetsPlayGoOnTheSecondCanBePutOffAndLaterOnesWaitForTheNetwork()
     {
         Settings = settings => settings with { CheckOffline = true };
         Launch();

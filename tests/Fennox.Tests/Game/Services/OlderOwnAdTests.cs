@@ -7,7 +7,7 @@ public sealed class OlderOwnAdTests : ServiceTest
     public OlderOwnAdTests() => Launch();
 
     [Fact]
-    public void The_first_generation_takes_only_its_own_stores_lines_and_shows_each_video_once()
+    public void TheFirstGenerationTakesOnlyItsOwnStoresLinesAndShowsEachVideoOnce()
     {
         var url =
             Server.Serve("/videos", string.Join('\n', "anything", Line("a", "GP", 1), Line("b", "iOS", 9), Line("c", "GP", 101)));
@@ -30,7 +30,7 @@ public sealed class OlderOwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void The_second_generation_shows_no_icon_while_one_that_must_go_first_is_missing()
+    public void TheSecondGenerationShowsNoIconWhileOneThatMustGoFirstIsMissing()
     {
         var (urgent, usual) = (Server.Url("/urgent"), Server.Serve("/usual", Picture));
         var ads = new Entity("Ads").Add<PelkSDK.MyAds>();

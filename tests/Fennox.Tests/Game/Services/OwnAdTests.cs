@@ -24,10 +24,10 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("abc", "1099313834")]
     [InlineData("abc\0ignored", "1099313834")]
     [InlineData("", "371857150")]
-    public void Media_files_keep_their_names(string url, string name) => Assert.Equal(name, OwnAdFiles.NameOf(url));
+    public void MediaFilesKeepTheirNames(string url, string name) => Assert.Equal(name, OwnAdFiles.NameOf(url));
 
     [Fact]
-    public void Media_are_fetched_by_priority_once_and_serve_later_launches_without_the_server()
+    public void MediaAreFetchedByPriorityOnceAndServeLaterLaunchesWithoutTheServer()
     {
         var own = $"5\te\t{GameSettings.Load(Host.DataFolder).PackageId}\tnone\t{Server.Url("/e")}\t\t";
         Server.Serve(Icons, Table("v1", "a5", "b9", "c9", "d0") + "\r\n" + own + "\r\n");
@@ -48,7 +48,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void Unseen_videos_go_first_then_unseen_icons_then_videos_at_random()
+    public void UnseenVideosGoFirstThenUnseenIconsThenVideosAtRandom()
     {
         Server.Serve(Videos, Table("", "a5", "b9"));
         Server.Serve(Icons, Table("v1", "i1"));
@@ -63,7 +63,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void The_first_opportunity_of_an_install_shows_nothing()
+    public void TheFirstOpportunityOfAnInstallShowsNothing()
     {
         World.Dispose();
         File.Delete(InDataFolder("prefs.json"));
@@ -77,7 +77,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void An_ad_whose_priority_has_dropped_to_nothing_is_still_drawn()
+    public void AnAdWhosePriorityHasDroppedToNothingIsStillDrawn()
     {
         Server.Serve(Icons, Table("v1", "a5"));
         Start();
@@ -92,7 +92,7 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("cut")]
     [InlineData("babble")]
     [InlineData("garbage")]
-    public void A_failed_download_leaves_no_file_ends_the_chain_and_is_tried_again_at_the_next_launch(string fault)
+    public void AFailedDownloadLeavesNoFileEndsTheChainAndIsTriedAgainAtTheNextLaunch(string fault)
     {
         Server.Serve(Icons, Table("v1", "a9", "b5", "c1"));
         Break("/b", fault);
@@ -111,7 +111,7 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("cut")]
     [InlineData("garbage")]
     [InlineData("empty")]
-    public void A_bad_answer_does_not_replace_the_last_good_text(string fault)
+    public void ABadAnswerDoesNotReplaceTheLastGoodText(string fault)
     {
         var good = Table("v1", "a1");
         Server.Serve(Icons, good);
@@ -127,7 +127,7 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("2\tb\tother\thigh\t\t\t")]
     [InlineData("7\tb\tother\t1\t\t\t")]
     [InlineData("0\tb\tother\t1\t\t\t")]
-    public void A_bad_line_ends_the_read_but_not_the_rest_of_the_configuration(string line)
+    public void ABadLineEndsTheReadButNotTheRestOfTheConfiguration(string line)
     {
         File.WriteAllText(InDataFolder("remote-config.json"), """{ "ShowMyAd": true, "IconAdConfigUrl": "", "IntAdRate": 9 }""");
         File.WriteAllText(
@@ -139,7 +139,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void A_stalled_download_holds_nothing_up_and_gives_way_to_the_next_read()
+    public void AStalledDownloadHoldsNothingUpAndGivesWayToTheNextRead()
     {
         Server.Serve(Icons, Table("v1", "a9", "b5"));
         Server.Stall("/b");
@@ -154,7 +154,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void Addresses_in_a_downloaded_text_reach_nothing_but_the_web()
+    public void AddressesInADownloadedTextReachNothingButTheWeb()
     {
         var local = InDataFolder("private.jpg");
         File.WriteAllBytes(local, Picture);
@@ -167,7 +167,7 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void A_video_plays_in_its_slot_and_loops()
+    public void AVideoPlaysInItsSlotAndLoops()
     {
         Server.Serve(Videos, Table("", "a1"));
         Server.Serve("/a", VideoFile.Encode(
@@ -192,7 +192,7 @@ public sealed class OwnAdTests : ServiceTest
     [Theory]
     [InlineData("no-such-decoder", "not installed")]
     [InlineData("ffmpeg", "no playable")]
-    public void A_video_that_cannot_be_decoded_shows_its_name_alone_and_is_logged_once(string program, string complaint)
+    public void AVideoThatCannotBeDecodedShowsItsNameAloneAndIsLoggedOnce(string program, string complaint)
     {
         Server.Serve(Videos, Table("", "a1"));
         Start();

@@ -7,7 +7,7 @@ public sealed class PlatformTests : ServiceTest
     public PlatformTests() => Arrange = world => world.Provide<IGamePlatform>(platform);
 
     [Fact]
-    public void Outside_China_only_the_store_page_works()
+    public void OutsideChinaOnlyTheStorePageWorks()
     {
         Host = Host with { Culture = new("zh-TW") };
         Launch();
@@ -17,7 +17,7 @@ public sealed class PlatformTests : ServiceTest
     }
 
     [Fact]
-    public void In_China_the_install_keeps_its_identity_and_each_new_account_gets_the_next_number()
+    public void InChinaTheInstallKeepsItsIdentityAndEachNewAccountGetsTheNextNumber()
     {
         Host = Host with { Culture = new("zh-CN") };
         Launch();

@@ -7,7 +7,7 @@ public sealed class RemoteConfigTests : ServiceTest
     VQ_UpdateUi? Prompt => Shown<VQ_UpdateUi>();
 
     [Fact]
-    public void Values_are_fetched_at_once_but_applied_only_when_home_is_up()
+    public void ValuesAreFetchedAtOnceButAppliedOnlyWhenHomeIsUp()
     {
         var url = Server.Serve(
             "/remote", """{ "IntAdRate": " 240 ", "OpnAdRate": "soon", "BnrAdRate": 30, "BnrAdType": 2, "UpdateTips": null }""");
@@ -29,7 +29,8 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData("""{ "IntAdRate": 9, "Version": "nine", "ShowUpdate": true }""", 9)]
     [InlineData("""{ "IntAdRate": 9""", 180)]
     [InlineData("null", 180)]
-    public void A_bad_configuration_is_logged_and_applied_up_to_the_fault(string json, int rate)
+    [InlineData("""{ "IntAdRate": 9, "UpdateTips": "\ud800" }""", 180)]
+    public void ABadConfigurationIsLoggedAndAppliedUpToTheFault(string json, int rate)
     {
         LaunchWith(json);
         Assert.Equal((rate, null, VQ_AdServices.BnrAdType.NotShowAfterClosed), (GameConfig.IntAdRate, Prompt, Ads.curBnrAdType));
@@ -43,7 +44,7 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData("", false)]
     [InlineData("1.2.0", true)]
     [InlineData("1.10", true)]
-    public void Only_a_newer_version_is_offered(string version, bool isOffered)
+    public void OnlyANewerVersionIsOffered(string version, bool isOffered)
     {
         Settings = settings => settings with { AppVersion = "1.2" };
         LaunchWith($$"""{ "Version": "{{version}}", "ShowUpdate": true }""");
@@ -51,7 +52,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void Later_holds_for_the_run_and_cancel_for_the_installed_version()
+    public void LaterHoldsForTheRunAndCancelForTheInstalledVersion()
     {
         LaunchWith($"{{{NewVersion}}}");
         Assert.Equal(("News", false), (Prompt!.updateTitle.Text, Prompt.quitBtn.IsLive));
@@ -70,7 +71,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void A_forced_update_offers_only_the_store_and_the_way_out_and_asks_again()
+    public void AForcedUpdateOffersOnlyTheStoreAndTheWayOutAndAsksAgain()
     {
         LaunchWith($$"""{ {{NewVersion}}, "ForceUpdate": true }""");
         Assert.False(Prompt!.laterBtn.IsLive || Prompt.cancelBtn.IsLive);

@@ -13,7 +13,7 @@ public sealed class ReviewTests : ServiceTest
     [InlineData("300C - 300C - - - - +180L -")]
     [InlineData("300C - 300R - - +180C - 300L")]
     [InlineData("300Q 180Q 180Q -")]
-    public void The_prompt_keeps_its_schedule_across_launches(string launches)
+    public void ThePromptKeepsItsScheduleAcrossLaunches(string launches)
     {
         var version = 0;
         Settings = settings => settings with { AppVersion = $"1.{version}" };
@@ -43,7 +43,7 @@ public sealed class ReviewTests : ServiceTest
     }
 
     [Fact]
-    public void The_review_inside_the_game_is_launched_only_if_the_store_allows_it()
+    public void TheReviewInsideTheGameIsLaunchedOnlyIfTheStoreAllowsIt()
     {
         Launch();
         new Entity("Button").Add<MyReview>().ShowReviewsUI();

@@ -5,7 +5,7 @@ public sealed class ShareTests : ServiceTest
     [Theory]
     [InlineData("zh-TW", "推荐你玩一下这款游戏！。")]
     [InlineData("ja-JP", "Hello，this game is fun!")]
-    public void The_sheet_copies_the_text_and_the_store_address(string culture, string text)
+    public void TheSheetCopiesTheTextAndTheStoreAddress(string culture, string text)
     {
         Host = Host with { Culture = new(culture) };
         Settings = settings => settings with { DebugLog = true };
@@ -19,7 +19,7 @@ public sealed class ShareTests : ServiceTest
     }
 
     [Fact]
-    public void The_older_component_shares_its_own_text()
+    public void TheOlderComponentSharesItsOwnText()
     {
         Launch();
         var share = new Entity("Button").Add<Share>();
@@ -30,7 +30,7 @@ public sealed class ShareTests : ServiceTest
     }
 
     [Fact]
-    public void One_screenshot_is_shared_at_a_time_at_twice_the_resolution()
+    public void OneScreenshotIsSharedAtATimeAtTwiceTheResolution()
     {
         Launch();
         var shots = 0;
@@ -56,7 +56,7 @@ public sealed class ShareTests : ServiceTest
     [InlineData("javascript:alert(1)")]
     [InlineData("--help")]
     [InlineData("page:privacy")]
-    public void Only_web_addresses_are_opened(string address)
+    public void OnlyWebAddressesAreOpened(string address)
     {
         Launch();
         Browser.Open(address);
@@ -66,7 +66,7 @@ public sealed class ShareTests : ServiceTest
     }
 
     [Fact]
-    public void A_click_on_rich_text_opens_only_a_link_under_the_pointer()
+    public void AClickOnRichTextOpensOnlyALinkUnderThePointer()
     {
         Launch();
         var text = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Text", Place.Center(0, 0, 900, 80));
@@ -78,7 +78,7 @@ public sealed class ShareTests : ServiceTest
     }
 
     [Fact]
-    public void An_address_reaches_the_opener_whole_and_without_a_browser_it_can_be_copied()
+    public void AnAddressReachesTheOpenerWholeAndWithoutABrowserItCanBeCopied()
     {
         const string Escaped = "https://example.com/a%20b;$(reboot)%22";
         var command = SystemBrowser.CommandFor(new("https://example.com/a b;$(reboot)\""));
