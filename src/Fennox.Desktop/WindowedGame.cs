@@ -17,6 +17,7 @@ public sealed class WindowedGame : IDisposable
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = true;
+        world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
 
         speakers = new Speakers();
         WarmUp.Start(withSounds: speakers.IsPresent);

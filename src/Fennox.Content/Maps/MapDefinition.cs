@@ -5,19 +5,14 @@ public sealed class MapDefinition
 {
     const float MinimapMargin = 2;
 
-    readonly Lazy<MapLayout> layout;
-    readonly Lazy<NavMesh> floor;
-    readonly Lazy<Texture> minimap;
-    readonly Lazy<(MapBake Bake, bool IsDraft, (Mesh Mesh, Material Material)[] Meshes)> scenery;
+    readonly Action<MapBuilder> script;
+    readonly Lazy<PreparedMap> prepared;
 
     /// <param name="area">Where bodies can go, in x and z. It is fenced in.</param>
     public MapDefinition(string name, MapSky sky, Rect area, Action<MapBuilder> script)
     {
-        (Name, Sky, Area) = (name, sky, area);
-        layout = new(() => MapBuilder.Lay(area, script));
-        floor = new(() => NavMesh.Bake(layout.Value.Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
-        minimap = new(() => MapPlan.Draw(layout.Value, area, MinimapArea));
-        scenery = new(MakeScenery);
+        (Name, Sky, Area, this.script) = (name, sky, area, script);
+        prepared = new(() => new(this, MapBuilder.Lay(area, script)));
     }
 
     /// <summary>Also the name of its scene.</summary>
@@ -27,12 +22,12 @@ public sealed class MapDefinition
     public Rect Area { get; }
     public float FogDensity { get; init; } = 0.002f;
 
-    public IReadOnlyList<MapSpot> Starts => layout.Value.Starts;
-    public IReadOnlyList<Vector3> PatrolNodes => layout.Value.PatrolNodes;
-    public IReadOnlyList<MapView> Views => layout.Value.Views;
+    public IReadOnlyList<MapSpot> Starts => prepared.Value.Starts;
+    public IReadOnlyList<Vector3> PatrolNodes => prepared.Value.PatrolNodes;
+    public IReadOnlyList<MapView> Views => prepared.Value.Views;
 
     /// <summary>The map from above, with +z at the top.</summary>
-    public Texture Minimap => minimap.Value;
+    public Texture Minimap => prepared.Value.Minimap;
 
     /// <summary>What <see cref="Minimap"/> covers, in x and z.</summary>
     public Rect MinimapArea => new(Area.Min - new Vector2(MinimapMargin), Area.Max + new Vector2(MinimapMargin));
@@ -41,10 +36,10 @@ public sealed class MapDefinition
     public string LightFile => $"Maps/Baked/{Name}.light";
 
     /// <summary>Whether the embedded light was baked for the map as it is now. If not, a quick draft stands in for it.</summary>
-    public bool HasCurrentLight => !scenery.Value.IsDraft;
+    public bool HasCurrentLight => !prepared.Value.IsDraft;
 
     /// <summary>Runs on any thread.</summary>
-    public void Prepare() => Parallel.Invoke(() => _ = scenery.Value, () => _ = floor.Value, () => _ = Minimap, () => _ = Sky.Texture);
+    public void Prepare() => Parallel.Invoke(() => _ = prepared.Value, () => _ = Sky.Texture);
 
     /// <summary>Puts the map into the world: meshes, air and light, colliders, floor, start points and patrol nodes.</summary>
     public void Build()
@@ -57,25 +52,19 @@ public sealed class MapDefinition
         AddScenery(root);
         AddColliders(root);
         AddSpots();
-        Navigation.Mesh = floor.Value;
+        Navigation.Mesh = prepared.Value.Floor;
     }
 
     /// <summary>The contents of <see cref="LightFile"/>.</summary>
-    public byte[] BakeLightFile(BakeQuality quality) => MapBake.Trace(layout.Value, Sky, quality).Write(layout.Value, Sky);
-
-    (MapBake, bool, (Mesh, Material)[]) MakeScenery()
+    public byte[] BakeLightFile(BakeQuality quality)
     {
-        MapBake? shipped = null;
-        Parallel.Invoke(
-            () => shipped = MapBake.Read(EmbeddedFiles.Read(LightFile), layout.Value, Sky),
-            () => Parallel.ForEach(layout.Value.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture));
-        var bake = shipped ?? MapBake.Trace(layout.Value, Sky, BakeQuality.Draft);
-        return (bake, shipped == null, MapMeshes.Merge(layout.Value.Batches, bake.Light));
+        var layout = MapBuilder.Lay(Area, script);
+        return MapBake.Trace(layout, Sky, quality).Write(layout, Sky);
     }
 
     void AddScenery(Entity root)
     {
-        var ((light, sight), _, meshes) = scenery.Value;
+        var made = prepared.Value;
         root.Add(new Atmosphere
         {
             Sky = Sky.Texture,
@@ -85,16 +74,16 @@ public sealed class MapDefinition
             GroundLight = Sky.GroundLight,
             FogColor = Sky.FogColor,
             FogDensity = FogDensity,
-            Lightmaps = [light.Lightmap],
-            Probe = light.ProbeAt,
+            Lightmaps = [made.Lightmap],
+            Probe = made.Probe,
         });
-        foreach (var (number, (mesh, material)) in meshes.Index())
-            root.AddChild("Scenery").Add(new SceneryRenderer(sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
+        foreach (var (number, (mesh, material)) in made.Meshes.Index())
+            root.AddChild("Scenery").Add(new SceneryRenderer(made.Sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
     }
 
     void AddColliders(Entity root)
     {
-        foreach (var solids in layout.Value.Solids.GroupBy(solid => solid.Kind))
+        foreach (var solids in prepared.Value.Solids.GroupBy(solid => solid.Kind))
         {
             var group = root.AddChild(solids.Key?.ToString() ?? "Barriers");
             if (solids.Key is { } kind)

@@ -5,11 +5,10 @@ namespace Fennox.Content;
 /// <summary>Views of the real maps, 16 by 9, for cards and loading screens. <c>./tool.sh pictures</c> takes them.</summary>
 public static class MapPictures
 {
-    static readonly ConcurrentDictionary<string, Lazy<Texture>> Decoded = [];
+    static readonly ConcurrentDictionary<string, Texture> Known = [];
 
-    /// <summary>Runs on any thread.</summary>
-    public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) => Decoded.GetOrAdd(FileOf(map, mode), file => new(() =>
-        Texture.Decode(EmbeddedFiles.Read(file)) ?? Maps.Of(map).Sky.Texture)).Value;
+    public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) => Known.GetOrAdd(
+        FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Read(file) ?? throw new FileNotFoundException(file)));
 
     /// <summary>Its name among the embedded files, and its path within this project.</summary>
     public static string FileOf(KZ_Data.MyMap map, GameData.GameMode mode) => $"Maps/Baked/{map}{mode}.jpg";

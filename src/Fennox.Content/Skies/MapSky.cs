@@ -5,7 +5,8 @@ public sealed class MapSky
 {
     readonly Lazy<Texture> panorama;
 
-    internal MapSky(Action<SkyPainter> paint) => panorama = new(() => SkyPainter.Paint(this, paint));
+    internal MapSky(Action<SkyPainter> paint) => panorama =
+        new(() => Texture.Packed(SkyPainter.Paint(this, paint).Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, quality: 99)));
 
     /// <summary>In degrees from +z through +x.</summary>
     public required float SunHeading { get; init; }

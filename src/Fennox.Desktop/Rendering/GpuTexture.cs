@@ -30,13 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (version == source.Version || framebuffer != 0)
             return this;
         version = source.Version;
-        fixed (uint* pixels = source.Pixels)
-            Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, Format, pixels);
-        if (source.Mipmaps)
-        {
-            int levels;
-            Gl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
-        }
+        source.Lend(Upload);
         return this;
     }
 
@@ -73,5 +67,14 @@ sealed unsafe class GpuTexture : IDisposable
         if (framebuffer != 0)
             Gl.UnloadFramebuffer(framebuffer);
         Gl.UnloadTexture(id);
+    }
+
+    void Upload(ReadOnlySpan<uint> pixels)
+    {
+        fixed (uint* first = pixels)
+            Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, Format, first);
+        int levels;
+        if (source.Mipmaps)
+            Gl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
     }
 }

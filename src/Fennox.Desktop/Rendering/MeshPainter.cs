@@ -11,6 +11,9 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>Seen from inside, with the panorama's coordinates, and a skirt so that no gap shows at the horizon.</summary>
     static readonly Mesh SkyDome = Dome(columns: 48, rows: 16);
 
+    /// <summary>A software renderer has no memory of its own to keep meshes in, so each passes through this one.</summary>
+    readonly VertexArray? scratch = gpu.IsSoftware ? VertexArray.ForAnyMesh() : null;
+
     readonly Vertex[] posed = new Vertex[Mesh.MaxVertices];
     readonly TriangleSieve sieve = new();
     int unflushed;
@@ -23,33 +26,35 @@ sealed class MeshPainter(Gpu gpu)
             var vertices = skinned == null ? mesh.Vertices : posed.AsSpan(0, mesh.Vertices.Length);
             var model = skinned == null ? renderer.Entity.Matrix : Matrix4x4.Identity;
             skinned?.Pose(vertices);
-
-            ReadOnlySpan<ushort> whole = mesh.Indices, cut = [];
-            if (gpu.IsSoftware)
-                sieve.Sift(vertices, mesh.Indices, model * pass.ViewProjection, pass.Viewport, renderer.Material.DoubleSided, out whole, out cut);
-            if (whole.IsEmpty && cut.IsEmpty)
+            if (scratch != null)
+            {
+                DrawSifted(scratch, renderer, vertices, model, pass);
                 continue;
+            }
 
             Dress(renderer, pass).Set("model", model);
-            var array = gpu.Meshes[mesh];
             if (skinned != null)
-                array.Write(0, (ReadOnlySpan<Vertex>)vertices);
-            if (gpu.IsSoftware)
-                DrawSifted(array, whole, cut);
-            else
-                array.Draw(0, whole.Length);
+                gpu.Meshes[mesh].Write<Vertex>(0, vertices);
+            gpu.Meshes[mesh].Draw(0, mesh.Indices.Length);
         }
     }
 
-    /// <summary>Sends a mesh to the card and has its shader compiled, so that its first appearance costs no more than any other.</summary>
+    /// <summary>Draws a mesh shrunk to nothing, so that its first appearance finds its textures sent and its shader compiled.</summary>
     public void Preload(MeshRenderer renderer, in Pass pass)
     {
-        Dress(renderer, pass).Set("model", default(Matrix4x4) with { M44 = 1 });
-        gpu.Meshes[renderer.Mesh].Draw(0, 3);
+        Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));
+        (scratch ?? gpu.Meshes[renderer.Mesh]).Draw(0, 3);
     }
 
-    void DrawSifted(VertexArray array, ReadOnlySpan<ushort> whole, ReadOnlySpan<ushort> cut)
+    void DrawSifted(VertexArray array, MeshRenderer renderer, ReadOnlySpan<Vertex> vertices, Matrix4x4 model, in Pass pass)
     {
+        var (indices, doubleSided) = (renderer.Mesh.Indices, renderer.Material.DoubleSided);
+        sieve.Sift(vertices, indices, model * pass.ViewProjection, pass.Viewport, doubleSided, out var whole, out var cut);
+        if (whole.IsEmpty && cut.IsEmpty)
+            return;
+
+        Dress(renderer, pass).Set("model", model);
+        array.Write(0, vertices);
         array.Draw(whole);
         array.Draw(cut);
         if ((unflushed += (whole.Length + cut.Length) / 3) < FlushAfter)

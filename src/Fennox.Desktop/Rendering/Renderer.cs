@@ -11,6 +11,7 @@ public sealed class Renderer
     readonly QuadPainter quads;
     readonly DrawList scene = new(), overlay = new();
     readonly ScreenDrawList screen = new();
+    string sceneName = "";
     bool isNewScene = true;
 
     internal Renderer(bool isSoftware)
@@ -27,11 +28,22 @@ public sealed class Renderer
     public void Serve(World world)
     {
         world.Screen.Capture = Capture;
-        world.Scenes.Loaded += () => isNewScene = true;
+        world.Scenes.Loaded += OnSceneLoaded;
     }
 
     /// <summary>Draws into the window.</summary>
     public void Draw() => Draw(null);
+
+    /// <summary>A scene that is loaded again needs the same assets; any other starts with none.</summary>
+    void OnSceneLoaded()
+    {
+        if (sceneName != Scenes.ActiveName)
+        {
+            gpu.Textures.Clear();
+            gpu.Meshes.Clear();
+        }
+        (sceneName, isNewScene) = (Scenes.ActiveName, true);
+    }
 
     Texture Capture(int scale)
     {
@@ -70,7 +82,7 @@ public sealed class Renderer
         Gl.DisableFramebuffer();
     }
 
-    /// <summary>Readies all meshes of a new scene, the hidden ones too, and frees what neither it nor the last one has used.</summary>
+    /// <summary>Readies all meshes of a new scene, the hidden ones too.</summary>
     void Preload(GpuTexture? target)
     {
         isNewScene = false;
@@ -80,8 +92,6 @@ public sealed class Renderer
             SetBlending(renderer.Material.Blend is Blend.Alpha or Blend.Additive);
             meshes.Preload(renderer, pass);
         }
-        gpu.Textures.Sweep();
-        gpu.Meshes.Sweep();
     }
 
     Viewport DrawView(Camera? main, Camera? front, GpuTexture? target, Vector2 size, Atmosphere atmosphere, Color background)

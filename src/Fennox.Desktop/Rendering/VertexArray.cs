@@ -28,11 +28,11 @@ sealed unsafe class VertexArray : IDisposable
     public static VertexArray Of(Mesh mesh)
     {
         fixed (Vertex* first = mesh.Vertices)
-        {
-            return new(
-                first, mesh.Vertices.Length, sizeof(Vertex), mesh.Indices, Floats(3), Floats(3), Floats(2), Floats(2), PackedColor);
-        }
+            return ForMesh(first, mesh.Vertices.Length, mesh.Indices);
     }
+
+    /// <summary>Room for the largest mesh, with the two triangles to a vertex that a closed surface has.</summary>
+    public static VertexArray ForAnyMesh() => ForMesh(null, Mesh.MaxVertices, new ushort[6 * Mesh.MaxVertices]);
 
     /// <summary>Room for quads, to be filled by <see cref="Write"/>.</summary>
     public static VertexArray ForQuads(int count)
@@ -71,6 +71,9 @@ sealed unsafe class VertexArray : IDisposable
         Gl.UnloadVertexBuffer(vertexBuffer);
         Gl.UnloadVertexBuffer(indexBuffer);
     }
+
+    static VertexArray ForMesh(Vertex* vertices, int count, ushort[] indices) =>
+        new(vertices, count, sizeof(Vertex), indices, Floats(3), Floats(3), Floats(2), Floats(2), PackedColor);
 
     static (int, int, bool) Floats(int count) => (count, Gl.FLOAT, false);
 }

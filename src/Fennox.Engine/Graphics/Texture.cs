@@ -6,12 +6,14 @@ namespace Fennox.Engine;
 /// <summary>A picture as premultiplied RGBA, top row first: (0, 0) is its top left. Needs no world and no window.</summary>
 public sealed class Texture(int width, int height)
 {
+    byte[]? packed;
+
     public int Width => width;
     public int Height => height;
     public Vector2 Size => new(width, height);
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that has been drawn.</summary>
-    public uint[] Pixels => field ??= new uint[width * height];
+    public uint[] Pixels => field ??= packed == null ? new uint[width * height] : Decode(packed)!.Pixels;
 
     public bool Repeats { get; set; }
     public bool Mipmaps { get; set; } = true;
@@ -45,6 +47,20 @@ public sealed class Texture(int width, int height)
         return texture.Pinned(address => codec.GetPixels(texture.Info, address)) == SKCodecResult.Success ? texture : null;
     }
 
+    /// <summary>A large picture that never changes and stays a JPEG in memory, so that only the renderer holds its pixels.</summary>
+    public static Texture Packed(byte[] jpeg)
+    {
+        var size = SKBitmap.DecodeBounds(jpeg);
+        return new Texture(size.Width, size.Height) { packed = jpeg, Mipmaps = false };
+    }
+
+    /// <summary>Lends the pixels for the length of a call.</summary>
+    public void Lend(Action<ReadOnlySpan<uint>> use)
+    {
+        using var unpacked = packed == null ? null : SKBitmap.Decode(packed, Info);
+        use(unpacked == null ? Pixels : MemoryMarshal.Cast<byte, uint>(unpacked.GetPixelSpan()));
+    }
+
     /// <summary>Draws over the picture with vector graphics, in pixels.</summary>
     public Texture Paint(Action<SKCanvas> draw) => Pinned(address =>
     {
@@ -57,8 +73,10 @@ public sealed class Texture(int width, int height)
     public byte[] Encode(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 100) => Pinned(address =>
     {
         using var pixmap = new SKPixmap(Info, address);
-        using var data = pixmap.Encode(format, quality) ?? throw new NotSupportedException($"Can't write {format}.");
-        return data.ToArray();
+        using var data = format == SKEncodedImageFormat.Jpeg
+            ? pixmap.Encode(new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            : pixmap.Encode(format, quality);
+        return data?.ToArray() ?? throw new NotSupportedException($"Can't write {format}.");
     });
 
     /// <summary>A copy that can be drawn while painting another texture.</summary>

@@ -3,20 +3,19 @@ namespace Fennox.Content;
 /// <summary>A map's light, at half strength, as one picture: the lightmap's rows, then vertices and probes pixel by pixel.</summary>
 sealed class BakedLight
 {
-    readonly ProbeGrid probes;
-    readonly Vector3[] probeChannels;
-
     public BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
     {
-        (Atlas, this.probes, Picture) = (atlas, probes, picture);
+        (Atlas, Picture) = (atlas, picture);
         Lightmap = new(LightAtlas.Width, atlas.Height) { Mipmaps = false };
         picture.Pixels.AsSpan(0, Lightmap.Pixels.Length).CopyTo(Lightmap.Pixels);
-        probeChannels = [.. Enumerable.Range(atlas.SampleCount, probes.Count * ProbeGrid.Channels).Select(sample => HalfLight(sample).Rgb * 2)];
+        var samples = Enumerable.Range(atlas.SampleCount, probes.Count * ProbeGrid.Channels);
+        ProbeAt = probes.Over([.. samples.Select(sample => HalfLight(sample).Rgb * 2)]);
     }
 
     public LightAtlas Atlas { get; }
     public Texture Picture { get; }
     public Texture Lightmap { get; }
+    public Func<Vector3, LightProbe> ProbeAt { get; }
 
     public static BakedLight From(Vector3[] samples, LightAtlas atlas, ProbeGrid probes)
     {
@@ -38,8 +37,6 @@ sealed class BakedLight
 
         uint Pack(int sample) => new Color(samples[sample] / 2).Packed;
     }
-
-    public LightProbe ProbeAt(Vector3 point) => probes.Sample(probeChannels, point);
 
     /// <summary>A patch's vertices as they are drawn: pointing into the lightmap, or with their light in their colour.</summary>
     public Vertex[] LitVertices(int patchIndex)

@@ -21,7 +21,9 @@ sealed class ProbeGrid(Rect area)
 
     /// <summary>Blends the eight probes round a point.</summary>
     /// <param name="channels">One after the other, each with a value for every probe.</param>
-    public LightProbe Sample(Vector3[] channels, Vector3 point)
+    public Func<Vector3, LightProbe> Over(Vector3[] channels) => point => Sample(channels, point);
+
+    LightProbe Sample(Vector3[] channels, Vector3 point)
     {
         var cell = Vector3.Clamp((point - first) / Spacing, Vector3.Zero, new Vector3(Columns, Layers, Rows) - new Vector3(1.001f));
         var (corner, share) = ((int)cell.Y * LayerSize + (int)cell.Z * Columns + (int)cell.X, cell - Vector3.Truncate(cell));

@@ -7,7 +7,7 @@ public static class HomeScene
 
     public static Scene Instant { get; } = new(ConstData.HomeInstant, BuildInstant, HomeSet.Prepare);
 
-    static void Prepare() => Parallel.Invoke(HomeSet.Prepare, Showroom.Prepare, MapPage.Prepare);
+    static void Prepare() => Parallel.Invoke(HomeSet.Prepare, Showroom.Prepare);
 
     static void Build()
     {

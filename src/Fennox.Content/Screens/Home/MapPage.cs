@@ -48,8 +48,6 @@ sealed class MapPage
     public Button NextPage { get; }
     public Button Play { get; }
 
-    public static void Prepare() => Parallel.ForEach(Enum.GetValues<MapId>(), id => MapPictures.Of(MapOf(id), ModeOf(id)));
-
     public static Sprite IconOf(GameMode mode) => mode == GameMode.LevelMode ? Icons.Soldier : Icons.Zombie;
 
     static MapCard AddCard(Entity carousel, KZ_Data.MyMap map)
@@ -58,7 +56,7 @@ sealed class MapPage
         var view = card.AddChild("View", Place.TopBar(0, PictureHeight));
         foreach (var mode in Enum.GetValues<GameMode>())
         {
-            var picture = view.Picture($"{mode}", Place.Fill, () => MapPictures.Of(map, mode));
+            var picture = view.Picture($"{mode}", Place.Fill, MapPictures.Of(map, mode));
             view.Add(new ShownWhile(picture.Entity, () => CurrentGameMode == mode));
         }
         view.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.92f });

@@ -30,7 +30,7 @@ public static class LoadingScene
 
     static Entity AddPicture(Entity canvas, KZ_Data.MyMap map, GameMode mode)
     {
-        var picture = canvas.Picture($"{map}{mode}", Place.Fill, () => MapPictures.Of(map, mode)).Entity;
+        var picture = canvas.Picture($"{map}{mode}", Place.Fill, MapPictures.Of(map, mode)).Entity;
         picture.Fade("Shade", Place.BottomBar(280, 300), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.72f });
         picture.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0.72f }, Theme.Ink with { A = 0.95f });
 

@@ -1,0 +1,32 @@
+namespace Fennox.Content;
+
+/// <summary>What a level needs of a map. The layout and the bake that it is made from are several times larger, and are let go.</summary>
+sealed class PreparedMap
+{
+    public PreparedMap(MapDefinition map, MapLayout layout)
+    {
+        (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
+        var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.Read(map.LightFile), layout, map.Sky));
+        var floor = Task.Run(() => NavMesh.Bake(Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
+        Parallel.ForEach(layout.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
+        Minimap = MapPlan.Draw(layout, map.Area, map.MinimapArea);
+
+        IsDraft = shipped.Result == null;
+        (var light, Sight) = shipped.Result ?? MapBake.Trace(layout, map.Sky, BakeQuality.Draft);
+        (Meshes, Lightmap, Probe, Floor) = (MapMeshes.Merge(layout.Batches, light), light.Lightmap, light.ProbeAt, floor.Result);
+    }
+
+    public IReadOnlyList<MapSolid> Solids { get; }
+    public IReadOnlyList<MapSpot> Starts { get; }
+    public IReadOnlyList<Vector3> PatrolNodes { get; }
+    public IReadOnlyList<MapView> Views { get; }
+    public (Mesh Mesh, Material Material)[] Meshes { get; }
+    public SightTable Sight { get; }
+    public Texture Lightmap { get; }
+    public Func<Vector3, LightProbe> Probe { get; }
+    public Texture Minimap { get; }
+    public NavMesh Floor { get; }
+
+    /// <summary>The shipped light was baked for another layout, and a quick draft stands in for it.</summary>
+    public bool IsDraft { get; }
+}
