@@ -5,12 +5,13 @@ sealed class FlyingCamera : Component
 {
     protected override void OnLateUpdate()
     {
-        Input.WantsMouseCaptured = Input.IsDown(Key.MouseRight);
         if (Input.IsMouseCaptured)
         {
             var look = Entity.Rotation.ToEuler() + new Vector3(-Input.MouseDelta.Y, Input.MouseDelta.X, 0) * 0.15f;
             Entity.Rotation = Rotations.Euler(Math.Clamp(look.X, -89, 89), look.Y, 0);
         }
+        // Only now, for the way that the pointer came before the press is no turn.
+        Input.WantsMouseCaptured = Input.IsDown(Key.MouseRight);
         var move = Entity.Right * Axis(Key.A, Key.D) + Entity.Forward * Axis(Key.S, Key.W);
         move.Y += Axis(Key.C, Key.Space);
         Entity.Position += move * (Input.IsDown(Key.Shift) ? 45 : 15) * Time.RealDelta;
