@@ -91,7 +91,8 @@ public sealed class MapDefinition
             else
                 group.Layer = Layers.Barrier;
             foreach (var solid in solids)
-                new Entity("Solid", group) { LocalPosition = solid.Center, LocalRotation = solid.Rotation }.Add(new BoxCollider { Size = solid.Size });
+                new Entity("Solid", group) { LocalPosition = solid.Center, LocalRotation = solid.Rotation }
+                    .Add(new BoxCollider { Size = solid.Size });
         }
     }
 

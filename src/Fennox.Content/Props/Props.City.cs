@@ -8,28 +8,34 @@ public static partial class Props
     /// <summary>2.7 m wide and 3.8 m along z, with its arm reaching 6 m toward +z.</summary>
     public static Prop Excavator { get; } = Define(p => p
         .Both(side => p
-            .Paint(0x2e3036).Profile(side * 1.05f, 0.55f, 0.05f, (-1.5f, 0), (1.5f, 0), (1.9f, 0.4f), (1.6f, 0.8f), (-1.6f, 0.8f), (-1.9f, 0.4f))
+            .Paint(0x2e3036)
+            .Profile(side * 1.05f, 0.55f, 0.05f, (-1.5f, 0), (1.5f, 0), (1.9f, 0.4f), (1.6f, 0.8f), (-1.6f, 0.8f), (-1.9f, 0.4f))
             .Paint(Steel).Row(4, -1.35f, 1.35f, z => p.Cylinder(new(side * 1.2f, 0.4f, z), new(side * 1.35f, 0.4f, z), 0.26f, 8)))
-        .Paint(Iron).Box(0, 0.35f, 0, 1.6f, 0.65f, 1.8f).Box(0, 1, -1.75f, 2.5f, 0.7f, 0.5f, 0.12f).Rod(new(0.8f, 2, -1), new(0.8f, 2.7f, -1), 0.06f)
+        .Paint(Iron).Box(0, 0.35f, 0, 1.6f, 0.65f, 1.8f).Box(0, 1, -1.75f, 2.5f, 0.7f, 0.5f, 0.12f)
+        .Rod(new(0.8f, 2, -1), new(0.8f, 2.7f, -1), 0.06f)
         .Paint(Yellow).Box(0, 1, -0.1f, 2.5f, 0.4f, 2.9f, 0.05f).Box(0, 1.35f, -1.05f, 2.45f, 0.75f, 1.5f, 0.12f)
         .Profile(-0.65f, 1.15f, 0.06f, (-0.3f, 1.35f), (1.35f, 1.35f), (1.35f, 1.9f), (1.05f, 2.95f), (-0.3f, 2.95f))
         .Profile(0.45f, 0.42f, 0.04f, (0.4f, 1.35f), (0.95f, 1.35f), (2.4f, 3.5f), (4.7f, 3.95f), (4.7f, 4.25f), (2.05f, 4.15f))
         .Profile(0.45f, 0.3f, 0.03f, (4.3f, 4.75f), (4.95f, 4.05f), (5.6f, 1.2f), (5.35f, 1.15f))
         .Paint(Glass).Profile(-0.65f, 1.18f, 0, (-0.1f, 1.95f), (1.2f, 1.95f), (0.95f, 2.8f), (-0.1f, 2.8f))
         .Profile(-0.65f, 0.9f, 0, (1.2f, 1.95f), (1.36f, 1.95f), (1.11f, 2.8f), (0.95f, 2.8f))
-        .Paint(Steel).Rod(new(0.45f, 1.4f, 1.3f), new(0.45f, 3.3f, 2.35f), 0.08f, 6).Rod(new(0.45f, 4.25f, 2.4f), new(0.45f, 4.7f, 4.3f), 0.07f, 6)
+        .Paint(Steel).Rod(new(0.45f, 1.4f, 1.3f), new(0.45f, 3.3f, 2.35f), 0.08f, 6)
+        .Rod(new(0.45f, 4.25f, 2.4f), new(0.45f, 4.7f, 4.3f), 0.07f, 6)
         .Paint(Iron).Profile(0.45f, 1.05f, 0.04f, (5.4f, 1.3f), (5.95f, 0.9f), (5.9f, 0.3f), (5.4f, 0), (4.6f, 0.08f), (5.2f, 0.5f))
         .Glow(0xffa526).Ball(new(-0.65f, 3.05f, 0), 0.11f).Glow(Lamplight).Box(-0.65f, 2.95f, 0.95f, 0.7f, 0.12f, 0.1f)
         .Lamp(new(-0.65f, 3.1f, 1.7f), 0xffdfae, 1, 8)
-        .Solid(Metal, 2.65f, 2.05f, 3.7f).Solid(Metal, -0.65f, 2.05f, 0.5f, 1.15f, 0.9f, 1.6f).Solid(Metal, 0.45f, 0, 5.4f, 1.05f, 1.3f, 1));
+        .Solid(Metal, 2.65f, 2.05f, 3.7f).Solid(Metal, -0.65f, 2.05f, 0.5f, 1.15f, 0.9f, 1.6f)
+        .Solid(Metal, 0.45f, 0, 5.4f, 1.05f, 1.3f, 1));
 
     /// <summary>6 × 2.5 m and 2.7 m high, with its door toward +z.</summary>
     public static Prop SiteOffice { get; } = Define(p => p
         .Cover(Surfaces.RibbedSteel, 0xf4f1e6).Box(0, 0, 0, 5.9f, 2.6f, 2.4f)
-        .Paint(Blue).Corners((x, z) => p.Post(x * 2.92f, z * 1.17f, 2.6f, 0.16f)).Box(0, 2.55f, 0, 6.04f, 0.15f, 2.54f).Box(0, 0, 0, 6.02f, 0.2f, 2.52f)
+        .Paint(Blue).Corners((x, z) => p.Post(x * 2.92f, z * 1.17f, 2.6f, 0.16f))
+        .Box(0, 2.55f, 0, 6.04f, 0.15f, 2.54f).Box(0, 0, 0, 6.02f, 0.2f, 2.52f)
         .Box(1.9f, 0.2f, 1.2f, 0.95f, 2, 0.06f).Paint(Steel).Box(1.6f, 1.1f, 1.25f, 0.14f, 0.04f, 0.05f)
         .Row(2, -1.8f, 0.1f, x => Window(p, x, 1.05f, 1.2f, lit: true))
-        .Glow(Lamplight).Box(1.9f, 2.3f, 1.26f, 0.3f, 0.12f, 0.12f).Lamp(new(1.5f, 2.2f, 1.9f), 0xffc27a, 1, 6).Solid(Metal, 6, 2.7f, 2.5f));
+        .Glow(Lamplight).Box(1.9f, 2.3f, 1.26f, 0.3f, 0.12f, 0.12f).Lamp(new(1.5f, 2.2f, 1.9f), 0xffc27a, 1, 6)
+        .Solid(Metal, 6, 2.7f, 2.5f));
 
     /// <summary>A string of bulbs 12 m along x, sagging from y = 0.</summary>
     public static Prop Festoon { get; } = Define(p =>
@@ -42,7 +48,8 @@ public static partial class Props
 
     /// <summary>Tintable: a sheet 2.9 m wide that hangs 3 m from y = 0.</summary>
     public static Prop Tarpaulin { get; } = Define(p => p.Paint(0xffffff, 0.05f).Cloth(8, 3, (u, v) =>
-        new((u - 0.5f) * 2.9f * (1 - 0.05f * MathF.Sin(v * MathF.PI)), -v * (3 - 0.2f * MathF.Sin(u * MathF.PI)), 0.1f * MathF.Sin(u * 17 + v * 2) * (0.3f + v))));
+        new((u - 0.5f) * 2.9f * (1 - 0.05f * MathF.Sin(v * MathF.PI)), -v * (3 - 0.2f * MathF.Sin(u * MathF.PI)),
+            0.1f * MathF.Sin(u * 17 + v * 2) * (0.3f + v))));
 
     /// <summary>The studs of a wall that is yet to be boarded, 2.7 m long and 3.1 m high. Shots pass between them.</summary>
     public static Prop Studs { get; } = Define(p => p.Wood(Pine)
@@ -51,29 +58,36 @@ public static partial class Props
 
     /// <summary>A jack that holds up formwork 3.2 m above the floor.</summary>
     public static Prop Shore { get; } = Define(p => p
-        .Paint(Red).Rod(default, new(0, 1.8f, 0), 0.05f, 5).Box(0, 0, 0, 0.2f, 0.02f, 0.2f).Paint(Iron).Box(0, 1.76f, 0, 0.24f, 0.05f, 0.08f)
+        .Paint(Red).Rod(default, new(0, 1.8f, 0), 0.05f, 5).Box(0, 0, 0, 0.2f, 0.02f, 0.2f)
+        .Paint(Iron).Box(0, 1.76f, 0, 0.24f, 0.05f, 0.08f)
         .Paint(Steel).Rod(new(0, 1.8f, 0), new(0, 3.2f, 0), 0.035f, 5).Solid(null, 0.1f, 3.2f, 0.1f));
 
     /// <summary>A board on trestles with drawings and tools, 2.2 × 0.9 m.</summary>
     public static Prop Workbench { get; } = Define(p => p
         .Cover(Surfaces.Plywood).Box(0, 0.86f, 0, 2.2f, 0.06f, 0.9f)
         .Wood(Oak).Corners((x, z) => p.Beam(new(x * 0.85f, 0, z * 0.4f), new(x * 0.8f, 0.86f, z * 0.15f), 0.07f))
-        .Paint(0x4a86d8).Box(-0.3f, 0.92f, 0.05f, 0.85f, 0.006f, 0.6f).Paint(Chalk).Cylinder(new(-0.85f, 0.96f, -0.3f), new(-0.8f, 0.96f, 0.35f), 0.04f, 6)
+        .Paint(0x4a86d8).Box(-0.3f, 0.92f, 0.05f, 0.85f, 0.006f, 0.6f)
+        .Paint(Chalk).Cylinder(new(-0.85f, 0.96f, -0.3f), new(-0.8f, 0.96f, 0.35f), 0.04f, 6)
         .Paint(Red).Box(0.75f, 0.92f, -0.15f, 0.5f, 0.22f, 0.24f, 0.02f)
-        .Paint(Yellow).At(new(0.35f, 0.92f, 0.2f), () => p.Lathe(8, (0.17f, 0), (0.13f, 0.02f), (0.11f, 0.11f), (0, 0.16f))).Solid(Wood, 2.2f, 0.92f, 0.9f));
+        .Paint(Yellow).At(new(0.35f, 0.92f, 0.2f), () => p.Lathe(8, (0.17f, 0), (0.13f, 0.02f), (0.11f, 0.11f), (0, 0.16f)))
+        .Solid(Wood, 2.2f, 0.92f, 0.9f));
 
     /// <summary>A few, to walk through.</summary>
     public static Prop PaintTins { get; } = Define(p =>
     {
-        foreach (var (x, y, z, dye) in ((float, float, float, uint)[])[(0, 0, 0, Teal), (0.36f, 0, 0.1f, Orange), (0.16f, 0.32f, 0.04f, Teal), (-0.2f, 0, 0.4f, Red)])
-            p.At(new(x, y, z), () => p.Paint(Chalk).Lathe(8, (0.14f, 0), (0.16f, 0.32f)).Paint(dye).Band(8, 0.08f, 0.15f, 0.15f, 0.16f));
+        foreach (var (x, y, z, dye) in ((float, float, float, uint)[])
+            [(0, 0, 0, Teal), (0.36f, 0, 0.1f, Orange), (0.16f, 0.32f, 0.04f, Teal), (-0.2f, 0, 0.4f, Red)])
+            p.At(new(x, y, z), () => p.Paint(Chalk).Lathe(8, (0.14f, 0), (0.16f, 0.32f))
+                .Paint(dye).Band(8, 0.08f, 0.15f, 0.15f, 0.16f));
     });
 
     /// <summary>A drum with a fire in it.</summary>
     public static Prop Brazier { get; } = Define(p => p
-        .Paint(Rust).Lathe(10, (0.3f, 0), (0.3f, 0.9f), (0.27f, 0.9f), (0.27f, 0.75f)).Paint(Iron).Row(2, 0.28f, 0.58f, y => p.Band(10, y, 0.04f, 0.31f))
+        .Paint(Rust).Lathe(10, (0.3f, 0), (0.3f, 0.9f), (0.27f, 0.9f), (0.27f, 0.75f))
+        .Paint(Iron).Row(2, 0.28f, 0.58f, y => p.Band(10, y, 0.04f, 0.31f))
         .Glow(0xff7a22).Around(5, () => p.Cylinder(new(0, 0.75f, 0.14f), new(0.04f, p.Random.Range(1.05f, 1.3f), 0.17f), 0.13f, 4, 0))
-        .Glow(0xffdc62).Cylinder(new(0, 0.75f, 0), new(0.03f, 1.45f, 0), 0.17f, 5, 0).Lamp(new(0, 1.5f, 0), 0xff8a38, 1.4f, 7).Solid(Metal, 0.56f, 0.9f, 0.56f));
+        .Glow(0xffdc62).Cylinder(new(0, 0.75f, 0), new(0.03f, 1.45f, 0), 0.17f, 5, 0).Lamp(new(0, 1.5f, 0), 0xff8a38, 1.4f, 7)
+        .Solid(Metal, 0.56f, 0.9f, 0.56f));
 
     /// <summary>A yellow triangle to fix to a wall, 0.8 m wide, from y = 0 up.</summary>
     public static Prop WarningSign { get; } = Define(p => p
@@ -84,7 +98,8 @@ public static partial class Props
     /// <summary>A green arrow toward +x that shines, from y = 0 up.</summary>
     public static Prop ExitSign { get; } = Define(p => p
         .Glow(0x2fd873).Box(0, 0, 0.04f, 0.6f, 0.28f, 0.08f)
-        .Glow(0xffffff).Plate(-0.08f, 0.11f, 0.085f, 0.24f, 0.06f).Flake(new(0.03f, 0.04f, 0.085f), new(0.2f, 0.14f, 0.085f), new(0.03f, 0.24f, 0.085f))
+        .Glow(0xffffff).Plate(-0.08f, 0.11f, 0.085f, 0.24f, 0.06f)
+        .Flake(new(0.03f, 0.04f, 0.085f), new(0.2f, 0.14f, 0.085f), new(0.03f, 0.24f, 0.085f))
         .Lamp(new(0, 0, 0.45f), 0x40ff90, 0.55f, 3.5f));
 
     /// <summary>Three steel beams on bearers, 5 × 1.1 m and 0.95 m high.</summary>
@@ -99,7 +114,8 @@ public static partial class Props
     public static Prop TallFlats { get; } = Define(p => Flats(p, 10));
 
     static PropBuilder Girder(PropBuilder p, float y, float z) =>
-        p.Paint(0xb8492f, 0.08f).Box(0, y, z, 5, 0.04f, 0.36f).Box(0, y + 0.04f, z, 5, 0.32f, 0.04f).Box(0, y + 0.36f, z, 5, 0.04f, 0.36f);
+        p.Paint(0xb8492f, 0.08f).Box(0, y, z, 5, 0.04f, 0.36f).Box(0, y + 0.04f, z, 5, 0.32f, 0.04f)
+            .Box(0, y + 0.36f, z, 5, 0.04f, 0.36f);
 
     static PropBuilder Flats(PropBuilder p, int storeys)
     {

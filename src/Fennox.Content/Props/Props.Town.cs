@@ -12,7 +12,8 @@ public static partial class Props
         .Paint(0xffffff).Plate(0, 0, -0.13f, 0.06f, 1.3f).Plate(0, 0.82f, -0.128f, 0.9f, 0.06f)
         .Both(side => p.At(new(side * 0.47f, 0, 0.03f), () => p
             .Paint(0xffffff).Box(side * 0.23f, 0, 0, 0.44f, 1.3f, 0.04f)
-            .Paint(0x9a9a9a, 0).Row(6, 0.12f, 1.12f, y => p.Plate(side * 0.23f, y, 0.024f, 0.3f, 0.06f)), yaw: -side * p.Random.Range(6, 16))));
+            .Paint(0x9a9a9a, 0)
+            .Row(6, 0.12f, 1.12f, y => p.Plate(side * 0.23f, y, 0.024f, 0.3f, 0.06f)), yaw: -side * p.Random.Range(6, 16))));
 
     /// <summary>For a window 0.9 × 1.1 m.</summary>
     public static Prop Grille { get; } = Define(p => p.Paint(0x8a7a66)
@@ -37,13 +38,15 @@ public static partial class Props
     /// <summary>2.2 m wide, with its floor at y = 0.</summary>
     public static Prop Balcony { get; } = Define(p => p
         .Wood(Oak).Box(0, -0.1f, 0.42f, 2.2f, 0.1f, 0.84f).Box(0, 0.9f, 0.8f, 2.2f, 0.07f, 0.08f)
-        .Both(side => p.Box(side * 1.06f, 0.9f, 0.38f, 0.08f, 0.07f, 0.76f).Profile(side * 0.85f, 0.1f, 0, (0, -0.1f), (0.75f, -0.1f), (0, -0.7f)))
+        .Both(side => p.Box(side * 1.06f, 0.9f, 0.38f, 0.08f, 0.07f, 0.76f)
+            .Profile(side * 0.85f, 0.1f, 0, (0, -0.1f), (0.75f, -0.1f), (0, -0.7f)))
         .Paint(Walnut).Row(9, -1.05f, 1.05f, x => p.Rod(new(x, 0, 0.8f), new(x, 0.9f, 0.8f), 0.03f, 3))
         .Both(side => p.Rod(new(side * 1.05f, 0, 0.4f), new(side * 1.05f, 0.9f, 0.4f), 0.03f, 3)));
 
     /// <summary>The end of a roof pole.</summary>
     public static Prop PoleEnd { get; } = Define(p => p
-        .Paint(Walnut).Shape(mesh => mesh.Lathe(default, [new(0.1f, 0), new(0.09f, 0.42f), new(0, 0.43f)], 4, Vector3.UnitZ, capped: false)));
+        .Paint(Walnut)
+        .Shape(mesh => mesh.Lathe(default, [new(0.1f, 0), new(0.09f, 0.42f), new(0, 0.43f)], 4, Vector3.UnitZ, capped: false)));
 
     /// <summary>Tintable; 2 m in radius and 3.4 m high with its drum.</summary>
     public static Prop Dome { get; } = Define(p => p
@@ -53,7 +56,8 @@ public static partial class Props
     /// <summary>Ribbed and glazed, on a tiled drum: 2 m in radius and 5.6 m high.</summary>
     public static Prop GlazedDome { get; } = Define(p =>
     {
-        (float Radius, float Y)[] profile = [(1.85f, 1.1f), (2.08f, 1.6f), (2.1f, 2.15f), (1.85f, 2.8f), (1.3f, 3.4f), (0.6f, 3.85f), (0.08f, 4.3f)];
+        (float Radius, float Y)[] profile = [(1.85f, 1.1f), (2.08f, 1.6f), (2.1f, 2.15f), (1.85f, 2.8f),
+            (1.3f, 3.4f), (0.6f, 3.85f), (0.08f, 4.3f)];
         p.Paint(Marble, 0).Lathe(16, (2.05f, 0), (2.05f, 0.25f), (1.9f, 0.3f), (1.9f, 0.95f), (2.05f, 1), (2.05f, 1.12f), (1.8f, 1.15f))
             .Cover(Surfaces.Mosaic).Band(16, 0.35f, 0.55f, 1.92f)
             .Paint(Turquoise, 0).Shape(mesh => mesh.Loft([.. profile.Select(Fluted)], capped: false), smoothing: 35)
@@ -70,7 +74,8 @@ public static partial class Props
             .Lathe(default, [new(2.78f, 0), new(2.78f, 0.14f), new(2.5f, 0.18f)], 8)
             .Loft([.. new Vector2[] { new(2.5f, 0.66f), new(2.76f, 0.68f), new(2.76f, 0.84f), new(2.3f, 0.84f), new(2.3f, 0.66f) }
                 .Select(point => MeshBuilder.Ring(new(0, point.Y, 0), point.X, point.X, 8))], capped: false), smoothing: 0)
-        .Lathe(8, (0.62f, 0.6f), (0.55f, 0.95f), (0.3f, 1.1f), (0.28f, 1.4f), (1.15f, 1.75f), (1.22f, 1.9f), (1.05f, 1.9f), (1.05f, 1.84f))
+        .Lathe(8, (0.62f, 0.6f), (0.55f, 0.95f), (0.3f, 1.1f), (0.28f, 1.4f), (1.15f, 1.75f),
+            (1.22f, 1.9f), (1.05f, 1.9f), (1.05f, 1.84f))
         .Lathe(8, (0.24f, 1.8f), (0.16f, 2.35f), (0.6f, 2.6f), (0.62f, 2.7f), (0.12f, 2.72f), (0.2f, 2.95f), (0, 3.25f))
         .Paint(0x35b3c8, 0).Cylinder(new(0, 0.62f, 0), new(0, 0.72f, 0), 2.4f, 8).Cylinder(new(0, 1.8f, 0), new(0, 1.88f, 0), 1.06f, 8)
         .Paint(0xd2f3f7).Around(8, () => p
@@ -82,7 +87,8 @@ public static partial class Props
     public static Prop Bastion { get; } = Define(p => p
         .Cover(Surfaces.Sandstone).Shape(mesh => mesh.Lathe(
             default, [new(2.8f, -0.2f), new(2.45f, 8), new(2.85f, 8.5f), new(2.85f, 9.3f)], sides: 8), smoothing: 0)
-        .Around(8, () => p.Cover(Surfaces.Sandstone).Box(0, 9.3f, 2.42f, 1.1f, 0.7f, 0.42f).Paint(Unlighted).Plate(0, 5.8f, 2.37f, 0.22f, 1.1f))
+        .Around(8, () => p.Cover(Surfaces.Sandstone).Box(0, 9.3f, 2.42f, 1.1f, 0.7f, 0.42f)
+            .Paint(Unlighted).Plate(0, 5.8f, 2.37f, 0.22f, 1.1f))
         .RoundSolid(Stone, 2.55f, 9));
 
     /// <summary>Washing on a line 6 m along x, sagging from y = 0.</summary>
@@ -101,14 +107,16 @@ public static partial class Props
     /// <summary>A swallow-tailed cloth, 1 × 3.2 m, that hangs on a wall from y = 0.</summary>
     public static Prop Banner { get; } = Define(p => p
         .Paint(Walnut).Rod(new(-0.65f, 0, 0.12f), new(0.65f, 0, 0.12f), 0.04f)
-        .Paint(0xb8322c, 0).Flake(new(-0.5f, 0, 0.12f), new(0.5f, 0, 0.12f), new(0.5f, -3.2f, 0.12f), new(0, -2.7f, 0.12f), new(-0.5f, -3.2f, 0.12f))
+        .Paint(0xb8322c, 0)
+        .Flake(new(-0.5f, 0, 0.12f), new(0.5f, 0, 0.12f), new(0.5f, -3.2f, 0.12f), new(0, -2.7f, 0.12f), new(-0.5f, -3.2f, 0.12f))
         .Paint(Brass, 0).Plate(0, -0.4f, 0.13f, 1, 0.1f).Plate(0, -2.4f, 0.13f, 1, 0.1f)
         .Row(2, 0, 45, roll => p.At(new(0, -1.3f, 0.13f), () => p.Plate(0, -0.23f, 0, 0.46f, 0.46f), roll: roll)));
 
     /// <summary>A barrel of water on a stand, for a roof.</summary>
     public static Prop Cistern { get; } = Define(p => p
         .Paint(Walnut).Corners((x, z) => p.Rod(new(x * 0.55f, 0, z * 0.55f), new(x * 0.45f, 1.2f, z * 0.45f), 0.06f))
-        .Paint(Oak).Lathe(8, (0.75f, 1.2f), (0.75f, 2.4f), (0.85f, 2.4f), (0, 2.8f)).Paint(Iron).Row(2, 1.4f, 2.1f, y => p.Band(8, y, 0.07f, 0.76f)));
+        .Paint(Oak).Lathe(8, (0.75f, 1.2f), (0.75f, 2.4f), (0.85f, 2.4f), (0, 2.8f))
+        .Paint(Iron).Row(2, 1.4f, 2.1f, y => p.Band(8, y, 0.07f, 0.76f)));
 
     /// <summary>Tintable: a tall house with few faces, 8 m square and 12 m high, to be seen over roofs.</summary>
     public static Prop FarHouse { get; } = Define(p => p

@@ -14,13 +14,15 @@ sealed class PicturesVerb : IVerb
 
     static readonly Extra[] Squad =
     [
-        new(0.9f, 3.1f, Turn: -12, Pace: 0, Crouches: false), new(-1.3f, 4.6f, -20, 0, Crouches: true), new(-0.15f, 8, 14, 1, Crouches: false),
+        new(0.9f, 3.1f, Turn: -12, Pace: 0),
+        new(-1.3f, 4.6f, Turn: -20, Pace: 0, Crouches: true),
+        new(-0.15f, 8, Turn: 14, Pace: 1),
     ];
 
     static readonly Extra[] Horde =
     [
-        new(0.75f, 3, Turn: 14, Pace: 1, Crouches: false), new(-1.15f, 4.2f, -10, 0.1f, false), new(-0.2f, 6.5f, 6, 1, false),
-        new(2.7f, 7.2f, 0, 0.1f, false), new(-2.9f, 7.5f, -8, 1, false),
+        new(0.75f, 3, Turn: 14, Pace: 1), new(-1.15f, 4.2f, -10, 0.1f), new(-0.2f, 6.5f, 6, 1),
+        new(2.7f, 7.2f, 0, 0.1f), new(-2.9f, 7.5f, -8, 1),
     ];
 
     public Command Describe()
@@ -74,12 +76,15 @@ sealed class PicturesVerb : IVerb
         var whole = SKRect.Create(Size.Width, Size.Height);
         using var image = frame.ToImage();
         canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear));
-        SKColor[] shades = gloomy ? [Color.Hex(0xf4ffea), Color.Hex(0xc8e6c8), Color.Hex(0x4c6c74)] : [Color.White, Color.White, Color.Hex(0xb4b8cc)];
-        using var vignette = SKShader.CreateRadialGradient(new(whole.MidX, whole.MidY), Size.Width * 0.6f, shades, SKShaderTileMode.Clamp);
+        SKColor[] shades = gloomy
+            ? [Color.Hex(0xf4ffea), Color.Hex(0xc8e6c8), Color.Hex(0x4c6c74)]
+            : [Color.White, Color.White, Color.Hex(0xb4b8cc)];
+        using var vignette = SKShader.CreateRadialGradient(new(whole.MidX, whole.MidY), Size.Width * 0.6f,
+            shades, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = vignette, BlendMode = SKBlendMode.Multiply };
         canvas.DrawRect(whole, paint);
     });
 
     /// <summary>A figure's place from the camera, in metres, and how many degrees it turns from facing it.</summary>
-    readonly record struct Extra(float Right, float Ahead, float Turn, float Pace, bool Crouches);
+    readonly record struct Extra(float Right, float Ahead, float Turn, float Pace, bool Crouches = false);
 }

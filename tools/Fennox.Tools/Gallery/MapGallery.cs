@@ -31,7 +31,8 @@ sealed class MapGallery : IGallerySection
             foreach (var view in wanted)
                 gallery.Save($"{map.Name}-{view.Name}", Take(gallery, view));
             if (gallery.Wants(patrols))
-                gallery.SaveSheet(patrols, map.PatrolNodes.Select(node => Take(gallery, ViewFrom(new(node, LongestView(node)), ""))), columns: 5);
+                gallery.SaveSheet(patrols,
+                    map.PatrolNodes.Select(node => Take(gallery, ViewFrom(new(node, LongestView(node)), ""))), columns: 5);
         }
     }
 

@@ -28,18 +28,24 @@ public sealed partial class MapBuilder
             var cells = grid.Cells().Where(quad => !hole.Contains(Middle(quad)) && !IsHidden(Widened(quad)));
             foreach (var tile in cells.GroupBy(quad => Vector2.Truncate((Middle(quad) - plot.Min) / (8 * cell))))
             {
-                var pieces = tile.SelectMany(quad => Layered(quad, layers)).GroupBy(piece => (piece.Layer, piece.Role), piece => piece.Quad);
+                var pieces = tile.SelectMany(quad => Layered(quad, layers))
+                    .GroupBy(piece => (piece.Layer, piece.Role), piece => piece.Quad);
                 foreach (var quads in pieces.OrderBy(quads => quads.Key.Layer))
-                    layout.Patches.Add(GroundPatch([.. quads], layers[quads.Key.Layer], quads.Key.Layer, quads.Key.Role) with { Chart = chart });
+                {
+                    var (layer, role) = quads.Key;
+                    layout.Patches.Add(GroundPatch([.. quads], layers[layer], layer, role) with { Chart = chart });
+                }
             }
             layout.Patches.AddRange((ruts ?? []).Select(track => track.Over(grid) with { Chart = chart }));
         });
 
         // The ground must reach into the niches of what stands on it.
         static Vertex[] Widened(Vertex[] quad) =>
-            [.. quad.Select((corner, i) => corner with { Position = corner.Position + (corner.Position - quad[i ^ 2].Position).Flat().Normalized() * 0.53f })];
+            [.. quad.Select((corner, i) =>
+                corner with { Position = corner.Position + (corner.Position - quad[i ^ 2].Position).Flat().Normalized() * 0.53f })];
 
-        static Vector2 Middle(Vertex[] quad) => new Vector2(quad[0].Position.X + quad[2].Position.X, quad[0].Position.Z + quad[2].Position.Z) / 2;
+        static Vector2 Middle(Vertex[] quad) =>
+            new Vector2(quad[0].Position.X + quad[2].Position.X, quad[0].Position.Z + quad[2].Position.Z) / 2;
     }
 
     /// <summary>The highest layer that hides all beneath it is drawn solid, and only those above it are blended.</summary>
@@ -61,14 +67,17 @@ public sealed partial class MapBuilder
     static Patch GroundPatch(Vertex[][] quads, GroundCover cover, int layer, PatchRole role)
     {
         var corners = quads.SelectMany(quad => quad).Distinct().ToList();
-        var indices = quads.SelectMany(quad => (Vertex[])[quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]]).Select(v => corners.IndexOf(v));
+        var indices = quads.SelectMany(quad => (Vertex[])[quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]])
+            .Select(v => corners.IndexOf(v));
         var vertices = corners.Select(vertex => vertex with
         {
             // Solid or blended, a cover lies at one height: a step between the two would show as a dotted line.
             Position = vertex.Position + Vector3.UnitY * layer * CoverLift,
             Uv = new Vector2(vertex.Position.X, -vertex.Position.Z) / (cover.Coating.Surface?.MetresPerRepeat ?? 1),
-            Color = ((Color.Unpack(vertex.Color) * cover.Coating.Tint) with { A = cover.Amount(vertex.Position.X, vertex.Position.Z) }).Packed,
+            Color = new Color(
+                (Color.Unpack(vertex.Color) * cover.Coating.Tint).Rgb, cover.Amount(vertex.Position.X, vertex.Position.Z)).Packed,
         });
-        return new([.. vertices], [.. indices], cover.Coating.Surface, role) { Order = role == PatchRole.Overlay ? layer + LowestOrder : 0 };
+        return new([.. vertices], [.. indices], cover.Coating.Surface, role)
+            { Order = role == PatchRole.Overlay ? layer + LowestOrder : 0 };
     }
 }

@@ -100,7 +100,8 @@ public sealed partial class MapBuilder
         }
         return false;
 
-        bool Holds(MapSolid box) => face.All(vertex => box.Contains(Maths.Towards(vertex.Position, center, 0.0113f) + vertex.Normal * 0.0071f));
+        bool Holds(MapSolid box) =>
+            face.All(vertex => box.Contains(Maths.Towards(vertex.Position, center, 0.0113f) + vertex.Normal * 0.0071f));
     }
 
     IEnumerable<Patch> PatchesOf(Prop prop, float scale, Color? tint)
@@ -114,7 +115,8 @@ public sealed partial class MapBuilder
     Vector3 ToWorld(Vector3 point) => state.Origin + state.Rotation.Rotate(point);
 
     MapSolid BoxOver(Rect plot, float bottom, float top, SurfaceKind? kind) =>
-        new(ToWorld(new(plot.Center.X, (bottom + top) / 2, plot.Center.Y)), new(plot.Width, top - bottom, plot.Height), state.Rotation, kind);
+        new(ToWorld(new(plot.Center.X, (bottom + top) / 2, plot.Center.Y)), new(plot.Width, top - bottom, plot.Height),
+            state.Rotation, kind);
 
     Scope At(Vector3 position, Quaternion rotation)
     {

@@ -12,7 +12,8 @@ static class MapMeshes
     /// <summary>For each mesh, the numbers of its patches.</summary>
     public static int[][] Batch(IReadOnlyList<Patch> patches) =>
     [
-        .. patches.Select((patch, index) => new Piece(index, patch, patch.Center + (patch.Chart == null ? default : patch.Vertices[0].Normal.Flat())))
+        .. patches.Select((patch, index) =>
+            new Piece(index, patch, patch.Center + (patch.Chart == null ? default : patch.Vertices[0].Normal.Flat())))
             .GroupBy(piece => (piece.Patch.Surface, piece.Patch.Role, piece.Patch.Order))
             .SelectMany(kind => Split([.. kind])),
     ];

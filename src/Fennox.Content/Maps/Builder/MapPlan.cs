@@ -21,13 +21,20 @@ static class MapPlan
             canvas.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
             canvas.Clear(Floor);
 
-            var solids = layout.Solids.Where(solid => solid.Kind != null && solid.Bounds.Max.Y > 0.1f).ToLookup(solid =>
-                IsFloor(solid) ? UpperFloor : solid.Bounds.Min.Y > Headroom ? Color.Clear : solid.Bounds.Max.Y > Headroom ? Wall : Cover);
+            var solids = layout.Solids.Where(solid => solid.Kind != null && solid.Bounds.Max.Y > 0.1f).ToLookup(ColorOf);
             using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.32f };
             Fill(solids[UpperFloor], UpperFloor, SKPaintStyle.Fill);
             Fill(solids[Cover], Cover, SKPaintStyle.Fill);
             Fill(solids[Wall], Edge, SKPaintStyle.Stroke);
             Fill(solids[Wall], Wall, SKPaintStyle.Fill);
+
+            Color ColorOf(MapSolid solid) => solid.Bounds switch
+            {
+                _ when IsFloor(solid) => UpperFloor,
+                { Min.Y: > Headroom } => Color.Clear,
+                { Max.Y: > Headroom } => Wall,
+                _ => Cover,
+            };
 
             bool IsFloor(MapSolid solid) => layout.PatrolNodes.Any(node => solid.Contains(node - Vector3.UnitY * 0.2f));
 

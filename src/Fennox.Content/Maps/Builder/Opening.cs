@@ -12,9 +12,11 @@ public readonly record struct Opening(float At, float Width, float Bottom, float
 
     public static Opening Door(float at, float width = 1.8f, float height = 2.5f) => new(at, width, 0, height);
 
-    public static Opening Window(float at, float width = 1.4f, float sill = 1.05f, float height = 1.3f) => new(at, width, sill, sill + height);
+    public static Opening Window(float at, float width = 1.4f, float sill = 1.05f, float height = 1.3f) =>
+        new(at, width, sill, sill + height);
 
-    public static Opening Arch(float at, float width, float height, float bottom = 0) => new(at, width, bottom, bottom + height, width * 0.52f);
+    public static Opening Arch(float at, float width, float height, float bottom = 0) =>
+        new(at, width, bottom, bottom + height, width * 0.52f);
 
     /// <summary>The upper edge from right to left, moved outward by a margin. An arch comes to a slight point.</summary>
     public Vector2[] Head(float margin = 0)

@@ -47,7 +47,8 @@ sealed record Patch(Vertex[] Vertices, int[] Indices, MapSurface? Surface, Patch
         (Vector2[] Points, Vector2 Size) Flatten(Vector3 right)
         {
             var up = Vector3.Cross(right, normal);
-            var points = Vertices.Select(vertex => new Vector2(Vector3.Dot(vertex.Position, right), Vector3.Dot(vertex.Position, up))).ToArray();
+            var points = Vertices.Select(vertex =>
+                new Vector2(Vector3.Dot(vertex.Position, right), Vector3.Dot(vertex.Position, up))).ToArray();
             var min = points.Aggregate(Vector2.Min);
             return ([.. points.Select(point => point - min)], Vector2.Max(points.Aggregate(Vector2.Max) - min, new(1e-3f)));
         }

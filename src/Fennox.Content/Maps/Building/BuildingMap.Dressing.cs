@@ -11,7 +11,8 @@ sealed partial class BuildingMap
     {
         StripLights((-15, -8.5f, 0), (-9, 0, 90), (-9, 8.5f, 0), (3, 8.5f, 0), (9, -1, 90), (15, -8.5f, 90), (-3, -8.5f, 0));
         StripLights((15, 2.5f, 0), (8.7f, -8.5f, 90), (8.7f, 8.5f, 90));
-        map.PlaceAll(WorkLamp, (4.9f, -3.9f, -55), (-7.1f, -11, -50), (17, 6, -60), (-17, 11, 130), (-5.1f, 11.1f, 130), (-17.2f, -4.2f, 50));
+        map.PlaceAll(WorkLamp, (4.9f, -3.9f, -55), (-7.1f, -11, -50), (17, 6, -60), (-17, 11, 130),
+            (-5.1f, 11.1f, 130), (-17.2f, -4.2f, 50));
         map.Place(WallLamp, new Vector3(4.3f, 2.7f, 2.25f), 180);
         map.Place(WallLamp, new Vector3(9, 2.7f, 5.13f));
         map.Place(WarningSign, new Vector3(2.2f, 1.5f, 2.25f), 180);
@@ -38,7 +39,8 @@ sealed partial class BuildingMap
         map.Place(WallChart, new Vector3(-9.5f, 1.2f, -11.86f));
         map.Place(Tarpaulin, new Vector3(-4.3f, 3.05f, 12), tint: BlueSheet);
         map.Face(new(null, 0x4a80d0), Corners(Plot(-17.6f, -11.6f, -13, -9.8f), 0.02f));
-        Offcuts((-2, -0.2f, 25), (3, -10.2f, 80), (-15.5f, -1.2f, -10), (-3, 10.2f, 70), (14.8f, 9.8f, 15), (9, -3, 100), (-9.5f, 3, 50));
+        Offcuts((-2, -0.2f, 25), (3, -10.2f, 80), (-15.5f, -1.2f, -10), (-3, 10.2f, 70), (14.8f, 9.8f, 15),
+            (9, -3, 100), (-9.5f, 3, 50));
         Walkway(new(-17.5f, 0, -2.5f), new(-6.5f, 0, -2.5f));
         Walkway(new(3, 0, -11.5f), new(3, 0, -5));
         Walkway(new(6.5f, 0, 2.3f), new(17.5f, 0, 2.3f));
@@ -70,7 +72,8 @@ sealed partial class BuildingMap
         map.PlaceAll(Rubble, (-16.5f, 2, 0), (-15.5f, -4.2f, 90), (14, 11, 0), (-11.2f, 9.5f, 0));
         map.PlaceAll(Cone, (0.45f, -5.3f, 0), (2.3f, -5.3f, 0), (-17.6f, 0.6f, 0));
         map.Place(Tarpaulin, new Vector3(-4.3f, 3.3f, -11.85f), tint: BlueSheet);
-        Offcuts((-10, -1.5f, 35), (-14.5f, 2.8f, 100), (-3, -8, 75), (2.5f, 9, 10), (14.5f, 9, 60), (9, -8.5f, 120), (-14.5f, -8.5f, 20));
+        Offcuts((-10, -1.5f, 35), (-14.5f, 2.8f, 100), (-3, -8, 75), (2.5f, 9, 10), (14.5f, 9, 60),
+            (9, -8.5f, 120), (-14.5f, -8.5f, 20));
         Walkway(new(8.5f, 0, -4.5f), new(8.5f, 0, 4.5f));
         Walkway(new(-5.5f, 0, 7.2f), new(5.5f, 0, 7.2f));
     }
@@ -95,12 +98,15 @@ sealed partial class BuildingMap
         map.PlaceAll(CableReel, (-24.2f, -10, 0), (-5.8f, 19.2f, 0));
         map.PlaceAll(Cone, (-1, -14.9f, 0), (5.9f, -16.9f, 0), (-19.2f, -13, 0), (19, 12.9f, 0), (19.2f, 0.6f, 0), (-10.8f, 12.8f, 0));
         map.PlaceAll(Rubble, (-5.5f, -18.3f, 0), (-19.3f, 2.5f, 0), (22.6f, -0.2f, 50), (-19, 18.8f, 0), (8, -13, 0));
-        map.PlaceAll(DryTuft, (-24.5f, -15, 0), (-20, -19.5f, 0), (18, -19.5f, 0), (24.5f, 15, 0), (-24.5f, 13, 0), (-16, 19.5f, 0), (24.5f, -13, 0));
+        map.PlaceAll(DryTuft, (-24.5f, -15, 0), (-20, -19.5f, 0), (18, -19.5f, 0), (24.5f, 15, 0),
+            (-24.5f, 13, 0), (-16, 19.5f, 0), (24.5f, -13, 0));
         map.Place(Sawdust, 15.2f, -18.9f, scale: 1.1f, tint: Color.Hex(0xb89c84));
-        map.PlaceAll(LampPost, (-24.3f, -13, 90), (18.5f, -19.3f, 0), (24.3f, 3, -90), (-2.5f, 19.3f, 180), (-24.3f, 12, 90), (14, 19.3f, 180));
+        map.PlaceAll(LampPost, (-24.3f, -13, 90), (18.5f, -19.3f, 0), (24.3f, 3, -90), (-2.5f, 19.3f, 180),
+            (-24.3f, 12, 90), (14, 19.3f, 180));
         using (map.At(Vector3.UnitY * 2.85f))
         {
-            map.PlaceAll(WallLamp, (-14.9f, -12.15f, 180), (-2.5f, -12.15f, 180), (15, -12.15f, 180), (18.15f, -2.5f, 90), (18.15f, 8.5f, 90));
+            map.PlaceAll(WallLamp, (-14.9f, -12.15f, 180), (-2.5f, -12.15f, 180), (15, -12.15f, 180),
+                (18.15f, -2.5f, 90), (18.15f, 8.5f, 90));
             map.PlaceAll(WallLamp, (9, 12.15f, 0), (15, 12.15f, 0), (-15, 12.15f, 0), (-18.15f, -8.5f, -90));
         }
         map.Place(Festoon, new Vector3(-22.35f, 4.6f, -3), 90);

@@ -37,7 +37,8 @@ sealed partial class BuildingMap
 
         // The formwork for the next pour, over the south gallery.
         foreach (var z in (float[])[-12, -5])
-            map.Beam(new(-6.6f, Storey + WallHeight + 0.12f, z + 0.3f), new(5.75f, Storey + WallHeight + 0.12f, z + 0.3f), 0.14f, 0.24f, SafetyYellow);
+            map.Beam(new(-6.6f, Storey + WallHeight + 0.12f, z + 0.3f), new(5.75f, Storey + WallHeight + 0.12f, z + 0.3f),
+                0.14f, 0.24f, SafetyYellow);
         for (var x = -5.4f; x < 5.5f; x += 1.2f)
             map.Beam(new(x, Storey + WallHeight + 0.34f, -12.4f), new(x, Storey + WallHeight + 0.34f, -4.2f), 0.09f, 0.2f, Timber);
         map.Block(Plot(1.7f, -12.3f, 5.75f, -6.8f), Storey + WallHeight + 0.44f, Storey + WallHeight + 0.5f, Surfaces.Plywood);
@@ -121,7 +122,8 @@ sealed partial class BuildingMap
         {
             map.Trim(Plot(opening.Left - 0.2f, -0.15f, opening.Right + 0.2f, 0.15f), opening.Top - 0.01f, opening.Top + 0.2f, Concrete);
             if (opening.Bottom > 0)
-                map.Trim(Plot(opening.Left - 0.06f, -0.19f, opening.Right + 0.06f, 0.19f), opening.Bottom - 0.07f, opening.Bottom + 0.01f, Concrete);
+                map.Trim(Plot(opening.Left - 0.06f, -0.19f, opening.Right + 0.06f, 0.19f),
+                    opening.Bottom - 0.07f, opening.Bottom + 0.01f, Concrete);
         }
     }
 
@@ -137,7 +139,8 @@ sealed partial class BuildingMap
         }
     }
 
-    static Opening[] Windows(float length) => [Opening.Window(length * 0.29f, 1.6f, height: 1.45f), Opening.Window(length * 0.71f, 1.6f, height: 1.45f)];
+    static Opening[] Windows(float length) =>
+        [Opening.Window(length * 0.29f, 1.6f, height: 1.45f), Opening.Window(length * 0.71f, 1.6f, height: 1.45f)];
 
     static Opening[] DoorAndWindow(float length) => [Opening.Door(length * 0.3f), Opening.Window(length * 0.73f, 1.5f, height: 1.45f)];
 
@@ -244,7 +247,8 @@ sealed partial class BuildingMap
     {
         using var far = map.At();
         map.Detail = 3.5f;
-        Rect[] slabs = [Plot(5.75f, -12.25f, 18.25f, 12.25f), Plot(5.75f, -5.25f, 18.25f, 12.25f), Plot(11.75f, -5.25f, 18.25f, 12.25f)];
+        Rect[] slabs = [Plot(5.75f, -12.25f, 18.25f, 12.25f), Plot(5.75f, -5.25f, 18.25f, 12.25f),
+            Plot(11.75f, -5.25f, 18.25f, 12.25f)];
         for (var level = 0; level < slabs.Length; level++)
         {
             var (floor, slab) = ((2 + level) * Storey, slabs[level]);

@@ -16,7 +16,8 @@ sealed partial class BuildingMap(MapBuilder map)
 
     static readonly Coating Concrete = new(Surfaces.Concrete, 0xffffff), Screed = Surfaces.ConcreteFloor, Brick = Surfaces.Brick;
     static readonly Coating Blocks = new(Surfaces.BreezeBlock, 0xdcd6cc), Timber = new(Surfaces.Timber, 0xd9b47c);
-    static readonly Coating Teal = new(Surfaces.Plaster, 0x58bdb8), Orange = new(Surfaces.Plaster, 0xf59a48), White = new(Surfaces.Plaster, 0xfaf4e8);
+    static readonly Coating Teal = new(Surfaces.Plaster, 0x58bdb8), Orange = new(Surfaces.Plaster, 0xf59a48);
+    static readonly Coating White = new(Surfaces.Plaster, 0xfaf4e8);
     static readonly Coating SafetyYellow = new(null, 0xf2bb30), Steel = new(null, 0x8f99a3);
 
     public static MapDefinition Definition { get; } =
@@ -44,10 +45,13 @@ sealed partial class BuildingMap(MapBuilder map)
         map.Start(new(-21.8f, 0, 15.8f), 122);
         map.Start(new(21.5f, 0, -15.2f), -78);
 
-        map.Patrol(0, (-2.5f, -1.5f), (3.5f, -2.5f), (-9, 1), (-15, -2.5f), (-14.5f, -8.5f), (-9, -8), (-2.5f, -8), (3, -9), (9, -8.5f), (15, -8));
+        map.Patrol(0, (-2.5f, -1.5f), (3.5f, -2.5f), (-9, 1), (-15, -2.5f), (-14.5f, -8.5f), (-9, -8),
+            (-2.5f, -8), (3, -9), (9, -8.5f), (15, -8));
         map.Patrol(0, (9, 0.5f), (15, 2.5f), (14, 8.5f), (9, 8), (-1, 8.5f), (-9, 8), (-15, 8.5f));
-        map.Patrol(0, (-21.5f, -12), (-21.5f, 1), (-19, 15), (-3, 15.5f), (17, 15.5f), (21.5f, 2), (19.5f, -14.5f), (3, -15.5f), (-13, -16));
-        map.Patrol(Storey, (-9, -8), (-15, -2), (-8.5f, 2), (-14, 8.5f), (-2, 7), (9, 8.5f), (15, 2.5f), (8.5f, -1.5f), (14.5f, -8.5f), (2, -7.5f));
+        map.Patrol(0, (-21.5f, -12), (-21.5f, 1), (-19, 15), (-3, 15.5f), (17, 15.5f), (21.5f, 2),
+            (19.5f, -14.5f), (3, -15.5f), (-13, -16));
+        map.Patrol(Storey, (-9, -8), (-15, -2), (-8.5f, 2), (-14, 8.5f), (-2, 7), (9, 8.5f), (15, 2.5f),
+            (8.5f, -1.5f), (14.5f, -8.5f), (2, -7.5f));
 
         map.View("deck", new(-15.5f, 5.2f, -2.6f), new(6, 7.2f, -0.5f));
         map.View("yard", new(21, 1.4f, -15.6f), new(0, 3.6f, -15.5f));
@@ -59,10 +63,13 @@ sealed partial class BuildingMap(MapBuilder map)
     void Grounds()
     {
         var plot = Plot(-28, -24, 28, 24);
-        map.Ground(plot, new(Surfaces.Dirt, 0xf0e4dc), Ruts, (x, z) => Color.Lerp(Color.Hex(0xb8b0b4), Color.White, Blotch(x, z, 3) * 1.25f),
+        map.Ground(plot, new(Surfaces.Dirt, 0xf0e4dc), Ruts, (x, z) =>
+            Color.Lerp(Color.Hex(0xb8b0b4), Color.White, Blotch(x, z, 3) * 1.25f),
         [
-            new(Surfaces.Gravel, (x, z) => Maths.SmoothStep(0.42f, 0.6f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2, 0, Outside(x, z)))),
-            new(Screed, (x, z) => Maths.SmoothStep(0.9f, 0, Outside(x, z)) * (1 - 0.75f * Maths.SmoothStep(0.62f, 0.85f, Blotch(x, z, 4)))),
+            new(Surfaces.Gravel, (x, z) =>
+                Maths.SmoothStep(0.42f, 0.6f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2, 0, Outside(x, z)))),
+            new(Screed, (x, z) =>
+                Maths.SmoothStep(0.9f, 0, Outside(x, z)) * (1 - 0.75f * Maths.SmoothStep(0.62f, 0.85f, Blotch(x, z, 4)))),
         ]);
         map.Solid(Footprint, -0.3f, 0.005f, Screed.Kind);
         using var outside = map.At();
@@ -112,7 +119,8 @@ sealed partial class BuildingMap(MapBuilder map)
         }
         map.Backdrop(Props.Crane, new(-3, 0, 25), 160);
         map.Backdrop(Props.Crane, new(-62, 0, -8), 20, 1.1f);
-        foreach (var (x, z) in ((float, float)[])[(-29, -9), (-28.5f, 7), (-12, -24), (6, -23.5f), (17, -24), (29, -6), (28.5f, 10), (14, 24), (-17, 24)])
+        foreach (var (x, z) in ((float, float)[])
+            [(-29, -9), (-28.5f, 7), (-12, -24), (6, -23.5f), (17, -24), (29, -6), (28.5f, 10), (14, 24), (-17, 24)])
             map.Backdrop(Props.Birch, new(x * 1.1f, 0, z * 1.15f), x * 30, random.Range(0.9f, 1.1f), Color.Hex(0x5c9cc8));
     }
 }

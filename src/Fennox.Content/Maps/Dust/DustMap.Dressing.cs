@@ -1,5 +1,6 @@
 using static Fennox.Content.MapBuilder;
 using static Fennox.Content.Props;
+using static Fennox.Content.TownCoatings;
 
 namespace Fennox.Content;
 
@@ -37,7 +38,8 @@ sealed partial class DustMap
     void DressBazaar()
     {
         foreach (var (x, z, scale, dye) in ((float, float, float, uint)[])
-            [(-27, -12.5f, 1.33f, 0xffffff), (-27, -7.3f, 1.33f, 0xff9c8c), (-27.75f, 5.8f, 1.25f, 0x9fe6ff), (-27.75f, 10.6f, 1.25f, 0xffffff)])
+            [(-27, -12.5f, 1.33f, 0xffffff), (-27, -7.3f, 1.33f, 0xff9c8c), (-27.75f, 5.8f, 1.25f, 0x9fe6ff),
+                (-27.75f, 10.6f, 1.25f, 0xffffff)])
         {
             map.Place(ShadeSail, new Vector3(x, 5.1f, z), scale: scale, tint: Color.Hex(dye));
 
@@ -114,7 +116,8 @@ sealed partial class DustMap
         map.PlaceAll(ShortPalm, (-32, 32, 40), (-23.5f, 32.3f, 190), (-16.5f, 32.5f, 120));
         map.PlaceAll(Bush, (-34.8f, 29, 0), (-29.5f, 35, 70), (-25, 35, 140), (-17, 35, 20), (-35, 23, 90));
         map.PlaceAll(Agave, (-33, 28, 0), (-28.5f, 32.5f, 30), (-21.5f, 33, 60), (-20.5f, 23.3f, 0), (-14, 32, 0));
-        map.PlaceAll(GrassTuft, (-32.3f, 24.5f, 0), (-30.5f, 31.3f, 0), (-26, 31.5f, 0), (-22.3f, 31.4f, 0), (-18.5f, 31.8f, 0), (-33, 30, 0));
+        map.PlaceAll(GrassTuft, (-32.3f, 24.5f, 0), (-30.5f, 31.3f, 0), (-26, 31.5f, 0), (-22.3f, 31.4f, 0),
+            (-18.5f, 31.8f, 0), (-33, 30, 0));
         map.Place(Boulder, -20.5f, 29.3f, 30, tint: Color.Hex(0xffd9ac));
         map.PlaceAll(Bench, (-17, 22.4f, 0), (-2.3f, 35.1f, 180), (11.5f, 35.1f, 180));
         map.PlaceAll(Pots, (-13.6f, 27.5f, 90), (17.1f, 33.2f, 0), (-4.3f, 33.8f, 90));

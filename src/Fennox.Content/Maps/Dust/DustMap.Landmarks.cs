@@ -1,15 +1,11 @@
 using static Fennox.Content.MapBuilder;
+using static Fennox.Content.TownCoatings;
 
 namespace Fennox.Content;
 
 sealed partial class DustMap
 {
     const float WallHeight = 6, Recess = 0.3f;
-
-    static readonly Coating Ashlar = Surfaces.Sandstone, Dressing = new(Surfaces.Plaster, 0xfff3da), Shade = new(null, 0x2c3040);
-    static readonly Coating Timber = new(Surfaces.Timber, 0x8a6240), Flags = new(Surfaces.Paving, 0xeef0fa);
-
-    static Coating Plaster(uint tint) => new(Surfaces.Plaster, tint);
 
     static Rect Square(float half) => Plot(-half, -half, half, half);
 
@@ -75,7 +71,8 @@ sealed partial class DustMap
             map.Detail /= 2;
             map.Face(coating, Corners(Plot(0, -depth, length, 0), height));
             foreach (var (a, b) in ((Vector3, Vector3)[])
-                [(new(0, 0, -depth), default), (new(length, 0, 0), new(length, 0, -depth)), (new(length, 0, -depth), new(0, 0, -depth))])
+                [(new(0, 0, -depth), default), (new(length, 0, 0), new(length, 0, -depth)),
+                    (new(length, 0, -depth), new(0, 0, -depth))])
                 map.Face(coating, a, b, b with { Y = height }, a with { Y = height });
             map.Detail *= 2;
         });
@@ -87,8 +84,10 @@ sealed partial class DustMap
         Gateway(new(-4, 0, -15), new(2, 0, -15), 6, Ashlar, Surfaces.Mosaic, Opening.Arch(3, 3.8f, 4.7f));
         Gateway(new(-30, 0, -19.9f), new(-24, 0, -19.9f), 5.8f, Plaster(Cream), Surfaces.Mosaic, Opening.Arch(3, 4, 4.6f));
         Gateway(new(-30, 0, 16), new(-22, 0, 16), 5.4f, Ashlar, Dressing, Opening.Arch(4, 4.2f, 4.4f));
-        Gateway(new(-11.3f, 0, -36), new(-11.3f, 0, -23), 4.6f, Plaster(Ochre), Dressing, Opening.Arch(4.2f, 3, 3.7f), Opening.Arch(9, 3, 3.7f));
-        Gateway(new(-12.6f, 0, 22), new(-12.6f, 0, 33), 4.5f, Plaster(White), Surfaces.Mosaic, Opening.Arch(3.2f, 2.8f, 3.6f), Opening.Arch(7.8f, 2.8f, 3.6f));
+        Gateway(new(-11.3f, 0, -36), new(-11.3f, 0, -23), 4.6f, Plaster(Ochre), Dressing,
+            Opening.Arch(4.2f, 3, 3.7f), Opening.Arch(9, 3, 3.7f));
+        Gateway(new(-12.6f, 0, 22), new(-12.6f, 0, 33), 4.5f, Plaster(White), Surfaces.Mosaic,
+            Opening.Arch(3.2f, 2.8f, 3.6f), Opening.Arch(7.8f, 2.8f, 3.6f));
         Gateway(new(18, 0, 24), new(18, 0, 34), 5, new(Surfaces.WornPlaster, Rose), Dressing, Opening.Arch(5, 3.8f, 4.1f));
         Gateway(new(14.5f, 0, -33), new(14.5f, 0, -22), 4.8f, Ashlar, Dressing, Opening.Arch(5.5f, 3.8f, 4));
 
@@ -149,7 +148,7 @@ sealed partial class DustMap
             map.Surround(niche, 0.25f, Dressing);
             foreach (var light in lights)
             {
-                map.Infill(light, 0.2f, Shade);
+                map.Infill(light, 0.2f, Darkness);
                 map.Surround(light, 0.16f, Dressing);
             }
             map.Place(Props.Banner, new Vector3(Half, 7.5f, 0));
@@ -246,7 +245,8 @@ sealed partial class DustMap
         Parapet(Plot(25.35f, 12.65f, 31, 13));
         Parapet(Plot(25.35f, -1.35f, 29.5f, -1));
         Parapet(Plot(25.35f, 3, 29.5f, 3.35f));
-        foreach (var (x, z) in ((float, float)[])[(25.2f, -8.8f), (25.2f, -1.2f), (25.2f, 3.2f), (25.2f, 12.8f), (30.7f, -8.8f), (30.7f, 12.8f)])
+        foreach (var (x, z) in ((float, float)[])
+            [(25.2f, -8.8f), (25.2f, -1.2f), (25.2f, 3.2f), (25.2f, 12.8f), (30.7f, -8.8f), (30.7f, 12.8f)])
         {
             map.Block(Plot(x - 0.33f, z - 0.33f, x + 0.33f, z + 0.33f), 0, Top + 1.1f, Dressing);
             map.Place(Props.PottedPlant, new Vector3(x, Top + 1.1f, z), x * z, solid: false);
@@ -258,7 +258,8 @@ sealed partial class DustMap
         {
             using var frame = map.At(new(plot.Min.X, 0, plot.Min.Y), -90);
             var bays = (int)(plot.Height / 2.4f);
-            Opening[] niches = [.. Enumerable.Range(0, bays).Select(bay => Opening.Arch(plot.Height * (bay + 0.5f) / bays, 1.5f, 1.95f))];
+            Opening[] niches = [.. Enumerable.Range(0, bays)
+                .Select(bay => Opening.Arch(plot.Height * (bay + 0.5f) / bays, 1.5f, 1.95f))];
             Front(plot.Height, Top - 0.15f, plot.Width, Ashlar, niches, niche =>
                 map.Infill(niche, Recess, niche == niches[1] ? new(Surfaces.PaintedPlanks, Teal) : Plaster(Clay)));
             map.Block(Plot(0, -plot.Width, plot.Height, 0.1f), Top - 0.15f, Top, Dressing, Flags);

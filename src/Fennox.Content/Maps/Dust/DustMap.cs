@@ -80,8 +80,10 @@ sealed partial class DustMap(MapBuilder map)
         map.Start(new(7.5f, 0, -32.5f), -48);
 
         map.Patrol(0, (-6, -6), (6, -4), (8, 7), (-7, 9), (-14.3f, 7.8f), (-18, -0.8f), (-1, -19), (4.5f, 19), (16, 1));
-        map.Patrol(0, (-27, -22.5f), (-27, -10), (-26.5f, -1), (-27.5f, 9), (-26, 19.5f), (-25, 27), (-17, 28), (-7, 28), (4.5f, 28), (14, 29));
-        map.Patrol(0, (24, 26), (22, 16), (22, 3), (22, -8), (26, -15), (25, -24), (16, -27.5f), (4, -29), (-5, -28), (-15, -29.5f), (-25, -29));
+        map.Patrol(0, (-27, -22.5f), (-27, -10), (-26.5f, -1), (-27.5f, 9), (-26, 19.5f), (-25, 27),
+            (-17, 28), (-7, 28), (4.5f, 28), (14, 29));
+        map.Patrol(0, (24, 26), (22, 16), (22, 3), (22, -8), (26, -15), (25, -24), (16, -27.5f),
+            (4, -29), (-5, -28), (-15, -29.5f), (-25, -29));
         map.Patrol(TerraceHeight, (32, -4), (32.5f, 2), (33.5f, 10), (27.5f, -4), (27.5f, 4.9f));
 
         map.View("square", new(-6.5f, 1.6f, -12), new(3, 3.6f, 10));
@@ -108,7 +110,7 @@ sealed partial class DustMap(MapBuilder map)
         map.Ground(town, new(Surfaces.Sand, 0xf6f8ff), (x, z) => 0.2f * Drift(x, z) * Drift(x, z), Tint,
         [
             new(new(Surfaces.Cobbles, 0xf2ebe6), (x, z) => Within(cobbled, x, z) * (1 - Drift(x, z))),
-            new(new(Surfaces.Paving, 0xeef0fa), (x, z) => Within(paved, x, z, avoiding: cobbled) * (1 - Drift(x, z))),
+            new(TownCoatings.Flags, (x, z) => Within(paved, x, z, avoiding: cobbled) * (1 - Drift(x, z))),
             new(new(Surfaces.Grass, 0xfff2c0), (x, z) => Within([Plot(-35, 31, -16, 36), Plot(-36, 23, -32, 33)], x, z)),
         ]);
         using var outside = map.At();
@@ -116,15 +118,18 @@ sealed partial class DustMap(MapBuilder map)
         map.Ground(Plot(-156, -156, 156, 156), new(Surfaces.Sand, 0xf6f8ff), Dunes, cell: 13, hole: town);
 
         // Sand gathers along walls, and in tongues across the paving.
-        float Drift(float x, float z) => Maths.SmoothStep(0.62f, 0.86f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2.2f, 0, Distance(walls, x, z)));
+        float Drift(float x, float z) =>
+            Maths.SmoothStep(0.62f, 0.86f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2.2f, 0, Distance(walls, x, z)));
 
         float Within(Rect[] plots, float x, float z, Rect[]? avoiding = null) =>
             Maths.SmoothStep(1.3f, 0.2f, Distance(plots, x, z) + 2.4f * (Blotch(x, z, 2) - 0.6f))
             * (avoiding == null ? 1 : Maths.SmoothStep(0, 1, Distance(avoiding, x, z)));
 
-        static Color Tint(float x, float z) => Color.Lerp(Color.White, Color.Hex(0xdcc9b8), Maths.SmoothStep(0.35f, 0.8f, Blotch(x, z, 3)));
+        static Color Tint(float x, float z) =>
+            Color.Lerp(Color.White, Color.Hex(0xdcc9b8), Maths.SmoothStep(0.35f, 0.8f, Blotch(x, z, 3)));
 
-        static float Dunes(float x, float z) => Maths.SmoothStep(55, 100, MathF.Max(MathF.Abs(x), MathF.Abs(z))) * 9 * Blotch(x / 7, z / 7, 4);
+        static float Dunes(float x, float z) =>
+            Maths.SmoothStep(55, 100, MathF.Max(MathF.Abs(x), MathF.Abs(z))) * 9 * Blotch(x / 7, z / 7, 4);
 
         static float Blotch(float x, float z, int seed) => Noise.Fractal(x / 100, z / 100, 18, 18, octaves: 2, seed);
 

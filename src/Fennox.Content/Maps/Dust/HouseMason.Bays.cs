@@ -1,4 +1,5 @@
 using static Fennox.Content.MapBuilder;
+using static Fennox.Content.TownCoatings;
 
 namespace Fennox.Content;
 
@@ -7,6 +8,11 @@ sealed partial class HouseMason
     Color Joinery => Color.Hex(house.Joinery);
 
     // Neighbouring bays take their turn from a list, so that no two alike stand side by side.
+    Feature FeatureAt(float x, float floor, int turn) =>
+        IsAttic ? AtticFeature(x, turn) : floor == 0 ? StreetFeature(x, turn) : UpperFeature(x, floor, turn);
+
+    Feature AtticFeature(float x, int turn) => turn % 2 == 0 ? ShutteredWindow(x, 1.2f) : TwinWindow(x, 1.2f);
+
     Feature StreetFeature(float x, int turn) => (turn % 4, house.HasShops) switch
     {
         (0, _) => Door(x),
@@ -112,7 +118,8 @@ sealed partial class HouseMason
         }, door);
     }
 
-    void Sill(Opening window) => map.Trim(Plot(window.Left - 0.15f, 0, window.Right + 0.15f, 0.12f), window.Bottom - 0.1f, window.Bottom, Dressing);
+    void Sill(Opening window) =>
+        map.Trim(Plot(window.Left - 0.15f, 0, window.Right + 0.15f, 0.12f), window.Bottom - 0.1f, window.Bottom, Dressing);
 
     /// <summary>What one bay of one storey has: the holes that it needs in the wall, and how to fill them.</summary>
     sealed record Feature(Action Dress, params Opening[] Openings);

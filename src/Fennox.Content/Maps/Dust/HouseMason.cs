@@ -1,4 +1,5 @@
 using static Fennox.Content.MapBuilder;
+using static Fennox.Content.TownCoatings;
 
 namespace Fennox.Content;
 
@@ -7,8 +8,6 @@ namespace Fennox.Content;
 sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, bool> isOpenAir)
 {
     const float Storey = 3.1f, BayWidth = 2.9f, Recess = 0.16f, Parapet = 0.55f;
-
-    static readonly Coating Dressing = new(Surfaces.Plaster, 0xfff3da), Timber = new(Surfaces.Timber, 0x8a6240), Darkness = new(null, 0x2c3040);
 
     readonly RandomSource random = new((int)(house.Plot.Min.X * 131 + house.Plot.Min.Y * 17));
     readonly Coating plaster = new(house.IsWorn ? Surfaces.WornPlaster : Surfaces.Plaster, house.Wall);
@@ -43,7 +42,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
             {
                 var (x, y) = (length * (bay + 0.5f) / bays, storey * Storey);
                 if (IsOpen(x - 1.3f, y + 0.5f) && IsOpen(x + 1.3f, y + 0.5f))
-                    features.Add(storey == 0 && !IsAttic ? StreetFeature(x, bay + shift) : UpperFeature(x, y, IsAttic ? 3 * (shift % 2) : bay + shift));
+                    features.Add(FeatureAt(x, y, bay + shift));
             }
         }
 
@@ -74,7 +73,9 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
     {
         const float Proud = 0.04f;
         var isWhite = Color.Hex(house.Wall).B > 0.8f;
-        var coating = isWhite ? new(Surfaces.Plaster, Color.Lerp(Color.Hex(house.Joinery), Color.White, 0.22f)) : (Coating)Surfaces.Sandstone * 0.9f;
+        var coating = isWhite
+            ? new(Surfaces.Plaster, Color.Lerp(Color.Hex(house.Joinery), Color.White, 0.22f))
+            : Ashlar * 0.9f;
         float[] edges = [0, .. doors.SelectMany(door => (float[])[door.Left, door.Right]).Order(), length + Proud];
         foreach (var span in edges.Chunk(2))
             map.Block(Plot(span[0], 0, span[1], Proud), 0, isWhite ? 1.05f : 0.8f, coating);
@@ -85,7 +86,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
     {
         if (house.Roof == RoofTop.Tiles)
         {
-            TiledRoof(map, half + new Vector2(0.55f), 1.9f);
+            TiledRoof(half + new Vector2(0.55f), 1.9f);
             return;
         }
 
@@ -124,7 +125,8 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
                     new HouseMason(map, attic, isOpenAir) { IsAttic = true }.Build();
                 break;
             case RoofTop.Canopy:
-                map.Place(Props.ShadeSail, new Vector3(0, 2.7f, 1.9f - half.Y), tint: Color.Lerp(Color.Hex(house.Joinery), Color.White, 0.6f));
+                map.Place(Props.ShadeSail, new Vector3(0, 2.7f, 1.9f - half.Y),
+                    tint: Color.Lerp(Color.Hex(house.Joinery), Color.White, 0.6f));
                 foreach (var post in Corners(Plot(-3, 0.4f - half.Y, 3, 3.4f - half.Y), 0))
                     map.Beam(post, post with { Y = 2.85f }, 0.11f, 0.11f, Timber);
                 break;
@@ -135,7 +137,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
     }
 
     /// <summary>A hipped roof whose eaves are a rectangle round the frame's origin.</summary>
-    public static void TiledRoof(MapBuilder map, Vector2 half, float rise)
+    void TiledRoof(Vector2 half, float rise)
     {
         var ridge = half - new Vector2(MathF.Min(half.X, half.Y) - 0.1f);
         var (eaves, top) = (Corners(new(-half, half), 0.12f), Corners(new(-ridge, ridge), rise));

@@ -19,7 +19,8 @@ sealed class ChartFilter(LightAtlas atlas, bool[] isOpen)
     public void Spread(Vector3[] light)
     {
         Parallel.ForEach(atlas.Charts, chart => Spread(
-            light.AsSpan(chart.Home.FirstSample, chart.Count), isOpen.AsSpan(chart.Home.FirstSample, chart.Count), chart.Width, rounds: 2));
+            light.AsSpan(chart.Home.FirstSample, chart.Count), isOpen.AsSpan(chart.Home.FirstSample, chart.Count),
+            chart.Width, rounds: 2));
         foreach (var (index, patch) in atlas.Patches.Index().Where(entry => entry.Item is { Chart: null, Role: PatchRole.Solid }))
         {
             var samples = Enumerable.Range(atlas.FirstSampleOf(index), patch.Vertices.Length).ToLookup(sample => isOpen[sample]);

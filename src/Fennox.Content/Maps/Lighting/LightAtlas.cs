@@ -36,7 +36,8 @@ sealed class LightAtlas
     public int FirstSampleOf(int patch) => firstSamples[patch];
 
     public Vector2 UvOf(Chart? chart, Vector2 share) =>
-        (chart == null ? new(WhiteSize / 2f) : new Vector2(chart.Home.X + 0.5f, chart.Home.Y + 0.5f) + share * chart.Span) / new Vector2(Width, Height);
+        (chart == null ? new(WhiteSize / 2f) : new Vector2(chart.Home.X + 0.5f, chart.Home.Y + 0.5f) + share * chart.Span)
+            / new Vector2(Width, Height);
 
     /// <summary>Tallest first, on shelves; short charts stack up within a tall shelf. Each has a gutter of one texel.</summary>
     void Pack()

@@ -28,7 +28,8 @@ sealed partial class LightBaker
         var backs = Back(right * 0.9f + up * 0.3f) + Back(right * -0.9f - up * 0.3f);
         return backs == 0 || backs + Back(up - right * 0.3f) + Back(right * 0.3f - up) + Back(Vector3.Zero) < 3;
 
-        int Back(Vector3 aside) => tracer.Cast(point, Vector3.Normalize(normal + aside), Far, anyHit: false, out var hit) && hit.IsBack ? 1 : 0;
+        int Back(Vector3 aside) =>
+            tracer.Cast(point, Vector3.Normalize(normal + aside), Far, anyHit: false, out var hit) && hit.IsBack ? 1 : 0;
     }
 
     Vector3 Direct(Vector3 point, Vector3 normal, float reach, int seed)
@@ -62,7 +63,8 @@ sealed partial class LightBaker
             if (Vector3.Dot(normal ?? toward, toward) is > 0 and var facing)
             {
                 var fade = 1 - distance / lamp.Range;
-                sum += lamp.Color.Rgb * (fade * fade * MathF.Sqrt(facing) * Visibility(point, normal ?? toward, reach, lamp.Position, 0.1f, seed));
+                sum += lamp.Color.Rgb
+                    * (fade * fade * MathF.Sqrt(facing) * Visibility(point, normal ?? toward, reach, lamp.Position, 0.1f, seed));
             }
         }
         return sum;

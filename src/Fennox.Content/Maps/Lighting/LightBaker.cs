@@ -31,7 +31,8 @@ sealed partial class LightBaker
     /// <summary>The light of each sample of the atlas, followed by the channels of the probes.</summary>
     public Vector3[] Bake(ProbeGrid probes)
     {
-        Parallel.For(0, isOpen.Length, i => isOpen[i] = samples.Normals[i] != Vector3.Zero && IsInTheOpen(samples.Points[i], samples.Normals[i]));
+        Parallel.For(0, isOpen.Length, i =>
+            isOpen[i] = samples.Normals[i] != Vector3.Zero && IsInTheOpen(samples.Points[i], samples.Normals[i]));
         var direct = ForOpenSamples(i => Direct(samples.Points[i], samples.Normals[i], samples.Reaches[i], i));
         filter.Blur(direct, quality.ShadowRays == 1 ? 1 : 0);
 
@@ -39,7 +40,8 @@ sealed partial class LightBaker
         foreach (var rays in quality.SkyRays)
         {
             // A vertex has no neighbours to be smoothed with, so it needs more rays.
-            var ambient = ForOpenSamples(i => Ambient(samples.Points[i], samples.Normals[i], i < atlas.TexelCount ? rays : 2 * rays + 10, i));
+            var ambient = ForOpenSamples(i =>
+                Ambient(samples.Points[i], samples.Normals[i], i < atlas.TexelCount ? rays : 2 * rays + 10, i));
             filter.Blur(ambient, rays < 16 ? BakeQuality.Draft.Blurs : quality.Blurs);
             light = ForOpenSamples(i => Shoulder(direct[i] + ambient[i]) * Weathering(samples.Points[i], samples.Normals[i]));
             filter.Spread(light);
@@ -95,12 +97,15 @@ sealed partial class LightBaker
 
             // Figures never sink fully into the shade, so that they can be told from it.
             var lamps = Lamps(point, normal: null, 0.3f, probe);
-            channels[probe] = Shoulder(Vector3.Lerp(Ambient(point, Vector3.UnitY, rays, probe), sky.SkyLight.Rgb, 0.4f) + lamps * 0.75f);
-            channels[probe + grid.Count] = Vector3.Lerp(Ambient(point, -Vector3.UnitY, rays, probe), sky.GroundLight.Rgb, 0.5f) + lamps * 0.45f;
+            channels[probe] = Shoulder(Vector3.Lerp(Ambient(point, Vector3.UnitY, rays, probe), sky.SkyLight.Rgb, 0.4f)
+                + lamps * 0.75f);
+            channels[probe + grid.Count] =
+                Vector3.Lerp(Ambient(point, -Vector3.UnitY, rays, probe), sky.GroundLight.Rgb, 0.5f) + lamps * 0.45f;
             channels[probe + 2 * grid.Count] = new(Sunlight(point, sky.SunDirection, 0.45f, probe));
         });
         for (var first = 0; first < channels.Length; first += grid.LayerSize)
-            ChartFilter.Spread(channels.AsSpan(first, grid.LayerSize), open.AsSpan(first % grid.Count, grid.LayerSize), grid.Columns, rounds: 1);
+            ChartFilter.Spread(channels.AsSpan(first, grid.LayerSize), open.AsSpan(first % grid.Count, grid.LayerSize),
+                grid.Columns, rounds: 1);
         return channels;
     }
 

@@ -107,6 +107,7 @@ sealed partial class RayTracer
         public static Lanes Dot(in Points a, in Points b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static Points Cross(in Points a, in Points b) => new(a.Y * b.Z - a.Z * b.Y, a.Z * b.X - a.X * b.Z, a.X * b.Y - a.Y * b.X);
+        public static Points Cross(in Points a, in Points b) =>
+            new(a.Y * b.Z - a.Z * b.Y, a.Z * b.X - a.X * b.Z, a.X * b.Y - a.Y * b.X);
     }
 }

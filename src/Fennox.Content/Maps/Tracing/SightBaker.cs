@@ -3,21 +3,31 @@ namespace Fennox.Content;
 /// <summary>Fills a <see cref="SightTable"/>: a mesh is hidden from a cell if none of many rays from there meets it.</summary>
 sealed class SightBaker
 {
-    const int EyesPerCell = 400, RaysAllRound = 12_000, RaysAtEachMesh = 100;
+    const int EyesPerCell = 400, RaysAllRound = 30_000, RaysAtEachMesh = 500;
 
     /// <summary>Eyes reach this far beyond their cell, so that a mesh is drawn a step before it comes round a corner.</summary>
     const float Margin = 0.45f;
 
     readonly MapLayout layout;
     readonly (Vector3 A, Vector3 B, Vector3 C)[][] meshes;
+    readonly float[][] areasSoFar;
     readonly int[] meshOfTriangle;
     readonly RayTracer tracer;
 
     public SightBaker(MapLayout layout)
     {
         this.layout = layout;
-        meshes = [.. layout.Batches.Select(batch => batch.Select(index => layout.Patches[index]).Where(patch => patch.Role == PatchRole.Solid)
-            .SelectMany(patch => patch.Triangles).Select(t => (t.A.Position, t.B.Position, t.C.Position)).ToArray())];
+        meshes = Array.ConvertAll(layout.Batches, batch => batch
+            .Select(index => layout.Patches[index])
+            .Where(patch => patch.Role == PatchRole.Solid)
+            .SelectMany(patch => patch.Triangles)
+            .Select(t => (t.A.Position, t.B.Position, t.C.Position))
+            .ToArray());
+        areasSoFar = Array.ConvertAll(meshes, triangles =>
+        {
+            var sum = 0f;
+            return Array.ConvertAll(triangles, t => sum += Vector3.Cross(t.B - t.A, t.C - t.A).Length());
+        });
         meshOfTriangle = [.. meshes.SelectMany((triangles, mesh) => Enumerable.Repeat(mesh, triangles.Length))];
         tracer = new(meshes.SelectMany(triangles => triangles));
     }
@@ -37,7 +47,7 @@ sealed class SightBaker
         {
             for (var ray = 0; ray < RaysAtEachMesh && !seen[mesh]; ray++)
             {
-                var (eye, (a, b, c)) = (random.Pick(eyes), random.Pick(meshes[mesh]));
+                var (eye, (a, b, c)) = (random.Pick(eyes), ray % 3 == 0 ? random.Pick(meshes[mesh]) : PickByArea(mesh, random));
                 Look(eye, Vector3.Lerp(a, Vector3.Lerp(b, c, random.Value), MathF.Sqrt(random.Value)) - eye);
             }
         }
@@ -50,6 +60,13 @@ sealed class SightBaker
                 seen[meshOfTriangle[hit.Triangle]] = true;
         }
     });
+
+    /// <summary>A wall has few triangles, and yet it is what would be missed most.</summary>
+    (Vector3 A, Vector3 B, Vector3 C) PickByArea(int mesh, RandomSource random)
+    {
+        var index = Array.BinarySearch(areasSoFar[mesh], random.Value * areasSoFar[mesh][^1]);
+        return meshes[mesh][index < 0 ? ~index : index];
+    }
 
     Vector3[] EyesIn(Bounds cell, RandomSource random)
     {

@@ -17,7 +17,8 @@ public class MapBakeTests
     {
         var sunlit = GroundLight(InSun);
         Assert.InRange(sunlit, 1, 1.6f);
-        Assert.InRange(GroundLight(new Vector3(4, 0, 4) - Sky.SunDirection * (3 / Sky.SunDirection.Y) + Vector3.UnitY * 3), 0.4f, sunlit * 0.7f);
+        Assert.InRange(GroundLight(new Vector3(4, 0, 4) - Sky.SunDirection * (3 / Sky.SunDirection.Y) + Vector3.UnitY * 3),
+            0.4f, sunlit * 0.7f);
 
         // Just inside the shed's sunny wall, where the ground's texels run on under it.
         Assert.InRange(GroundLight(InShed + new Vector3(3.84f, 0, -2)), 0.05f, sunlit * 0.45f);
@@ -64,7 +65,8 @@ public class MapBakeTests
     {
         var layout = MapBuilder.Lay(Plot(-12, -12, 12, 12), map =>
             map.Wall(default, new(10, 0, 0), 4, 0.4f, Chalk, Opening.Door(2), Opening.Window(5), Opening.Arch(8, 2, 3)));
-        var tracer = new RayTracer(layout.Patches.SelectMany(patch => patch.Triangles).Select(t => (t.A.Position, t.B.Position, t.C.Position)));
+        var tracer = new RayTracer(layout.Patches.SelectMany(patch => patch.Triangles)
+            .Select(t => (t.A.Position, t.B.Position, t.C.Position)));
 
         Assert.Equal(isSolid, layout.Solids.Any(solid => solid.Contains(new(x, y, 0))));
         Assert.All((float[])[-1, 1], side =>

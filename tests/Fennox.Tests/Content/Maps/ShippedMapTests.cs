@@ -4,21 +4,25 @@ public class ShippedMapTests : WorldTest
 {
     const float EyeHeight = 1.65f;
 
-    public static TheoryData<KZ_Data.MyMap> EveryMap => [KZ_Data.MyMap.Dust, KZ_Data.MyMap.Ice, KZ_Data.MyMap.Building, KZ_Data.MyMap.Awp];
+    public static TheoryData<KZ_Data.MyMap> EveryMap =>
+        [KZ_Data.MyMap.Dust, KZ_Data.MyMap.Ice, KZ_Data.MyMap.Building, KZ_Data.MyMap.Awp];
 
     static Vector3[] Starts => [.. Entity.WithTag("PlayerBornPosRoot")!.Children.Select(start => start.Position)];
-    static Vector3[] Nodes => [.. Entity.WithTag(PatrolNodeCtrl.Tag)!.Require<PatrolNodeCtrl>().patrolNodes.Select(node => node.Entity.Position)];
+    static Vector3[] Nodes =>
+        [.. Entity.WithTag(PatrolNodeCtrl.Tag)!.Require<PatrolNodeCtrl>().patrolNodes.Select(node => node.Entity.Position)];
 
     [Theory, MemberData(nameof(EveryMap))]
     public void EveryNodeCanBeWalkedToFromEveryStartAndFromTheOrigin(KZ_Data.MyMap name)
     {
         Open(name);
         Assert.True(Starts.Length >= 3);
-        Assert.All(Starts.Concat(Nodes), spot => Assert.True(Navigation.Mesh!.Sample(spot, 0.15f, out _), $"Nobody can stand at {spot}."));
+        Assert.All(Starts.Concat(Nodes), spot =>
+            Assert.True(Navigation.Mesh!.Sample(spot, 0.15f, out _), $"Nobody can stand at {spot}."));
 
         List<Vector3> way = [];
         Assert.All(Starts.Append(Vector3.Zero), from => Assert.All(Nodes, node =>
-            Assert.True(Navigation.FindPath(from, node, way) && Vector3.Distance(way[^1], node) < 0.3f, $"No way from {from} to {node}.")));
+            Assert.True(Navigation.FindPath(from, node, way) && Vector3.Distance(way[^1], node) < 0.3f,
+                $"No way from {from} to {node}.")));
     }
 
     [Theory, MemberData(nameof(EveryMap))]
@@ -46,15 +50,25 @@ public class ShippedMapTests : WorldTest
             for (var z = area.Min.Y + 0.1f; z < area.Max.Y; z++)
                 Assert.True(Physics.Linecast(new(x, 60, z), new(x, -0.5f, z), Layers.Solid, out _), $"No floor at {x}, {z}.");
         }
-        foreach (var (start, heading, height) in from start in Starts from step in Enumerable.Range(0, 72) from y in (float[])[0.5f, 8, 20]
-                                                 select (start, Rotations.Euler(0, step * 5, 0).Rotate(Vector3.UnitZ), y))
+        var rays =
+            from start in Starts
+            from step in Enumerable.Range(0, 72)
+            from height in (float[])[0.5f, 8, 20]
+            select new Ray(start + Vector3.UnitY * height, Rotations.Euler(0, step * 5, 0).Rotate(Vector3.UnitZ));
+        foreach (var ray in rays)
         {
-            Assert.True(Physics.Raycast(new(start + Vector3.UnitY * height, heading), 200, Layers.Solid, out var hit));
+            Assert.True(Physics.Raycast(ray, 200, Layers.Solid, out var hit));
             Assert.True(area.Overlaps(new(hit.Point.X - 0.01f, hit.Point.Z - 0.01f, 0.02f, 0.02f)), $"A way out at {hit.Point}.");
         }
     }
 
-    static bool Sees(Vector3 start, Vector3 point) => !Physics.Linecast(point, start + Vector3.UnitY * EyeHeight, LayerMask.Of(Layers.MapMod), out _);
+    // With a stale bake, the game traces a draft at every start and skips no hidden scenery.
+    [Fact]
+    public void TheShippedBakesFitTheirLayouts() =>
+        Assert.All(Maps.All.Append(HomeSet.Yard), map => Assert.True(map.HasCurrentLight, $"Run ./tool.sh bake {map.Name}."));
+
+    static bool Sees(Vector3 start, Vector3 point) =>
+        !Physics.Linecast(point, start + Vector3.UnitY * EyeHeight, LayerMask.Of(Layers.MapMod), out _);
 
     MapDefinition Open(KZ_Data.MyMap name)
     {
