@@ -16,7 +16,7 @@ sealed class PicturesVerb : IVerb
     [
         new(0.9f, 3.1f, Turn: -12, Pace: 0),
         new(-1.3f, 4.6f, Turn: -20, Pace: 0, Crouches: true),
-        new(-0.15f, 8, Turn: 14, Pace: 1),
+        new(-0.3f, 7.5f, Turn: 14, Pace: 1),
     ];
 
     static readonly Extra[] Horde =

@@ -7,6 +7,21 @@ sealed partial class DustMap
 {
     const float WallHeight = 6, Recess = 0.3f;
 
+    static readonly TownGate[] Gates =
+    [
+        new(new(-4, 0, -15), new(2, 0, -15), 6, Ashlar, Surfaces.Mosaic, Opening.Arch(3, 3.8f, 4.7f)),
+        new(new(-30, 0, -19.9f), new(-24, 0, -19.9f), 5.8f, Plaster(Cream), Surfaces.Mosaic, Opening.Arch(3, 4, 4.6f)),
+        new(new(-30, 0, 16), new(-22, 0, 16), 5.4f, Ashlar, Dressing, Opening.Arch(4, 4.2f, 4.4f)),
+        new(new(-11.3f, 0, -36), new(-11.3f, 0, -23), 4.6f, Plaster(Ochre), Dressing,
+            Opening.Arch(4.2f, 3, 3.7f), Opening.Arch(9, 3, 3.7f)),
+        new(new(-12.6f, 0, 22), new(-12.6f, 0, 33), 4.5f, Plaster(White), Surfaces.Mosaic,
+            Opening.Arch(3.2f, 2.8f, 3.6f), Opening.Arch(7.8f, 2.8f, 3.6f)),
+        new(new(18, 0, 24), new(18, 0, 34), 5, new(Surfaces.WornPlaster, Rose), Dressing, Opening.Arch(5, 3.8f, 4.1f)),
+        new(new(14.5f, 0, -33), new(14.5f, 0, -22), 4.8f, Ashlar, Dressing, Opening.Arch(5.5f, 3.8f, 4)),
+        new(new(-22.4f, 0, -3), new(-22.4f, 0, 1.5f), 6.4f, Plaster(Clay), Dressing, Opening.Arch(2.25f, 3.2f, 3.7f)),
+        new(new(-16.6f, 0, -3), new(-16.6f, 0, 1.5f), 6.4f, Plaster(Clay), Dressing, Opening.Arch(2.25f, 3.2f, 3.7f)),
+    ];
+
     static Rect Square(float half) => Plot(-half, -half, half, half);
 
     /// <summary>Builds on each side of a square round the frame's origin, in a frame that runs along that side.</summary>
@@ -78,21 +93,10 @@ sealed partial class DustMap
         });
     }
 
-    /// <summary>The arched walls that part the town into yards, and the room that bridges the way from the bazaar to the square.</summary>
+    /// <summary>The arched walls that part the town into yards, and the room that two of them carry.</summary>
     void Gateways()
     {
-        Gateway(new(-4, 0, -15), new(2, 0, -15), 6, Ashlar, Surfaces.Mosaic, Opening.Arch(3, 3.8f, 4.7f));
-        Gateway(new(-30, 0, -19.9f), new(-24, 0, -19.9f), 5.8f, Plaster(Cream), Surfaces.Mosaic, Opening.Arch(3, 4, 4.6f));
-        Gateway(new(-30, 0, 16), new(-22, 0, 16), 5.4f, Ashlar, Dressing, Opening.Arch(4, 4.2f, 4.4f));
-        Gateway(new(-11.3f, 0, -36), new(-11.3f, 0, -23), 4.6f, Plaster(Ochre), Dressing,
-            Opening.Arch(4.2f, 3, 3.7f), Opening.Arch(9, 3, 3.7f));
-        Gateway(new(-12.6f, 0, 22), new(-12.6f, 0, 33), 4.5f, Plaster(White), Surfaces.Mosaic,
-            Opening.Arch(3.2f, 2.8f, 3.6f), Opening.Arch(7.8f, 2.8f, 3.6f));
-        Gateway(new(18, 0, 24), new(18, 0, 34), 5, new(Surfaces.WornPlaster, Rose), Dressing, Opening.Arch(5, 3.8f, 4.1f));
-        Gateway(new(14.5f, 0, -33), new(14.5f, 0, -22), 4.8f, Ashlar, Dressing, Opening.Arch(5.5f, 3.8f, 4));
-
-        foreach (var x in (float[])[-22.4f, -16.6f])
-            Gateway(new(x, 0, -3), new(x, 0, 1.5f), 6.4f, Plaster(Clay), Dressing, Opening.Arch(2.25f, 3.2f, 3.7f));
+        Array.ForEach(Gates, Gateway);
         map.Block(Plot(-22.1f, -3, -16.9f, 1.5f), 4, 6.3f, Plaster(Clay));
         for (var x = -21.6f; x < -17; x += 0.85f)
             map.Beam(new(x, 3.9f, -3), new(x, 3.9f, 1.5f), 0.16f, 0.2f, Timber);
@@ -101,9 +105,10 @@ sealed partial class DustMap
         map.Place(Props.Lantern, new Vector3(-19.5f, 3.1f, 1.5f), 180);
     }
 
-    void Gateway(Vector3 from, Vector3 to, float height, Coating wall, Coating band, params Opening[] arches)
+    void Gateway(TownGate gate)
     {
         const float Half = 0.3f;
+        var (from, to, height, wall, band, arches) = gate;
         var length = Vector3.Distance(from, to);
         map.Wall(from, to, height, 2 * Half, wall, arches);
         using var frame = map.Along(from, to);

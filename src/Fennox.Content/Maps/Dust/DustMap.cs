@@ -98,6 +98,7 @@ sealed partial class DustMap(MapBuilder map)
     static bool IsOpenAir(Vector3 point) => Streets.Contains(new(point.X, point.Z))
         && !Tower.Contains(new(point.X, point.Z))
         && (point.Y > TerraceHeight || !Terrace.Contains(new(point.X, point.Z)))
+        && !Gates.Any(gate => gate.Crowds(point))
         && !Houses.Any(house => house.Contains(point));
 
     void Grounds()

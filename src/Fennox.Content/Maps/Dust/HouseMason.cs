@@ -41,7 +41,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
             foreach (var bay in Enumerable.Range(0, bays))
             {
                 var (x, y) = (length * (bay + 0.5f) / bays, storey * Storey);
-                if (IsOpen(x - 1.3f, y + 0.5f) && IsOpen(x + 1.3f, y + 0.5f))
+                if (IsOpen(x - 1.2f, y + 0.5f) && IsOpen(x, y + 0.5f) && IsOpen(x + 1.2f, y + 0.5f))
                     features.Add(FeatureAt(x, y, bay + shift));
             }
         }
