@@ -24,17 +24,17 @@ static partial class IceMap
         map.Start(new(0.4f, 0, 23), 148);
         map.Start(new(22.3f, 0, -1.2f), -84);
 
-        // Most patrols keep to the track round the house, so that they are met together and not one by one.
+        // Most patrols keep to the open container yard, so that they are met together and not one by one.
         map.Patrol(0,
-            (-9.5f, -9.5f), (-6, -9), (0, -9.5f), (4, -9), (9.6f, -8), (8.5f, -4), (8, 3.5f), (9, 6.5f),
-            (5, 8.5f), (0, 8.8f), (-4, 8.5f), (-9, 8.5f), (-9.5f, 4), (-9.5f, -1), (-9, -5));
-        map.Patrol(0, (-15, -15), (16, -19), (16, -1.5f), (2, 15), (-3.6f, 1.6f), (3.6f, -2), (16, -10), (-15.5f, 9), (10.5f, 14));
+            (-9, 8.5f), (-5, 9), (0, 8.8f), (4, 8.6f), (-2, 12), (-6, 13), (2, 12), (-8, 15), (-9, 12),
+            (-13, 9), (-16, 9), (-12, 6), (-15, 5), (-9.5f, 3), (-13, 1), (-16, 0), (-9.5f, -1), (-9, -5));
+        map.Patrol(0, (-15, -15), (0, -9.5f), (16, -19), (16, -1.5f), (2, 16));
         map.Patrol(DeckHeight, (-3.5f, 1.5f), (3.5f, -1.5f));
 
         map.View("camp", new(-20, 1.7f, -20.6f), new(-4, 3.6f, -4));
-        map.View("quarry", new(-1.5f, 1.7f, 16), new(14, 3.4f, 14.6f));
+        map.View("quarry", new(-1.5f, 1.7f, 15), new(14, 3.4f, 15));
         map.View("depot", new(3, 1.7f, -23.5f), new(15, 2.2f, -14));
-        map.View("yard", new(-22.5f, 1.7f, 6), new(-9, 2.4f, 12));
+        map.View("yard", new(-21, 1.7f, -1), new(-9, 2.4f, 12));
         map.View("deck", new(-4.5f, DeckHeight + 1.65f, -2), new(-30, 3, -22));
         map.View("radio-room", new(4.8f, 1.65f, -2.5f), new(-4, 1.3f, 2));
         map.View("hangar", new(16, 1.65f, -1), new(16, 1.6f, -16));
@@ -92,19 +92,19 @@ static partial class IceMap
 
     static void ContainerYard(MapBuilder map)
     {
-        Containers(map, -3.6f, 12.2f, 0, Props.RedContainer);
+        Containers(map, -3.6f, 17.75f, 0, Props.RedContainer);
         Containers(map, -3, 22, 90, Props.BlueContainer, Props.RedContainer);
         Containers(map, -11.5f, 15.5f, 90, Props.OpenContainer);
         Containers(map, -14, 16.3f, -90, Props.BlueContainer);
         Containers(map, -22, 11.6f, 2, Props.GreenContainer);
-        Containers(map, -14.6f, 4.4f, 180, Props.GreenContainer, Props.RedContainer);
-        map.Place(Props.CrateStack, -4.6f, 14.05f);
-        map.Place(Props.Drums, -18.4f, 4.6f, 5);
+        Containers(map, -22, 9.05f, 180, Props.GreenContainer, Props.RedContainer);
+        map.Place(Props.CrateStack, -4.6f, 15.9f);
+        map.Place(Props.Drums, -17.6f, 3, 25);
         map.PlaceAll(Props.Crate, (-15.9f, 14.2f, 6), (-4.9f, 20.4f, -8));
-        map.PlaceAll(Props.SupplyCases, (-12.6f, 6.2f, 0), (-22.6f, 13.4f, 4), (-15, 23.8f, -15));
-        map.Place(Props.CableReel, -7.5f, 11.4f);
+        map.PlaceAll(Props.SupplyCases, (-12.4f, 3.7f, 35), (-20.4f, 7.3f, 2), (-22.6f, 13.4f, 4), (-15, 23.8f, -15));
+        map.Place(Props.CableReel, -4.2f, 11.6f);
         map.Place(Props.LampPost, -18.6f, 13.2f, 70);
-        map.Place(Props.Pallet, -20.4f, 9.5f, 20);
+        map.Place(Props.Pallet, -19, 3.9f, 20);
         map.PlaceAll(Props.MarkerPole, (-23.4f, 17, -30), (-21.8f, 3.6f, -40));
     }
 
