@@ -69,15 +69,18 @@ public sealed class NavMesh
     internal Vector3 Slide(ref int cell, Vector3 from, Vector3 move)
     {
         var steps = 1 + (int)(move.Length() / (NavCell.Size / 2));
+
+        // Only the main way of the move slips: slipping both ways would carry it to and fro round one corner for ever.
+        var (slipsX, slipsZ) = MathF.Abs(move.X) > MathF.Abs(move.Z) ? (1, 0) : (0, 1);
         for (var i = 0; i < steps; i++)
         {
             from += move / steps;
             var (x, z) = (NavCell.Column(from.X) - cells[cell].X, NavCell.Column(from.Z) - cells[cell].Z);
             var row = cells[cell].Z;
             if (x != 0)
-                Slip(ref cell, x > 0 ? NavCell.East : NavCell.West, from.Z - cells[cell].Center.Z, NavCell.North);
+                Slip(ref cell, x > 0 ? NavCell.East : NavCell.West, slipsX * (from.Z - cells[cell].Center.Z), NavCell.North);
             if (z != 0 && cells[cell].Z == row)
-                Slip(ref cell, z > 0 ? NavCell.North : NavCell.South, from.X - cells[cell].Center.X, NavCell.East);
+                Slip(ref cell, z > 0 ? NavCell.North : NavCell.South, slipsZ * (from.X - cells[cell].Center.X), NavCell.East);
             from = cells[cell].Nearest(from);
         }
         return from;

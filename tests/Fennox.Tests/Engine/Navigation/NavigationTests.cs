@@ -112,6 +112,27 @@ public class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void ASlowAgentPushedOffItsPathOntoACornerGetsRoundIt()
+    {
+        FrameRate = 60;
+        var pusher = new Entity("Player") { Layer = 30 };
+        pusher.Add(new SphereCollider { Radius = 2 });
+        for (var push = 0f; push < 2; push += 0.05f)
+        {
+            var agent = Walker(new(-11, 0, -9), new(4, 0, -5.5f), speed: 1);
+            agent.Avoids = LayerMask.Of(30);
+            pusher.Position = new(0, 30, 0);
+            Run(2);
+            pusher.Position = agent.Entity.Position + new Vector3(0, 1, push - 2.4f);
+            Run(0.3f);
+            pusher.Position = new(0, 30, 0);
+
+            Assert.True(RunUntil(() => !agent.IsUnderWay, 20), $"Caught at {agent.Entity.Position}.");
+            agent.Entity.Destroy();
+        }
+    }
+
+    [Fact]
     public void AnAgentWalksRoundAColliderThatItAvoids()
     {
         var player = new Entity("Player") { Layer = 30, Position = new(4, 1, -0.05f) };
