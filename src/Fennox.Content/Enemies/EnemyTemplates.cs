@@ -3,7 +3,7 @@ namespace Fennox.Content;
 /// <summary>The two enemies as the level spawns them, with the values that decide how hard they fight.</summary>
 public static class EnemyTemplates
 {
-    static readonly Template MuzzleFlash = new("EnemyMuzzleFlash", flash =>
+    internal static readonly Template MuzzleFlash = new("EnemyMuzzleFlash", flash =>
     {
         Effects.AddEnemyMuzzleFlash(flash);
         flash.Add<KZ_MuzzleFlash>();

@@ -21,6 +21,8 @@ public static class LevelScene
     static void Build(MapDefinition map, AudioClip[] ambience)
     {
         map.Build();
+        Projectiles.StockUp();
+        World.Current.Ui.BuildAhead();
         var air = new Entity("Ambience");
         air.Add(new KZ_LevelBGSound { BGMusicAudioSource = air.Add<AudioSource>(), LevelBGSounds = ambience });
 

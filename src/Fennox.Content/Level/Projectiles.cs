@@ -37,6 +37,17 @@ public static class Projectiles
 
     public static Template Of(WeaponRow row) => OfWeapons[row];
 
+    /// <summary>Makes ahead of a fight what its first shots would otherwise have to.</summary>
+    public static void StockUp()
+    {
+        _ = (EffectField.OfScene<ParticleField>(), EffectField.OfScene<DecalField>(), EffectField.OfScene<TrailField>());
+        EnemyTemplates.MuzzleFlash.Spawn(shown: false); // The renderer readies the shaders of all that a scene holds.
+        foreach (var impact in Impacts)
+            KZ_PoolManager.Instance?.StockUp(impact, 36);
+        foreach (var shot in OfWeapons.Values.Append(EnemyBullet).Append(Fireball))
+            KZ_PoolManager.Instance?.StockUp(shot, 4);
+    }
+
     static Template Bullet(WeaponRow row) => new($"{row.Kind}Bullet", shot => shot.Add(new PlayerBullet
     {
         speed = row.ProjectileSpeed,

@@ -7,10 +7,12 @@ public sealed class ParticleField : EffectField
     // fade as the newer ones in front of them come to cover the screen several times over.
     const float WidestSolid = 1.1f, WidestShown = 2, ScreensSolid = 2, ScreensShown = 3;
 
-    readonly List<Particle> particles = new(capacity: 512);
-    readonly List<Billboard> billboards = new(capacity: 256);
+    const int UsualCapacity = 1000;
 
-    public int Capacity { get; init; } = 1500;
+    readonly List<Particle> particles = new(UsualCapacity);
+    readonly List<Billboard> billboards = new(UsualCapacity);
+
+    public int Capacity { get => particles.Capacity; init => particles.Capacity = billboards.Capacity = value; }
 
     public int Count => particles.Count;
 

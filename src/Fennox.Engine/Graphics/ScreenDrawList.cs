@@ -12,6 +12,7 @@ public sealed class ScreenDrawList
 
     public void Collect()
     {
+        World.Current.Ui.BeforeDrawing();
         layers.Clear();
         foreach (var layer in World.Current.Live<ScreenQuads>())
             layers.Add(new(layer.Order + layers.Count * 1e-6, layer));

@@ -7,7 +7,8 @@ public static class Messages
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<(Type Receiver, string Method, Type? Argument), Action<Component, MessageArgument>?> Bound = [];
+    static readonly Dictionary<(Type Receiver, string Method, Type? Argument), Action<Component, MessageArgument>?> Bound =
+        new(capacity: 1024);
 
     /// <summary>Whether the component has a method of that name without parameters.</summary>
     public static bool Answers(Component component, string method) => Find(component.GetType(), method, null) != null;

@@ -18,6 +18,7 @@ sealed class Face
     readonly HarfBuzzSharp.Font shaper;
     readonly SKFont outlines;
     readonly float width, weight;
+    readonly int[] digits;
 
     public Face(SKTypeface typeface, float width = 1, float weight = 0, float tracking = 0)
     {
@@ -28,6 +29,7 @@ sealed class Face
         using var face = new HarfBuzzSharp.Face(blob, index);
         shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        digits = [.. "0123456789".Select(digit => (int)outlines.GetGlyph(digit))];
     }
 
     public float Tracking { get; }
@@ -50,12 +52,29 @@ sealed class Face
         var atlas = World.Current.Ui.Atlas;
         var key = new UiAtlas.Key(this, glyph * Phases + phase, (int)MathF.Round(pixelSize * 2));
         if (!atlas.TryGet(key, out var entry))
-            entry = Paint(atlas, key, glyph, key.Size / 2f, (float)phase / phases);
+        {
+            entry = Paint(atlas, key, phases);
+            if (digits.Contains(glyph))
+                PaintDigits(atlas, key, phases);
+        }
         return entry with { Pixels = new(entry.Pixels.Min + origin, entry.Pixels.Max + origin) };
     }
 
-    UiAtlas.Entry Paint(UiAtlas atlas, UiAtlas.Key key, int glyph, float size, float shift)
+    /// <summary>A counter soon needs them all, and each change of the atlas costs a frame some milliseconds.</summary>
+    void PaintDigits(UiAtlas atlas, UiAtlas.Key like, int phases)
     {
+        for (var i = 0; i < digits.Length * phases; i++)
+        {
+            var key = like with { Item = digits[i / phases] * Phases + i % phases };
+            if (!atlas.TryGet(key, out _))
+                Paint(atlas, key, phases);
+        }
+    }
+
+    UiAtlas.Entry Paint(UiAtlas atlas, UiAtlas.Key key, int phases)
+    {
+        var (glyph, size, shift) = (key.Item / Phases, key.Size / 2f, (float)(key.Item % Phases) / phases);
+
         // Capitals that end on a pixel's edge look sharp without hinting.
         var height = MathF.Max(1, MathF.Round(size * CapHeight)) / CapHeight;
         using var path = outlines.GetGlyphPath((ushort)glyph) ?? new SKPath();

@@ -4,6 +4,7 @@ namespace Fennox.Engine;
 public sealed class UiSystem
 {
     PointerTarget? hovered, held;
+    bool buildsAhead;
 
     /// <summary>A language tag such as "ja" or "zh-Hant". It picks the faces for the characters that languages share.</summary>
     public string Language { get; set; } = "en";
@@ -25,6 +26,18 @@ public sealed class UiSystem
     /// <summary>What a click at a pixel would go to.</summary>
     public PointerTarget? TargetAt(Vector2 pixel) =>
         EntityAt(pixel)?.GetInParents<PointerTarget>() is { IsUsable: true } target ? target : null;
+
+    /// <summary>Has the next drawing build all hidden graphics too, so that none costs a hitch when it appears.</summary>
+    public void BuildAhead() => buildsAhead = true;
+
+    internal void BeforeDrawing()
+    {
+        if (!buildsAhead)
+            return;
+        buildsAhead = false;
+        foreach (var graphic in Entity.All().Select(entity => entity.Get<Graphic>()).OfType<Graphic>())
+            graphic.MeshAt(graphic.Entity.GetInParents<Canvas>()?.Scale ?? graphic.Entity.GetInParents<WorldCanvas>()?.PixelsPerUnit ?? 1);
+    }
 
     internal void Update()
     {

@@ -34,6 +34,10 @@ public class KZ_PoolManager : ObjectPool<KZ_PoolManager>
             Park(Make(template, position, rotation), Entity);
     }
 
+    /// <summary>Adds copies until so many are parked.</summary>
+    public void StockUp(Template template, int amount) =>
+        AddToPool(template, Vector3.Zero, Quaternion.Identity, amount - (Parked.GetValueOrDefault(template.Name)?.Count ?? 0));
+
     /// <summary>The copy is placed before it is shown, so its components are enabled at the new pose.</summary>
     public virtual Entity? SpawnInternal(Template? template, Vector3 position, Quaternion rotation, Entity? parent)
     {
