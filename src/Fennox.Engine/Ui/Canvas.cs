@@ -21,16 +21,11 @@ public sealed class Canvas : ScreenQuads
     /// <summary>Set on a screen that fills the window, so that nothing under it is drawn.</summary>
     public bool IsOpaque { get; set; }
 
-    /// <summary>Builds its hidden parts too when it is first drawn, for a screen that can't afford a hitch when they appear.</summary>
-    public bool BuildsAhead { get; set; }
-
     public override bool CoversScreen => IsOpaque;
 
     public override void Draw(QuadBatch batch)
     {
         FitScreen();
-        if (BuildsAhead)
-            BuildEverything();
         new UiPainter(batch, Scale, onScreen: true).Paint(Entity);
     }
 
@@ -45,13 +40,6 @@ public sealed class Canvas : ScreenQuads
         Entity.Ui.Size = size;
         Entity.LocalScale = new(scale);
         Entity.Position = new(Screen.Size / 2, 0);
-    }
-
-    void BuildEverything()
-    {
-        BuildsAhead = false;
-        foreach (var graphic in Entity.AllInSubtree<Graphic>())
-            graphic.MeshAt(Scale);
     }
 
     protected internal override void OnCreate() => FitScreen();
