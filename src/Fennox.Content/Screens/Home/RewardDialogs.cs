@@ -23,6 +23,7 @@ static class RewardDialogs
             tipsImages = [.. lights],
             useNetTime = GameSettings.Current.ClockUrl != "",
             getMoneySound = Sounds.Coins,
+            getWeaponSound = Sounds.Pickup,
             buttonSound = Sounds.Click,
         };
 
@@ -41,6 +42,7 @@ static class RewardDialogs
             claimTimeRewardsBtn = claim,
             claimTimeRewardsText = claim.Caption,
             getMoneySound = Sounds.Coins,
+            getWeaponSound = Sounds.Pickup,
             btnSound = Sounds.Click,
         };
         foreach (var (slot, seconds) in rewards.slots.Zip(rewards.Waits))

@@ -15,6 +15,7 @@ public sealed class HomeLoading : LoadingScreen
         cnObj.Show();
         ageBtn.Clicked += () =>
         {
+            agePanel.LocalScale = Vector3.One; // It may have been closed in the middle of its last pop.
             MyAniUtility.ShowObj(agePanel);
             Time.Scale = 0;
         };

@@ -82,7 +82,7 @@ public sealed record GameSettings
             }
             return merged.Deserialize<GameSettings>(Mapping)!;
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsDiskTrouble())
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsDiskTrouble())
         {
             var reason = exception is JsonException { Path: ['$', '.', .. var key] }
                 ? $"{key} has the wrong kind of value."

@@ -9,8 +9,8 @@ public sealed partial class HomeUI
 
     public required Label timeRewardedTimeCountText;
 
-    /// <summary>Videos watched to the end whose half second of waiting is not over.</summary>
-    int rewardsOwed;
+    /// <summary>What the videos were for whose half second of waiting is not over. Another may be asked for meanwhile.</summary>
+    readonly Queue<AdPlacement> rewardsOwed = [];
 
     bool aniPaused = true;
 
@@ -18,13 +18,13 @@ public sealed partial class HomeUI
 
     IEnumerable<Wait> StartCheckingRewards()
     {
-        rewardsOwed++;
+        rewardsOwed.Enqueue(RwdPlacement);
         yield return Wait.Seconds(0.5f);
-        rewardsOwed--;
-        if (RewardFor(RwdPlacement) is not var (pay, tipKey))
+        var placement = rewardsOwed.Dequeue();
+        if (RewardFor(placement) is not var (pay, tipKey))
             yield break;
 
-        var isCoins = RwdPlacement == AdPlacement.menu_get_coins;
+        var isCoins = placement == AdPlacement.menu_get_coins;
         MySoundUtility.Play2DSound(isCoins ? getCoinSound : pickupSound);
         pay();
         ShowCoins();
@@ -37,11 +37,11 @@ public sealed partial class HomeUI
     void PayOwedRewards()
     {
         StopRoutine(nameof(StartCheckingRewards));
-        for (; rewardsOwed > 0; rewardsOwed--)
-            RewardFor(RwdPlacement)?.Pay();
+        while (rewardsOwed.TryDequeue(out var placement))
+            RewardFor(placement)?.Pay();
     }
 
-    /// <summary>None for a level's placements, nor for the trial of a weapon that has been bought meanwhile.</summary>
+    /// <summary>None for a level's placements, nor for the trial of a weapon that has been bought or lent meanwhile.</summary>
     static (Action Pay, string TipKey)? RewardFor(AdPlacement placement)
     {
         if (placement == AdPlacement.menu_get_coins)
@@ -50,7 +50,7 @@ public sealed partial class HomeUI
         {
             if (placement == offer.Ammo)
                 return (() => offer.SetReserve(offer.GetReserve() + offer.VideoBullets), "GetFreeBullet");
-            if (placement == offer.Trial && Ownership(weapon) <= NotOwned)
+            if (placement == offer.Trial && Ownership(weapon) == NotOwned)
                 return (() => Lend(weapon), "GetTrailWeapon");
         }
         return null;

@@ -180,6 +180,9 @@ public sealed partial class GameUI : Component
     /// <summary>Stops the clock, clears the screen, a revive offer included, and starts the routine of an end screen.</summary>
     void StopFight(LevelState state, IEnumerable<Wait> endScreen)
     {
+        // The pause key can fall in the frame of the deciding shot, and its menu would lead out past the end screen and the pay.
+        if (pauseUi.IsShown)
+            SetPaused(false);
         State = state;
         StopRoutine(nameof(TimeCounter));
         StopRoutine(EndScreenRoutine);

@@ -70,18 +70,35 @@ public class ShopTests : FrontEndTest
     [InlineData("stays")]
     [InlineData("plays")]
     [InlineData("quits")]
+    [InlineData("asks for a trial")]
     public void AVideosCoinsArePaidOnceWhateverThePlayerDoesNext(string player)
     {
-        Click(Home.homePlayBtn);
+        OpenShopAt(WeaponView.W07Barrett);
         WatchVideo(Home.addCoinBtn);
         Assert.Equal(0, GetMoneyCount());
+        if (player == "asks for a trial")
+        {
+            Step();
+            Click(Home.trialWeaponBtn);
+            Click(World.Live<HouseAd>().Single(ad => ad.Kind == AdKind.RewardedVideo).CloseButton);
+        }
         if (player == "plays")
-            Click(Home.menuPlayBtn);
+            Click(Home.mapBtn, Home.menuPlayBtn);
         if (player == "quits")
             Restart();
         Run(1);
         Reload();
-        Assert.Equal(500, GetMoneyCount());
+        Assert.Equal((500, NotOwned), (GetMoneyCount(), GetW07BarrettCount()));
+    }
+
+    [Fact]
+    public void ASecondVideoForATrialThatIsOnTheWayUsesUpNoOther()
+    {
+        OpenShopAt(WeaponView.W03W066);
+        WatchVideo(Home.trialWeaponBtn);
+        WatchVideo(Home.trialWeaponBtn);
+        Run(1);
+        Assert.Equal((OnTrial, 2), (GetW03W066Count(), CanTrialW03W066Time));
     }
 
     [Theory]

@@ -53,6 +53,18 @@ public class LevelRuleTests : LevelTest
     }
 
     [Fact]
+    public void APauseInTheFrameOfTheLastKillGivesWayToThePassScreenAndItsPay()
+    {
+        Begin();
+        Click(Level.pauseBtn);
+        KillAll();
+        Run(3);
+
+        Assert.True(Level.passLevelUi.IsShown && !Level.pauseUi.IsShown && !Level.gameUi.IsShown);
+        Assert.Equal(5 * 100 + 200, GetMoneyCount());
+    }
+
+    [Fact]
     public void ATimeOutEndsTheFightAndALateKillWinsNothing()
     {
         var gameOvers = 0;
