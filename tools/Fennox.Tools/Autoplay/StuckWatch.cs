@@ -10,6 +10,9 @@ public sealed class StuckWatch
 
     public int Count => stuck.Count;
 
+    /// <summary>Where the newest of them got stuck.</summary>
+    public Vector3 LastPlace { get; private set; }
+
     /// <summary>Call after each frame.</summary>
     public void Look()
     {
@@ -18,8 +21,8 @@ public sealed class StuckWatch
             var place = agent.Entity.Position;
             if (!lastMoved.TryGetValue(agent, out var last) || !agent.IsUnderWay || Vector3.Distance(place, last.Place) > 0.5f)
                 lastMoved[agent] = last = (place, Time.Now);
-            if (Time.Now - last.Since >= Patience || Navigation.Mesh?.Sample(place, 1, out _) != true)
-                stuck.Add(agent);
+            if ((Time.Now - last.Since >= Patience || Navigation.Mesh?.Sample(place, 1, out _) != true) && stuck.Add(agent))
+                LastPlace = place;
         }
     }
 }

@@ -1,12 +1,9 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Fennox.Tools;
 
 sealed class BenchVerb : IVerb
 {
-    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
-
     public Command Describe()
     {
         var map = new Option<string>("--map") { HelpName = "NAME", DefaultValueFactory = _ => ConstData.DustMap }
@@ -16,7 +13,7 @@ sealed class BenchVerb : IVerb
         {
             using var benchmark = new Benchmark(Enum.Parse<KZ_Data.MyMap>(given.GetRequiredValue(map)));
             var result = benchmark.Run();
-            Console.WriteLine(JsonSerializer.Serialize(result, Json));
+            JsonLine.Print(result);
             return result.Errors == 0 ? 0 : 1;
         });
         return command;

@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Fennox.Tools;
+
+sealed class SoakVerb : IVerb
+{
+    public Command Describe()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels") { Description = "How many to play.", DefaultValueFactory = _ => 50 };
+        var command = new Command("soak", "Plays level after level as restlessly as it can, and counts what breaks.")
+        {
+            seed, levels,
+        };
+        command.SetAction(given => Soak(given.GetValue(seed), given.GetValue(levels)));
+        return command;
+    }
+
+    static int Soak(int seed, int levels)
+    {
+        if (levels < 1)
+            return CommandLine.Fail("--levels counts from 1.");
+        using var run = new SoakRun(seed, levels, Console.Error);
+        var result = run.Play();
+        Console.WriteLine(string.Join(", ", run.Seen.Select(tally => $"{tally.Key} {tally.Value}")));
+        JsonLine.Print(result);
+        return result.IsSound ? 0 : 1;
+    }
+}
