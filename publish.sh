@@ -8,5 +8,6 @@ for system in "$@"; do
   rm -rf "artifacts/publish/$system"
   dotnet publish src/Fennox.Desktop -c Release -r "$system" --self-contained -o "artifacts/publish/$system" \
     -v quiet -nodeReuse:false -p:RunAnalyzers=false
+  rm -f "artifacts/publish/$system"/lib*.pdb # The native libraries' symbols would double the size for Windows.
   echo "artifacts/publish/$system"
 done

@@ -2,7 +2,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb1 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fonts-noto-core fonts-noto-cjk)
+  libpulse0 libfontconfig1 fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb xauth)
 test_packages=(xdotool ffmpeg)
 

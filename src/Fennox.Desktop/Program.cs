@@ -41,6 +41,7 @@ static class Program
             using var world = GameRoot.Launch(host, scene);
             world.Provide<IBrowser>(new SystemBrowser());
             world.Provide<IClipboard>(new WindowClipboard());
+            world.Scenes.Loaded += () => Log.Info($"Opened {Scenes.ActiveName}");
             using var game = new WindowedGame(world, size);
             while (game.IsRunning)
                 game.RunFrame();

@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Fennox.Tests;
+
+/// <summary>The program as a player starts it, on a virtual screen, worked by real mouse and key events.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fennox-");
+    readonly LoopbackServer server = new();
+    readonly VirtualScreen screen = new();
+    RunningProgram? game;
+
+    public ProgramTests() => File.WriteAllText(SettingsFile, JsonSerializer.Serialize(new
+    {
+        ClockUrl = server.Serve("/clock", header: $"Date: {DateTime.UtcNow:R}"),
+        WorldClockUrl = server.Url("/world-clock"),
+        ConfigServerUrl = server.Url(""),
+    }));
+
+    string SettingsFile => Path.Combine(data.FullName, GameSettings.FileName);
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        screen.Dispose();
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_new_player_consents_fights_pauses_and_goes_home_and_is_not_asked_again()
+    {
+        var places = new ScreenPlaces();
+        var first = Launch();
+        Await("the consent dialog", () => Shows(places.Accept));
+        Assert.Equal([ConstData.Boot], first.Scenes);
+        Assert.Empty(server.Requests);
+
+        Click(places.Accept, "consent", () => !Shows(places.Accept));
+        Await("the home screen", () => first.Scenes is [.., ConstData.HomeMap] && Shows(places.HomePlay));
+        Await("the network clock's request", () => server.Requests.Contains("/clock"));
+        Click(places.HomePlay, "the map page", () => Shows(places.MenuPlay));
+        Click(places.MenuPlay, "the loading screen", () => first.Scenes.Contains(ConstData.GameLoading));
+        Await("the level", () => first.Scenes is [.., ConstData.DustMap]);
+
+        Pause(places);
+        Click(places.Resume, "the end of the pause", () => !Shows(places.Resume));
+        Fight(places);
+        Pause(places);
+        Click(places.Exit, "the way home", () => first.Scenes is [.., ConstData.HomeMap]);
+        Await("the map page", () => Shows(places.MenuPlay));
+        Quit(first, ConstData.Boot, ConstData.HomeMap, ConstData.GameLoading, ConstData.DustMap, ConstData.HomeMap);
+
+        // Nobody touches it this time, and the dialog would wait for ever.
+        var second = Launch();
+        Await("the home screen", () => second.Scenes is [.., ConstData.HomeMap] && Shows(places.HomePlay));
+        Quit(second, ConstData.Boot, ConstData.HomeMap);
+    }
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--scene Moon", "Unknown scene \"Moon\"")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--size 12x", "--size takes")]
+    public void A_wrong_option_gets_one_line(string options, string hint) =>
+        AssertRefused(hint, screen.Display, options.Split(' '));
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("/no/such/socket:0")]
+    public void No_display_gets_one_line(string? display) => AssertRefused("needs a display", display);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"ClockUrl\": \"htt")]
+    [InlineData("\0\n\u00ff\n\u0001")]
+    [InlineData("{ \"\\ud800\": 1 }")]
+    public void Unreadable_settings_get_one_line(string content)
+    {
+        File.WriteAllText(SettingsFile, content);
+        AssertRefused($"Can't read {SettingsFile}", screen.Display);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_gets_one_line_and_leaves_the_first_alone()
+    {
+        var first = Launch();
+        Await("the first copy", () => first.Scenes is [ConstData.Boot]);
+        AssertRefused("Another copy", screen.Display);
+        Quit(first, ConstData.Boot);
+    }
+
+    void Pause(ScreenPlaces places)
+    {
+        screen.Do("key Escape");
+        Await("the pause menu", () => Shows(places.Resume));
+    }
+
+    /// <summary>Only a clip that has lost rounds can be reloaded, so a count that changes and comes back has fallen.</summary>
+    void Fight(ScreenPlaces places)
+    {
+        HashSet<(int, int)> fullClip = [];
+        Await("the ammunition count", () =>
+        {
+            var isSteady = CountReads(fullClip);
+            fullClip = screen.Look().FirstLetter(places.Ammunition);
+            return isSteady && fullClip.Count > 0;
+        });
+        Click(places.Scenery, "a shot", () => !CountReads(fullClip));
+        Repeat(_ => "key r", "a full clip", () => CountReads(fullClip));
+
+        var before = screen.Look();
+        Repeat(attempt => $"keydown w sleep {attempt} keyup w", "a walk", () => HasViewChanged(by: 0.3f));
+
+        before = screen.Look();
+        Repeat(_ => "mousemove_relative 500 0", "a turn", () => HasViewChanged(by: 0.5f));
+
+        bool HasViewChanged(float by) => screen.Look().Change(before, places.Scenery) > by;
+
+        bool CountReads(HashSet<(int, int)> digit) => screen.Look().FirstLetter(places.Ammunition) is var shown
+            && shown.Intersect(digit).Count() > 0.7f * Math.Max(shown.Count, digit.Count);
+    }
+
+    RunningProgram Launch()
+    {
+        game?.Dispose();
+        return game = new RunningProgram(screen.Display, "--data-dir", data.FullName);
+    }
+
+    static void Quit(RunningProgram program, params string[] scenes)
+    {
+        program.AskToEnd();
+        Assert.Equal(0, program.WaitForEnd());
+        Assert.Equal(scenes, program.Scenes);
+        Assert.DoesNotContain(program.Lines, line => line.StartsWith("Error"));
+    }
+
+    void AssertRefused(string hint, string? display, params string[] options)
+    {
+        using var program = new RunningProgram(display, ["--data-dir", data.FullName, .. options]);
+        Assert.Equal(1, program.WaitForEnd());
+        Assert.Contains(hint, Assert.Single(program.Lines));
+    }
+
+    bool Shows(Rect mainButton) => screen.Look().HasMainButton(mainButton);
+
+    /// <summary>A click that is over between two frames is lost, so each try holds the button for longer.</summary>
+    void Click(Rect area, string what, Func<bool> hasWorked)
+    {
+        screen.Do($"mousemove {(int)area.Center.X} {VirtualScreen.Height - (int)area.Center.Y}");
+        Repeat(attempt => FormattableString.Invariant($"mousedown 1 sleep {0.1 * attempt} mouseup 1"), what, hasWorked);
+    }
+
+    void Repeat(Func<int, string> commands, string what, Func<bool> hasWorked)
+    {
+        var (attempt, sinceLast) = (0, Stopwatch.StartNew());
+        Await(what, () =>
+        {
+            if (hasWorked())
+                return true;
+            if (sinceLast.Elapsed.TotalSeconds >= attempt)
+            {
+                screen.Do(commands(++attempt));
+                sinceLast.Restart();
+            }
+            return false;
+        });
+    }
+
+    void Await(string what, Func<bool> hasCome)
+    {
+        for (var waiting = Stopwatch.StartNew(); !hasCome(); Thread.Sleep(30))
+        {
+            if (waiting.Elapsed < RunningProgram.Patience && !game!.HasEnded)
+                continue;
+            var picture = Path.Combine(AppContext.BaseDirectory, "failed-screen.png");
+            File.WriteAllBytes(picture, screen.Look().Picture.Encode());
+            Assert.Fail($"No sign of {what}; see {picture}. The program said:\n{game}");
+        }
+    }
+}
