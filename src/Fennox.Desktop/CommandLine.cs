@@ -17,4 +17,7 @@ public static class CommandLine
         Console.Error.WriteLine(message);
         return 1;
     }
+
+    public static int Unknown(string kind, string name, IEnumerable<string> valid) =>
+        Fail($"Unknown {kind} \"{name}\"; the {kind}s are {string.Join(", ", valid)}.");
 }

@@ -4,7 +4,9 @@ namespace Fennox.Desktop;
 
 static unsafe class Housekeeping
 {
-    /// <summary>Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.</summary>
+    /// <summary>
+    /// Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.
+    /// </summary>
     public static void ReturnUnusedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

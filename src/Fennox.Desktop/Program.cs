@@ -16,7 +16,10 @@ static class Program
         };
         var size = WindowSize.Option();
         var scene = new Option<string>("--scene") { Description = "The scene to open after start-up.", HelpName = "NAME" };
-        var command = new RootCommand($"{GameWindow.Title}, a first-person shooter. F11 switches to full screen.") { dataFolder, size, scene };
+        var command = new RootCommand($"{GameWindow.Title}, a first-person shooter. F11 switches to full screen.")
+        {
+            dataFolder, size, scene,
+        };
         command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(scene)));
         return CommandLine.Run(command, arguments);
     }

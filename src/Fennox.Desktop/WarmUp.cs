@@ -21,7 +21,8 @@ static class WarmUp
     /// <summary>The first shot, kill and blast each run some hundred methods for the first time.</summary>
     static void Compile(Assembly assembly)
     {
-        var methods = assembly.GetTypes().SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        var methods = assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods.Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }

@@ -23,7 +23,8 @@ public sealed class WindowedGame : IDisposable
         WarmUp.Start(withSounds: speakers.IsPresent);
 
         // Asked to end from outside, the game still leaves by the door, and saves.
-        signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
+        signals = [.. requestsToEnd.Select(signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             world.Post(world.Quit);

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>The parts of the running <see cref="World"/>, imported into every project so that rules can say <c>Time.Delta</c>.</summary>
+/// <summary>
+/// The parts of the running <see cref="World"/>, imported into every project so that rules can say <c>Time.Delta</c>.
+/// </summary>
 public static class Ambient
 {
     public static Logger Log => World.Current.Log;

@@ -44,7 +44,9 @@ public static partial class Effects
     static DecalStyle Hole(uint rim, float size) =>
         new()
         {
-            Texture = EffectAtlas.Texture, Pictures = EffectAtlas.Holes, Color = Color.Hex(rim),
+            Texture = EffectAtlas.Texture,
+            Pictures = EffectAtlas.Holes,
+            Color = Color.Hex(rim),
             Size = (size * 0.85f, size * 1.15f),
         };
 
@@ -54,8 +56,14 @@ public static partial class Effects
     static ParticleStyle Plume(uint rgb) =>
         Dust with
         {
-            Color = Color.Hex(rgb, 0.9f), Life = (0.25f, 0.45f), Cone = (0, 9), Speed = (3, 10), Drag = 10,
-            Gravity = 4, Size = 0.14f, Growth = 2.6f,
+            Color = Color.Hex(rgb, 0.9f),
+            Life = (0.25f, 0.45f),
+            Cone = (0, 9),
+            Speed = (3, 10),
+            Drag = 10,
+            Gravity = 4,
+            Size = 0.14f,
+            Growth = 2.6f,
         };
 
     static ParticleStyle Chips(uint rgb) => Debris with { Color = Color.Hex(rgb) };

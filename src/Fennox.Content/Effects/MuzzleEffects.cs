@@ -24,8 +24,13 @@ static class MuzzleEffects
     {
         var wisp = Dust with
         {
-            Count = 1, Life = (0.3f, 0.45f), Speed = (0.4f, 1.2f), Gravity = -1.2f, Size = 0.05f,
-            Color = new(0.9f, 0.9f, 0.9f, 0.22f), FadeIn = 0.1f,
+            Count = 1,
+            Life = (0.3f, 0.45f),
+            Speed = (0.4f, 1.2f),
+            Gravity = -1.2f,
+            Size = 0.05f,
+            Color = new(0.9f, 0.9f, 0.9f, 0.22f),
+            FadeIn = 0.1f,
         };
         return kind is WeaponKind.Shotgun or WeaponKind.Launcher or WeaponKind.Sniper
             ? [wisp with { Count = 4, Life = (0.5f, 0.8f), Cone = (20, 80), Size = 0.08f }]
@@ -61,6 +66,10 @@ static class MuzzleEffects
     static ParticleStyle Jet(float length) =>
         Of(EffectAtlas.Tongue) with
         {
-            Life = FlameSeconds, Speed = (length * 0.6f, length * 0.9f), Stretch = 1, Size = length * 0.36f, FadeOut = 0.4f,
+            Life = FlameSeconds,
+            Speed = (length * 0.6f, length * 0.9f),
+            Stretch = 1,
+            Size = length * 0.36f,
+            FadeOut = 0.4f,
         };
 }

@@ -6,7 +6,9 @@ namespace Fennox.Content;
 /// <param name="Spine">The body that a blast pushes.</param>
 public record FigureParts(Entity Model, Animator Animator, Entity Eye, RigidBody Spine)
 {
-    /// <summary>Makes a skinned skeleton an enemy's: hit shapes and ragdoll, shadow, and last the animator, which poses it.</summary>
+    /// <summary>
+    /// Makes a skinned skeleton an enemy's: hit shapes and ragdoll, shadow, and last the animator, which poses it.
+    /// </summary>
     internal static FigureParts Finish(Entity model, Entity[] bones, float bulk, AnimationGraph graph)
     {
         var spine = Ragdoll.Add(bones, bulk);

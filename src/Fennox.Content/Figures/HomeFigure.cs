@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>The soldier of the home screen, with his rifle on his back. His animator has the bools "IsRun" and "IsDance".</summary>
+/// <summary>
+/// The soldier of the home screen, with his rifle on his back. His animator has the bools "IsRun" and "IsDance".
+/// </summary>
 public static class HomeFigure
 {
     /// <summary>The speed, in metres a second, at which his feet stay planted as he runs.</summary>

@@ -25,7 +25,8 @@ public static class SoldierFigure
         var gun = SoldierRifle.Add(mount);
         gun.Add(new BoxCollider { Center = new(0, 0.07f, 0.17f), Size = new(0.045f, 0.1f, 0.86f) });
         gun.Add(new RigidBody { Mass = 3, IsKinematic = true, CollidesWith = Layers.Solid });
-        return new(FigureParts.Finish(model, bones, bulk: 1, Graph.Value), mount, gun, gun.AddChild("Muzzle", SoldierRifle.Muzzle));
+        var parts = FigureParts.Finish(model, bones, bulk: 1, Graph.Value);
+        return new(parts, mount, gun, gun.AddChild("Muzzle", SoldierRifle.Muzzle));
 
         Entity Skin(string name, int outfit) => Skeleton.AddSkin(
             model, name, bones, Outfits.Value[outfit].Mesh, Outfits.Value[outfit].Texture);

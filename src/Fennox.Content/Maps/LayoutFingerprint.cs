@@ -37,5 +37,6 @@ readonly record struct LayoutFingerprint(long Structure, double Placement)
         }
     }
 
-    public bool Matches(LayoutFingerprint other) => Structure == other.Structure && Math.Abs(Placement - other.Placement) < Tolerance;
+    public bool Matches(LayoutFingerprint other) =>
+        Structure == other.Structure && Math.Abs(Placement - other.Placement) < Tolerance;
 }

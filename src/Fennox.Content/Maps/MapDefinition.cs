@@ -78,7 +78,8 @@ public sealed class MapDefinition
             Probe = made.Probe,
         });
         foreach (var (number, (mesh, material)) in made.Meshes.Index())
-            root.AddChild("Scenery").Add(new SceneryRenderer(made.Sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
+            root.AddChild("Scenery")
+                .Add(new SceneryRenderer(made.Sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
     }
 
     void AddColliders(Entity root)

@@ -1,13 +1,16 @@
 namespace Fennox.Content;
 
-/// <summary>What a level needs of a map. The layout and the bake that it is made from are several times larger, and are let go.</summary>
+/// <summary>
+/// What a level needs of a map. The layout and the bake that it is made from are several times larger, and are let go.
+/// </summary>
 sealed class PreparedMap
 {
     public PreparedMap(MapDefinition map, MapLayout layout)
     {
         (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
         var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.Read(map.LightFile), layout, map.Sky));
-        var floor = Task.Run(() => NavMesh.Bake(Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
+        var floor = Task.Run(() => NavMesh.Bake(
+            Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
         Parallel.ForEach(layout.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
         Minimap = MapPlan.Draw(layout, map.Area, map.MinimapArea);
 

@@ -51,13 +51,15 @@ sealed partial class PropBuilder
         Shape(mesh => mesh.Sphere(center, radius, sides), smoothing: 80);
 
     /// <summary>A dented ball with flat facets: a rock, a bush, a heap.</summary>
-    public PropBuilder Lump(Vector3 center, Vector3 radii, int sides = 7, float dents = 0.16f, float smoothing = 0) => Shape(mesh =>
+    public PropBuilder Lump(
+        Vector3 center, Vector3 radii, int sides = 7, float dents = 0.16f, float smoothing = 0) => Shape(mesh =>
     {
         var levels = Math.Max(3, sides / 2 + 1);
         mesh.Loft([.. Enumerable.Range(0, levels).Select(level =>
         {
             var (sin, cos) = float.SinCosPi((level + 0.55f) / (levels + 0.1f));
-            return MeshBuilder.Ring(new(0, -cos, 0), sin, sin, sides, Rotations.Euler(0, level * 90f / sides, 0), squareness: 0.15f)
+            var twist = Rotations.Euler(0, level * 90f / sides, 0);
+            return MeshBuilder.Ring(new(0, -cos, 0), sin, sin, sides, twist, squareness: 0.15f)
                 .Select(point => center + (point + Random.InsideUnitSphere() * dents) * radii).ToArray();
         })]);
     }, smoothing);
@@ -84,7 +86,8 @@ sealed partial class PropBuilder
     }
 
     /// <summary>Leaves or petals that bristle from an ellipsoid, and are lit as its surface would be.</summary>
-    public PropBuilder Leaves(Vector3 center, Vector3 radii, int count, float size) => Row(count, 0.97f, -0.7f, up => Shape(mesh =>
+    public PropBuilder Leaves(
+        Vector3 center, Vector3 radii, int count, float size) => Row(count, 0.97f, -0.7f, up => Shape(mesh =>
     {
         var (sin, cos) = MathF.SinCos(up * count * 1.44f);
         var outward = new Vector3(sin, 0, cos) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;

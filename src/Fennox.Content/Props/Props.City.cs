@@ -21,7 +21,8 @@ public static partial class Props
         .Profile(-0.65f, 0.9f, 0, (1.2f, 1.95f), (1.36f, 1.95f), (1.11f, 2.8f), (0.95f, 2.8f))
         .Paint(Steel).Rod(new(0.45f, 1.4f, 1.3f), new(0.45f, 3.3f, 2.35f), 0.08f, 6)
         .Rod(new(0.45f, 4.25f, 2.4f), new(0.45f, 4.7f, 4.3f), 0.07f, 6)
-        .Paint(Iron).Profile(0.45f, 1.05f, 0.04f, (5.4f, 1.3f), (5.95f, 0.9f), (5.9f, 0.3f), (5.4f, 0), (4.6f, 0.08f), (5.2f, 0.5f))
+        .Paint(Iron)
+        .Profile(0.45f, 1.05f, 0.04f, (5.4f, 1.3f), (5.95f, 0.9f), (5.9f, 0.3f), (5.4f, 0), (4.6f, 0.08f), (5.2f, 0.5f))
         .Glow(0xffa526).Ball(new(-0.65f, 3.05f, 0), 0.11f).Glow(Lamplight).Box(-0.65f, 2.95f, 0.95f, 0.7f, 0.12f, 0.1f)
         .Lamp(new(-0.65f, 3.1f, 1.7f), 0xffdfae, 1, 8)
         .Solid(Metal, 2.65f, 2.05f, 3.7f).Solid(Metal, -0.65f, 2.05f, 0.5f, 1.15f, 0.9f, 1.6f)
@@ -85,7 +86,8 @@ public static partial class Props
     public static Prop Brazier { get; } = Define(p => p
         .Paint(Rust).Lathe(10, (0.3f, 0), (0.3f, 0.9f), (0.27f, 0.9f), (0.27f, 0.75f))
         .Paint(Iron).Row(2, 0.28f, 0.58f, y => p.Band(10, y, 0.04f, 0.31f))
-        .Glow(0xff7a22).Around(5, () => p.Cylinder(new(0, 0.75f, 0.14f), new(0.04f, p.Random.Range(1.05f, 1.3f), 0.17f), 0.13f, 4, 0))
+        .Glow(0xff7a22)
+        .Around(5, () => p.Cylinder(new(0, 0.75f, 0.14f), new(0.04f, p.Random.Range(1.05f, 1.3f), 0.17f), 0.13f, 4, 0))
         .Glow(0xffdc62).Cylinder(new(0, 0.75f, 0), new(0.03f, 1.45f, 0), 0.17f, 5, 0).Lamp(new(0, 1.5f, 0), 0xff8a38, 1.4f, 7)
         .Solid(Metal, 0.56f, 0.9f, 0.56f));
 
@@ -124,6 +126,7 @@ public static partial class Props
         return p.Paint(0xb0b0b0, 0).Box(0, 0, 0, 14, height, 14).Box(2, height, -1, 5, 2.6f, 6)
             .Paint(0xd0d0d0, 0).Box(0, height - 0.5f, 0, 14.5f, 0.6f, 14.5f).Add(Cistern, -4, height, 3, scale: 1.6f)
             .Around(4, () => p.Row(storeys - 1, 4.3f, height - 2.9f, y => p.Row(5, -5.2f, 5.2f, x =>
-                (p.Random.Chance(0.36f) ? p.Glow(p.Random.Pick(lights)) : p.Paint(0x585c74, 0.15f)).Plate(x, y, 7.05f, 1.4f, 1.7f))));
+                (p.Random.Chance(0.36f) ? p.Glow(p.Random.Pick(lights)) : p.Paint(0x585c74, 0.15f))
+                    .Plate(x, y, 7.05f, 1.4f, 1.7f))));
     }
 }

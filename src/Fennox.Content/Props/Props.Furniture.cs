@@ -31,7 +31,8 @@ public static partial class Props
     public static Prop Stove { get; } = Define(p => p
         .Paint(0x565b66).Box(0, 0, 0, 0.8f, 0.95f, 0.7f, 0.08f).Rod(new(0, 0.9f, -0.1f), new(0, 3.1f, -0.1f), 0.1f, 7)
         .Glow(0xff8a30).Row(4, -0.18f, 0.18f, x => p.Plate(x, 0.3f, 0.356f, 0.08f, 0.3f))
-        .Lamp(new(0, 0.5f, 0.8f), 0xff8a3c, 1, 4).Solid(Metal, 0.8f, 0.95f, 0.7f).Solid(Metal, 0, 0.95f, -0.1f, 0.2f, 2.1f, 0.2f));
+        .Lamp(new(0, 0.5f, 0.8f), 0xff8a3c, 1, 4)
+        .Solid(Metal, 0.8f, 0.95f, 0.7f).Solid(Metal, 0, 0.95f, -0.1f, 0.2f, 2.1f, 0.2f));
 
     /// <summary>1.8 × 0.5 m and 2 m high.</summary>
     public static Prop Lockers { get; } = Define(p => p.Paint(Navy).Box(0, 0, 0, 1.8f, 2, 0.5f).Row(4, -0.66f, 0.66f, x => p

@@ -17,7 +17,8 @@ public static partial class Props
 
     /// <summary>For a window 0.9 × 1.1 m.</summary>
     public static Prop Grille { get; } = Define(p => p.Paint(0x8a7a66)
-        .Row(4, -0.3f, 0.3f, x => p.Plate(x, 0, -0.05f, 0.035f, 1.1f)).Row(3, 0.25f, 0.85f, y => p.Plate(0, y, -0.045f, 0.9f, 0.035f)));
+        .Row(4, -0.3f, 0.3f, x => p.Plate(x, 0, -0.05f, 0.035f, 1.1f))
+        .Row(3, 0.25f, 0.85f, y => p.Plate(0, y, -0.045f, 0.9f, 0.035f)));
 
     /// <summary>The straps, rings and meeting edge of a double door 1.4 × 2.6 m.</summary>
     public static Prop DoorIrons { get; } = Define(p => p
@@ -51,25 +52,29 @@ public static partial class Props
     /// <summary>Tintable; 2 m in radius and 3.4 m high with its drum.</summary>
     public static Prop Dome { get; } = Define(p => p
         .Paint(0xffffff, 0).Lathe(12, (2.1f, 0), (2.1f, 0.5f), (1.95f, 0.55f))
-        .Lathe(12, (1.95f, 0.5f), (1.9f, 1.1f), (1.6f, 1.8f), (1.05f, 2.35f), (0.4f, 2.65f), (0.12f, 2.8f), (0.2f, 3), (0, 3.4f)));
+        .Lathe(12, (1.95f, 0.5f), (1.9f, 1.1f), (1.6f, 1.8f), (1.05f, 2.35f),
+            (0.4f, 2.65f), (0.12f, 2.8f), (0.2f, 3), (0, 3.4f)));
 
     /// <summary>Ribbed and glazed, on a tiled drum: 2 m in radius and 5.6 m high.</summary>
     public static Prop GlazedDome { get; } = Define(p =>
     {
         (float Radius, float Y)[] profile = [(1.85f, 1.1f), (2.08f, 1.6f), (2.1f, 2.15f), (1.85f, 2.8f),
             (1.3f, 3.4f), (0.6f, 3.85f), (0.08f, 4.3f)];
-        p.Paint(Marble, 0).Lathe(16, (2.05f, 0), (2.05f, 0.25f), (1.9f, 0.3f), (1.9f, 0.95f), (2.05f, 1), (2.05f, 1.12f), (1.8f, 1.15f))
+        p.Paint(Marble, 0)
+            .Lathe(16, (2.05f, 0), (2.05f, 0.25f), (1.9f, 0.3f), (1.9f, 0.95f), (2.05f, 1), (2.05f, 1.12f), (1.8f, 1.15f))
             .Cover(Surfaces.Mosaic).Band(16, 0.35f, 0.55f, 1.92f)
             .Paint(Turquoise, 0).Shape(mesh => mesh.Loft([.. profile.Select(Fluted)], capped: false), smoothing: 35)
             .Paint(Brass).Lathe(6, (0.06f, 4.2f), (0.24f, 4.5f), (0.05f, 4.75f), (0.14f, 4.92f), (0.03f, 5.1f), (0, 5.6f));
 
-        static Vector3[] Fluted((float Radius, float Y) ring) => [.. MeshBuilder.Ring(new(0, ring.Y, 0), ring.Radius, ring.Radius, 32)
+        static Vector3[] Fluted((float Radius, float Y) ring) => [.. MeshBuilder
+            .Ring(new(0, ring.Y, 0), ring.Radius, ring.Radius, 32)
             .Select((point, i) => i % 2 == 0 ? point : point * new Vector3(0.92f, 1, 0.92f))];
     });
 
     /// <summary>A tiled basin 5.4 m across, with a column of bowls 3 m high.</summary>
     public static Prop Fountain { get; } = Define(p => p
-        .Cover(Surfaces.Mosaic).Shape(mesh => mesh.Cylinder(default, new(0, 0.7f, 0), 2.6f, sides: 8, capped: false), smoothing: 0)
+        .Cover(Surfaces.Mosaic)
+        .Shape(mesh => mesh.Cylinder(default, new(0, 0.7f, 0), 2.6f, sides: 8, capped: false), smoothing: 0)
         .Paint(Marble, 0).Shape(mesh => mesh
             .Lathe(default, [new(2.78f, 0), new(2.78f, 0.14f), new(2.5f, 0.18f)], 8)
             .Loft([.. new Vector2[] { new(2.5f, 0.66f), new(2.76f, 0.68f), new(2.76f, 0.84f), new(2.3f, 0.84f), new(2.3f, 0.66f) }
@@ -77,7 +82,8 @@ public static partial class Props
         .Lathe(8, (0.62f, 0.6f), (0.55f, 0.95f), (0.3f, 1.1f), (0.28f, 1.4f), (1.15f, 1.75f),
             (1.22f, 1.9f), (1.05f, 1.9f), (1.05f, 1.84f))
         .Lathe(8, (0.24f, 1.8f), (0.16f, 2.35f), (0.6f, 2.6f), (0.62f, 2.7f), (0.12f, 2.72f), (0.2f, 2.95f), (0, 3.25f))
-        .Paint(0x35b3c8, 0).Cylinder(new(0, 0.62f, 0), new(0, 0.72f, 0), 2.4f, 8).Cylinder(new(0, 1.8f, 0), new(0, 1.88f, 0), 1.06f, 8)
+        .Paint(0x35b3c8, 0).Cylinder(new(0, 0.62f, 0), new(0, 0.72f, 0), 2.4f, 8)
+        .Cylinder(new(0, 1.8f, 0), new(0, 1.88f, 0), 1.06f, 8)
         .Paint(0xd2f3f7).Around(8, () => p
             .Tube(0.025f, 3, new(0, 1.86f, 1.1f), new(0, 1.78f, 1.35f), new(0, 1.4f, 1.55f), new(0, 0.7f, 1.68f))
             .At(new(0, 0.72f, 1.68f), () => p.Band(6, 0, 0.05f, 0.2f, 0.02f)))
@@ -100,7 +106,8 @@ public static partial class Props
         foreach (var (i, dye) in dyes.Index())
         {
             var (from, width, drop) = (0.1f + i * 0.135f, p.Random.Range(0.08f, 0.12f), p.Random.Range(0.6f, 1.15f));
-            p.Paint(dye).Cloth(2, 1, (u, v) => On(from + u * width) + new Vector3(0, -drop * v, 0.14f * v * MathF.Cos(u * 5 + i)));
+            p.Paint(dye)
+                .Cloth(2, 1, (u, v) => On(from + u * width) + new Vector3(0, -drop * v, 0.14f * v * MathF.Cos(u * 5 + i)));
         }
     });
 

@@ -53,7 +53,8 @@ sealed class CloudPicture(int seed)
                 var normal = Vector3.Normalize(point - core) + 0.55f * (point - center) / radius;
                 pixel.Normal = Vector3.Lerp(pixel.Normal, normal,
                     Maths.SmoothStep(-5, 5, point.Z - pixel.Depth) * MathF.Min(1, inside / 2));
-                (pixel.Depth, pixel.Cover) = (MathF.Max(pixel.Depth, point.Z), MathF.Max(pixel.Cover, MathF.Min(1, inside / 2.5f)));
+                pixel.Depth = MathF.Max(pixel.Depth, point.Z);
+                pixel.Cover = MathF.Max(pixel.Cover, MathF.Min(1, inside / 2.5f));
             }
         for (var i = 0; i < 6 && generations > 0 && radius > 9; i++)
         {

@@ -15,7 +15,8 @@ sealed partial class SkyPainter
             var (summit, reach) = (new SKPoint(0, height), height * random.Range(1.35f, 1.9f));
             var (left, right) = (Jagged(summit, new(-reach, 0), 0.13f), Jagged(summit, new(reach, 0), 0.13f));
             var spine = Jagged(summit, new(reach * random.Range(-0.45f, 0.1f), 0), 0.3f);
-            var gullies = Enumerable.Range(0, 4).Select(i => Gully(right[3 + i * 5], height * random.Range(0.3f, 0.5f))).ToArray();
+            var gullies = Enumerable.Range(0, 4)
+                .Select(i => Gully(right[3 + i * 5], height * random.Range(0.3f, 0.5f))).ToArray();
             SKPoint[] whole = [.. left.Reverse(), .. right], sunny = [.. spine.Reverse(), .. right];
             var thaw = Enumerable.Range(-7, 15).Select(i => new SKPoint(
                 reach * (i + random.Range(-0.4f, 0.4f)) / 7,

@@ -31,7 +31,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
         var gradient = Texture.Generate(Width / 8, Height / 8, (u, v) =>
         {
             var elevation = 90 * (1 - v);
-            var nearness = MathF.Max(0, Vector3.Dot(Rotations.Euler(-elevation, u * 360, 0).Rotate(Vector3.UnitZ), sun) / 2 + 0.5f);
+            var direction = Rotations.Euler(-elevation, u * 360, 0).Rotate(Vector3.UnitZ);
+            var nearness = MathF.Max(0, Vector3.Dot(direction, sun) / 2 + 0.5f);
             var lowness = MathF.Exp(-elevation * elevation / 700 - elevation / 28);
             var air = Color.Lerp(Color.Lerp(Color.Hex(middle), Color.Hex(zenith), Maths.SmoothStep(12, 75, elevation)),
                 Color.Hex(low), lowness);
@@ -91,7 +92,8 @@ sealed partial class SkyPainter(MapSky sky, SKCanvas canvas, SKPaint paint)
         {
             // The golden angle spreads them evenly without a pattern.
             var (nearness, heading) = (MathF.Pow((float)i / count, 1.5f), (i * 137.5f + random.Range(-14, 14)) % 360);
-            var (elevation, width) = (float.Lerp(6, 36, nearness), size * float.Lerp(22, 42, nearness) * random.Range(0.7f, 1.15f));
+            var elevation = float.Lerp(6, 36, nearness);
+            var width = size * float.Lerp(22, 42, nearness) * random.Range(0.7f, 1.15f);
             if (MathF.Abs(FromSun(heading)) < width * 0.6f && MathF.Abs(elevation + 5 - sky.SunElevation) < 12)
                 continue;
             var (shape, height) = (shapes[i % shapes.Length], width * random.Range(0.32f, 0.42f));

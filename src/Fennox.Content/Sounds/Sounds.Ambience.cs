@@ -15,7 +15,8 @@ public static partial class Sounds
 
     public static AudioClip[] PolarAmbience { get; } = Ambience(s =>
     {
-        s.Wind(1, 180, 0.8f, 0.6f).Wind(0.5f, 620, 11, s.Dice.Range(0.6f, 1.4f)).Wind(0.25f, 1130, 16, 1).Wind(0.12f, 4200, 0.6f, 1);
+        s.Wind(1, 180, 0.8f, 0.6f).Wind(0.5f, 620, 11, s.Dice.Range(0.6f, 1.4f))
+            .Wind(0.25f, 1130, 16, 1).Wind(0.12f, 4200, 0.6f, 1);
         s.Grains(s.Dice.Range(0.5f, 2.5f), 0.7f, 1.4f * s.Pan(s.Dice.Range(-0.9f, 0.9f)), 500, 16, 0.05f); // The ice at work.
     });
 
@@ -40,5 +41,6 @@ public static partial class Sounds
         }
     });
 
-    static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") => Takes(4, 4.2f, -33, recipe, stereo: true, name);
+    static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") =>
+        Takes(4, 4.2f, -33, recipe, stereo: true, name);
 }

@@ -5,27 +5,37 @@ public static partial class Sounds
     static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -17, Impact);
     static readonly AudioClip[][] StepTakes = BySurface("Step", 4, 0.3f, -30, Step);
 
-    public static AudioClip Jump { get; } = Clip(0.3f, -22, s => Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
-    public static AudioClip Land { get; } = Clip(0.3f, -23, s => Rustle(s, 0.01f, 0.18f).Tone(0, 0.14f, 1, 130, 55).Rumble(0, 0.12f, 0.6f, 900, 200));
+    public static AudioClip Jump { get; } = Clip(0.3f, -22, s =>
+        Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
+
+    public static AudioClip Land { get; } = Clip(0.3f, -23, s =>
+        Rustle(s, 0.01f, 0.18f).Tone(0, 0.14f, 1, 130, 55).Rumble(0, 0.12f, 0.6f, 900, 200));
+
     public static AudioClip Crouch { get; } = Clip(0.35f, -25, s => Rustle(s, 0, 0.3f).Clack(0.12f, 0.08f, 1500));
 
     public static AudioClip[] Impacts(SurfaceKind surface) => ImpactTakes[(int)surface];
 
     public static AudioClip[] Steps(SurfaceKind surface) => StepTakes[(int)surface];
 
-    static AudioClip[][] BySurface(string name, int takes, float length, float loudness, Func<Synth, SurfaceKind, float, Synth> recipe) =>
+    static AudioClip[][] BySurface(
+        string name, int takes, float length, float loudness, Func<Synth, SurfaceKind, float, Synth> recipe) =>
     [
         .. Enum.GetValues<SurfaceKind>().Select(
-            surface => Takes(takes, length, loudness, s => recipe(s, surface, s.Dice.Range(0.85f, 1.18f)), name: $"{name}{surface}")),
+            surface => Takes(takes, length, loudness, s => recipe(s, surface, s.Dice.Range(0.85f, 1.18f)), name: name + surface)),
     ];
 
     static Synth Impact(Synth s, SurfaceKind surface, float pitch) => surface switch
     {
-        SurfaceKind.Stone => s.Hiss(0, 0.05f, 1, 2600 * pitch).Hiss(0, 0.1f, 0.7f, 700 * pitch).Grains(0.02f, 0.3f, 0.25f, 3500, 16),
-        SurfaceKind.Wood => s.Hiss(0, 0.03f, 0.9f, 2000 * pitch).Ring(0, 0.14f, 0.8f, 260 * pitch, 1, 1.8f, 2.7f, 4.1f).Grains(0.01f, 0.15f, 0.3f, 2400, 9),
-        SurfaceKind.Metal => s.Clack(0, 1, 1700 * pitch).Ring(0, 0.42f, 0.4f, 1130 * pitch, 1, 1.47f, 2.09f, 2.56f, 3.9f).Tone(0.02f, 0.3f, 0.12f, 4300, 2100),
-        SurfaceKind.Ice => s.Hiss(0, 0.05f, 1, 3800 * pitch).Ring(0, 0.2f, 0.3f, 2300 * pitch, 1, 1.7f, 2.6f).Grains(0.02f, 0.35f, 0.35f, 6000, 22),
-        SurfaceKind.Flesh => s.Tone(0, 0.11f, 1, 210 * pitch, 75).Hiss(0, 0.05f, 0.9f, 1500 * pitch).Hiss(0.015f, 0.13f, 0.4f, 900, 350, sharpness: 3),
+        SurfaceKind.Stone => s.Hiss(0, 0.05f, 1, 2600 * pitch).Hiss(0, 0.1f, 0.7f, 700 * pitch)
+            .Grains(0.02f, 0.3f, 0.25f, 3500, 16),
+        SurfaceKind.Wood => s.Hiss(0, 0.03f, 0.9f, 2000 * pitch).Ring(0, 0.14f, 0.8f, 260 * pitch, 1, 1.8f, 2.7f, 4.1f)
+            .Grains(0.01f, 0.15f, 0.3f, 2400, 9),
+        SurfaceKind.Metal => s.Clack(0, 1, 1700 * pitch).Ring(0, 0.42f, 0.4f, 1130 * pitch, 1, 1.47f, 2.09f, 2.56f, 3.9f)
+            .Tone(0.02f, 0.3f, 0.12f, 4300, 2100),
+        SurfaceKind.Ice => s.Hiss(0, 0.05f, 1, 3800 * pitch).Ring(0, 0.2f, 0.3f, 2300 * pitch, 1, 1.7f, 2.6f)
+            .Grains(0.02f, 0.35f, 0.35f, 6000, 22),
+        SurfaceKind.Flesh => s.Tone(0, 0.11f, 1, 210 * pitch, 75).Hiss(0, 0.05f, 0.9f, 1500 * pitch)
+            .Hiss(0.015f, 0.13f, 0.4f, 900, 350, sharpness: 3),
         SurfaceKind.Snow => s.Rumble(0, 0.14f, 0.8f, 1100 * pitch, 250).Hiss(0.01f, 0.25f, 0.2f, 4500, attack: 0.02f),
         _ => s.Rumble(0, 0.12f, 1, 1600 * pitch, 200).Tone(0, 0.08f, 0.6f, 170 * pitch, 80).Grains(0.02f, 0.3f, 0.14f, 3000, 24),
     };
@@ -39,11 +49,14 @@ public static partial class Sounds
             _ = surface switch
             {
                 SurfaceKind.Stone => s.Hiss(at, 0.04f, gain * 0.5f, 1500 * pitch).Grains(at, 0.06f, gain * 0.15f, 3500, 6),
-                SurfaceKind.Wood => s.Ring(at, 0.13f, gain * 0.6f, 165 * pitch, 1, 1.9f, 3.1f, 4.6f).Hiss(at, 0.03f, gain * 0.2f, 1300),
-                SurfaceKind.Metal => s.Ring(at, 0.22f, gain * 0.3f, 310 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f).Hiss(at, 0.03f, gain * 0.3f, 2400),
+                SurfaceKind.Wood => s.Ring(at, 0.13f, gain * 0.6f, 165 * pitch, 1, 1.9f, 3.1f, 4.6f)
+                    .Hiss(at, 0.03f, gain * 0.2f, 1300),
+                SurfaceKind.Metal => s.Ring(at, 0.22f, gain * 0.3f, 310 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f)
+                    .Hiss(at, 0.03f, gain * 0.3f, 2400),
                 SurfaceKind.Snow => s.Grains(at, 0.16f, gain * 0.35f, 1500 * pitch, 40, 0.012f),
                 SurfaceKind.Ice => s.Hiss(at, 0.035f, gain * 0.45f, 2800 * pitch).Grains(at, 0.08f, gain * 0.2f, 5000, 8),
-                SurfaceKind.Sand or SurfaceKind.Earth => s.Hiss(at, 0.13f, gain * 0.2f, 1900 * pitch, attack: 0.015f).Grains(at, 0.12f, gain * 0.14f, 3200, 18),
+                SurfaceKind.Sand or SurfaceKind.Earth => s.Hiss(at, 0.13f, gain * 0.2f, 1900 * pitch, attack: 0.015f)
+                    .Grains(at, 0.12f, gain * 0.14f, 3200, 18),
                 _ => s,
             };
         }

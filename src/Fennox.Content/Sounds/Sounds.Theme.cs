@@ -24,7 +24,8 @@ public static partial class Sounds
         (73, 8), (69, 4), (64, 4),
     ];
 
-    public static AudioClip HomeTheme { get; } = Synth.Clip(nameof(HomeTheme), ThemeBars * Bar, -17, stereo: true, loops: true, recipe: s =>
+    public static AudioClip HomeTheme { get; } = Synth.Clip(
+        nameof(HomeTheme), ThemeBars * Bar, -17, stereo: true, loops: true, recipe: s =>
     {
         for (var bar = 0; bar < ThemeBars; bar++)
             Harmony(s, bar * Bar, Chords[bar % Chords.Length]);
@@ -42,7 +43,8 @@ public static partial class Sounds
         for (var step = 0; step < 16; step++)
         {
             var note = notes["0213212302132312"[step] - '0'] + 12;
-            s.Saws(at + step * Sixteenth, Sixteenth * 1.3f, (step % 3 == 0 ? 0.16f : 0.09f) * s.Pan(step % 2 - 0.5f), Note(note), 3600, 450);
+            var gain = (step % 3 == 0 ? 0.16f : 0.09f) * s.Pan(step % 2 - 0.5f);
+            s.Saws(at + step * Sixteenth, Sixteenth * 1.3f, gain, Note(note), 3600, 450);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Fennox.Content;
 public static partial class Sounds
 {
     /// <summary>Short ones first, which is also the order in which they are needed.</summary>
-    public static IEnumerable<AudioClip> All => typeof(Sounds).GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+    public static IEnumerable<AudioClip> All => typeof(Sounds)
+        .GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         .SelectMany(member => member.GetValue(null) switch
         {
             AudioClip clip => [clip],
@@ -21,7 +22,9 @@ public static partial class Sounds
         Synth.Clip(name, length, loudness, recipe);
 
     /// <summary>Several takes of one recipe, each with other luck, for sounds that are heard again and again.</summary>
-    static AudioClip[] Takes(int count, float length, float loudness, Action<Synth> recipe, bool stereo = false, [CallerMemberName] string name = "") =>
+    static AudioClip[] Takes(
+        int count, float length, float loudness, Action<Synth> recipe, bool stereo = false,
+        [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(1, count).Select(take => Synth.Clip($"{name}{take}", length, loudness, recipe, stereo))];
 
     /// <summary>The frequency of a note, counted in semitones with middle C at 60.</summary>

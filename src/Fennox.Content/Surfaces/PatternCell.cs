@@ -46,7 +46,8 @@ readonly record struct PatternCell(RandomDraw Draw, float Edge, Vector2 Offset, 
         {
             if (i == nearest)
                 continue;
-            var border = Vector2.Dot((offsets[nearest] + offsets[i]) / 2, Vector2.Normalize(offsets[i] - offsets[nearest])) + 0.05f;
+            var midway = (offsets[nearest] + offsets[i]) / 2;
+            var border = Vector2.Dot(midway, Vector2.Normalize(offsets[i] - offsets[nearest])) + 0.05f;
             crowding += 1 / (border * border * border * border);
         }
         var scale = new Vector2(1000f / across, 1000f / down);

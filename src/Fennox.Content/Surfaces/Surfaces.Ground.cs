@@ -29,7 +29,8 @@ public static partial class Surfaces
     {
         var warp = 0.008f * Wave(u, v, 14, 14);
         var (plate, below) = (PatternCell.Stones(u + warp, v - warp, 4, 4, 1), PatternCell.Stones(u - warp, v + warp, 9, 7, 1));
-        var depth = 0.25f + 0.3f * plate.Draw[0] + 0.25f * Mottle(u, v, 5) + 0.3f * Step(70, 0, plate.Edge) + 0.15f * below.Draw[0];
+        var depth = 0.25f + 0.3f * plate.Draw[0] + 0.25f * Mottle(u, v, 5)
+            + 0.3f * Step(70, 0, plate.Edge) + 0.15f * below.Draw[0];
         var cracks = 0.8f * Step(3.5f, 0, plate.Edge) + 0.3f * Step(3, 0, below.Edge);
         return new(Mix(Mix(0x62aee6, 0xb8e0fa, depth), 0xf2fcff, cracks * (0.7f + 0.5f * Wave(u, v, 7, 7, 3))));
     }).Strokes(160, 0.5f, 2, 0, Color.White with { A = 0.2f }, Color.White with { A = 0.6f }));
@@ -49,7 +50,8 @@ public static partial class Surfaces
         var layers = Wave(u, v + 0.02f * Wave(u, v, 5, 4), 2, 34, 1);
         var depth = 0.42f + 0.3f * flute.Draw[0] + flute.Offset.X * 0.002f - flute.Offset.Y * 0.0009f + 0.1f * layers + 0.08f
             * Wave(u, v, 60, 5);
-        return new(Mix(Mix(0x4f9ee2, 0xb9dcfa, depth), 0xe6f4ff, 0.3f * Step(3, 0, flute.Edge) + 0.2f * Step(0.6f, 0.75f, layers)));
+        var frost = 0.3f * Step(3, 0, flute.Edge) + 0.2f * Step(0.6f, 0.75f, layers);
+        return new(Mix(Mix(0x4f9ee2, 0xb9dcfa, depth), 0xe6f4ff, frost));
     }));
 
     public static MapSurface Sea { get; } = Define(SurfaceKind.Ice, 22, () => Relief.Paint(256, (u, v) =>

@@ -57,7 +57,8 @@ public static partial class Surfaces
     {
         var slab = PatternCell.Courses(u, v, 2, 2, 0);
         var cut = Step(3, 0.5f, slab.Edge);
-        var tone = 0.4f + 0.2f * slab.Draw[0] + 0.14f * Dabs(u, v, 5) + 0.2f * Mottle(u, v, 24, 3) - 0.2f * Step(30, 0, slab.Edge);
+        var tone = 0.4f + 0.2f * slab.Draw[0] + 0.14f * Dabs(u, v, 5) + 0.2f * Mottle(u, v, 24, 3)
+            - 0.2f * Step(30, 0, slab.Edge);
         return new(Mix(0x979794, 0xb7b5ae, tone) * (1 - 0.25f * cut), 0.22f * Wave(u, v, 140, 140) - 1.5f * cut);
     }).Cracks(7, 64, Color.Hex(0x4c4a48, 0.4f)).Pebbles(110, 1.9f, Color.Hex(0x8a8884), Color.Hex(0xc6c3bb)));
 
@@ -67,7 +68,8 @@ public static partial class Surfaces
         var tile = PatternCell.Courses(u, v, 4, 4, 0, 0, 8);
         var p = Vector2.Abs(tile.Offset) / 125;
         var star = MathF.Min(MathF.Max(p.X, p.Y), (p.X + p.Y) * 0.707f);
-        var color = Mix(Mix(0x1f7f95, 0x35a3ab, tile.Draw[0]), 0xf0e6cf, Step(0.61f, 0.57f, star) + Step(1.58f, 1.64f, p.X + p.Y));
+        var inlay = Step(0.61f, 0.57f, star) + Step(1.58f, 1.64f, p.X + p.Y);
+        var color = Mix(Mix(0x1f7f95, 0x35a3ab, tile.Draw[0]), 0xf0e6cf, inlay);
         color = Mix(Mix(color, 0x234f8c, Step(0.45f, 0.41f, star)), 0xe5ac45, Step(0.22f, 0.17f, p.Length()));
         return new(Mix(color, 0xcbbd9f, Step(6, 2, tile.Edge)), 4 * Step(2, 12, tile.Edge));
     }));

@@ -18,7 +18,8 @@ public static partial class Surfaces
         var sheet = PatternCell.Courses(u, v, 3, 3, 0, 0, 6);
         var toRivet = new Vector2((Fract(u * 15) - 0.5f) * 66.7f, (Fract(v * 15) - 0.5f) * 66.7f);
         var border = sheet.Half - Vector2.Abs(sheet.Offset) - new Vector2(15);
-        var rivet = Step(5, 1.5f, MathF.Min(new Vector2(toRivet.X, border.Y).Length(), new Vector2(border.X, toRivet.Y).Length()));
+        var nearestRivet = MathF.Min(new Vector2(toRivet.X, border.Y).Length(), new Vector2(border.X, toRivet.Y).Length());
+        var rivet = Step(5, 1.5f, nearestRivet);
         var grime = 0.045f * Step(45, 0, sheet.Edge) + 0.03f * Wave(u, v, 44, 3) + 0.008f * Dabs(u, v, 7);
         var light = (sheet.Draw.Range(0, 0.9f, 0.97f) - grime) * (0.6f + 0.4f * Step(0.5f, 3.5f, sheet.Edge));
         return new(Color.White * light, 2.4f * Step(1, 7, sheet.Edge) + 3 * rivet);

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Every wall and floor covering. Those called tintable are near white, and take the colour of what they cover.</summary>
+/// <summary>
+/// Every wall and floor covering. Those called tintable are near white, and take the colour of what they cover.
+/// </summary>
 public static partial class Surfaces
 {
     static MapSurface Define(SurfaceKind kind, float metresPerRepeat, Func<Texture> paint) => new(kind, metresPerRepeat, paint);

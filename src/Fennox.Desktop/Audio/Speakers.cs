@@ -37,7 +37,9 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    /// <summary>On a machine without a sound card, ALSA prints a page of complaints unless it is given a handler for them.</summary>
+    /// <summary>
+    /// On a machine without a sound card, ALSA prints a page of complaints unless it is given a handler for them.
+    /// </summary>
     static void HushAlsa()
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
@@ -45,7 +47,8 @@ public sealed unsafe class Speakers : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -16,7 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        Raylib.SetConfigFlags(hidden ? Rl.ConfigFlags.HiddenWindow : Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(hidden
+            ? Rl.ConfigFlags.HiddenWindow
+            : Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
 
         var isSoftware = GraphicsDriver.IsSoftware();
@@ -28,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.InitWindow(size.Width, size.Height, Title);
         }
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Math.Min(size.Width, WindowSize.Smallest.Width), Math.Min(size.Height, WindowSize.Smallest.Height));
+        Raylib.SetWindowMinSize(
+            Math.Min(size.Width, WindowSize.Smallest.Width), Math.Min(size.Height, WindowSize.Smallest.Height));
         SetIcon(Logo.Head);
         Renderer = new Renderer(isSoftware);
     }
@@ -72,7 +75,10 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = new Texture((int)sprite.Size.X, (int)sprite.Size.Y).Paint(sprite.Paint);
         const Rl.PixelFormat format = Rl.PixelFormat.UncompressedR8G8B8A8;
         fixed (uint* pixels = icon.Pixels)
-            Raylib.SetWindowIcon(new Rl.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+        {
+            var image = new Rl.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format };
+            Raylib.SetWindowIcon(image);
+        }
     }
 
     // Raylib carries on after failing to open a window, and crashes. Its warning is the last chance to leave in good order.

@@ -17,7 +17,9 @@ static unsafe class GraphicsDriver
     public static bool IsSoftware() => GetString != null && Marshal.PtrToStringAnsi(GetString(RendererName)) is { } renderer
         && SoftwareRenderers.Any(known => renderer.Contains(known, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Has a software renderer's other threads start on the pixels of what was drawn so far, without waiting for them.</summary>
+    /// <summary>
+    /// Has a software renderer's other threads start on the pixels of what was drawn so far, without waiting for them.
+    /// </summary>
     public static void Flush() => FlushCommands();
 
     static nint Find(string function) => Libraries

@@ -15,7 +15,8 @@ public readonly record struct WindowSize(int Width, int Height)
         DefaultValueFactory = _ => Default,
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x', 'X') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            if (result.Tokens[0].Value.Split('x', 'X') is [var w, var h]
+                && int.TryParse(w, out var width) && int.TryParse(h, out var height)
                 && width is >= 320 and <= 8192 && height is >= 320 and <= 8192)
                 return new(width, height);
             result.AddError($"--size takes a width and a height from 320 to 8192, such as {Default}.");

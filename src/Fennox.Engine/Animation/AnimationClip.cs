@@ -35,7 +35,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     {
         var frames = Bake(posesAt);
         for (var i = 0; i < targets.Count; i++)
-            With(new(targets[i], Channel(i, pose => pose.Position), Channel(i, pose => pose.Rotation), Channel(i, pose => pose.Scale)));
+            With(new(targets[i], Channel(i, at => at.Position), Channel(i, at => at.Rotation), Channel(i, at => at.Scale)));
         return this;
 
         T[] Channel<T>(int target, Func<BonePose, T> pick) => Array.ConvertAll(frames, frame => pick(frame[target]));

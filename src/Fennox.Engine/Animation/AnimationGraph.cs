@@ -16,7 +16,8 @@ public sealed class AnimationGraph
         Layers = layers;
         Clips = [.. layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []).Distinct()];
         Targets = [.. Clips.SelectMany(clip => clip.Tracks).Select(track => track.Target).Distinct()];
-        slots = Clips.ToDictionary(clip => clip, clip => clip.Tracks.Select(track => Array.IndexOf(Targets, track.Target)).ToArray());
+        slots = Clips.ToDictionary(
+            clip => clip, clip => clip.Tracks.Select(track => Array.IndexOf(Targets, track.Target)).ToArray());
     }
 
     /// <summary>A graph that plays one motion and nothing else.</summary>
@@ -36,7 +37,8 @@ public sealed class AnimationGraph
     internal string[] Targets { get; }
 
     public AnimationClip Clip(string name) =>
-        Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
+        Clips.FirstOrDefault(clip => clip.Name == name)
+        ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
 
     internal void Apply(AnimationClip clip, float phase, Span<BonePose> pose, bool additive)
     {

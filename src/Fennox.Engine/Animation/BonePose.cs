@@ -12,7 +12,9 @@ public record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Sca
         new(parent.Apply(child.Position), parent.Rotation * child.Rotation, parent.Scale * child.Scale);
 
     public static BonePose Lerp(in BonePose a, in BonePose b, float t) =>
-        new(Vector3.Lerp(a.Position, b.Position, t), Quaternion.Lerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Scale, b.Scale, t));
+        new(Vector3.Lerp(a.Position, b.Position, t),
+            Quaternion.Lerp(a.Rotation, b.Rotation, t),
+            Vector3.Lerp(a.Scale, b.Scale, t));
 
     public readonly Vector3 Apply(Vector3 localPoint) => Position + Rotation.Rotate(localPoint * Scale);
 

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Mixes the two motions whose values lie on either side of a float parameter, and keeps their cycles in phase.</summary>
+/// <summary>
+/// Mixes the two motions whose values lie on either side of a float parameter, and keeps their cycles in phase.
+/// </summary>
 public sealed class MotionBlend(string parameter, params (float Value, Motion Motion)[] points) : Motion
 {
     public override IEnumerable<AnimationClip> Clips => points.SelectMany(point => point.Motion.Clips);

@@ -12,6 +12,7 @@ public static class TwoBoneIk
         var reach = Math.Clamp(Vector3.Distance(root, target), MathF.Abs(upper - lower) + Slack, upper + lower - Slack);
         var forward = (upper * upper - lower * lower + reach * reach) / (2 * reach);
         var aside = Rotations.Look(along, bendToward).Rotate(Vector3.UnitY);
-        return (root + along * forward + aside * MathF.Sqrt(MathF.Max(0, upper * upper - forward * forward)), root + along * reach);
+        var outward = MathF.Sqrt(MathF.Max(0, upper * upper - forward * forward));
+        return (root + along * forward + aside * outward, root + along * reach);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>A sound. Its length is known at once; its samples are made when first needed, which without a device is never.</summary>
+/// <summary>
+/// A sound. Its length is known at once; its samples are made when first needed, which without a device is never.
+/// </summary>
 /// <param name="synthesize">Fills the silent buffer that it is given, with channels interleaved.</param>
 public sealed class AudioClip(string name, float length, Action<float[]> synthesize, int channels = 1)
 {

@@ -1,6 +1,8 @@
 namespace Fennox.Engine;
 
-/// <summary>Plays one clip at a time, on real time. It keeps its own place in the clip, so rules can wait on it without a device.</summary>
+/// <summary>
+/// Plays one clip at a time, on real time. It keeps its own place in the clip, so rules can wait on it without a device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     double position;

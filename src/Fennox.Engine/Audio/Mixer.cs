@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fennox.Engine;
 
-/// <summary>Mixes the world's sources to stereo. <see cref="Follow"/> runs on the main thread, <see cref="Mix"/> on the device's.</summary>
+/// <summary>
+/// Mixes the world's sources to stereo. <see cref="Follow"/> runs on the main thread, <see cref="Mix"/> on the device's.
+/// </summary>
 public sealed class Mixer
 {
     const float Headroom = 0.7f;
@@ -38,7 +40,8 @@ public sealed class Mixer
             foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
             {
                 voice.IsOver |= !voice.Source.IsPlaying || voice.Source.Take != voice.Take;
-                (voice.Wanted, voice.Pitch) = voice.IsOver ? (Vector2.Zero, voice.Pitch) : (voice.Source.Gains(listener), voice.Source.Pitch);
+                (voice.Wanted, voice.Pitch) =
+                    voice.IsOver ? (Vector2.Zero, voice.Pitch) : (voice.Source.Gains(listener), voice.Source.Pitch);
             }
         }
     }
@@ -66,7 +69,8 @@ public sealed class Mixer
     void Start(AudioSource source, AudioClip clip, Entity? listener)
     {
         clip.PrepareInBackground();
-        voices.Add(new Voice { Source = source, Take = source.Take, Clip = clip, Loops = source.Loops, Gains = source.Gains(listener) });
+        var gains = source.Gains(listener);
+        voices.Add(new Voice { Source = source, Take = source.Take, Clip = clip, Loops = source.Loops, Gains = gains });
     }
 
     /// <summary>Answers whether the voice goes on.</summary>
@@ -89,7 +93,9 @@ public sealed class Mixer
             var frame = (int)voice.Position;
             var (a, b) = (frame * channels, (frame + 1) % frames * channels);
             var between = Vector2.Lerp(
-                new(samples[a], samples[a + channels - 1]), new(samples[b], samples[b + channels - 1]), (float)(voice.Position - frame));
+                new(samples[a], samples[a + channels - 1]),
+                new(samples[b], samples[b + channels - 1]),
+                (float)(voice.Position - frame));
             voice.Gains += (wanted - voice.Gains) * Glide;
             sample += between * voice.Gains;
             voice.Position += voice.Pitch;

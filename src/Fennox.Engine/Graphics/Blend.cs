@@ -4,7 +4,9 @@ public enum Blend
 {
     Opaque,
 
-    /// <summary>Opaque, with holes where the texture's alpha is below a half. Slow without a graphics card: use sparingly.</summary>
+    /// <summary>
+    /// Opaque, with holes where the texture's alpha is below a half. Slow without a graphics card: use sparingly.
+    /// </summary>
     Cutout,
 
     Alpha,

@@ -31,6 +31,7 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var height = 2 * TanHalfView * point.Z;
-        return Entity.Position + Entity.Rotation.Rotate(new((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z));
+        var inView = new Vector3((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z);
+        return Entity.Position + Entity.Rotation.Rotate(inView);
     }
 }

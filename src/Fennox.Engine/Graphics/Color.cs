@@ -24,9 +24,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new(new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new(new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255, alpha);
 
-    public static Color Unpack(uint bytes) => new(new Vector3(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255) / 255, (bytes >> 24) / 255f);
+    public static Color Unpack(uint bytes) =>
+        new(new Vector3(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255) / 255, (bytes >> 24) / 255f);
 
     public static Color Lerp(Color a, Color b, float t) => new(Vector3.Lerp(a.Rgb, b.Rgb, t), float.Lerp(a.A, b.A, t));
 
@@ -35,5 +37,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brighter or darker, with the same alpha.</summary>
     public static Color operator *(Color color, float brightness) => new(color.Rgb * brightness, color.A);
 
-    public static implicit operator SkiaSharp.SKColor(Color color) => (SkiaSharp.SKColor)new SkiaSharp.SKColorF(color.R, color.G, color.B, color.A);
+    public static implicit operator SkiaSharp.SKColor(Color color) =>
+        (SkiaSharp.SKColor)new SkiaSharp.SKColorF(color.R, color.G, color.B, color.A);
 }

@@ -50,7 +50,8 @@ public sealed class DrawList
         {
             if (!layers.Has(renderer.Entity.Layer) || !renderer.ShowsFrom(Eye) || renderer.Bounds is var bounds && !Sees(bounds))
                 continue;
-            // Wide, flat things such as the ground are near and yet hide little, so the middle counts as well as the nearest point.
+            // Wide, flat things such as the ground are near and yet hide little,
+            // so the middle counts as well as the nearest point.
             var distance = Vector3.Distance(Eye, bounds.Nearest(Eye)) + Vector3.Distance(Eye, bounds.Center);
             if (renderer.Material.Blend is Blend.Opaque or Blend.Cutout)
                 Solid.Add(new(distance, renderer));
@@ -67,7 +68,8 @@ public sealed class DrawList
         foreach (var painter in World.Current.Live<WorldQuads>())
         {
             if (camera.Layers.Has(painter.Entity.Layer))
-                painters.Add(new(painter.Order * 1e6 - Vector3.Distance(Eye, painter.Entity.Position) + painters.Count * 1e-6, painter));
+                painters.Add(new(
+                    painter.Order * 1e6 - Vector3.Distance(Eye, painter.Entity.Position) + painters.Count * 1e-6, painter));
         }
         painters.Sort(Ranked<WorldQuads>.ByRank);
         foreach (var painter in painters)

@@ -7,5 +7,7 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices)
 
     public Vertex[] Vertices => vertices;
     public ushort[] Indices => indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position));
+
+    public Bounds Bounds { get; } =
+        vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position));
 }

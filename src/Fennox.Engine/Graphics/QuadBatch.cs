@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fennox.Engine;
 
-/// <summary>Blended, unlit, two-sided quads in drawing order. Neighbours that share a texture and a clip are drawn as one.</summary>
+/// <summary>
+/// Blended, unlit, two-sided quads in drawing order. Neighbours that share a texture and a clip are drawn as one.
+/// </summary>
 public sealed class QuadBatch
 {
     readonly List<Corner> corners = new(capacity: 4096);
@@ -26,7 +28,8 @@ public sealed class QuadBatch
     }
 
     /// <summary>A picture that spans <paramref name="right"/> and <paramref name="up"/> to either side of its centre.</summary>
-    public void Add(Texture? texture, Rect uv, Vector3 center, Vector3 right, Vector3 up, Color color, bool additive = false) => Add(
+    public void Add(
+        Texture? texture, Rect uv, Vector3 center, Vector3 right, Vector3 up, Color color, bool additive = false) => Add(
         texture,
         new(center - right + up, uv.Min, color),
         new(center + right + up, new(uv.Max.X, uv.Min.Y), color),

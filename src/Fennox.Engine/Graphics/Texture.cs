@@ -47,7 +47,9 @@ public sealed class Texture(int width, int height)
         return texture.Pinned(address => codec.GetPixels(texture.Info, address)) == SKCodecResult.Success ? texture : null;
     }
 
-    /// <summary>A large picture that never changes and stays a JPEG in memory, so that only the renderer holds its pixels.</summary>
+    /// <summary>
+    /// A large picture that never changes and stays a JPEG in memory, so that only the renderer holds its pixels.
+    /// </summary>
     public static Texture Packed(byte[] jpeg)
     {
         var size = SKBitmap.DecodeBounds(jpeg);
@@ -74,7 +76,8 @@ public sealed class Texture(int width, int height)
     {
         using var pixmap = new SKPixmap(Info, address);
         using var data = format == SKEncodedImageFormat.Jpeg
-            ? pixmap.Encode(new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            ? pixmap.Encode(new SKJpegEncoderOptions(
+                quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
             : pixmap.Encode(format, quality);
         return data?.ToArray() ?? throw new NotSupportedException($"Can't write {format}.");
     });

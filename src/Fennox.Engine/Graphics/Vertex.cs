@@ -8,7 +8,9 @@ public record struct Vertex
     public Vector2 Uv;
     public Vector2 LightmapUv;
 
-    /// <summary>A <see cref="Color.Packed"/> that multiplies the texture. On <see cref="Shading.Lit"/> meshes its alpha is gloss.</summary>
+    /// <summary>
+    /// A <see cref="Color.Packed"/> that multiplies the texture. On <see cref="Shading.Lit"/> meshes its alpha is gloss.
+    /// </summary>
     public uint Color;
 
     /// <summary>The two bones that carry a skinned vertex, and the second one's share from 0 to 255.</summary>

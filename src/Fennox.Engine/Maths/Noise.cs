@@ -19,7 +19,9 @@ public static class Noise
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (s, t) = (Maths.SmoothStep(0, 1, x - column), Maths.SmoothStep(0, 1, y - row));
         var (x0, x1, y0, y1) = (Wrap(column, across), Wrap(column + 1, across), Wrap(row, down), Wrap(row + 1, down));
-        return float.Lerp(float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), s), float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), s), t);
+        var below = float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), s);
+        var above = float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), s);
+        return float.Lerp(below, above, t);
     }
 
     /// <summary>Layers of <see cref="Smooth"/>, each twice as fine and half as strong; from 0 to 1.</summary>
@@ -36,7 +38,9 @@ public static class Noise
     }
 
     /// <summary>Irregular cells, as of cobbles or cracked ice.</summary>
-    /// <returns>In cell widths, the distances to the cell's middle and to its border; and the cell's own number from 0 to 1.</returns>
+    /// <returns>
+    /// In cell widths, the distances to the cell's middle and to its border; and the cell's own number from 0 to 1.
+    /// </returns>
     public static (float Middle, float Border, float Id) Cells(float u, float v, int across, int seed = 0, float jitter = 0.8f)
     {
         var point = new Vector2(u, v) * across;

@@ -1,14 +1,18 @@
 namespace Fennox.Engine;
 
-/// <summary>Rotations in degrees. Positive pitch looks down, positive yaw turns right, positive roll lifts the right side.</summary>
+/// <summary>
+/// Rotations in degrees. Positive pitch looks down, positive yaw turns right, positive roll lifts the right side.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 pitchYawRoll) => Euler(pitchYawRoll.X, pitchYawRoll.Y, pitchYawRoll.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
@@ -39,7 +43,8 @@ public static class Rotations
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        return Vector3.RadiansToDegrees(new(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+        return Vector3.RadiansToDegrees(new(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
     }
 
     public static Quaternion Towards(Quaternion from, Quaternion to, float maxDegrees)

@@ -2,9 +2,12 @@ namespace Fennox.Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>An ellipse round a point, across the x and z axes of a rotation: a cross-section for <see cref="Loft"/>.</summary>
+    /// <summary>
+    /// An ellipse round a point, across the x and z axes of a rotation: a cross-section for <see cref="Loft"/>.
+    /// </summary>
     /// <param name="squareness">From 0 for an ellipse toward 1 for a rectangle.</param>
-    public static Vector3[] Ring(Vector3 center, float radiusX, float radiusZ, int sides, Quaternion? rotation = null, float squareness = 0) =>
+    public static Vector3[] Ring(
+        Vector3 center, float radiusX, float radiusZ, int sides, Quaternion? rotation = null, float squareness = 0) =>
     [
         .. Enumerable.Range(0, sides).Select(side =>
         {
@@ -16,9 +19,12 @@ public sealed partial class MeshBuilder
     ];
 
     /// <summary>A flat face, convex or not, seen from the side on which its corners run clockwise.</summary>
-    public MeshBuilder Polygon(params Vector3[] corners) => AddFaces(corners, [[.. Enumerable.Range(0, corners.Length)]], solid: false);
+    public MeshBuilder Polygon(params Vector3[] corners) =>
+        AddFaces(corners, [[.. Enumerable.Range(0, corners.Length)]], solid: false);
 
-    /// <summary>An open surface such as cloth or a leaf, over u and v from 0 to 1. With u to the right and v up, it faces the viewer.</summary>
+    /// <summary>
+    /// An open surface such as cloth or a leaf, over u and v from 0 to 1. With u to the right and v up, it faces the viewer.
+    /// </summary>
     public MeshBuilder Sheet(int columns, int rows, Func<float, float, Vector3> pointAt) => AddFaces(
         from row in Enumerable.Range(0, rows + 1)
         from column in Enumerable.Range(0, columns + 1)
@@ -40,7 +46,8 @@ public sealed partial class MeshBuilder
             let b = ring * sides + (side + 1) % sides
             select new[] { a, b, b + sides, a + sides };
         if (capped)
-            faces = faces.Append([.. Enumerable.Range(0, sides).Reverse()]).Append([.. Enumerable.Range((rings.Count - 1) * sides, sides)]);
+            faces = faces.Append([.. Enumerable.Range(0, sides).Reverse()])
+                .Append([.. Enumerable.Range((rings.Count - 1) * sides, sides)]);
         return AddFaces(rings.SelectMany(ring => ring), faces, solid: true);
     }
 
@@ -56,7 +63,9 @@ public sealed partial class MeshBuilder
         Vector3[] Level(float y, float inset)
         {
             var (x, z, cut) = (half.X - inset, half.Z - inset, bevel - inset);
-            Vector2[] side = bevel <= 0 ? [new(x, z), new(x, -z)] : [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)];
+            Vector2[] side = bevel <= 0
+                ? [new(x, z), new(x, -z)]
+                : [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)];
             return [.. side.Concat(side.Select(point => -point)).Select(point => center + new Vector3(point.X, y, point.Y))];
         }
     }
@@ -69,14 +78,16 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Turns a profile of (radius, distance along the axis) round an axis, by default the vertical.</summary>
-    public MeshBuilder Lathe(Vector3 origin, IEnumerable<Vector2> profile, int sides = 12, Vector3? axis = null, bool capped = true)
+    public MeshBuilder Lathe(
+        Vector3 origin, IEnumerable<Vector2> profile, int sides = 12, Vector3? axis = null, bool capped = true)
     {
         using (At(origin, Rotations.FromTo(Vector3.UnitY, axis ?? Vector3.UnitY)))
             return Loft([.. profile.Select(point => Ring(new(0, point.Y, 0), point.X, point.X, sides))], capped);
     }
 
     /// <summary>A cone if the radius at its end differs.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool capped = true) =>
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool capped = true) =>
         Lathe(from, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides, to - from, capped);
 
     /// <summary>A cylinder with round ends, which reach beyond the two points.</summary>
@@ -85,7 +96,8 @@ public sealed partial class MeshBuilder
         var steps = Math.Max(2, sides / 4);
         var quarter = Enumerable.Range(0, steps + 1).Select(step => float.SinCosPi(0.5f * step / steps)).ToArray();
         var start = quarter.Select(turn => new Vector2(turn.SinPi, -turn.CosPi) * radius);
-        var end = quarter.Select(turn => new Vector2(turn.CosPi, turn.SinPi) * (endRadius ?? radius) + new Vector2(0, Vector3.Distance(from, to)));
+        var endCenter = new Vector2(0, Vector3.Distance(from, to));
+        var end = quarter.Select(turn => new Vector2(turn.CosPi, turn.SinPi) * (endRadius ?? radius) + endCenter);
         return Lathe(from, start.Concat(end), sides, to - from);
     }
 
@@ -106,7 +118,8 @@ public sealed partial class MeshBuilder
         List<Vector3[]> rings = [];
         for (var i = 0; i <= last; i++)
         {
-            var heading = (path[Math.Min(i + 1, last)] - path[i]).Normalized() + (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, last)]);
+            var heading = (after - path[i]).Normalized() + (path[i] - before).Normalized();
             rotation = Rotations.FromTo(rotation.Rotate(Vector3.UnitY), heading) * rotation;
             var radius = radiusAt((float)i / last);
             rings.Add(Ring(path[i], radius, radius, sides, rotation));
@@ -125,6 +138,7 @@ public sealed partial class MeshBuilder
             ? [Slice(outline, -half), Slice(outline, half)]
             : [Slice(inner, -half), Slice(outline, bevel - half), Slice(outline, half - bevel), Slice(inner, half)]);
 
-        Vector3[] Slice(IEnumerable<Vector2> points, float offset) => [.. points.Select(point => new Vector3(x + offset, point.Y, point.X))];
+        Vector3[] Slice(IEnumerable<Vector2> points, float offset) =>
+            [.. points.Select(point => new Vector3(x + offset, point.Y, point.X))];
     }
 }

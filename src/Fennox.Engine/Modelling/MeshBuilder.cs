@@ -38,10 +38,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Until the scope ends, shapes are placed within this frame. Its end also restores colour, bone and the rest.</summary>
+    /// <summary>
+    /// Until the scope ends, shapes are placed within this frame. Its end also restores colour, bone and the rest.
+    /// </summary>
     /// <param name="turn">Pitch, yaw and roll in degrees.</param>
     /// <param name="scale">A negative scale mirrors.</param>
-    public Scope At(Vector3 position = default, Vector3 turn = default, Vector3? scale = null) => At(position, Rotations.Euler(turn), scale);
+    public Scope At(Vector3 position = default, Vector3 turn = default, Vector3? scale = null) =>
+        At(position, Rotations.Euler(turn), scale);
 
     /// <inheritdoc cref="At(Vector3, Vector3, Vector3?)"/>
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null)

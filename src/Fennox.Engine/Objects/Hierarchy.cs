@@ -85,7 +85,8 @@ sealed class Hierarchy
         doomed.Clear();
     }
 
-    public void DestroyRoots(bool includingPersistent) => Destroy([.. Roots.Where(root => includingPersistent || !root.IsPersistent)]);
+    public void DestroyRoots(bool includingPersistent) =>
+        Destroy([.. Roots.Where(root => includingPersistent || !root.IsPersistent)]);
 
     public void Destroy(Component component)
     {

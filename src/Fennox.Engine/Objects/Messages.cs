@@ -5,7 +5,8 @@ namespace Fennox.Engine;
 /// <summary>Calls methods by name. Each is looked up once and is a plain delegate from then on.</summary>
 public static class Messages
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<(Type Receiver, string Method, Type? Argument), Action<Component, MessageArgument>?> Bound =
         new(capacity: 1024);
@@ -30,7 +31,8 @@ public static class Messages
     static bool Takes(MethodInfo method, Type? argument) => method.ReturnType == typeof(void) && method.GetParameters() switch
     {
         [] => argument == null,
-        [var only] => only.ParameterType.IsAssignableFrom(argument) || (only.ParameterType == typeof(int) && argument == typeof(float)),
+        [var only] => only.ParameterType.IsAssignableFrom(argument)
+            || (only.ParameterType == typeof(int) && argument == typeof(float)),
         _ => false,
     };
 
@@ -38,7 +40,8 @@ public static class Messages
     {
         var parameter = method.GetParameters().FirstOrDefault()?.ParameterType ?? typeof(object);
         var binder = typeof(Messages).GetMethod(nameof(BindTyped), BindingFlags.Static | BindingFlags.NonPublic)!;
-        return (Action<Component, MessageArgument>)binder.MakeGenericMethod(method.DeclaringType!, parameter).Invoke(null, [method])!;
+        var bind = binder.MakeGenericMethod(method.DeclaringType!, parameter);
+        return (Action<Component, MessageArgument>)bind.Invoke(null, [method])!;
     }
 
     static Action<Component, MessageArgument> BindTyped<T, TParameter>(MethodInfo method) where T : Component =>

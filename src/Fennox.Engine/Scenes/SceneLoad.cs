@@ -15,7 +15,8 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     /// <summary>0 to 1. While assets are prepared it creeps toward <see cref="Ready"/>.</summary>
-    public float Progress => IsDone ? 1 : Preparation.IsCompleted ? Ready : 0.89f * (1 - MathF.Exp((float)(began - Time.RealNow)));
+    public float Progress =>
+        IsDone ? 1 : Preparation.IsCompleted ? Ready : 0.89f * (1 - MathF.Exp((float)(began - Time.RealNow)));
 
     internal Scene Scene { get; }
     internal Task Preparation { get; }

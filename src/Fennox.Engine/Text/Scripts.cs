@@ -8,7 +8,9 @@ static class Scripts
     /// <summary>The space without width, which parts the words of a script that shows no gap between them.</summary>
     public const char WordMark = '\u200B';
 
-    const string NeverFirst = "、。，．・：；？！）」』】〉》”’…ー々ゃゅょっぁぃぅぇぉャュョッァィゥェォ,.:;?!)%";
+    const string NeverFirst = "、。，．・：；？！）」』】〉》”’…"
+        + "ー々ゃゅょっぁぃぅぇぉャュョッァィゥェォ,.:;?!)%";
+
     const string NeverLast = "（「『【〈《“‘(";
 
     public static bool IsRightToLeft(int c) =>

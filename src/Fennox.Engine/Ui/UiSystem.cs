@@ -36,7 +36,9 @@ public sealed class UiSystem
             return;
         buildsAhead = false;
         foreach (var graphic in Entity.All().Select(entity => entity.Get<Graphic>()).OfType<Graphic>())
-            graphic.MeshAt(graphic.Entity.GetInParents<Canvas>()?.Scale ?? graphic.Entity.GetInParents<WorldCanvas>()?.PixelsPerUnit ?? 1);
+            graphic.MeshAt(graphic.Entity.GetInParents<Canvas>()?.Scale
+                ?? graphic.Entity.GetInParents<WorldCanvas>()?.PixelsPerUnit
+                ?? 1);
     }
 
     internal void Update()

@@ -15,7 +15,8 @@ sealed class BakeVerb : IVerb
         command.SetAction(given =>
         {
             foreach (var map in Sets.Where(map => map.Name == (given.GetValue(name) ?? map.Name)))
-                ContentFolder.Write(map.LightFile, map.BakeLightFile(given.GetValue(draft) ? BakeQuality.Draft : BakeQuality.Final));
+                ContentFolder.Write(
+                    map.LightFile, map.BakeLightFile(given.GetValue(draft) ? BakeQuality.Draft : BakeQuality.Final));
         });
         return command;
     }

@@ -72,7 +72,8 @@ sealed class FigureSection : IGallerySection
     }
 
     /// <summary>Stands figures in a row, each in its own skin.</summary>
-    static Entity[] LineUp(Template template, int count, float firstX, float spacing) => [.. Enumerable.Range(0, count).Select(i =>
+    static Entity[] LineUp(
+        Template template, int count, float firstX, float spacing) => [.. Enumerable.Range(0, count).Select(i =>
     {
         var figure = template.Spawn(new(firstX + i * spacing, 0, 0), Quaternion.Identity);
         if (figure.GetInSubtree<KZ_RadomEnemy>() is { } outfits)

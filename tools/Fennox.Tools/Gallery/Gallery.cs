@@ -34,7 +34,8 @@ sealed class Gallery(Renderer renderer, string folder, WindowSize size) : IScree
     /// <summary>Puts a camera of the gallery's own in place of the world's.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)
     {
-        camera = camera.OrNull() ?? new Entity("Photographer").Add(new Camera { Layers = ~LayerMask.Of(Layers.Weapon, Layers.Showroom) });
+        camera = camera.OrNull()
+            ?? new Entity("Photographer").Add(new Camera { Layers = ~LayerMask.Of(Layers.Weapon, Layers.Showroom) });
         camera.FieldOfView = fieldOfView;
         camera.Entity.Position = from;
         camera.Entity.LookAt(at);

@@ -7,11 +7,19 @@ sealed class GalleryVerb : IVerb
     public Command Describe()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write." };
-        var only = new Option<string>("--only") { Description = "One section, or the pictures in it whose names hold a text.", HelpName = "SECTION[/TEXT]" };
+        var only = new Option<string>("--only")
+        {
+            Description = "One section, or the pictures in it whose names hold a text.",
+            HelpName = "SECTION[/TEXT]",
+        };
         var language = new Option<MyLanguage.Languages>("--language") { Description = "The language of the screens." };
         var size = WindowSize.Option();
-        var command = new Command("gallery", "Writes pictures of everything through the real renderer, and every sound.") { folder, only, language, size };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(language), given.GetValue(size)));
+        var command = new Command("gallery", "Writes pictures of everything through the real renderer, and every sound.")
+        {
+            folder, only, language, size,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(language), given.GetValue(size)));
         return command;
     }
 
@@ -19,9 +27,10 @@ sealed class GalleryVerb : IVerb
     {
         var all = Program.Every<IGallerySection>().ToArray();
         var filter = only?.Split('/', 2) ?? [];
-        var sections = all.Where(section => filter is [] || section.Name.Equals(filter[0], StringComparison.OrdinalIgnoreCase)).ToArray();
+        var sections = all
+            .Where(section => filter is [] || section.Name.Equals(filter[0], StringComparison.OrdinalIgnoreCase)).ToArray();
         if (sections is [])
-            return CommandLine.Fail($"Unknown section \"{only}\"; the sections are {string.Join(", ", all.Select(section => section.Name))}.");
+            return CommandLine.Unknown("section", filter[0], all.Select(section => section.Name));
 
         using var window = new GameWindow(WindowSize.Smallest, hidden: true);
         var errors = 0;

@@ -34,8 +34,11 @@ sealed class PropSection : IGallerySection
         var subject = new Entity(name) { Rotation = Rotations.Euler(0, 180, 0) };
         foreach (var part in model.Parts)
         {
-            var matte = new MeshBuilder { Finish = vertex =>
-                vertex with { Color = vertex.Color & 0xffffff } }.Add(part.Mesh).Build();
+            var matte = new MeshBuilder
+            {
+                Finish = vertex =>
+                vertex with { Color = vertex.Color & 0xffffff }
+            }.Add(part.Mesh).Build();
             var material = new Material { Shading = part.Glows ? Shading.Unlit : Shading.Lit, Texture = part.Surface?.Texture };
             subject.Add(new MeshRenderer { Mesh = matte, Material = material });
         }
@@ -49,7 +52,8 @@ sealed class PropSection : IGallerySection
     {
         using var image = tile.ToImage();
         for (var i = 0; i < 4; i++)
-            canvas.DrawImage(image, SKRect.Create(i % 2 * 400, i / 2 * 400, 400, 400), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(i % 2 * 400, i / 2 * 400, 400, 400),
+                new SKSamplingOptions(SKFilterMode.Linear));
     }), name);
 
     static Texture Captioned(Texture picture, string caption) => picture.Paint(canvas =>

@@ -7,12 +7,15 @@ sealed class ThemeSection : IGallerySection
 {
     static readonly (string Language, string Text)[] Samples =
     [
-        ("en", "Level <b>12</b>: <color=#ffb627>headshots</color> pay <i>double</i> <size=48>coins</size>, so take your time and aim."),
+        ("en", "Level <b>12</b>: <color=#ffb627>headshots</color> pay <i>double</i> <size=48>coins</size>, "
+            + "so take your time and aim."),
         ("ru", "Уровень 12: выстрелы в голову приносят вдвое больше монет."),
         ("vi", "Cấp độ 12: bắn trúng đầu được thưởng gấp đôi số xu."),
         ("ar", "المستوى 12: تمنح إصابات الرأس (M16A2) مكافأة 50% من العملات."),
         ("fa", "مرحله ۱۲: شلیک به سر دو برابر سکه می‌دهد."),
-        ("th", "ด่านที่ 12 ยิงเข้าที่ศีรษะเพื่อรับเหรียญเพิ่มขึ้นเป็นสองเท่าทุกครั้งที่เล่น"),
+        ("th", "ด่านที่ 12 ยิงเข้าที่ศีรษะ"
+            + "เพื่อรับเหรียญเพิ่มขึ้นเป็นสองเท่า"
+            + "ทุกครั้งที่เล่น"),
         ("ja", "レベル12：ヘッドショットを決めると、コインが2倍になります。直角"),
         ("zh-Hans", "第12关：爆头可以获得双倍金币，请仔细瞄准之后再开枪。直角"),
         ("ko", "레벨 12: 헤드샷을 하면 코인을 두 배로 받습니다."),

@@ -28,9 +28,9 @@ public sealed class InspectVerb : IVerb
     {
         string[] scenes = [ConstData.Boot, .. GameRoot.Destinations.Select(known => known.Name)];
         if (!scenes.Contains(scene))
-            return Unknown("scene", scene, scenes);
+            return CommandLine.Unknown("scene", scene, scenes);
         if (apply is [_, var wanted] && !MyTextEditorTool.Operations.Contains(wanted))
-            return Unknown("operation", wanted, MyTextEditorTool.Operations);
+            return CommandLine.Unknown("operation", wanted, MyTextEditorTool.Operations);
 
         using var game = new Sandbox(launch: new GameLaunch(scene == ConstData.Boot ? null : scene).Start);
         (Screen.Width, Screen.Height) = size;
@@ -44,7 +44,7 @@ public sealed class InspectVerb : IVerb
         {
             drawings.Selected = Entity.Named(name);
             if (drawings.Selected == null)
-                return Unknown("object", name, ObjectNames());
+                return CommandLine.Unknown("object", name, ObjectNames());
             drawings.Selected.Add<MyTextEditorTool>().Entity.Send(operation);
             game.Logged.ForEach(entry => Console.WriteLine(entry.Message));
         }
@@ -94,7 +94,4 @@ public sealed class InspectVerb : IVerb
             return CommandLine.Fail($"Can't write {file}: {exception.Message}");
         }
     }
-
-    static int Unknown(string kind, string name, IEnumerable<string> valid) =>
-        CommandLine.Fail($"Unknown {kind} \"{name}\"; the {kind}s are {string.Join(", ", valid)}.");
 }

@@ -13,7 +13,9 @@ sealed class BodyPatch
     readonly float axisX;
 
     /// <param name="x">Of its axis; a part on the left is the mirror image of its sections and sculpting.</param>
-    /// <param name="sculpt">Moves a point, given its section's index and its way round (see <see cref="BodySection.PointAt"/>).</param>
+    /// <param name="sculpt">
+    /// Moves a point, given its section's index and its way round (see <see cref="BodySection.PointAt"/>).
+    /// </param>
     public BodyPatch(
         BodyPart part, BoneWeights weights, float x, int sides, BodySection[] sections,
         Func<Vector3, int, float, Vector3>? sculpt = null)

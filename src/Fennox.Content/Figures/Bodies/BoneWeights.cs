@@ -11,10 +11,12 @@ sealed class BoneWeights(FigureBone lowest, params (FigureBone Bone, float From,
 
     public static BoneWeights Neck { get; } = new(Chest, (Head, 1.47f, 1.57f));
 
-    public static BoneWeights Arm(int side) => new(Skeleton.Arm(side) + 1, (Skeleton.Arm(side), 1.11f, 1.19f), (Chest, 1.41f, 1.5f));
+    public static BoneWeights Arm(int side) =>
+        new(Skeleton.Arm(side) + 1, (Skeleton.Arm(side), 1.11f, 1.19f), (Chest, 1.41f, 1.5f));
 
     public static BoneWeights Leg(int side) =>
-        new(Skeleton.Leg(side) + 2, (Skeleton.Leg(side) + 1, 0.09f, 0.17f), (Skeleton.Leg(side), 0.45f, 0.55f), (Hips, 0.86f, 1.02f));
+        new(Skeleton.Leg(side) + 2,
+            (Skeleton.Leg(side) + 1, 0.09f, 0.17f), (Skeleton.Leg(side), 0.45f, 0.55f), (Hips, 0.86f, 1.02f));
 
     public Vertex Apply(Vertex vertex)
     {

@@ -25,7 +25,8 @@ static class SoldierRifle
     {
         var rifle = new MeshBuilder { Smoothing = 62 };
         rifle.Paint(Color.Hex(0x3c4148), 0.35f)
-            .Extrude([new(-0.055f, 0.048f), new(0.21f, 0.048f), new(0.21f, 0.122f), new(-0.02f, 0.122f), new(-0.055f, 0.1f)], 0.044f)
+            .Extrude([new(-0.055f, 0.048f), new(0.21f, 0.048f), new(0.21f, 0.122f),
+                new(-0.02f, 0.122f), new(-0.055f, 0.1f)], 0.044f)
             .Cylinder(new(0, Bore, 0.38f), Muzzle, 0.011f, sides: 5)
             .Cylinder(Muzzle with { Z = 0.6f }, Muzzle, 0.017f, sides: 6)
             .Cylinder(new(0, 0.116f, 0.38f), new(0, 0.11f, 0.5f), 0.011f, sides: 4)
@@ -41,7 +42,8 @@ static class SoldierRifle
             .Extrude([new(-0.012f, 0.05f), new(-0.042f, -0.058f), new(0.004f, -0.066f), new(0.034f, 0.05f)], 0.032f)
             .Box(new(0, 0.04f, -0.255f), new(0.042f, 0.13f, 0.016f));
         rifle.Paint(Color.Hex(0x8a4d26), 0.2f)
-            .Extrude([new(-0.055f, 0.1f), new(-0.25f, 0.1f), new(-0.25f, -0.02f), new(-0.12f, 0.04f), new(-0.055f, 0.05f)], 0.038f)
+            .Extrude([new(-0.055f, 0.1f), new(-0.25f, 0.1f), new(-0.25f, -0.02f),
+                new(-0.12f, 0.04f), new(-0.055f, 0.05f)], 0.038f)
             .Loft([Guard(0.21f, 1), Guard(0.4f, 0.85f)]);
         return rifle.Build();
 

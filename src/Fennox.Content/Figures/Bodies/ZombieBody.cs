@@ -89,13 +89,15 @@ static class ZombieBody
         var (weights, x) = (new BoneWeights(Skeleton.Arm(side) + 2), side * Skeleton.ShoulderX);
         yield return new(BodyPart.Hand, weights, x, 6,
         [
-            new(0.77f, 0), new(0.782f, 0.017f, 0.05f, 0.05f), new(0.84f, 0.022f, 0.044f, 0.04f), new(0.885f, 0.024f, 0.03f, 0.03f),
-            new(0.905f, 0),
+            new(0.77f, 0), new(0.782f, 0.017f, 0.05f, 0.05f), new(0.84f, 0.022f, 0.044f, 0.04f),
+            new(0.885f, 0.024f, 0.03f, 0.03f), new(0.905f, 0),
         ]);
         float[] hook = [-0.075f, -0.03f, 0.002f, 0];
         for (var finger = 0; finger < 5; finger++)
         {
-            var (knuckle, z, spread) = finger < 4 ? (0.795f, 0.034f - 0.023f * finger, 0.3f - 0.2f * finger) : (0.86f, 0.025f, 0.75f);
+            var (knuckle, z, spread) = finger < 4
+                ? (0.795f, 0.034f - 0.023f * finger, 0.3f - 0.2f * finger)
+                : (0.86f, 0.025f, 0.75f);
             yield return new(BodyPart.Hand, weights, x, 4,
                 [new(knuckle - 0.135f, 0), new(knuckle - 0.1f, 0.01f), new(knuckle - 0.058f, 0.0135f), new(knuckle, 0.013f)],
                 (point, ring, _) => point + new Vector3(hook[ring], 0, z + spread * (knuckle - point.Y)));

@@ -28,7 +28,8 @@ sealed record Gait(float Speed, float Cycle, float Contact, float Landing, float
         var caughtUp = float.Lerp(Maths.SmoothStep(0, 1, swing), swing, 0.35f * MathF.Sqrt(MathF.Max(0, float.SinPi(swing))));
         var height = Lift * KeyCurve.At(swing, (0, 0), (0.08f, 0.3f), (0.36f, 1), (0.75f, 0.55f), (0.94f, 0.14f), (1, 0));
         var roll = KeyCurve.At(phase, (0, -HeelStrike), (Contact * 0.2f, 0), (Contact * 0.55f, 0), (Contact, PushOff),
-            (float.Lerp(Contact, 1, 0.25f), PushOff * 1.4f), (float.Lerp(Contact, 1, 0.85f), -HeelStrike * 0.7f), (1, -HeelStrike));
+            (float.Lerp(Contact, 1, 0.25f), PushOff * 1.4f), (float.Lerp(Contact, 1, 0.85f), -HeelStrike * 0.7f),
+            (1, -HeelStrike));
         return new(new(Width, height, Landing + stride * (caughtUp - phase)), roll, Splay);
     }
 

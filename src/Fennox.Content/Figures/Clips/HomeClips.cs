@@ -89,7 +89,8 @@ static class HomeClips
             RightFoot = new(new(0.24f, 0, 0.04f), 28 * MathF.Max(0, up), 22),
             LeftArm = OnHip,
             RightArm = new(
-                KeyCurve.At(up, (-1, new Vector3(-0.24f, -0.38f, 0.3f)), (0, new(0.04f, -0.02f, 0.3f)), (1, new(0.3f, 0.45f, 0.12f))),
+                KeyCurve.At(up,
+                    (-1, new Vector3(-0.24f, -0.38f, 0.3f)), (0, new(0.04f, -0.02f, 0.3f)), (1, new(0.3f, 0.45f, 0.12f))),
                 new(1, -0.6f, -0.3f)),
         };
     }
@@ -118,7 +119,8 @@ static class HomeClips
     static Stance RaiseTheRoof(float beat)
     {
         var (side, push) = (Wave(beat / 2), Wave(beat, 0.05f));
-        var arm = new ArmPose(new(0.2f - 0.06f * push, 0.33f + 0.15f * push, 0.1f), new(1, -0.5f, 0.3f), new(0, 0, 40 + 20 * push));
+        var arm = new ArmPose(
+            new(0.2f - 0.06f * push, 0.33f + 0.15f * push, 0.1f), new(1, -0.5f, 0.3f), new(0, 0, 40 + 20 * push));
         return new()
         {
             Shift = new(-0.08f * side, -0.075f + 0.055f * Wave(beat), 0),

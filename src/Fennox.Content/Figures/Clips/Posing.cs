@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>The small vocabulary in which the figures' clips are written. Clips are functions of their phase, from 0 to 1.</summary>
+/// <summary>
+/// The small vocabulary in which the figures' clips are written. Clips are functions of their phase, from 0 to 1.
+/// </summary>
 static class Posing
 {
     static readonly Range UpperBones = (int)FigureBone.Spine..(int)FigureBone.LeftThigh;
@@ -18,7 +20,9 @@ static class Posing
     public static AnimationClip UpperBody(string name, float seconds, Func<float, Stance> stanceAt, bool loops = false) =>
         Record(name, seconds, loops, UpperBones, stanceAt);
 
-    /// <summary>A layer that jolts back and head on "Damage", on top of whatever the figure does. Hands keep their hold.</summary>
+    /// <summary>
+    /// A layer that jolts back and head on "Damage", on top of whatever the figure does. Hands keep their hold.
+    /// </summary>
     public static AnimationLayer Flinch(float strength, string? sound = null)
     {
         var clip = new AnimationClip("Flinch", 0.45f)
@@ -35,7 +39,10 @@ static class Posing
         {
             IsAdditive = true,
             Transitions =
-                [new(AnimationTransition.Any, "Flinch", 0.04f) { Trigger = "Damage" }, new("Flinch", "Steady", 0) { AtEnd = true }],
+                [
+                    new(AnimationTransition.Any, "Flinch", 0.04f) { Trigger = "Damage" },
+                    new("Flinch", "Steady", 0) { AtEnd = true },
+                ],
         };
     }
 

@@ -2,14 +2,17 @@ using static Fennox.Content.Posing;
 
 namespace Fennox.Content;
 
-/// <summary>The soldier's legs move by "Forwards" and "RandomStandCrouch"; his upper body aims, shoots and reloads on top.</summary>
+/// <summary>
+/// The soldier's legs move by "Forwards" and "RandomStandCrouch"; his upper body aims, shoots and reloads on top.
+/// </summary>
 static class SoldierClips
 {
     const float ShotSeconds = 0.13f;
 
     static readonly Gait Walking = new(
         SoldierFigure.WalkSpeed, Cycle: 0.92f, Contact: 0.58f, Landing: 0.33f, Lift: 0.06f, PushOff: 38);
-    static readonly Gait Running = new(SoldierFigure.RunSpeed, Cycle: 0.68f, Contact: 0.31f, Landing: 0.3f, Lift: 0.25f, PushOff: 52)
+    static readonly Gait Running = new(
+        SoldierFigure.RunSpeed, Cycle: 0.68f, Contact: 0.31f, Landing: 0.3f, Lift: 0.25f, PushOff: 52)
     {
         Width = 0.07f,
         HeelStrike = 8,
@@ -141,7 +144,8 @@ static class SoldierClips
         Vector3 bolt = new(-0.05f, 0.1f, 0.17f);
         return aim with
         {
-            Torso = aim.Torso + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), -7) * busy,
+            Torso = aim.Torso
+                + new Vector3(-1 - 2 * slap, -16 - 7 * KeyCurve.At(phase, (0.2f, 0), (0.4f, 1), (0.6f, 0)), -7) * busy,
             Neck = aim.Neck * (1 - busy),
             Gaze = Vector3.Lerp(aim.Gaze, new(22, 8, -4), KeyCurve.At(phase, (0.02f, 0), (0.18f, 1), (0.68f, 1), (0.9f, 0))),
             Rifle = new(

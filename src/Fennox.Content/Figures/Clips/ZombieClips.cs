@@ -25,7 +25,8 @@ static class ZombieClips
         HeelStrike = 0,
     };
 
-    static readonly Gait Charging = new(ZombieFigure.RunSpeed, Cycle: 0.6f, Contact: 0.31f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
+    static readonly Gait Charging = new(
+        ZombieFigure.RunSpeed, Cycle: 0.6f, Contact: 0.31f, Landing: 0.34f, Lift: 0.2f, PushOff: 50)
     {
         Width = 0.12f,
         Splay = 12,
@@ -39,7 +40,9 @@ static class ZombieClips
 
     public static AnimationGraph Graph() => new(
         new AnimationLayer(("Move", new MotionBlend("Forwards",
-            (0, Loop("Idle", 4, Sway)), (0.1f, Loop("Walk", Shambling.Cycle, Shamble)), (1, Loop("Run", Charging.Cycle, Charge))))),
+            (0, Loop("Idle", 4, Sway)),
+            (0.1f, Loop("Walk", Shambling.Cycle, Shamble)),
+            (1, Loop("Run", Charging.Cycle, Charge))))),
         new AnimationLayer(
             ("RightNext", null), ("SwipeRight", Swipes("SwipeRight", Swipe, "Play_attack1Sound")),
             ("LeftNext", null), ("SwipeLeft", Swipes("SwipeLeft", phase => Swipe(phase).Mirrored(), "Play_attack2Sound")))
@@ -113,7 +116,8 @@ static class ZombieClips
             new(1, -0.7f, 0),
             new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
         RightArm = new(
-            new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)), new(1, 0, -0.8f), new(0, 45, -10)),
+            new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)),
+            new(1, 0, -0.8f), new(0, 45, -10)),
     };
 
     static Stance Charge(float phase)
@@ -148,7 +152,10 @@ static class ZombieClips
             Torso = Keyed(rest.Torso, new(6, 46, 16), new(30, -22, 4), new(40, -44, 12)),
             Gaze = Keyed(rest.Gaze, new(-14, 6, 8), new(-10, 0, -6), new(4, -10, -10)),
             Neck = Craned,
-            LeftFoot = rest.LeftFoot with { Place = rest.LeftFoot.Place + new Vector3(0, 0.12f * float.SinPi(step), 0.68f * step) },
+            LeftFoot = rest.LeftFoot with
+            {
+                Place = rest.LeftFoot.Place + new Vector3(0, 0.12f * float.SinPi(step), 0.68f * step),
+            },
             RightFoot = rest.RightFoot with { Roll = 38 * step * step },
             LeftArm = new(
                 Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)),

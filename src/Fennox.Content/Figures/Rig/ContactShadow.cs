@@ -24,9 +24,12 @@ sealed class ContactShadow(Entity hips) : Component
     }
 
     static Mesh MakeDisc() => new MeshBuilder { Finish = Fade }
-        .Sheet(12, 3, (around, inward) => new Vector3(float.CosPi(2 * around), 0, float.SinPi(2 * around)) * (Radius * (1 - inward)))
+        .Sheet(12, 3, (around, inward) =>
+            new Vector3(float.CosPi(2 * around), 0, float.SinPi(2 * around)) * (Radius * (1 - inward)))
         .Build();
 
-    static Vertex Fade(Vertex vertex) =>
-        vertex with { Color = new Color(0.02f, 0.02f, 0.05f, 0.5f * Maths.SmoothStep(Radius, 0, vertex.Position.Length())).Packed };
+    static Vertex Fade(Vertex vertex) => vertex with
+    {
+        Color = new Color(0.02f, 0.02f, 0.05f, 0.5f * Maths.SmoothStep(Radius, 0, vertex.Position.Length())).Packed,
+    };
 }

@@ -67,6 +67,12 @@ static class Ragdoll
         }
     }
 
-    static ConeJoint Socket(RigidBody parent, Vector3 toward, float swing, float twist) =>
-        new() { Parent = parent, Axis = -Vector3.UnitY, ConeAxis = toward.Normalized(), SwingDegrees = swing, TwistDegrees = twist };
+    static ConeJoint Socket(RigidBody parent, Vector3 toward, float swing, float twist) => new()
+    {
+        Parent = parent,
+        Axis = -Vector3.UnitY,
+        ConeAxis = toward.Normalized(),
+        SwingDegrees = swing,
+        TwistDegrees = twist,
+    };
 }

@@ -21,7 +21,9 @@ readonly record struct RifleHold(Vector3 Butt, Vector3 Turn)
     {
         var rotation = Rotations.Euler(Turn);
         var rifle = new BonePose(chest.Apply(Butt) - rotation.Rotate(SoldierRifle.Butt), rotation);
-        return rifle * (side > 0 ? OnGrip : Hand(-1, Support, fingers: new(0.62f, 0.55f, 0.55f), thumb: new(-0.45f, -0.1f, 0.9f)));
+        return rifle * (side > 0
+            ? OnGrip
+            : Hand(-1, Support, fingers: new(0.62f, 0.55f, 0.55f), thumb: new(-0.45f, -0.1f, 0.9f)));
     }
 
     static BonePose Hand(int side, Vector3 grip, Vector3 fingers, Vector3 thumb)

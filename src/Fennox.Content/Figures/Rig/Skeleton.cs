@@ -40,14 +40,21 @@ public static class Skeleton
     {
         var bones = new Entity[Joints.Length];
         foreach (var bone in Enum.GetValues<FigureBone>())
-            bones[(int)bone] = (ParentOf(bone) is { } parent ? bones[(int)parent] : model).AddChild(Names[(int)bone], OffsetOf(bone));
+            bones[(int)bone] =
+                (ParentOf(bone) is { } parent ? bones[(int)parent] : model).AddChild(Names[(int)bone], OffsetOf(bone));
         return bones;
     }
 
     public static Entity AddSkin(Entity model, string name, Entity[] bones, Mesh mesh, Texture texture)
     {
         var skin = model.AddChild(name);
-        skin.Add(new SkinnedRenderer { Mesh = mesh, Material = new() { Texture = texture }, Bones = bones, BindPoses = BindPoses });
+        skin.Add(new SkinnedRenderer
+        {
+            Mesh = mesh,
+            Material = new() { Texture = texture },
+            Bones = bones,
+            BindPoses = BindPoses,
+        });
         return skin;
     }
 

@@ -2,7 +2,9 @@ using static Fennox.Content.FigureBone;
 
 namespace Fennox.Content;
 
-/// <summary>A whole pose as an animator thinks of it: hips, back, gaze, and where hands and feet are. Turns are in degrees.</summary>
+/// <summary>
+/// A whole pose as an animator thinks of it: hips, back, gaze, and where hands and feet are. Turns are in degrees.
+/// </summary>
 sealed record Stance
 {
     /// <summary>The hips' way from where they are when standing straight.</summary>

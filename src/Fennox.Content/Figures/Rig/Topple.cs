@@ -11,7 +11,9 @@ sealed class Topple(RigidBody[] bodies) : Component
     /// <summary>It turns about the knees, so the feet go out from under it.</summary>
     const float PivotBelowHips = 0.45f;
 
-    /// <summary>Limbs fly outward at this speed for each metre that they are from the middle, so that it lands sprawled.</summary>
+    /// <summary>
+    /// Limbs fly outward at this speed for each metre that they are from the middle, so that it lands sprawled.
+    /// </summary>
     const float Sprawl = 3;
 
     /// <summary>Faster than this, in metres a second, it has been thrown by a blast and needs no help.</summary>

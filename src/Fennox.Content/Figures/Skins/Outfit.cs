@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>What a soldier wears. Each outfit sets a dark mass against a strong colour, so one of them shows on any ground.</summary>
+/// <summary>
+/// What a soldier wears. Each outfit sets a dark mass against a strong colour, so one of them shows on any ground.
+/// </summary>
 sealed record Outfit
 {
     public static Outfit Guerilla { get; } = new()

@@ -23,7 +23,8 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
     public float Above(float y, float soft = Crisp) => 1 - Below(y, soft);
 
     /// <summary>An upright stripe down the middle.</summary>
-    public float Middle(float halfWidth, float soft = Crisp) => Maths.Fraction(halfWidth + soft, halfWidth - soft, MathF.Abs(Out));
+    public float Middle(float halfWidth, float soft = Crisp) =>
+        Maths.Fraction(halfWidth + soft, halfWidth - soft, MathF.Abs(Out));
 
     /// <summary>An upright stripe, on both sides.</summary>
     public float Stripe(float from, float to, float soft = Crisp) => Within(Out, from, to, soft);
@@ -34,14 +35,16 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
     /// <summary>An oval on the front, on both sides, whose outer end rises by <paramref name="slant"/>.</summary>
     /// <param name="blur">The share of its radius over which it fades.</param>
     public float Oval(float x, float y, float halfWidth, float halfHeight, float blur = 0.25f, float slant = 0) =>
-        Front * Maths.SmoothStep(1, 1 - blur, new Vector2((Out - x) / halfWidth, (Y - y - slant * (Out - x)) / halfHeight).Length());
+        Front * Maths.SmoothStep(
+            1, 1 - blur, new Vector2((Out - x) / halfWidth, (Y - y - slant * (Out - x)) / halfHeight).Length());
 
     /// <summary>Smooth noise from 0 to 1 through the whole body, in blobs of about that size.</summary>
     /// <param name="flatness">Above 1 the blobs lie in level streaks, below 1 they run down.</param>
     public float Cloud(float size, int seed, float flatness = 1)
     {
         const int Period = 1024;
-        var cell = new Vector3(1 + Point.X + 0.3f * Point.Z, (1 + Y + 0.2f * Point.X) * flatness, Point.Z - 0.3f * Point.X) / size;
+        var cell = new Vector3(
+            1 + Point.X + 0.3f * Point.Z, (1 + Y + 0.2f * Point.X) * flatness, Point.Z - 0.3f * Point.X) / size;
         var slice = (int)MathF.Floor(cell.Z);
         return float.Lerp(Slice(slice), Slice(slice + 1), Maths.SmoothStep(0, 1, cell.Z - slice));
 

@@ -41,7 +41,8 @@ sealed class SoldierSkin(Outfit outfit)
         var gaps = Maths.SmoothStep(0.5f, 0.9f, float.CosPi(2 * spot.Out / 0.0135f));
         var teeth = spot.Middle(0.047f) * spot.Band(1.598f, 1.634f) * (1 - gaps) * (1 - spot.Band(1.614f, 1.618f, 0.001f))
             * spot.Front;
-        var cheeks = spot.Oval(0.034f, 1.655f, 0.046f, 0.016f, 0.15f, slant: 0.25f) * (1 - spot.Oval(0.004f, 1.66f, 0.012f, 0.019f));
+        var cheeks = spot.Oval(0.034f, 1.655f, 0.046f, 0.016f, 0.15f, slant: 0.25f)
+            * (1 - spot.Oval(0.004f, 1.66f, 0.012f, 0.019f));
         return teeth + cheeks + spot.Oval(0.015f, 1.584f, 0.04f, 0.009f, slant: 0.2f);
     }
 

@@ -158,7 +158,8 @@ static partial class AwpMap
         var tallest = OnRamp(0.52f, 0, -0.14f);
         map.Face(Boards, new(1.2f, 0, foot.Z - 0.3f), new(1.2f, 0, tallest.Z), tallest with { X = 1.2f });
         map.Face(Boards, new(-1.2f, 0, tallest.Z), new(-1.2f, 0, foot.Z - 0.3f), tallest with { X = -1.2f });
-        map.Face(Boards, new(1.2f, 0, tallest.Z), new(-1.2f, 0, tallest.Z), tallest with { X = -1.2f }, tallest with { X = 1.2f });
+        map.Face(Boards, new(1.2f, 0, tallest.Z), new(-1.2f, 0, tallest.Z),
+            tallest with { X = -1.2f }, tallest with { X = 1.2f });
         for (var along = 0.1f; along < 0.5f; along += 0.105f)
             map.Solid(Plot(-1.25f, OnRamp(along, 0, 0).Z, 1.25f, tallest.Z), 0, OnRamp(along, 0, -0.05f).Y, SurfaceKind.Wood);
     }

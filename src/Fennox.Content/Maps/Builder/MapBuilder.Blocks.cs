@@ -15,7 +15,8 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>A box that stops nothing: a cornice, a sill, a rug.</summary>
-    public void Trim(Rect plot, float bottom, float top, Coating sides, Coating? lid = null) => Hull(plot, bottom, top, null, () =>
+    public void Trim(
+        Rect plot, float bottom, float top, Coating sides, Coating? lid = null) => Hull(plot, bottom, top, null, () =>
     {
         var (low, high) = (Corners(plot, bottom), Corners(plot, top));
         for (var i = 0; i < 4; i++)
@@ -64,14 +65,17 @@ public sealed partial class MapBuilder
         {
             for (var step = 1; step < steps; step++)
             {
-                var (plot, top) = (Plot(-width / 2, run * step / steps, width / 2, run * (step + 1) / steps), rise * step / steps);
+                var plot = Plot(-width / 2, run * step / steps, width / 2, run * (step + 1) / steps);
+                var top = rise * step / steps;
                 Trim(plot, top - thickness ?? 0, top, risers, treads);
                 Solid(plot, top - thickness ?? 0, top - 0.03f, (treads ?? risers).Kind);
             }
         }
     }
 
-    /// <summary>Clockwise from above, starting at the least x and z: along each side, +z of <see cref="Along"/> points outward.</summary>
+    /// <summary>
+    /// Clockwise from above, starting at the least x and z: along each side, +z of <see cref="Along"/> points outward.
+    /// </summary>
     public static Vector3[] Corners(Rect plot, float y) =>
         [new(plot.Min.X, y, plot.Min.Y), new(plot.Min.X, y, plot.Max.Y), new(plot.Max.X, y, plot.Max.Y),
             new(plot.Max.X, y, plot.Min.Y)];

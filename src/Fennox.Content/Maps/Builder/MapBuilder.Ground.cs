@@ -5,7 +5,9 @@ public sealed partial class MapBuilder
     const float CoverLift = 0.004f;
     const int LowestOrder = -100;
 
-    /// <summary>Ground in world space. Bodies walk on a level floor at y = 0, so keep its heights slight wherever they can go.</summary>
+    /// <summary>
+    /// Ground in world space. Bodies walk on a level floor at y = 0, so keep its heights slight wherever they can go.
+    /// </summary>
     /// <param name="height">At x and z.</param>
     /// <param name="tint">At x and z; colours the covers too.</param>
     /// <param name="covers">Each lies over those before it.</param>
@@ -41,8 +43,10 @@ public sealed partial class MapBuilder
 
         // The ground must reach into the niches of what stands on it.
         static Vertex[] Widened(Vertex[] quad) =>
-            [.. quad.Select((corner, i) =>
-                corner with { Position = corner.Position + (corner.Position - quad[i ^ 2].Position).Flat().Normalized() * 0.53f })];
+            [.. quad.Select((corner, i) => corner with
+            {
+                Position = corner.Position + (corner.Position - quad[i ^ 2].Position).Flat().Normalized() * 0.53f,
+            })];
 
         static Vector2 Middle(Vertex[] quad) =>
             new Vector2(quad[0].Position.X + quad[2].Position.X, quad[0].Position.Z + quad[2].Position.Z) / 2;
@@ -78,6 +82,6 @@ public sealed partial class MapBuilder
                 (Color.Unpack(vertex.Color) * cover.Coating.Tint).Rgb, cover.Amount(vertex.Position.X, vertex.Position.Z)).Packed,
         });
         return new([.. vertices], [.. indices], cover.Coating.Surface, role)
-            { Order = role == PatchRole.Overlay ? layer + LowestOrder : 0 };
+        { Order = role == PatchRole.Overlay ? layer + LowestOrder : 0 };
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class MapBuilder
         foreach (var (left, right) in Spans(length, openings.SelectMany(opening => (float[])[opening.Left, opening.Right])))
         {
             var bottom = 0f;
-            foreach (var opening in openings.Where(o => MathF.Abs((left + right) / 2 - o.At) < o.Width / 2).OrderBy(o => o.Bottom))
+            var here = openings.Where(opening => MathF.Abs((left + right) / 2 - opening.At) < opening.Width / 2);
+            foreach (var opening in here.OrderBy(opening => opening.Bottom))
             {
                 Fill(left, right, bottom, opening.Bottom);
                 bottom = opening.Top;
@@ -43,7 +44,9 @@ public sealed partial class MapBuilder
         }
     }
 
-    /// <summary>One face of a wall, along x from the frame's origin and facing +z, with reveals that deep. It stops nothing.</summary>
+    /// <summary>
+    /// One face of a wall, along x from the frame's origin and facing +z, with reveals that deep. It stops nothing.
+    /// </summary>
     public void Facade(float length, float height, Coating coating, float depth, params Opening[] openings)
     {
         // Cutting the whole face at every edge of an opening leaves no corner in the middle of an edge, where cracks would show.
@@ -75,7 +78,8 @@ public sealed partial class MapBuilder
     public void Surround(Opening opening, float width, Coating coating, float proud = 0.06f)
     {
         var (inner, outer, lift) = (opening.Outline(), opening.Outline(width), Vector3.UnitZ * proud);
-        Panel(coating, Edges(inner).Zip(Edges(outer), (a, b) => (Vector3[])[a.From + lift, b.From + lift, b.To + lift, a.To + lift]));
+        Panel(coating, Edges(inner).Zip(Edges(outer), (a, b) =>
+            (Vector3[])[a.From + lift, b.From + lift, b.To + lift, a.To + lift]));
         Rim(coating, inner, proud, 0);
         Rim(coating, outer, 0, proud);
     }

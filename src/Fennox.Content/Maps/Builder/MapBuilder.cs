@@ -19,7 +19,9 @@ public sealed partial class MapBuilder
     public static Rect Plot(float x0, float z0, float x1, float z1) =>
         new(new(MathF.Min(x0, x1), MathF.Min(z0, z1)), new(MathF.Max(x0, x1), MathF.Max(z0, z1)));
 
-    /// <summary>Until the scope ends, everything is placed within this frame. Its end also restores <see cref="Detail"/>.</summary>
+    /// <summary>
+    /// Until the scope ends, everything is placed within this frame. Its end also restores <see cref="Detail"/>.
+    /// </summary>
     public Scope At(Vector3 position = default, float yaw = 0) => At(position, Rotations.Euler(0, yaw, 0));
 
     /// <summary>A frame whose x runs from one point toward another, with +z to the left of that way.</summary>
@@ -59,7 +61,8 @@ public sealed partial class MapBuilder
     public void Barrier(Rect plot, float bottom, float top) => layout.Solids.Add(BoxOver(plot, bottom, top, null));
 
     /// <summary>An unseen box that stops everything, for a shape that is drawn by other means.</summary>
-    public void Solid(Rect plot, float bottom, float top, SurfaceKind kind) => layout.Solids.Add(BoxOver(plot, bottom, top, kind));
+    public void Solid(Rect plot, float bottom, float top, SurfaceKind kind) =>
+        layout.Solids.Add(BoxOver(plot, bottom, top, kind));
 
     public void Start(Vector3 position, float yaw) => layout.Starts.Add(new(ToWorld(position), yaw + state.Rotation.ToEuler().Y));
 

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Merges a map's patches into few meshes: by material, then by place, so that those out of view can be skipped.</summary>
+/// <summary>
+/// Merges a map's patches into few meshes: by material, then by place, so that those out of view can be skipped.
+/// </summary>
 static class MapMeshes
 {
     // A batch is halved while its triangles times its reach in metres exceed this: then culling saves more than a draw costs.
@@ -21,7 +23,8 @@ static class MapMeshes
     public static (Mesh Mesh, Material Material)[] Merge(int[][] batches, BakedLight light)
     {
         var merged = new (Mesh, Material)[batches.Length];
-        Parallel.For(0, batches.Length, i => merged[i] = (Join(batches[i], light), MaterialOf(light.Atlas.Patches[batches[i][0]])));
+        Parallel.For(0, batches.Length, i =>
+            merged[i] = (Join(batches[i], light), MaterialOf(light.Atlas.Patches[batches[i][0]])));
         return merged;
     }
 

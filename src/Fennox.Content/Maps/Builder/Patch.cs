@@ -1,13 +1,17 @@
 namespace Fennox.Content;
 
-/// <summary>Triangles of one surface that are lit as one: through a chart of the lightmap or, lacking one, at their vertices.</summary>
+/// <summary>
+/// Triangles of one surface that are lit as one: through a chart of the lightmap or, lacking one, at their vertices.
+/// </summary>
 /// <param name="Vertices">With a chart, their lightmap coordinates run from 0 to 1 over it.</param>
 sealed record Patch(Vertex[] Vertices, int[] Indices, MapSurface? Surface, PatchRole Role = PatchRole.Solid, Chart? Chart = null)
 {
     // No round number, so that rounding errors never decide on which side of the limit a face falls.
     const float SmallestChartedArea = 0.1713f;
 
-    /// <summary>Overlays count up toward 0, so that they lie on one another in order, and under all else that is blended.</summary>
+    /// <summary>
+    /// Overlays count up toward 0, so that they lie on one another in order, and under all else that is blended.
+    /// </summary>
     public int Order { get; init; }
 
     public Vector3 Center => Vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / Vertices.Length;

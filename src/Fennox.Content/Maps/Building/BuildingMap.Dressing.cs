@@ -23,7 +23,8 @@ sealed partial class BuildingMap
 
         map.PlaceAll(Props.Mixer, (0.9f, 1.55f, 10));
         map.PlaceAll(CementBags, (3.3f, 1.6f, 2), (-16.9f, -5.8f, 0), (11.1f, 5.8f, 5), (-5.2f, -11.2f, 0));
-        map.PlaceAll(BrickPallet, (-3.4f, -4.1f, 12), (-17.1f, 4.2f, 0), (4.8f, 11.1f, 0), (11.1f, -11.1f, 0), (-12.9f, -4.2f, 0));
+        map.PlaceAll(BrickPallet,
+            (-3.4f, -4.1f, 12), (-17.1f, 4.2f, 0), (4.8f, 11.1f, 0), (11.1f, -11.1f, 0), (-12.9f, -4.2f, 0));
         map.PlaceAll(PlywoodStack, (-15.5f, 5.8f, 0), (-2.5f, 5.6f, 0), (8.6f, 4.2f, 0));
         map.PlaceAll(Workbench, (-10.3f, -11.3f, 0), (9, 11.3f, 180));
         map.PlaceAll(Generator, (-1.7f, -11.3f, 0), (12.8f, 0.7f, 0));
@@ -96,7 +97,8 @@ sealed partial class BuildingMap
         map.PlaceAll(Brazier, (-13, -19, 0), (16.5f, 19, 0));
         map.PlaceAll(Trestle, (23.6f, -18.6f, 45), (-23.6f, 18.6f, 45));
         map.PlaceAll(CableReel, (-24.2f, -10, 0), (-5.8f, 19.2f, 0));
-        map.PlaceAll(Cone, (-1, -14.9f, 0), (5.9f, -16.9f, 0), (-19.2f, -13, 0), (19, 12.9f, 0), (19.2f, 0.6f, 0), (-10.8f, 12.8f, 0));
+        map.PlaceAll(Cone,
+            (-1, -14.9f, 0), (5.9f, -16.9f, 0), (-19.2f, -13, 0), (19, 12.9f, 0), (19.2f, 0.6f, 0), (-10.8f, 12.8f, 0));
         map.PlaceAll(Rubble, (-5.5f, -18.3f, 0), (-19.3f, 2.5f, 0), (22.6f, -0.2f, 50), (-19, 18.8f, 0), (8, -13, 0));
         map.PlaceAll(DryTuft, (-24.5f, -15, 0), (-20, -19.5f, 0), (18, -19.5f, 0), (24.5f, 15, 0),
             (-24.5f, 13, 0), (-16, 19.5f, 0), (24.5f, -13, 0));
@@ -153,8 +155,10 @@ sealed partial class BuildingMap
     {
         for (var x = -1.3f; x < 0.6f; x += 0.6f)
         {
-            map.Face(Orange, new(x, 1.1f, 0.01f), new(x + 0.35f, 0.7f, 0.01f), new(x + 0.65f, 0.7f, 0.01f), new(x + 0.3f, 1.1f, 0.01f));
-            map.Face(Orange, new(x, 1.1f, 0.01f), new(x + 0.3f, 1.1f, 0.01f), new(x + 0.65f, 1.5f, 0.01f), new(x + 0.35f, 1.5f, 0.01f));
+            map.Face(Orange,
+                new(x, 1.1f, 0.01f), new(x + 0.35f, 0.7f, 0.01f), new(x + 0.65f, 0.7f, 0.01f), new(x + 0.3f, 1.1f, 0.01f));
+            map.Face(Orange,
+                new(x, 1.1f, 0.01f), new(x + 0.3f, 1.1f, 0.01f), new(x + 0.65f, 1.5f, 0.01f), new(x + 0.35f, 1.5f, 0.01f));
         }
     }
 

@@ -12,7 +12,8 @@ sealed partial class BuildingMap
     static readonly Rect[] Roofs = [Plot(5.75f, -12.25f, 18.25f, 12.25f), Plot(-12.25f, 4.75f, 5.75f, 12.25f)];
 
     /// <summary>The crossings of the grid, but for those that would stand in the atrium.</summary>
-    static IEnumerable<Vector2> Columns => from x in GridX from z in GridZ where z != 0 || MathF.Abs(x) > 6 select new Vector2(x, z);
+    static IEnumerable<Vector2> Columns =>
+        from x in GridX from z in GridZ where z != 0 || MathF.Abs(x) > 6 select new Vector2(x, z);
 
     static bool IsRoofed(Vector2 point) => Roofs.Any(roof => roof.Contains(point));
 
@@ -40,7 +41,8 @@ sealed partial class BuildingMap
             map.Beam(new(-6.6f, Storey + WallHeight + 0.12f, z + 0.3f), new(5.75f, Storey + WallHeight + 0.12f, z + 0.3f),
                 0.14f, 0.24f, SafetyYellow);
         for (var x = -5.4f; x < 5.5f; x += 1.2f)
-            map.Beam(new(x, Storey + WallHeight + 0.34f, -12.4f), new(x, Storey + WallHeight + 0.34f, -4.2f), 0.09f, 0.2f, Timber);
+            map.Beam(new(x, Storey + WallHeight + 0.34f, -12.4f), new(x, Storey + WallHeight + 0.34f, -4.2f),
+                0.09f, 0.2f, Timber);
         map.Block(Plot(1.7f, -12.3f, 5.75f, -6.8f), Storey + WallHeight + 0.44f, Storey + WallHeight + 0.5f, Surfaces.Plywood);
 
         void Column(float bottom, float top)
@@ -64,7 +66,8 @@ sealed partial class BuildingMap
         }
 
         static IEnumerable<(Vector2 A, Vector2 B)> Spans() =>
-            Columns.GroupBy(column => column.X).Concat(Columns.GroupBy(column => column.Y)).SelectMany(line => line.Zip(line.Skip(1)))
+            Columns.GroupBy(column => column.X).Concat(Columns.GroupBy(column => column.Y))
+                .SelectMany(line => line.Zip(line.Skip(1)))
                 .Where(span => Vector2.Distance(span.First, span.Second) < 11 && (span.First + span.Second) / 2 != Vector2.Zero);
     }
 
@@ -120,14 +123,17 @@ sealed partial class BuildingMap
         using var frame = map.Along(from, to);
         foreach (var opening in openings)
         {
-            map.Trim(Plot(opening.Left - 0.2f, -0.15f, opening.Right + 0.2f, 0.15f), opening.Top - 0.01f, opening.Top + 0.2f, Concrete);
+            map.Trim(Plot(opening.Left - 0.2f, -0.15f, opening.Right + 0.2f, 0.15f),
+                opening.Top - 0.01f, opening.Top + 0.2f, Concrete);
             if (opening.Bottom > 0)
                 map.Trim(Plot(opening.Left - 0.06f, -0.19f, opening.Right + 0.06f, 0.19f),
                     opening.Bottom - 0.07f, opening.Bottom + 0.01f, Concrete);
         }
     }
 
-    /// <summary>A wall that the masons have left in steps, high at its start: cover at every height, and a way past its end.</summary>
+    /// <summary>
+    /// A wall that the masons have left in steps, high at its start: cover at every height, and a way past its end.
+    /// </summary>
     void HalfBuilt(float x0, float z0, float x1, float z1, Coating coating)
     {
         using var frame = map.Along(new(x0, 0, z0), new(x1, 0, z1));
@@ -142,7 +148,8 @@ sealed partial class BuildingMap
     static Opening[] Windows(float length) =>
         [Opening.Window(length * 0.29f, 1.6f, height: 1.45f), Opening.Window(length * 0.71f, 1.6f, height: 1.45f)];
 
-    static Opening[] DoorAndWindow(float length) => [Opening.Door(length * 0.3f), Opening.Window(length * 0.73f, 1.5f, height: 1.45f)];
+    static Opening[] DoorAndWindow(float length) =>
+        [Opening.Door(length * 0.3f), Opening.Window(length * 0.73f, 1.5f, height: 1.45f)];
 
     static Opening Gate(float length) => Opening.Door(length / 2, 2.6f, 2.6f);
 

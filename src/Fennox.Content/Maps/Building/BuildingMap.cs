@@ -3,12 +3,15 @@ using static Fennox.Content.MapBuilder;
 namespace Fennox.Content;
 
 /// <summary>
-/// An unfinished block at dusk; +z is north. Two floors of rooms ring an open atrium, inside a fenced yard that runs all the way round.
+/// An unfinished block at dusk; +z is north. Two floors of rooms ring an open atrium,
+/// inside a fenced yard that runs all the way round.
 /// One stair climbs the atrium and the other the south front.
 /// </summary>
 sealed partial class BuildingMap(MapBuilder map)
 {
-    /// <summary>From one floor to the next; and the height of a wall, which stands under a beam, which lies under the slab.</summary>
+    /// <summary>
+    /// From one floor to the next; and the height of a wall, which stands under a beam, which lies under the slab.
+    /// </summary>
     const float Storey = 3.8f, WallHeight = 3.1f, Slab = 0.3f;
 
     static readonly Rect Site = Plot(-25, -20, 25, 20), Footprint = Plot(-18.25f, -12.25f, 18.25f, 12.25f);
@@ -78,7 +81,8 @@ sealed partial class BuildingMap(MapBuilder map)
 
         static float Ruts(float x, float z) => 0.1f * Maths.SmoothStep(1.3f, 3, Outside(x, z)) * (Blotch(2 * x, 2 * z, 2) - 0.5f);
 
-        static float Outside(float x, float z) => Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), Footprint.Min, Footprint.Max));
+        static float Outside(float x, float z) =>
+            Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), Footprint.Min, Footprint.Max));
 
         static float Blotch(float x, float z, int seed) => Noise.Fractal(x / 100, z / 100, 16, 16, octaves: 2, seed);
     }
@@ -115,7 +119,8 @@ sealed partial class BuildingMap(MapBuilder map)
             var spot = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) * random.Range(50, 66);
             var flats = fromSun > 50 && random.Chance(0.5f) ? Props.TallFlats : Props.LowFlats;
             if (fromSun > 18)
-                map.Backdrop(flats, spot, 90 * random.Int(0, 4), random.Range(0.9f, 1.15f), Color.Hex(random.Pick(facades)) * 0.72f);
+                map.Backdrop(flats, spot, 90 * random.Int(0, 4), random.Range(0.9f, 1.15f),
+                    Color.Hex(random.Pick(facades)) * 0.72f);
         }
         map.Backdrop(Props.Crane, new(-3, 0, 25), 160);
         map.Backdrop(Props.Crane, new(-62, 0, -8), 20, 1.1f);

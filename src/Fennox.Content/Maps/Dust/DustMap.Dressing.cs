@@ -77,7 +77,8 @@ sealed partial class DustMap
         map.Place(Ladder, -5.2f, -23, 180);
         map.Place(Banner, new Vector3(-7.4f, 7.6f, -33.95f));
         map.Place(Banner, new Vector3(5.4f, 7.6f, -33.95f));
-        Litter((-35, -31), (-27, -35.2f), (-17.5f, -35.2f), (-10.4f, -35), (8.8f, -35.2f), (-22, -31.8f), (-14, -24), (23, -32.2f));
+        Litter((-35, -31), (-27, -35.2f), (-17.5f, -35.2f), (-10.4f, -35), (8.8f, -35.2f),
+            (-22, -31.8f), (-14, -24), (23, -32.2f));
     }
 
     void DressTerraceStreet()

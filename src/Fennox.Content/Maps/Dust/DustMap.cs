@@ -3,7 +3,8 @@ using static Fennox.Content.MapBuilder;
 namespace Fennox.Content;
 
 /// <summary>
-/// A walled oasis town at noon; +z is north. Three lanes join the caravan yard in the south to the garden and the baths in the north:
+/// A walled oasis town at noon; +z is north. Three lanes join the caravan yard in the south to the garden and
+/// the baths in the north:
 /// the shaded bazaar in the west, the fountain square in the middle, and the terrace street in the east.
 /// </summary>
 sealed partial class DustMap(MapBuilder map)

@@ -53,7 +53,8 @@ sealed partial class HouseMason
             map.Infill(front, Recess, random.Chance(0.5f) ? boards : Surfaces.Planks);
             map.Surround(front, 0.14f, Timber, proud: 0.07f);
             map.Place(Props.DoorIrons, new Vector3(x, 0, -Recess), scale: 0.9f);
-            map.Place(random.Pick([Props.RedAwning, Props.TealAwning, Props.YellowAwning]), new Vector3(x, 3.2f, 0), scale: 0.92f);
+            map.Place(random.Pick([Props.RedAwning, Props.TealAwning, Props.YellowAwning]),
+                new Vector3(x, 3.2f, 0), scale: 0.92f);
         }, front);
     }
 

@@ -102,7 +102,8 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
             map.Trim(Plot(-0.04f, -0.5f, 0.5f, 0.04f), 0.08f, Parapet + 0.4f, plaster, Dressing);
             var merlons = house.Roof == RoofTop.Merlons ? (int)(length / 1.3f) : 0;
             for (var i = 1; i < merlons; i++)
-                map.Trim(Plot(length * i / merlons - 0.28f, -0.3f, length * i / merlons + 0.28f, 0), Parapet, Parapet + 0.36f, plaster);
+                map.Trim(Plot(length * i / merlons - 0.28f, -0.3f, length * i / merlons + 0.28f, 0),
+                    Parapet, Parapet + 0.36f, plaster);
         }
 
         var reach = MathF.Min(half.X, half.Y);

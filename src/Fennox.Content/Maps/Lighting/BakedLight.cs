@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>A map's light, at half strength, as one picture: the lightmap's rows, then vertices and probes pixel by pixel.</summary>
+/// <summary>
+/// A map's light, at half strength, as one picture: the lightmap's rows, then vertices and probes pixel by pixel.
+/// </summary>
 sealed class BakedLight
 {
     public BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
@@ -28,7 +30,8 @@ sealed class BakedLight
             {
                 var row = chart.Home.FirstSample + Math.Clamp(y, 0, chart.Height - 1) * chart.Width;
                 for (var x = -1; x <= chart.Width; x++)
-                    pixels[(chart.Home.Y + y) * LightAtlas.Width + chart.Home.X + x] = Pack(row + Math.Clamp(x, 0, chart.Width - 1));
+                    pixels[(chart.Home.Y + y) * LightAtlas.Width + chart.Home.X + x] =
+                        Pack(row + Math.Clamp(x, 0, chart.Width - 1));
             }
         }
         for (var sample = atlas.TexelCount; sample < samples.Length; sample++)

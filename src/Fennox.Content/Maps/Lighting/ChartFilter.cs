@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Smooths and mends the light of charts. Neither reaches across a wall, since the texels under one are closed.</summary>
+/// <summary>
+/// Smooths and mends the light of charts. Neither reaches across a wall, since the texels under one are closed.
+/// </summary>
 /// <param name="isOpen">For each sample, whether it lies in the open and so has light of its own.</param>
 sealed class ChartFilter(LightAtlas atlas, bool[] isOpen)
 {
@@ -24,13 +26,16 @@ sealed class ChartFilter(LightAtlas atlas, bool[] isOpen)
         foreach (var (index, patch) in atlas.Patches.Index().Where(entry => entry.Item is { Chart: null, Role: PatchRole.Solid }))
         {
             var samples = Enumerable.Range(atlas.FirstSampleOf(index), patch.Vertices.Length).ToLookup(sample => isOpen[sample]);
-            var mean = samples[true].Aggregate(Vector3.Zero, (sum, sample) => sum + light[sample]) / Math.Max(1, samples[true].Count());
+            var mean = samples[true].Aggregate(Vector3.Zero, (sum, sample) => sum + light[sample])
+                / Math.Max(1, samples[true].Count());
             foreach (var sample in samples[false])
                 light[sample] = Vector3.Max(mean * 0.65f, new(0.2f));
         }
     }
 
-    /// <summary>Grows the open cells of a grid outward by one ring each round. Those that it does not reach become a dull grey.</summary>
+    /// <summary>
+    /// Grows the open cells of a grid outward by one ring each round. Those that it does not reach become a dull grey.
+    /// </summary>
     public static void Spread(Span<Vector3> grid, ReadOnlySpan<bool> isOpen, int width, int rounds)
     {
         if (!isOpen.Contains(false))

@@ -8,7 +8,9 @@ sealed class LightAtlas
 {
     public const int Width = 2048;
 
-    /// <summary>The side of the white square in the lightmap's corner, which lets vertex-lit patches share a mesh with the others.</summary>
+    /// <summary>
+    /// The side of the white square in the lightmap's corner, which lets vertex-lit patches share a mesh with the others.
+    /// </summary>
     public const int WhiteSize = 4;
 
     readonly int[] firstSamples;
@@ -42,7 +44,8 @@ sealed class LightAtlas
     /// <summary>Tallest first, on shelves; short charts stack up within a tall shelf. Each has a gutter of one texel.</summary>
     void Pack()
     {
-        var waiting = new LinkedList<Chart>(Charts.OrderByDescending(chart => chart.Height).ThenByDescending(chart => chart.Width));
+        var waiting = new LinkedList<Chart>(
+            Charts.OrderByDescending(chart => chart.Height).ThenByDescending(chart => chart.Width));
         Height = WhiteSize;
         while (waiting.First is { Value.Height: var tallest })
         {

@@ -12,7 +12,9 @@ sealed partial class LightBaker
 
     const float Bounce = 0.55f;
 
-    /// <summary>The share of the sky's light in every hit. It stands for the bounces that are not traced, and keeps shade clear.</summary>
+    /// <summary>
+    /// The share of the sky's light in every hit. It stands for the bounces that are not traced, and keeps shade clear.
+    /// </summary>
     const float Fill = 0.45f;
 
     /// <summary>The share of the sun that shines through a sheet.</summary>

@@ -79,7 +79,8 @@ sealed partial class LightBaker
         {
             foreach (var (i, vertex) in patch.Vertices.Index())
             {
-                light[atlas.FirstSampleOf(index) + i] = Vector3.Lerp(sky.GroundLight.Rgb, sky.SkyLight.Rgb, vertex.Normal.Y / 2 + 0.5f)
+                light[atlas.FirstSampleOf(index) + i] =
+                    Vector3.Lerp(sky.GroundLight.Rgb, sky.SkyLight.Rgb, vertex.Normal.Y / 2 + 0.5f)
                     + sky.SunColor.Rgb * MathF.Max(0, Vector3.Dot(vertex.Normal, sky.SunDirection));
             }
         }

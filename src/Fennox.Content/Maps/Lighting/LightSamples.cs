@@ -10,7 +10,9 @@ sealed class LightSamples
 
     public LightSamples(LightAtlas atlas)
     {
-        (Points, Normals, Reaches) = (new Vector3[atlas.SampleCount], new Vector3[atlas.SampleCount], new float[atlas.SampleCount]);
+        Points = new Vector3[atlas.SampleCount];
+        Normals = new Vector3[atlas.SampleCount];
+        Reaches = new float[atlas.SampleCount];
         misses = new float[atlas.TexelCount];
         Array.Fill(misses, 1.5f);
         Parallel.ForEach(atlas.Patches.Index().GroupBy(entry => (object?)entry.Item.Chart ?? entry.Index), patches =>

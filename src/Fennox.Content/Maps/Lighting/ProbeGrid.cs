@@ -17,7 +17,8 @@ sealed class ProbeGrid(Rect area)
     public int LayerSize => Columns * Rows;
     public int Count => LayerSize * Layers;
 
-    public Vector3 PointOf(int probe) => first + new Vector3(probe % Columns, probe / LayerSize, probe / Columns % Rows) * Spacing;
+    public Vector3 PointOf(int probe) =>
+        first + new Vector3(probe % Columns, probe / LayerSize, probe / Columns % Rows) * Spacing;
 
     /// <summary>Blends the eight probes round a point.</summary>
     /// <param name="channels">One after the other, each with a value for every probe.</param>
@@ -25,7 +26,8 @@ sealed class ProbeGrid(Rect area)
 
     LightProbe Sample(Vector3[] channels, Vector3 point)
     {
-        var cell = Vector3.Clamp((point - first) / Spacing, Vector3.Zero, new Vector3(Columns, Layers, Rows) - new Vector3(1.001f));
+        var lastCell = new Vector3(Columns, Layers, Rows) - new Vector3(1.001f);
+        var cell = Vector3.Clamp((point - first) / Spacing, Vector3.Zero, lastCell);
         var (corner, share) = ((int)cell.Y * LayerSize + (int)cell.Z * Columns + (int)cell.X, cell - Vector3.Truncate(cell));
         return new(new(Blend(corner)), new(Blend(corner + Count)), Blend(corner + 2 * Count).X);
 

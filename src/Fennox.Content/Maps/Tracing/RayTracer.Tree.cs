@@ -8,12 +8,14 @@ sealed partial class RayTracer
     const int Bins = 12;
 
     public RayTracer(IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> triangles) => AddNode(Group.Of(
-        triangles.Select((t, index) => new Item(index, t.A, t.B, t.C, new Bounds(t.A, t.A).Including(t.B).Including(t.C))).ToArray()));
+        triangles.Select((t, index) => new Item(index, t.A, t.B, t.C, new Bounds(t.A, t.A).Including(t.B).Including(t.C)))
+            .ToArray()));
 
     int AddNode(Group all)
     {
         List<Group> groups = [all];
-        while (groups.Count < Fan && groups.Where(group => group.Items.Count > Fan).MaxBy(group => Area(group.Bounds)) is { } widest)
+        while (groups.Count < Fan
+            && groups.Where(group => group.Items.Count > Fan).MaxBy(group => Area(group.Bounds)) is { } widest)
         {
             var middle = Partition(widest.Items);
             groups.Remove(widest);
@@ -23,7 +25,8 @@ sealed partial class RayTracer
         var index = nodes.Count;
         nodes.Add(default);
         var children = Numbers(groups.Select(group => group.Items.Count > Fan ? AddNode(group) : ~AddLeaf(group.Items)));
-        var (min, max) = (Points.Of(groups.Select(group => group.Bounds.Min)), Points.Of(groups.Select(group => group.Bounds.Max)));
+        var min = Points.Of(groups.Select(group => group.Bounds.Min));
+        var max = Points.Of(groups.Select(group => group.Bounds.Max));
         nodes[index] = new(min - new Points(new(1e-4f)), max - new Points(new(-1e-4f)), children, (1u << groups.Count) - 1);
         return index;
     }
@@ -36,7 +39,9 @@ sealed partial class RayTracer
         return leaves.Count - 1;
     }
 
-    /// <summary>Parts the items where a ray's expected cost, by surface area, is least. Answers the size of the first part.</summary>
+    /// <summary>
+    /// Parts the items where a ray's expected cost, by surface area, is least. Answers the size of the first part.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int Partition(Span<Item> items)
     {

@@ -6,7 +6,9 @@ using Wide = System.Runtime.Intrinsics.Vector256;
 
 namespace Fennox.Content;
 
-/// <summary>Casts rays at triangles that never move, through a tree that tests eight boxes or eight triangles at a time.</summary>
+/// <summary>
+/// Casts rays at triangles that never move, through a tree that tests eight boxes or eight triangles at a time.
+/// </summary>
 sealed partial class RayTracer
 {
     const int Fan = 8;
@@ -95,7 +97,9 @@ sealed partial class RayTracer
         public Points(Vector3 all) : this(Wide.Create(all.X), Wide.Create(all.Y), Wide.Create(all.Z)) { }
 
         public static Points Of(IEnumerable<Vector3> points) => points.Index().Aggregate(default(Points), (all, p) =>
-            new(all.X.WithElement(p.Index, p.Item.X), all.Y.WithElement(p.Index, p.Item.Y), all.Z.WithElement(p.Index, p.Item.Z)));
+            new(all.X.WithElement(p.Index, p.Item.X),
+                all.Y.WithElement(p.Index, p.Item.Y),
+                all.Z.WithElement(p.Index, p.Item.Z)));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Points operator -(in Points a, in Points b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);

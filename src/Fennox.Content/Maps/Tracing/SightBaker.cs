@@ -39,7 +39,8 @@ sealed class SightBaker
         if (eyes is [])
             return;
 
-        // Rays all round find what looms large, most of them near the horizon where things are far; aimed ones find what is small.
+        // Rays all round find what looms large, most of them near the horizon where things are far;
+        // aimed ones find what is small.
         var seen = Array.ConvertAll(meshes, triangles => triangles is []);
         for (var ray = 0; ray < RaysAllRound; ray++)
             Look(random.Pick(eyes), random.InsideUnitSphere() * new Vector3(1, 0.3f, 1));

@@ -1,6 +1,8 @@
 namespace Fennox.Content;
 
-/// <summary>Which of a map's meshes can be seen from each cell of a grid over it, so that those behind walls cost nothing.</summary>
+/// <summary>
+/// Which of a map's meshes can be seen from each cell of a grid over it, so that those behind walls cost nothing.
+/// </summary>
 sealed class SightTable
 {
     const int Layers = 3;

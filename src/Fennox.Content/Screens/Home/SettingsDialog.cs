@@ -15,7 +15,8 @@ sealed class SettingsDialog
         (Languages.Russian, "Русский"), (Languages.Ukrainian, "Українська"), (Languages.Uzbek, "Oʻzbekcha"),
         (Languages.Indonesian, "Indonesia"), (Languages.Vietnamese, "Tiếng Việt"), (Languages.Thai, "ไทย"),
         (Languages.Arabic, "العربية"), (Languages.Persian, "فارسی"), (Languages.Japanese, "日本語"),
-        (Languages.Korean, "한국어"), (Languages.ChineseSimplified, "简体中文"), (Languages.ChineseTraditional, "繁體中文"),
+        (Languages.Korean, "한국어"), (Languages.ChineseSimplified, "简体中文"),
+        (Languages.ChineseTraditional, "繁體中文"),
     ];
 
     public SettingsDialog(Entity canvas)

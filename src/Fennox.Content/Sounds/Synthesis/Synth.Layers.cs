@@ -9,7 +9,8 @@ sealed partial class Synth
     const int Retune = 32;
 
     /// <summary>Noise round a frequency: cracks, scrapes, breaths.</summary>
-    public Synth Hiss(float at, float length, float gain, float hertz, float? endHertz = null, float attack = 0.0005f, float sharpness = 0.9f)
+    public Synth Hiss(float at, float length, float gain, float hertz, float? endHertz = null,
+        float attack = 0.0005f, float sharpness = 0.9f)
     {
         var filter = new BandPassFilter(hertz / Rate, sharpness);
         return Layer(at, length, gain * MathF.Sqrt(sharpness * 8000 / hertz), (frame, t) =>
@@ -58,7 +59,8 @@ sealed partial class Synth
         for (var i = 0; i < count; i++)
         {
             var when = Dice.Value * Dice.Value;
-            Hiss(at + when * length, size, gain * Dice.Range(0.3f, 1) * (1 - 0.8f * when), hertz * Dice.Range(0.5f, 1.7f), sharpness: 2.5f);
+            var strength = gain * Dice.Range(0.3f, 1) * (1 - 0.8f * when);
+            Hiss(at + when * length, size, strength, hertz * Dice.Range(0.5f, 1.7f), sharpness: 2.5f);
         }
         return this;
     }
@@ -83,7 +85,8 @@ sealed partial class Synth
     }
 
     /// <summary>Two sawtooth waves, slightly apart, under a filter that closes: basses, pads and leads.</summary>
-    public Synth Saws(float at, float length, float gain, float hertz, float cutoff, float endCutoff, float attack = 0.004f, float spread = 0.004f)
+    public Synth Saws(float at, float length, float gain, float hertz, float cutoff, float endCutoff,
+        float attack = 0.004f, float spread = 0.004f)
     {
         var filter = new LowPassFilter(cutoff / Rate, 1.1);
         var (low, high, offset) = (hertz * (1 - spread), hertz * (1 + spread), 0.1f + 0.08f * side);
@@ -99,7 +102,8 @@ sealed partial class Synth
 
     /// <summary>A throat whose pitch rises and falls away while the mouth moves from one vowel to another.</summary>
     /// <param name="rasp">From 0 for a clear voice to 1 for a growl.</param>
-    public Synth Voice(float at, float length, float gain, float hertz, float endHertz, Vowel from, Vowel to, float rasp, float attack = 0.02f)
+    public Synth Voice(float at, float length, float gain, float hertz, float endHertz, Vowel from, Vowel to, float rasp,
+        float attack = 0.02f)
     {
         BandPassFilter[] mouth = [new(0.01), new(0.01), new(0.01)];
         var (phase, wobble, strength, odd) = (0f, 1f, 1f, false);
@@ -107,9 +111,13 @@ sealed partial class Synth
         {
             var progress = t / length;
             for (var i = 0; i < mouth.Length && frame % Retune == 0; i++)
-                mouth[i].Change(float.Lerp(from.Formants[i], to.Formants[i], Maths.SmoothStep(0.1f, 0.9f, progress)) / Rate, 6 + 2 * i);
+            {
+                var formant = float.Lerp(from.Formants[i], to.Formants[i], Maths.SmoothStep(0.1f, 0.9f, progress));
+                mouth[i].Change(formant / Rate, 6 + 2 * i);
+            }
 
-            var step = Glide(hertz, endHertz, progress * progress) * (1 + 0.14f * float.SinPi(MathF.Sqrt(progress))) * wobble / Rate;
+            var swoop = 1 + 0.14f * float.SinPi(MathF.Sqrt(progress));
+            var step = Glide(hertz, endHertz, progress * progress) * swoop * wobble / Rate;
             if ((phase += step) >= 1)
             {
                 // No two beats of a real throat are alike, and in a growl every other one is weak.
@@ -117,7 +125,8 @@ sealed partial class Synth
                 wobble = 1 + (0.015f + 0.12f * rasp) * Dice.Range(-1, 1);
                 strength = 1 - rasp * (odd ? 0.6f : 0.3f * Dice.Value);
             }
-            var air = Saw(phase, step) * strength + hiss.Range(-1, 1) * (0.15f + 0.9f * rasp + 0.5f * progress) * (1 - 0.7f * phase);
+            var breath = hiss.Range(-1, 1) * (0.15f + 0.9f * rasp + 0.5f * progress) * (1 - 0.7f * phase);
+            var air = Saw(phase, step) * strength + breath;
             var sound = mouth[0].Process(air) + 0.8f * mouth[1].Process(air) + 0.45f * mouth[2].Process(air);
             return 4 * sound * Maths.SmoothStep(0, attack, t) * Maths.SmoothStep(1, 0.35f, progress);
         });

@@ -4,7 +4,9 @@ using NWaves.Signals;
 
 namespace Fennox.Content;
 
-/// <summary>One channel of a sound in the making: layers are added to it, then effects applied to all of it. Times are in seconds.</summary>
+/// <summary>
+/// One channel of a sound in the making: layers are added to it, then effects applied to all of it. Times are in seconds.
+/// </summary>
 sealed partial class Synth
 {
     const float Rate = AudioClip.SampleRate;
@@ -28,7 +30,8 @@ sealed partial class Synth
     public float Length => samples.Length / Rate;
 
     /// <param name="loudness">In decibels below full scale, of the loudest twentieth of a second.</param>
-    public static AudioClip Clip(string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false)
+    public static AudioClip Clip(
+        string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false)
     {
         float[] sides = stereo ? [-1, 1] : [0];
         var seed = name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
@@ -61,18 +64,22 @@ sealed partial class Synth
     /// <summary>Adds the tail of a space, and off far walls a few distinct echoes.</summary>
     public Synth Room(float decay, float wet, float brightness = 2500, params float[] echoes)
     {
-        var response = new Synth((int)(decay * Rate), hiss.Int(0, 9999), side, loops: false).Rumble(0.012f, decay, 1, brightness, brightness / 4, 0.015f);
+        var response = new Synth((int)(decay * Rate), hiss.Int(0, 9999), side, loops: false)
+            .Rumble(0.012f, decay, 1, brightness, brightness / 4, 0.015f);
         foreach (var (i, delay) in echoes.Index())
             response.Rumble(delay, 0.06f, 2.5f / (i + 1), brightness * 0.7f);
         var scale = wet / MathF.Sqrt(response.samples.Sum(sample => sample * sample));
         var size = 2 * (int)BitOperations.RoundUpToPowerOf2((uint)response.samples.Length);
         var dry = new float[Math.Max(size, samples.Length)];
         samples.CopyTo(dry, 0);
-        var tail = Operation.BlockConvolve(new DiscreteSignal((int)Rate, dry), new DiscreteSignal((int)Rate, response.samples), size).Samples;
+        var (signal, kernel) = (new DiscreteSignal((int)Rate, dry), new DiscreteSignal((int)Rate, response.samples));
+        var tail = Operation.BlockConvolve(signal, kernel, size).Samples;
         return Layer(0, tail.Length / Rate, scale, (frame, _) => tail[Math.Min(frame, tail.Length - 1)]);
     }
 
-    /// <summary>Adds a signal given by frame and by time since its start. In a loop, what runs past the end comes round again.</summary>
+    /// <summary>
+    /// Adds a signal given by frame and by time since its start. In a loop, what runs past the end comes round again.
+    /// </summary>
     Synth Layer(float at, float length, float gain, Func<int, float, float> signal)
     {
         var first = (int)(at * Rate);

@@ -192,7 +192,8 @@ public sealed class FigureTests : WorldTest
         }
         Assert.Equal(3 + 5, seen.Count);
 
-        static Texture SkinOf(Entity entity) => entity.AllInSubtree<SkinnedRenderer>().Single(skin => skin.IsLive).Material.Texture!;
+        static Texture SkinOf(Entity entity) =>
+            entity.AllInSubtree<SkinnedRenderer>().Single(skin => skin.IsLive).Material.Texture!;
     }
 
     [Fact]

@@ -9,7 +9,8 @@ sealed partial class Proofreader(MyLanguage.Languages language) : IScreenViewer,
     const float LeastShare = 0.66f, LeastSize = 16;
 
     /// <summary>The captions that the game writes as they stand, in any language.</summary>
-    static readonly string[] FixedTexts = ["PACK", "Trial", "Internet Required", "Hello，this game is fun!", "推荐你玩一下这款游戏！。"];
+    static readonly string[] FixedTexts =
+        ["PACK", "Trial", "Internet Required", "Hello，this game is fun!", "推荐你玩一下这款游戏！。"];
 
     readonly ILookup<string, string> keysByText = Translations.Interface.SelectMany(sheet => sheet.Texts)
         .Where(cell => cell.Key.Language == $"{language}").ToLookup(cell => cell.Value, cell => cell.Key.Key);

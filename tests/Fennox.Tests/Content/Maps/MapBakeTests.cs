@@ -70,7 +70,8 @@ public class MapBakeTests
 
         Assert.Equal(isSolid, layout.Solids.Any(solid => solid.Contains(new(x, y, 0))));
         Assert.All((float[])[-1, 1], side =>
-            Assert.Equal(isSolid, tracer.Cast(new(x, y, side), -side * Vector3.UnitZ, 2, anyHit: false, out var hit) && !hit.IsBack));
+            Assert.Equal(isSolid,
+                tracer.Cast(new(x, y, side), -side * Vector3.UnitZ, 2, anyHit: false, out var hit) && !hit.IsBack));
     }
 
     /// <summary>A shut shed with a brick block in it, and a canopy in the open.</summary>

@@ -32,7 +32,8 @@ public class ShippedMapTests : WorldTest
         var mostEnemies = name == KZ_Data.MyMap.Dust ? 10 : 7;
         Assert.All(Starts, start =>
         {
-            Assert.All((float[])[0.05f, 1, 1.8f], y => Assert.False(Sees(start, new(0, y, 0)), $"The origin shows from {start}."));
+            Assert.All((float[])[0.05f, 1, 1.8f], y =>
+                Assert.False(Sees(start, new(0, y, 0)), $"The origin shows from {start}."));
             Assert.Contains(Nodes, node => Sees(start, node));
 
             // Awp's enemies may appear in plain view. Elsewhere the last one must not fail all of its thirty draws.

@@ -42,7 +42,8 @@ public sealed class AnimatorTests : WorldTest
     public void ATriggerSetFourTimesInAFramePlaysFourTimesOnlyWhereItQueues(int frameRate, bool queues, string heard)
     {
         FrameRate = frameRate;
-        var animator = Animate(new(new AnimationLayer(("Idle", null), ("Shot", new AnimationClip("Shot", 0.07f).Event(0.01f, "A")))
+        var animator = Animate(new(new AnimationLayer(
+            ("Idle", null), ("Shot", new AnimationClip("Shot", 0.07f).Event(0.01f, "A")))
         {
             Transitions =
             [
@@ -62,7 +63,8 @@ public sealed class AnimatorTests : WorldTest
     public void AnInterruptedCrossFadeDoesNotJumpAndTheStateLeftBehindFallsSilent()
     {
         var animator =
-            Animate(new(new AnimationLayer(("a", Hold("arm", 0).Event(0.15f, "A")), ("b", Hold("arm", 1)), ("c", Hold("arm", -1)))));
+            Animate(new(new AnimationLayer(
+                ("a", Hold("arm", 0).Event(0.15f, "A")), ("b", Hold("arm", 1)), ("c", Hold("arm", -1)))));
         animator.Play("b", fade: 0.4f);
         Run(0.2f);
         Assert.Equal(0.5f, arm.LocalPosition.X, 0.01f);
@@ -134,7 +136,8 @@ public sealed class AnimatorTests : WorldTest
     static AnimationClip Hold(string target, float x) => new AnimationClip("Hold", 1).Move(target, (0, new(x, 0, 0)));
 
     static AnimationClip Sweep(string target, float length) =>
-        new AnimationClip("Sweep", length, loops: true).Sample(target, time => new(new(time / length, 0, 0), Quaternion.Identity));
+        new AnimationClip("Sweep", length, loops: true)
+            .Sample(target, time => new(new(time / length, 0, 0), Quaternion.Identity));
 
     Animator Animate(AnimationGraph graph) => model.Add(new Animator(graph));
 

@@ -89,9 +89,9 @@ public sealed class ConsentTests : ServiceTest
         Click(screen.closeAgePanelBtn);
 
         var first = int.Parse(screen.loadingProgress.Text[..^2]);
-        HashSet<string> seen = [];
+        List<string> seen = [];
         for (; Scenes.ActiveName == "Boot"; Step())
             seen.Add(screen.loadingProgress.Text);
-        Assert.Equal(Enumerable.Range(first, 101 - first).Select(percent => $"{percent} %"), seen);
+        Assert.Equal(Enumerable.Range(first, 101 - first).Select(percent => $"{percent} %"), seen.Distinct());
     }
 }

@@ -6,7 +6,9 @@ public sealed class Share : Component
     static IShareSheet? sharePluginClass;
 
     public string title = "Fennox 3D";
-    public string content = "Hi, this shooting game is different.  Try Here » Google Play Download URL：" + MyGameConfig.StoreURL;
+
+    public string content =
+        "Hi, this shooting game is different.  Try Here » Google Play Download URL：" + MyGameConfig.StoreURL;
 
     static Share() => Statics.ResetWithEachWorld(typeof(Share));
 
