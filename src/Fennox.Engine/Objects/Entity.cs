@@ -122,7 +122,13 @@ public sealed partial class Entity
 
     public override string ToString() => Path;
 
-    internal void Unlink() => Siblings.Remove(this);
+    /// <summary>Lets go of its parts too, or a pooled object that remembers it would keep a whole past scene in memory.</summary>
+    internal void Unlink()
+    {
+        Siblings.Remove(this);
+        children.Clear();
+        components.Clear();
+    }
 
     List<Entity> AddSubtreeTo(List<Entity> list)
     {

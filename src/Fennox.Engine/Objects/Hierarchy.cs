@@ -107,13 +107,15 @@ sealed class Hierarchy
             tree.Hide();
         foreach (var tree in trees.Where(tree => !tree.IsDestroyed))
         {
-            foreach (var entity in tree.Subtree())
+            var entities = tree.Subtree();
+            foreach (var entity in entities)
             {
                 foreach (var component in entity.Components.ToArray())
                     Destroy(component);
                 entity.IsDestroyed = true;
             }
-            tree.Unlink();
+            foreach (var entity in entities)
+                entity.Unlink();
         }
     }
 

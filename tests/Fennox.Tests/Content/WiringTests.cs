@@ -15,7 +15,7 @@ public sealed class WiringTests : WorldTest
 
     [Theory]
     [MemberData(nameof(ShippedScenes))]
-    public void A_scene_and_every_template_that_it_can_spawn_are_wired_in_full(string scene)
+    public void ASceneAndEveryTemplateThatItCanSpawnAreWiredInFull(string scene)
     {
         Restart(new GameLaunch(scene) { Arrange = _ => GameData.Select(GameData.MapId.Dust2LevelMode) }.Start);
         Step();
@@ -31,7 +31,7 @@ public sealed class WiringTests : WorldTest
     }
 
     [Fact]
-    public void The_check_finds_a_gap_inside_a_template()
+    public void TheCheckFindsAGapInsideATemplate()
     {
         var mute = new Template("Mute", entity =>
         {

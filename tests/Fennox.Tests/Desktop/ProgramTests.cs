@@ -29,7 +29,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_consents_fights_pauses_and_goes_home_and_is_not_asked_again()
+    public void ANewPlayerConsentsFightsPausesAndGoesHomeAndIsNotAskedAgain()
     {
         var places = new ScreenPlaces();
         var first = Launch();
@@ -63,27 +63,27 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene Moon", "Unknown scene \"Moon\"")]
     [InlineData("--scene", "--scene")]
     [InlineData("--size 12x", "--size takes")]
-    public void A_wrong_option_gets_one_line(string options, string hint) =>
+    public void AWrongOptionGetsOneLine(string options, string hint) =>
         AssertRefused(hint, screen.Display, options.Split(' '));
 
     [Theory]
     [InlineData(null)]
     [InlineData("/no/such/socket:0")]
-    public void No_display_gets_one_line(string? display) => AssertRefused("needs a display", display);
+    public void NoDisplayGetsOneLine(string? display) => AssertRefused("needs a display", display);
 
     [Theory]
     [InlineData("")]
     [InlineData("{ \"ClockUrl\": \"htt")]
     [InlineData("\0\n\u00ff\n\u0001")]
     [InlineData("{ \"\\ud800\": 1 }")]
-    public void Unreadable_settings_get_one_line(string content)
+    public void UnreadableSettingsGetOneLine(string content)
     {
         File.WriteAllText(SettingsFile, content);
         AssertRefused($"Can't read {SettingsFile}", screen.Display);
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_data_folder_gets_one_line_and_leaves_the_first_alone()
+    public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone()
     {
         var first = Launch();
         Await("the first copy", () => first.Scenes is [ConstData.Boot]);

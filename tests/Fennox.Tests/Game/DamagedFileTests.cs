@@ -29,7 +29,7 @@ public sealed class DamagedFileTests : FrontEndTest
 
     [Theory]
     [MemberData(nameof(EveryFileAndDamage))]
-    public void One_spoilt_file_costs_the_player_nothing(string file, string damage)
+    public void OneSpoiltFileCostsThePlayerNothing(string file, string damage)
     {
         var spoilt = Spoil(file, damage);
 
@@ -43,7 +43,7 @@ public sealed class DamagedFileTests : FrontEndTest
     }
 
     [Fact]
-    public void With_the_spare_copy_spoilt_too_the_game_starts_afresh_and_keeps_both()
+    public void WithTheSpareCopySpoiltTooTheGameStartsAfreshAndKeepsBoth()
     {
         byte[][] spoilt = [Spoil("prefs.json", "truncated"), Spoil("prefs.json.bak", "garbage")];
 
@@ -58,7 +58,7 @@ public sealed class DamagedFileTests : FrontEndTest
     [InlineData("2147483647")]
     [InlineData("-3e30")]
     [InlineData("\"text\"")]
-    public void A_sound_file_full_of_senseless_values_can_be_played(string value)
+    public void ASoundFileFullOfSenselessValuesCanBePlayed(string value)
     {
         var prefs = JsonNode.Parse(File.ReadAllText(PathOf("prefs.json")))!.AsObject();
         string[] keys =

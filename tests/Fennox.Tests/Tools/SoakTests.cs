@@ -5,7 +5,7 @@ public sealed class SoakTests
     readonly StringWriter report = new();
 
     [Fact]
-    public void A_short_soak_meets_much_of_the_game_and_no_fault()
+    public void AShortSoakMeetsMuchOfTheGameAndNoFault()
     {
         using var run = new SoakRun(seed: 1, levels: 24, report);
         var result = run.Play();
@@ -16,7 +16,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_menu_that_works_but_leads_nowhere_is_a_soft_lock()
+    public void AMenuThatWorksButLeadsNowhereIsASoftLock()
     {
         var result = Soak(() => World.Current.Live<HomeUI>().ForEach(home => home.menuPlayBtn.Interactable = false));
 
@@ -26,7 +26,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_stray_coin_a_jammed_weapon_and_an_exception_are_each_counted()
+    public void AStrayCoinAJammedWeaponAndAnExceptionAreEachCounted()
     {
         var result = Soak(() =>
         {
@@ -43,7 +43,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void Killed_while_it_saves_the_game_leaves_whole_purchases()
+    public void KilledWhileItSavesTheGameLeavesWholePurchases()
     {
         var result = KillRun.Play(kills: 3);
 

@@ -81,14 +81,14 @@ public sealed class BannerTests : ServiceTest
         Launch();
         Ads.ShowGamBnrAd(false);
         Step();
-        var first = Banner!;
+        var (first, pivot) = (Banner!, Banner!.Body.Ui.Pivot);
         Click(first.Body.Require<PointerTarget>());
         Ads.ShowGamBnrAd(false);
         Step();
         var second = Banner!;
         Run(HouseAd.BannerSeconds + 1);
         Assert.True(first.IsDestroyed && second.IsDestroyed && !Time.IsSuspended);
-        Assert.Equal(first.Body.Ui.Pivot, Banner!.Body.Ui.Pivot);
+        Assert.Equal(pivot, Banner!.Body.Ui.Pivot);
     }
 
     [Theory]

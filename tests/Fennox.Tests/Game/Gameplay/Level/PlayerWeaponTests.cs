@@ -113,10 +113,11 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         Begin();
         Wield(WeaponTable.Grenade);
         var ground = TargetDummy.At(Platform + new Vector3(0, -20.5f, 20), size: 40);
+        var stocked = Entity.All().Count(entity => entity.Get<KZ_GrenadeThrow>() != null);
         HoldFire(16);
         Assert.Equal(3, ground.Received.Count(hit => hit.Message == "Damage"));
         Assert.Empty(World.Live<KZ_GrenadeThrow>());
-        Assert.InRange(Entity.All().Count(entity => entity.Get<KZ_GrenadeThrow>() != null), 1, 2);
+        Assert.Equal(stocked, Entity.All().Count(entity => entity.Get<KZ_GrenadeThrow>() != null));
 
         Wield(WeaponTable.W07Barrett);
         Input.Wheel = 1;
