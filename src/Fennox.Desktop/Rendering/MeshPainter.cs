@@ -18,6 +18,9 @@ sealed class MeshPainter(Gpu gpu)
     readonly TriangleSieve sieve = new();
     int unflushed;
 
+    /// <summary>Starts on one camera's picture: what was drawn before hides nothing of it.</summary>
+    public void Begin(Viewport viewport) => sieve.Begin(viewport);
+
     public void Draw(List<Ranked<MeshRenderer>> renderers, in Pass pass)
     {
         foreach (var (_, renderer) in renderers)
@@ -48,8 +51,7 @@ sealed class MeshPainter(Gpu gpu)
 
     void DrawSifted(VertexArray array, MeshRenderer renderer, ReadOnlySpan<Vertex> vertices, Matrix4x4 model, in Pass pass)
     {
-        var (indices, doubleSided) = (renderer.Mesh.Indices, renderer.Material.DoubleSided);
-        sieve.Sift(vertices, indices, model * pass.ViewProjection, pass.Viewport, doubleSided, out var whole, out var cut);
+        sieve.Sift(vertices, renderer.Mesh.Indices, model * pass.ViewProjection, renderer.Material, out var whole, out var cut);
         if (whole.IsEmpty && cut.IsEmpty)
             return;
 

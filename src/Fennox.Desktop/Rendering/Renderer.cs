@@ -86,7 +86,8 @@ public sealed class Renderer
     void Preload(GpuTexture? target)
     {
         isNewScene = false;
-        var pass = new Pass(Matrix4x4.Identity, default, Atmosphere.Current, Begin(target, Screen.Size, Color.Black));
+        Begin(target, Screen.Size, Color.Black);
+        var pass = new Pass(Matrix4x4.Identity, default, Atmosphere.Current);
         foreach (var renderer in Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>())
         {
             SetBlending(renderer.Material.Blend is Blend.Alpha or Blend.Additive);
@@ -99,11 +100,13 @@ public sealed class Renderer
         var view = Begin(target, size, background);
         scene.Collect(main);
         overlay.Collect(front);
-        var world = new Pass(scene.ViewProjection * view.Flip, scene.Eye, atmosphere, view);
-        var held = new Pass(overlay.ViewProjection * InFront * view.Flip, overlay.Eye, atmosphere, view);
+        var world = new Pass(scene.ViewProjection * view.Flip, scene.Eye, atmosphere);
+        var held = new Pass(overlay.ViewProjection * InFront * view.Flip, overlay.Eye, atmosphere);
 
         SetBlending(false);
+        meshes.Begin(view);
         meshes.Draw(overlay.Solid, held);
+        meshes.Begin(view);
         meshes.Draw(scene.Solid, world);
         if (main != null)
             meshes.DrawSky(world);
@@ -111,6 +114,7 @@ public sealed class Renderer
         SetBlending(true);
         meshes.Draw(scene.Blended, world);
         quads.Draw(scene.Quads, world.ViewProjection, size);
+        meshes.Begin(view);
         meshes.Draw(overlay.Blended, held);
         quads.Draw(overlay.Quads, held.ViewProjection, size);
         return view;

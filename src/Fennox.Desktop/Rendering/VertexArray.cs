@@ -31,8 +31,8 @@ sealed unsafe class VertexArray : IDisposable
             return ForMesh(first, mesh.Vertices.Length, mesh.Indices);
     }
 
-    /// <summary>Room for the largest mesh, with the two triangles to a vertex that a closed surface has.</summary>
-    public static VertexArray ForAnyMesh() => ForMesh(null, Mesh.MaxVertices, new ushort[6 * Mesh.MaxVertices]);
+    /// <summary>Room for the largest mesh.</summary>
+    public static VertexArray ForAnyMesh() => ForMesh(null, Mesh.MaxVertices, new ushort[Mesh.MaxIndices]);
 
     /// <summary>Room for quads, to be filled by <see cref="Write"/>.</summary>
     public static VertexArray ForQuads(int count)

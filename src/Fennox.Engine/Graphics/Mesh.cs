@@ -5,6 +5,9 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices)
 {
     public const int MaxVertices = ushort.MaxValue;
 
+    /// <summary>A closed surface has two triangles to a vertex.</summary>
+    public const int MaxIndices = 6 * MaxVertices;
+
     public Vertex[] Vertices => vertices;
     public ushort[] Indices => indices;
 
