@@ -2,17 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Fennox.Desktop;
 
+/// <summary>Keeps the process small. GNU's C library, where it is the one in use, holds on to freed memory unless told otherwise.</summary>
 static unsafe class Housekeeping
 {
-    /// <summary>
-    /// Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.
-    /// </summary>
+    const int MmapThreshold = -3, MostArenas = -8;
+
+    /// <summary>Gives each large block, such as a texture, pages of its own, which go back to the system with it.</summary>
+    public static void SetUp()
+    {
+        if (Libc("mallopt") is not (not 0 and var address))
+            return;
+        var option = (delegate* unmanaged<int, int, int>)address;
+        option(MmapThreshold, 256 * 1024);
+        option(MostArenas, 2);
+    }
+
+    /// <summary>Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.</summary>
     public static void ReturnUnusedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // Where the C library is GNU's, it too keeps what was freed until it is asked for it.
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+        if (Libc("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    static nint Libc(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
 }

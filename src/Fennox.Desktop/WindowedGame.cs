@@ -14,6 +14,8 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(World world, WindowSize size)
     {
         this.world = world;
+        Housekeeping.SetUp();
+        Task.Run(() => SkiaSharp.SKTypeface.Default); // Finding the system's fonts takes as long as opening the window.
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = true;

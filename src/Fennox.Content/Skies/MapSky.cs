@@ -5,8 +5,7 @@ public sealed class MapSky
 {
     readonly Lazy<Texture> panorama;
 
-    internal MapSky(Action<SkyPainter> paint) => panorama =
-        new(() => Texture.Packed(SkyPainter.Paint(this, paint).Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, quality: 99)));
+    internal MapSky(Action<SkyPainter> paint) => panorama = new(() => SkyPainter.Paint(this, paint).Packed(quality: 96));
 
     /// <summary>In degrees from +z through +x.</summary>
     public required float SunHeading { get; init; }

@@ -12,7 +12,7 @@ public sealed class MapSurface
         {
             var texture = paint();
             texture.Repeats = true;
-            return (texture, MeanOf(texture.Pixels));
+            return (texture.Packed(quality: 98), MeanOf(texture.Pixels));
         });
     }
 

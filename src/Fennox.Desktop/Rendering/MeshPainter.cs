@@ -14,8 +14,8 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>A software renderer has no memory of its own to keep meshes in, so each passes through this one.</summary>
     readonly VertexArray? scratch = gpu.IsSoftware ? VertexArray.ForAnyMesh() : null;
 
-    readonly Vertex[] posed = new Vertex[Mesh.MaxVertices];
     readonly TriangleSieve sieve = new();
+    Vertex[] posed = [];
     int unflushed;
 
     /// <summary>Starts on one camera's picture: what was drawn before hides nothing of it.</summary>
@@ -26,7 +26,7 @@ sealed class MeshPainter(Gpu gpu)
         foreach (var (_, renderer) in renderers)
         {
             var (mesh, skinned) = (renderer.Mesh, renderer as SkinnedRenderer);
-            var vertices = skinned == null ? mesh.Vertices : posed.AsSpan(0, mesh.Vertices.Length);
+            var vertices = skinned == null ? mesh.Vertices : RoomToPose(mesh);
             var model = skinned == null ? renderer.Entity.Matrix : Matrix4x4.Identity;
             skinned?.Pose(vertices);
             if (scratch != null)
@@ -45,8 +45,17 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>Draws a mesh shrunk to nothing, so that its first appearance finds its textures sent and its shader compiled.</summary>
     public void Preload(MeshRenderer renderer, in Pass pass)
     {
+        if (renderer is SkinnedRenderer)
+            RoomToPose(renderer.Mesh);
         Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));
         (scratch ?? gpu.Meshes[renderer.Mesh]).Draw(0, 3);
+    }
+
+    Span<Vertex> RoomToPose(Mesh mesh)
+    {
+        if (posed.Length < mesh.Vertices.Length)
+            posed = new Vertex[mesh.Vertices.Length];
+        return posed.AsSpan(0, mesh.Vertices.Length);
     }
 
     void DrawSifted(VertexArray array, MeshRenderer renderer, ReadOnlySpan<Vertex> vertices, Matrix4x4 model, in Pass pass)

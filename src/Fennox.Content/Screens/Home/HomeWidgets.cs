@@ -73,6 +73,6 @@ static class HomeWidgets
             return Color.Lerp(Theme.Ink, Color.Hex(0x273a52), pool * 0.9f + stripe + grain);
         });
         picture.Mipmaps = false;
-        return picture;
+        return picture.Packed();
     });
 }
