@@ -34,8 +34,8 @@ public static class GameRoot
         world.Provide(settings);
         ProvideServices(world, settings);
         Translations.Install(host.Culture);
-        if (firstScene is ConstData.DustMap or ConstData.IceMap or ConstData.BuildingMap or ConstData.AwpMap)
-            StandInForHome(Enum.Parse<KZ_Data.MyMap>(firstScene));
+        if (Maps.All.FirstOrDefault(map => map.Name == firstScene) is { } opened)
+            StandInForHome(Enum.Parse<KZ_Data.MyMap>(opened.Name));
 
         Scenes.Register([BootScene.LeadingTo(firstScene), .. Destinations]);
         Scenes.Load(ConstData.Boot);

@@ -12,6 +12,10 @@ public abstract class WorldTest(Func<Host, World>? launch = null) : Sandbox(laun
         Assert.True(!Errors.Any(), $"Unexpected errors:\n{string.Join('\n', Errors.Take(5))}");
     }
 
+    protected static void Press(Button button) => Assert.True(button.Press(), $"{button} is out of the player's reach.");
+
+    protected string InDataFolder(string name) => Path.Combine(Host.DataFolder, name);
+
     /// <summary>Asserts that an error with this text has been logged, and excuses it.</summary>
     protected void ExpectError(string text) =>
         Assert.True(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Fennox.Content;
 
@@ -10,10 +11,7 @@ public static class Translations
 
     /// <summary>The interface's texts: every sheet but that of the terms.</summary>
     public static IReadOnlyList<TranslationSheet> Interface { get; } =
-    [
-        .. typeof(Translations).Assembly.GetManifestResourceNames()
-            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name != TermsFile).Order().Select(Read),
-    ];
+        [.. EmbeddedFiles.In(Folder).Where(file => file != TermsFile).Select(Read)];
 
     /// <summary>The texts that follow the system's language, under column names of their own.</summary>
     public static TranslationSheet SystemTerms { get; } = Read(TermsFile);
@@ -32,9 +30,5 @@ public static class Translations
         };
     }
 
-    static TranslationSheet Read(string resource)
-    {
-        using var file = new StreamReader(typeof(Translations).Assembly.GetManifestResourceStream(resource)!);
-        return new TranslationSheet(file.ReadToEnd());
-    }
+    static TranslationSheet Read(string file) => new(Encoding.UTF8.GetString(EmbeddedFiles.Read(file)));
 }

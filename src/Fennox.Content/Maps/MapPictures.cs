@@ -7,8 +7,8 @@ public static class MapPictures
 {
     static readonly ConcurrentDictionary<string, Texture> Known = [];
 
-    public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) => Known.GetOrAdd(
-        FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Read(file) ?? throw new FileNotFoundException(file)));
+    public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) =>
+        Known.GetOrAdd(FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Read(file)));
 
     /// <summary>Its name among the embedded files, and its path within this project.</summary>
     public static string FileOf(KZ_Data.MyMap map, GameData.GameMode mode) => $"Maps/Baked/{map}{mode}.jpg";

@@ -8,7 +8,7 @@ sealed class PreparedMap
     public PreparedMap(MapDefinition map, MapLayout layout)
     {
         (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
-        var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.Read(map.LightFile), layout, map.Sky));
+        var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.TryRead(map.LightFile), layout, map.Sky));
         var floor = Task.Run(() => NavMesh.Bake(
             Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
         Parallel.ForEach(layout.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);

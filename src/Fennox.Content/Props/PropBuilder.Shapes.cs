@@ -11,7 +11,7 @@ sealed partial class PropBuilder
         Shape(mesh => mesh.Sheet(1, 1, (u, v) => new(x + (0.5f - u) * width, y + v * height, z)));
 
     /// <summary>The grain of its surface runs along it.</summary>
-    public PropBuilder Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0)
+    public PropBuilder Beam(Vector3 from, Vector3 to, float width, float? height = null)
     {
         var size = new Vector3(Vector3.Distance(from, to), height ?? width, width);
         var rotation = Rotations.Look(to - from) * Rotations.Euler(0, 90, 0);
@@ -19,7 +19,7 @@ sealed partial class PropBuilder
         // Each is cut from another part of the picture.
         var grain = new Vector3(Random.Value, Random.Value, Random.Value);
         return At((from + to) / 2 - rotation.Rotate(grain), rotation, 1, () =>
-            Shape(mesh => mesh.Box(grain, size, bevel), smoothing: 0));
+            Shape(mesh => mesh.Box(grain, size), smoothing: 0));
     }
 
     public PropBuilder Post(float x, float z, float height, float width, float y = 0) =>

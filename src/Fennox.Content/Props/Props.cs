@@ -6,8 +6,7 @@ namespace Fennox.Content;
 public static partial class Props
 {
     const uint Pine = 0xd9b47c, Oak = 0xa97c4e, Walnut = 0x765238, Iron = 0x3d4148, Steel = 0x8f99a3, Canvas = 0xd9c79f;
-    const uint Red = 0xcf4434, Orange = 0xee7d2b, Yellow = 0xf2bb30, Green = 0x4f8a58, Teal = 0x2f9c9c, Blue = 0x356fb4,
-        Chalk = 0xf1efe8;
+    const uint Red = 0xcf4434, Orange = 0xee7d2b, Yellow = 0xf2bb30, Teal = 0x2f9c9c, Blue = 0x356fb4, Chalk = 0xf1efe8;
     const uint Glass = 0x35536e, Lamplight = 0xffe2a0;
 
     /// <summary>1.1 m each way: cover for someone crouching.</summary>

@@ -21,14 +21,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
     internal List<AnimationTrack> Tracks { get; } = [];
 
-    public AnimationClip Move(string target, params (float Time, Vector3 Position)[] keys) =>
-        With(new(target, Positions: Bake(time => KeyCurve.At(time, keys))));
-
     /// <summary>Keys are pitch, yaw and roll in degrees, and may go round more than once.</summary>
     public AnimationClip Turn(string target, params (float Time, Vector3 Degrees)[] keys) =>
         With(new(target, Turns: Bake(time => Rotations.Euler(KeyCurve.At(time, keys)))));
-
-    public AnimationClip Sample(string target, Func<float, BonePose> poseAt) => Sample([target], time => [poseAt(time)]);
 
     /// <summary>Records a function that answers, for a time, one local pose for each target.</summary>
     public AnimationClip Sample(IReadOnlyList<string> targets, Func<float, BonePose[]> posesAt)

@@ -14,8 +14,6 @@ public sealed class ParticleField : EffectField
 
     public int Capacity { get => particles.Capacity; init => particles.Capacity = billboards.Capacity = value; }
 
-    public int Count => particles.Count;
-
     /// <summary>Makes particles at a pose in world space.</summary>
     public void Emit(ParticleStyle style, int count, Vector3 position, Quaternion rotation)
     {

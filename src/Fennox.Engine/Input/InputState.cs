@@ -26,6 +26,9 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
+    /// <summary>-1, 0 or 1, by which of two opposite keys are held.</summary>
+    public float Axis(Key less, Key more) => (IsDown(more) ? 1 : 0) - (IsDown(less) ? 1 : 0);
+
     public void Set(Key key, bool down)
     {
         if (down == IsDown(key))

@@ -17,6 +17,10 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>Pushes a sine or cosine outward, so that a circle becomes a square as squareness goes from 0 to 1.</summary>
+    public static float Squarish(float value, float squareness) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
+
     /// <summary>How far the value lies from <paramref name="from"/> to <paramref name="to"/>, from 0 to 1.</summary>
     public static float Fraction(float from, float to, float value) => Clamp01((value - from) / (to - from));
 

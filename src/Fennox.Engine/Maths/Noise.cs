@@ -3,6 +3,9 @@ namespace Fennox.Engine;
 /// <summary>Repeatable noise for textures and shapes. Over u and v from 0 to 1, all of it tiles.</summary>
 public static class Noise
 {
+    /// <summary>How far the middle of a cell may stray from the grid, in cell widths from side to side.</summary>
+    const float CellJitter = 0.8f;
+
     /// <summary>A number from 0 to 1 that looks random and depends only on the arguments.</summary>
     public static float Hash(int x, int y = 0, int seed = 0)
     {
@@ -41,7 +44,7 @@ public static class Noise
     /// <returns>
     /// In cell widths, the distances to the cell's middle and to its border; and the cell's own number from 0 to 1.
     /// </returns>
-    public static (float Middle, float Border, float Id) Cells(float u, float v, int across, int seed = 0, float jitter = 0.8f)
+    public static (float Middle, float Border, float Id) Cells(float u, float v, int across, int seed = 0)
     {
         var point = new Vector2(u, v) * across;
         var (nearest, second, id) = (float.MaxValue, float.MaxValue, 0f);
@@ -49,7 +52,7 @@ public static class Noise
         {
             var (column, row) = ((int)MathF.Floor(point.X) + i % 3 - 1, (int)MathF.Floor(point.Y) + i / 3 - 1);
             var (x, y) = (Wrap(column, across), Wrap(row, across));
-            var shift = new Vector2(Hash(x, y, seed) - 0.5f, Hash(x, y, seed + 1) - 0.5f) * jitter;
+            var shift = new Vector2(Hash(x, y, seed) - 0.5f, Hash(x, y, seed + 1) - 0.5f) * CellJitter;
             var distance = Vector2.Distance(point, new Vector2(column + 0.5f, row + 0.5f) + shift);
             if (distance < nearest)
                 (second, nearest, id) = (nearest, distance, Hash(x, y, seed + 2));

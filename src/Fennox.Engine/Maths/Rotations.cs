@@ -11,6 +11,9 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 pitchYawRoll) => Euler(pitchYawRoll.X, pitchYawRoll.Y, pitchYawRoll.Z);
 
+    /// <summary>The level direction that a yaw faces.</summary>
+    public static Vector3 Heading(float yaw) => Euler(0, yaw, 0).Rotate(Vector3.UnitZ);
+
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 

@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
             return center + (rotation ?? Quaternion.Identity).Rotate(new(Swell(sin) * radiusX, 0, Swell(cos) * radiusZ));
 
-            float Swell(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
+            float Swell(float value) => Maths.Squarish(value, squareness);
         }),
     ];
 
@@ -89,17 +89,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(
         Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool capped = true) =>
         Lathe(from, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides, to - from, capped);
-
-    /// <summary>A cylinder with round ends, which reach beyond the two points.</summary>
-    public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
-    {
-        var steps = Math.Max(2, sides / 4);
-        var quarter = Enumerable.Range(0, steps + 1).Select(step => float.SinCosPi(0.5f * step / steps)).ToArray();
-        var start = quarter.Select(turn => new Vector2(turn.SinPi, -turn.CosPi) * radius);
-        var endCenter = new Vector2(0, Vector3.Distance(from, to));
-        var end = quarter.Select(turn => new Vector2(turn.CosPi, turn.SinPi) * (endRadius ?? radius) + endCenter);
-        return Lathe(from, start.Concat(end), sides, to - from);
-    }
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = 12) => Sphere(center, new Vector3(radius), sides);
 

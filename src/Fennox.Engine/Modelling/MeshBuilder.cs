@@ -27,9 +27,6 @@ public sealed partial class MeshBuilder
     /// <summary>From the space that shapes are given in to the mesh's.</summary>
     public Matrix4x4 Frame => state.Frame;
 
-    public int TriangleCount => indices.Count / 3;
-    public int VertexCount => vertices.Count;
-
     public MeshBuilder() => Paint(Color.White);
 
     public MeshBuilder Paint(Color color, float gloss = 0)

@@ -40,8 +40,8 @@ public abstract class Component
     /// <summary>Calls one of this component's methods after a delay of game time, even if it is inactive by then.</summary>
     public void CallAfter(string method, float seconds) => World.Current.Scheduler.Call(this, method, seconds);
 
-    /// <summary>Cancels the delayed calls of one method, or of all.</summary>
-    public void CancelCalls(string? method = null) => World.Current.Scheduler.Stop(this, method, routines: false);
+    /// <summary>Cancels all that <see cref="CallAfter"/> has yet to call.</summary>
+    public void CancelCalls() => World.Current.Scheduler.Stop(this, null, routines: false);
 
     /// <summary>Takes this component off its entity at once.</summary>
     public void Remove() => Entity.Remove(this);

@@ -3,7 +3,6 @@ namespace Fennox.Engine;
 /// <summary>A set of the 32 layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => new(0);
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
@@ -17,8 +16,6 @@ public readonly record struct LayerMask(uint Bits)
     public bool Has(int layer) => (Bits >> layer & 1) != 0;
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 }

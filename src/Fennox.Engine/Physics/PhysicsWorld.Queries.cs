@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Fennox.Engine;
 
-// No query allocates. Each leaves out triggers, and the colliders on and under `ignore`.
+// No query allocates. Each leaves out triggers, and the colliders on and under `ignore` where it takes one.
 public sealed partial class PhysicsWorld
 {
     const int PushOutPasses = 4;
@@ -29,16 +29,15 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// The nearest hit. A collider that is touched from the start is hit, at distance 0, only by moving further into it.
     /// </summary>
-    public bool CapsuleCast(Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask mask,
-        out RayHit hit, Entity? ignore = null) =>
-        Cast(from, to, radius, direction, length, mask, out hit, ignore);
+    public bool CapsuleCast(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, float length, LayerMask mask, out RayHit hit) =>
+        Cast(from, to, radius, direction, length, mask, out hit, ignore: null);
 
     /// <summary>Fills the list with every hit, nearest first. A radius of 0 casts a ray.</summary>
-    public void SphereCastAll(
-        Vector3 center, float radius, Vector3 direction, float length, LayerMask mask, List<RayHit> hits, Entity? ignore = null)
+    public void SphereCastAll(Vector3 center, float radius, Vector3 direction, float length, LayerMask mask, List<RayHit> hits)
     {
         hits.Clear();
-        Cast(center, center, radius, direction, length, mask, out _, ignore, hits);
+        Cast(center, center, radius, direction, length, mask, out _, ignore: null, hits);
         hits.Sort(static (a, b) => (a.Distance, a.Collider.Serial).CompareTo((b.Distance, b.Collider.Serial)));
     }
 
@@ -55,9 +54,9 @@ public sealed partial class PhysicsWorld
         found.Sort(static (a, b) => a.Serial - b.Serial);
     }
 
-    public bool Overlaps(in ConvexShape shape, LayerMask mask, Entity? ignore = null)
+    public bool Overlaps(in ConvexShape shape, LayerMask mask)
     {
-        foreach (var collider in Near(shape.Bounds, mask, ignore))
+        foreach (var collider in Near(shape.Bounds, mask, ignore: null))
         {
             if (collider.Shape.Overlaps(shape))
                 return true;
@@ -66,13 +65,13 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The move that frees a shape from all that it overlaps, or zero.</summary>
-    public Vector3 PushOut(in ConvexShape shape, LayerMask mask, Entity? ignore = null)
+    public Vector3 PushOut(in ConvexShape shape, LayerMask mask)
     {
         var total = Vector3.Zero;
         for (var pass = 0; pass < PushOutPasses; pass++)
         {
             var atStart = total;
-            foreach (var collider in Near(shape.Placed(total, Quaternion.Identity).Bounds, mask, ignore))
+            foreach (var collider in Near(shape.Placed(total, Quaternion.Identity).Bounds, mask, ignore: null))
             {
                 if (collider.Shape.Repels(shape.Placed(total, Quaternion.Identity), out var push))
                     total += push;

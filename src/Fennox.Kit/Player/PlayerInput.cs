@@ -18,13 +18,11 @@ public sealed class PlayerInput : PlayerPart
     protected override void OnUpdate()
     {
         var listens = Hub.AllowGameplayInput && Input.IsMouseCaptured;
-        var move = listens ? new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)) : Vector2.Zero;
+        var move = listens ? new Vector2(Input.Axis(Key.A, Key.D), Input.Axis(Key.S, Key.W)) : Vector2.Zero;
         Hub.Move = move / MathF.Max(1, move.Length());
         Hub.Run.Set(move.Y > 0 && Input.IsDown(Key.Shift));
 
         if (listens && Input.MouseDelta != Vector2.Zero)
             Camera.Turn(Input.MouseDelta * DegreesPerPixel);
     }
-
-    static float Axis(Key less, Key more) => (Input.IsDown(more) ? 1 : 0) - (Input.IsDown(less) ? 1 : 0);
 }

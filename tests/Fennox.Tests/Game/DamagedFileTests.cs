@@ -60,14 +60,14 @@ public sealed class DamagedFileTests : FrontEndTest
     [InlineData("\"text\"")]
     public void ASoundFileFullOfSenselessValuesCanBePlayed(string value)
     {
-        var prefs = JsonNode.Parse(File.ReadAllText(PathOf("prefs.json")))!.AsObject();
+        var prefs = JsonNode.Parse(File.ReadAllText(InDataFolder("prefs.json")))!.AsObject();
         string[] keys =
         [
             .. prefs.Select(entry => entry.Key), .. Enum.GetValues<MapId>().Select(HighestLevelKey), GameConsts.SOUND_VOLUME,
             GameConsts.HAS_W05M134_COUNT, MyDailyRewards.LAST_REWARD_DAY, MyDailyRewards.LAST_REWARD_TIME,
         ];
         Array.ForEach(keys, key => prefs[key] = JsonNode.Parse(value));
-        File.WriteAllText(PathOf("prefs.json"), prefs.ToJsonString());
+        File.WriteAllText(InDataFolder("prefs.json"), prefs.ToJsonString());
 
         PlayALittle();
     }
@@ -96,16 +96,14 @@ public sealed class DamagedFileTests : FrontEndTest
 
     byte[] Spoil(string file, string damage)
     {
-        var bytes = File.ReadAllBytes(PathOf(file));
+        var bytes = File.ReadAllBytes(InDataFolder(file));
         if (damage == "garbage")
             new Random(1).NextBytes(bytes);
         Write(file, bytes = damage switch { "empty" => [], "truncated" => bytes[..(bytes.Length / 2)], _ => bytes });
         return bytes;
     }
 
-    byte[] SetAside(string file) => File.ReadAllBytes(PathOf($"{file}.damaged-1"));
+    byte[] SetAside(string file) => File.ReadAllBytes(InDataFolder($"{file}.damaged-1"));
 
-    void Write(string file, byte[] bytes) => File.WriteAllBytes(PathOf(file), bytes);
-
-    string PathOf(string file) => Path.Combine(Host.DataFolder, file);
+    void Write(string file, byte[] bytes) => File.WriteAllBytes(InDataFolder(file), bytes);
 }

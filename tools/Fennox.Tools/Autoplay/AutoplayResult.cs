@@ -1,10 +1,5 @@
-using System.Text.Json;
-
 namespace Fennox.Tools;
 
 /// <param name="Outcome">"won", "died" or "timeout".</param>
 public sealed record AutoplayResult(
-    string Outcome, double Seconds, int Enemies, int Kills, int Headshots, int Coins, int Stuck, int Errors)
-{
-    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
-}
+    string Outcome, double Seconds, int Enemies, int Kills, int Headshots, int Coins, int Stuck, int Errors);

@@ -1,5 +1,3 @@
-using Fennox.Content;
-
 namespace Fennox.Tools;
 
 /// <summary>Soldiers, zombies and the home character: every skin near and far, every clip as a strip, and ragdolls.</summary>
@@ -146,8 +144,7 @@ sealed class FigureSection : IGallerySection
             foreach (var body in figure.AllInSubtree<RigidBody>())
                 body.IsKinematic = false;
             var hit = figure.Find(i % 2 == 0 ? "Chest" : "Head")!;
-            hit.Require<RigidBody>().AddForce(
-                Rotations.Euler(0, 180 + 70 * i, 0).Rotate(Vector3.UnitZ) * 500, hit.ToWorld(new(0, 0.15f, 0)));
+            hit.Require<RigidBody>().AddForce(Rotations.Heading(180 + 70 * i) * 500, hit.ToWorld(new(0, 0.15f, 0)));
         }
         gallery.SaveSheet(name, new[] { 0.2f, 0.2f, 0.2f, 0.2f, 0.4f, 4 }.Select(seconds =>
         {

@@ -12,10 +12,8 @@ sealed class FlyingCamera : Component
         }
         // Only now, for the way that the pointer came before the press is no turn.
         Input.WantsMouseCaptured = Input.IsDown(Key.MouseRight);
-        var move = Entity.Right * Axis(Key.A, Key.D) + Entity.Forward * Axis(Key.S, Key.W);
-        move.Y += Axis(Key.C, Key.Space);
+        var move = Entity.Right * Input.Axis(Key.A, Key.D) + Entity.Forward * Input.Axis(Key.S, Key.W);
+        move.Y += Input.Axis(Key.C, Key.Space);
         Entity.Position += move * (Input.IsDown(Key.Shift) ? 45 : 15) * Time.RealDelta;
     }
-
-    static float Axis(Key less, Key more) => (Input.IsDown(more) ? 1 : 0) - (Input.IsDown(less) ? 1 : 0);
 }

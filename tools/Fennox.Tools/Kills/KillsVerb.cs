@@ -6,7 +6,7 @@ sealed class KillsVerb : IVerb
 {
     public Command Describe()
     {
-        var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+        var count = VerbOptions.Count("--count", "How many kills.", usual: 200);
         var victim = new Option<string>(KillRun.VictimOption) { Hidden = true };
         var command = new Command("kills", "Kills the game again and again while it buys and saves, and checks what is left.")
         {
@@ -18,8 +18,6 @@ sealed class KillsVerb : IVerb
 
     static int Kill(int count)
     {
-        if (count < 1)
-            return CommandLine.Fail("--count counts from 1.");
         var result = KillRun.Play(count);
         JsonLine.Print(result);
         return result.Damaged + result.HalfPurchases + result.RolledBack == 0 ? 0 : 1;

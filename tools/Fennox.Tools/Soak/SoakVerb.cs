@@ -6,8 +6,8 @@ sealed class SoakVerb : IVerb
 {
     public Command Describe()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var levels = new Option<int>("--levels") { Description = "How many to play.", DefaultValueFactory = _ => 50 };
+        var seed = VerbOptions.Seed();
+        var levels = VerbOptions.Count("--levels", "How many to play.", usual: 50);
         var command = new Command("soak", "Plays level after level as restlessly as it can, and counts what breaks.")
         {
             seed, levels,
@@ -18,8 +18,6 @@ sealed class SoakVerb : IVerb
 
     static int Soak(int seed, int levels)
     {
-        if (levels < 1)
-            return CommandLine.Fail("--levels counts from 1.");
         using var run = new SoakRun(seed, levels, Console.Error);
         var result = run.Play();
         Console.WriteLine(string.Join(", ", run.Seen.Select(tally => $"{tally.Key} {tally.Value}")));

@@ -13,5 +13,5 @@ readonly record struct BodySection(float Y, float Side, float Front, float Back,
         return new(Swell(sin) * Side, Y, Swell(cos) * (cos > 0 ? Front : Back));
     }
 
-    float Swell(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - Squareness), value);
+    float Swell(float value) => Maths.Squarish(value, Squareness);
 }

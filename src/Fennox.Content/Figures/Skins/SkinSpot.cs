@@ -27,7 +27,7 @@ readonly record struct SkinSpot(BodyPart Part, Vector3 Point, Vector3 Normal, fl
         Maths.Fraction(halfWidth + soft, halfWidth - soft, MathF.Abs(Out));
 
     /// <summary>An upright stripe, on both sides.</summary>
-    public float Stripe(float from, float to, float soft = Crisp) => Within(Out, from, to, soft);
+    public float Stripe(float from, float to) => Within(Out, from, to, Crisp);
 
     /// <summary>Level lines, so many metres apart.</summary>
     public float Lines(float spacing) => Maths.SmoothStep(0.3f, 0.8f, float.CosPi(2 * Y / spacing));

@@ -22,7 +22,7 @@ static partial class AwpMap
 
     static float Patches(float x, float z, int blots) => Noise.Fractal(x / 300, z / 300, blots, blots, 2);
 
-    static float Outside(float x, float z) => Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), Area.Min, Area.Max));
+    static float Outside(float x, float z) => Area.DistanceTo(new(x, z));
 
     /// <summary>Level within the fence. Beyond it the land climbs, except to the south, where the morning sun comes in.</summary>
     static float Height(float x, float z) =>

@@ -5,9 +5,11 @@ namespace Fennox.Content;
 /// <summary>A timber yard in the mountains. A road and a railway run the length of it, with the sawmill between them.</summary>
 static partial class AwpMap
 {
-    public static Rect Area => Plot(-45, -22.5f, 45, 22.5f);
+    public static MapDefinition Definition { get; } = new(ConstData.AwpMap, Skies.MountainMorning, Area, Lay);
 
-    public static void Lay(MapBuilder map)
+    static Rect Area => Plot(-45, -22.5f, 45, 22.5f);
+
+    static void Lay(MapBuilder map)
     {
         Valley(map);
         Sawmill(map);

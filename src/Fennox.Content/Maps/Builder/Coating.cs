@@ -6,7 +6,6 @@ public readonly record struct Coating(MapSurface? Surface, Color Tint)
     public Coating(MapSurface? surface, uint rgb) : this(surface, Color.Hex(rgb)) { }
 
     public SurfaceKind Kind => Surface?.Kind ?? SurfaceKind.Stone;
-    public Color MeanColor => Tint * (Surface?.MeanColor ?? Color.White);
 
     public static implicit operator Coating(MapSurface surface) => new(surface, Color.White);
 

@@ -77,8 +77,10 @@ public sealed partial class MapBuilder
     /// Clockwise from above, starting at the least x and z: along each side, +z of <see cref="Along"/> points outward.
     /// </summary>
     public static Vector3[] Corners(Rect plot, float y) =>
-        [new(plot.Min.X, y, plot.Min.Y), new(plot.Min.X, y, plot.Max.Y), new(plot.Max.X, y, plot.Max.Y),
-            new(plot.Max.X, y, plot.Min.Y)];
+    [
+        new(plot.Min.X, y, plot.Min.Y), new(plot.Min.X, y, plot.Max.Y),
+        new(plot.Max.X, y, plot.Max.Y), new(plot.Max.X, y, plot.Min.Y),
+    ];
 
     /// <summary>Convex polygons of one plane, which share a chart and so show no seam.</summary>
     void Panel(Coating coating, IEnumerable<Vector3[]> polygons)

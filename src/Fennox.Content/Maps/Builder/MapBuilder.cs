@@ -19,6 +19,9 @@ public sealed partial class MapBuilder
     public static Rect Plot(float x0, float z0, float x1, float z1) =>
         new(new(MathF.Min(x0, x1), MathF.Min(z0, z1)), new(MathF.Max(x0, x1), MathF.Max(z0, z1)));
 
+    /// <summary>A plot that reaches this far each way from the frame's origin.</summary>
+    public static Rect Square(float half) => Plot(-half, -half, half, half);
+
     /// <summary>
     /// Until the scope ends, everything is placed within this frame. Its end also restores <see cref="Detail"/>.
     /// </summary>

@@ -47,12 +47,10 @@ sealed partial class BuildingMap
 
         void Column(float bottom, float top)
         {
-            map.Block(Around(ColumnHalf), bottom, top, Concrete);
-            map.Trim(Around(ColumnHalf + 0.006f), bottom + 0.55f, bottom + 1.05f, Surfaces.Hazard);
+            map.Block(Square(ColumnHalf), bottom, top, Concrete);
+            map.Trim(Square(ColumnHalf + 0.006f), bottom + 0.55f, bottom + 1.05f, Surfaces.Hazard);
         }
     }
-
-    static Rect Around(float half) => Plot(-half, -half, half, half);
 
     /// <summary>Slabs whose top is at that height, with a beam under every line of the grid that they cover.</summary>
     void Deck(float top, Rect[] slabs)
@@ -263,7 +261,7 @@ sealed partial class BuildingMap
             foreach (var column in Columns.Where(slab.Contains))
             {
                 using var frame = map.At(new(column.X, floor, column.Y));
-                map.Trim(Around(ColumnHalf), 0, Storey - Slab, Concrete);
+                map.Trim(Square(ColumnHalf), 0, Storey - Slab, Concrete);
                 if (level == slabs.Length - 1 || !slabs[level + 1].Contains(column))
                     map.Place(Props.Rebar, new Vector3(0, Storey, 0));
             }

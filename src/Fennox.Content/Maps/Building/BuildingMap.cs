@@ -81,8 +81,7 @@ sealed partial class BuildingMap(MapBuilder map)
 
         static float Ruts(float x, float z) => 0.1f * Maths.SmoothStep(1.3f, 3, Outside(x, z)) * (Blotch(2 * x, 2 * z, 2) - 0.5f);
 
-        static float Outside(float x, float z) =>
-            Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), Footprint.Min, Footprint.Max));
+        static float Outside(float x, float z) => Footprint.DistanceTo(new(x, z));
 
         static float Blotch(float x, float z, int seed) => Noise.Fractal(x / 100, z / 100, 16, 16, octaves: 2, seed);
     }
@@ -115,7 +114,7 @@ sealed partial class BuildingMap(MapBuilder map)
         {
             // The sun sets down an open street.
             var fromSun = MathF.Abs(Maths.DeltaDegrees(heading, Skies.CityDusk.SunHeading));
-            var way = Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ);
+            var way = Rotations.Heading(heading);
             var spot = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) * random.Range(50, 66);
             var flats = fromSun > 50 && random.Chance(0.5f) ? Props.TallFlats : Props.LowFlats;
             if (fromSun > 18)

@@ -22,8 +22,6 @@ sealed partial class DustMap
         new(new(-16.6f, 0, -3), new(-16.6f, 0, 1.5f), 6.4f, Plaster(Clay), Dressing, Opening.Arch(2.25f, 3.2f, 3.7f)),
     ];
 
-    static Rect Square(float half) => Plot(-half, -half, half, half);
-
     /// <summary>Builds on each side of a square round the frame's origin, in a frame that runs along that side.</summary>
     void OnEachSide(float half, Action build)
     {

@@ -135,8 +135,7 @@ sealed partial class DustMap(MapBuilder map)
 
         static float Blotch(float x, float z, int seed) => Noise.Fractal(x / 100, z / 100, 18, 18, octaves: 2, seed);
 
-        static float Distance(Rect[] plots, float x, float z) =>
-            plots.Min(plot => Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), plot.Min, plot.Max)));
+        static float Distance(Rect[] plots, float x, float z) => plots.Min(plot => plot.DistanceTo(new(x, z)));
     }
 
     /// <summary>The rest of the town, seen over the roofs.</summary>
@@ -146,7 +145,7 @@ sealed partial class DustMap(MapBuilder map)
         uint[] plasters = [White, Cream, Ochre, Clay, Rose];
         for (var heading = -100f; heading < 170; heading += 13)
         {
-            var way = Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ);
+            var way = Rotations.Heading(heading);
             var spot = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) * random.Range(53, 62);
             var scale = random.Range(0.95f, 1.35f);
             map.Backdrop(Props.FarHouse, spot, 90 * random.Int(0, 4), scale, Color.Hex(random.Pick(plasters)) * 0.9f);

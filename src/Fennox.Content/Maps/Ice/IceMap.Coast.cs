@@ -110,7 +110,7 @@ static partial class IceMap
         var random = new RandomSource(3);
         for (var i = 0; i < 46; i++)
         {
-            var spot = Rotations.Euler(0, 135 + i * 4, 0).Rotate(Vector3.UnitZ) * (44 + i * 17 % 46 * 1.3f);
+            var spot = Rotations.Heading(135 + i * 4) * (44 + i * 17 % 46 * 1.3f);
             map.Backdrop(Props.Floe, spot with { Y = SeaLevel }, random.Range(0, 360), random.Range(0.6f, 1.9f));
         }
     }

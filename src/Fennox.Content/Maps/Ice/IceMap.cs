@@ -5,9 +5,11 @@ namespace Fennox.Content;
 /// <summary>A polar station between a glacier and the sea: four yards, each with its own colour, round the radio house.</summary>
 static partial class IceMap
 {
-    public static Rect Area => Plot(-25, -25, 25, 25);
+    public static MapDefinition Definition { get; } = new(ConstData.IceMap, Skies.PolarSun, Area, Lay);
 
-    public static void Lay(MapBuilder map)
+    static Rect Area => Plot(-25, -25, 25, 25);
+
+    static void Lay(MapBuilder map)
     {
         Snowfield(map);
         Glacier(map);

@@ -7,5 +7,5 @@ public sealed record Dialog(Entity Root, Entity Panel, Label Title)
     public const float TitleHeight = 104;
 
     /// <summary>A cross at the end of the title bar.</summary>
-    public Button AddCloseButton(string name = "Close") => Panel.IconButton(name, Icons.Close, Place.TopRight(20, 18, 68, 68));
+    public Button AddCloseButton() => Panel.IconButton("Close", Icons.Close, Place.TopRight(20, 18, 68, 68));
 }

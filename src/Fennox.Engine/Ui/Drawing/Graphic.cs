@@ -16,9 +16,6 @@ public abstract class Graphic : Component
     /// <summary>Takes the clicks in its rectangle from all that lies under it.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Adds its light to what lies under it.</summary>
-    public bool IsAdditive { get; init; }
-
     public void MarkChanged() => isStale = true;
 
     public UiMesh MeshAt(float pixelsPerUnit)

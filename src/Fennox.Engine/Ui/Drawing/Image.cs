@@ -9,9 +9,6 @@ public class Image : Graphic
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    /// <summary>The part of an unsliced sprite that is shown, in shares from its bottom left.</summary>
-    public Rect Window { get; set => Change(ref field, value); } = Rect.Unit;
-
     /// <summary>Crops a texture to the rectangle's shape instead of stretching it.</summary>
     public bool Crops { get; set => Change(ref field, value); }
 
@@ -63,10 +60,10 @@ public class Image : Graphic
     Rect Shown(Sprite sprite, Rect area)
     {
         if (!Crops)
-            return Window;
-        var ratio = area.Size / (sprite.Size * Window.Size);
-        var half = Window.Size * ratio / MathF.Max(ratio.X, ratio.Y) / 2;
-        return new(Window.Center - half, Window.Center + half);
+            return Rect.Unit;
+        var ratio = area.Size / sprite.Size;
+        var half = ratio / MathF.Max(ratio.X, ratio.Y) / 2;
+        return new(Rect.Unit.Center - half, Rect.Unit.Center + half);
     }
 
     void AddSlices(UiMesh mesh, Rect area, Sprite sprite)
@@ -95,7 +92,7 @@ public class Image : Graphic
     }
 
     /// <summary>One quad for each quarter: the middle and three points on the rectangle's edge.</summary>
-    void AddSector(UiMesh mesh, Rect area, Patch patch)
+    void AddSector(UiMesh mesh, Rect area, TexturePatch patch)
     {
         for (var start = 0f; start < FillAmount; start += 0.25f)
         {

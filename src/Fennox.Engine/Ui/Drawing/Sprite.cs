@@ -8,13 +8,8 @@ public sealed class Sprite
     const int LargestPainting = 4096;
 
     readonly Action<SKCanvas>? paint;
-    readonly Rect uv;
 
-    public Sprite(Texture texture, Rect? uv = null)
-    {
-        (Texture, this.uv) = (texture, uv ?? Rect.Unit);
-        Size = texture.Size * this.uv.Size;
-    }
+    public Sprite(Texture texture) => (Texture, Size) = (texture, texture.Size);
 
     /// <param name="paint">Draws within that size, with y down.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint) => (Size, this.paint) = (new(width, height), paint);
@@ -37,10 +32,10 @@ public sealed class Sprite
     /// <summary>Draws a vector sprite into another picture.</summary>
     public void Paint(SKCanvas canvas) => paint?.Invoke(canvas);
 
-    internal Patch PatchAt(Vector2 pixels)
+    internal TexturePatch PatchAt(Vector2 pixels)
     {
         if (Texture != null)
-            return new(Texture, uv);
+            return new(Texture, Rect.Unit);
 
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestPainting));
         var (atlas, key) = (World.Current.Ui.Atlas, new UiAtlas.Key(this, (int)size.X, (int)size.Y));

@@ -19,7 +19,7 @@ sealed class UiAtlas
     /// <summary>Changes when the pages are dropped; what was built on them must then be built again.</summary>
     public int Generation { get; private set; }
 
-    public Patch Solid
+    public TexturePatch Solid
     {
         get
         {
@@ -86,7 +86,7 @@ sealed class UiAtlas
     public readonly record struct Key(object Source, int Item, int Size);
 
     /// <param name="Pixels">Round the origin of what was painted, with y up.</param>
-    public readonly record struct Entry(Patch Patch, Rect Pixels);
+    public readonly record struct Entry(TexturePatch Patch, Rect Pixels);
 
     sealed record Shelf(Texture Page, int Y, int Height)
     {

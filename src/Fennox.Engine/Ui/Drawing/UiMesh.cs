@@ -13,10 +13,7 @@ public sealed class UiMesh
 
     public void Add(in UiQuad quad) => quads.Add(quad);
 
-    /// <summary>A rectangle of plain colour.</summary>
-    public void Add(Rect area, Color color) => Add(area, World.Current.Ui.Atlas.Solid, color);
-
-    public void Add(Rect area, Patch patch, Color color)
+    public void Add(Rect area, TexturePatch patch, Color color)
     {
         var (quad, uv) = (new UiQuad { Texture = patch.Texture }, patch.Uv);
         quad[0] = new(new(area.Min.X, area.Max.Y, 0), uv.Min, color);

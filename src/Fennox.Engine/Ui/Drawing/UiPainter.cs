@@ -56,7 +56,7 @@ readonly struct UiPainter(QuadBatch batch, float pixelsPerUnit, bool onScreen)
             return;
 
         foreach (ref var quad in graphic.MeshAt(pixelsPerUnit).Quads)
-            batch.Add(quad.Texture, Placed(quad[0]), Placed(quad[1]), Placed(quad[2]), Placed(quad[3]), graphic.IsAdditive);
+            batch.Add(quad.Texture, Placed(quad[0]), Placed(quad[1]), Placed(quad[2]), Placed(quad[3]));
 
         QuadVertex Placed(QuadVertex corner) => new(Vector3.Transform(corner.Position, matrix), corner.Uv, corner.Color * tint);
     }

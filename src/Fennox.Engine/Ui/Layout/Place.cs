@@ -30,13 +30,13 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place BottomBar(float margin, float height, float sides = 0) =>
         new(Vector2.Zero, Vector2.UnitX, new(0.5f, 0), new(0, margin), new(-2 * sides, height));
 
-    /// <inheritdoc cref="TopBar"/>
-    public static Place LeftBar(float margin, float width, float sides = 0) =>
-        new(Vector2.Zero, Vector2.UnitY, new(0, 0.5f), new(margin, 0), new(width, -2 * sides));
+    /// <summary>A strip as tall as the parent.</summary>
+    public static Place LeftBar(float margin, float width) =>
+        new(Vector2.Zero, Vector2.UnitY, new(0, 0.5f), new(margin, 0), new(width, 0));
 
-    /// <inheritdoc cref="TopBar"/>
-    public static Place RightBar(float margin, float width, float sides = 0) =>
-        new(Vector2.UnitX, Vector2.One, new(1, 0.5f), new(-margin, 0), new(width, -2 * sides));
+    /// <inheritdoc cref="LeftBar"/>
+    public static Place RightBar(float margin, float width) =>
+        new(Vector2.UnitX, Vector2.One, new(1, 0.5f), new(-margin, 0), new(width, 0));
 
     public static Place Inset(float margin) => Inset(margin, margin, margin, margin);
 

@@ -165,7 +165,7 @@ public sealed class FigureTests : WorldTest
             animator.Enabled = false;
             figure.Find("Gun")?.Hide();
             var bodies = figure.AllInSubtree<RigidBody>().Where(body => body.IsLive).ToArray();
-            var (chest, push) = (figure.Find("Chest")!, Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ));
+            var (chest, push) = (figure.Find("Chest")!, Rotations.Heading(heading));
             var start = chest.Position;
             Array.ForEach(bodies, body => body.IsKinematic = false);
             chest.Require<RigidBody>().AddForce(push * 500, start);

@@ -4,8 +4,7 @@ public class ShippedMapTests : WorldTest
 {
     const float EyeHeight = 1.65f;
 
-    public static TheoryData<KZ_Data.MyMap> EveryMap =>
-        [KZ_Data.MyMap.Dust, KZ_Data.MyMap.Ice, KZ_Data.MyMap.Building, KZ_Data.MyMap.Awp];
+    public static TheoryData<KZ_Data.MyMap> EveryMap => [.. Maps.All.Select(map => Enum.Parse<KZ_Data.MyMap>(map.Name))];
 
     static Vector3[] Starts => [.. Entity.WithTag("PlayerBornPosRoot")!.Children.Select(start => start.Position)];
     static Vector3[] Nodes =>
@@ -55,7 +54,7 @@ public class ShippedMapTests : WorldTest
             from start in Starts
             from step in Enumerable.Range(0, 72)
             from height in (float[])[0.5f, 8, 20]
-            select new Ray(start + Vector3.UnitY * height, Rotations.Euler(0, step * 5, 0).Rotate(Vector3.UnitZ));
+            select new Ray(start + Vector3.UnitY * height, Rotations.Heading(step * 5));
         foreach (var ray in rays)
         {
             Assert.True(Physics.Raycast(ray, 200, Layers.Solid, out var hit));

@@ -133,11 +133,12 @@ public sealed class AnimatorTests : WorldTest
         Assert.True(knee.Z > 0);
     }
 
-    static AnimationClip Hold(string target, float x) => new AnimationClip("Hold", 1).Move(target, (0, new(x, 0, 0)));
+    static AnimationClip Hold(string target, float x) =>
+        new AnimationClip("Hold", 1).Sample([target], _ => [new(new(x, 0, 0), Quaternion.Identity)]);
 
     static AnimationClip Sweep(string target, float length) =>
         new AnimationClip("Sweep", length, loops: true)
-            .Sample(target, time => new(new(time / length, 0, 0), Quaternion.Identity));
+            .Sample([target], time => [new(new(time / length, 0, 0), Quaternion.Identity)]);
 
     Animator Animate(AnimationGraph graph) => model.Add(new Animator(graph));
 

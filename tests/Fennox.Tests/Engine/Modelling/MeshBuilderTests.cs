@@ -9,7 +9,6 @@ public sealed class MeshBuilderTests
         ["box"] = (b => b.Box(Vector3.One, new(1, 2, 3)), 6),
         ["bevelled box"] = (b => b.Box(Vector3.Zero, new(2), 0.1f), 7.885f),
         ["mirrored cone"] = (b => b.Mirrored(() => b.Cylinder(new(5, 3, 0), new(5, 0, 0), 1, 0, 64)), MathF.Tau),
-        ["capsule"] = (b => b.Capsule(Vector3.Zero, Vector3.UnitX, 1, sides: 64), MathF.PI * 7 / 3),
         ["hollow outline"] = (b => b.Extrude(Ell, 2), 6),
         ["hollow outline, wound back"] = (b => b.Extrude([.. Ell.Reverse()], 2, 0.01f), 6),
     };

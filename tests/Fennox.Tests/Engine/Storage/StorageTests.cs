@@ -2,7 +2,7 @@ namespace Fennox.Tests;
 
 public sealed class StorageTests : WorldTest
 {
-    string PrefsPath => Path.Combine(Host.DataFolder, "prefs.json");
+    string PrefsPath => InDataFolder("prefs.json");
 
     [Fact]
     public void EveryKindOfValueSurvivesARestartAndKeepsItsType()
@@ -24,7 +24,7 @@ public sealed class StorageTests : WorldTest
         var flags = SaveFile.Get<IReadOnlyDictionary<string, bool>?>("flags", null)!;
         Assert.Equal([new("1.2", false), new("ticks", true)], flags.ToArray());
         Assert.Equal((7f, 7, "none"), (Prefs.Get("int", 7f), Prefs.Get("float 1", 7), Prefs.Get("int", "none")));
-        Assert.Contains($"\"ticks\": {date.Ticks}", File.ReadAllText(Path.Combine(Host.DataFolder, "save.json")));
+        Assert.Contains($"\"ticks\": {date.Ticks}", File.ReadAllText(InDataFolder("save.json")));
     }
 
     [Fact]

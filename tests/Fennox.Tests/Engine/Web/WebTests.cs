@@ -17,7 +17,7 @@ public sealed class WebTests : WorldTest
     public void EveryFailureEndsInAnErrorWithoutABody()
     {
         using var server = new LoopbackServer();
-        var secret = Path.Combine(Host.DataFolder, "secret");
+        var secret = InDataFolder("secret");
         File.WriteAllText(secret, "secret");
         string?[] addresses =
         [

@@ -71,5 +71,5 @@ public sealed class StateTests : WorldTest
         Assert.DoesNotContain('\n', message);
     }
 
-    void WriteSettings(string json) => File.WriteAllText(Path.Combine(Host.DataFolder, "settings.json"), json);
+    void WriteSettings(string json) => File.WriteAllText(InDataFolder("settings.json"), json);
 }

@@ -15,7 +15,7 @@ public abstract class FrontEndTest(GameLaunch? launch = null) : WorldTest((launc
     {
         foreach (var button in buttons)
         {
-            Assert.True(button.Press(), $"{button} is out of the player's reach.");
+            Press(button);
             Step();
         }
     }

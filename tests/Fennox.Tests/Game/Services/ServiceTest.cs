@@ -60,6 +60,4 @@ public abstract class ServiceTest : WorldTest
     }
 
     protected void Click(string button) => Click(World.Live<Button>().Last(candidate => candidate.Entity.Name == button));
-
-    protected string InDataFolder(string name) => Path.Combine(Host.DataFolder, name);
 }

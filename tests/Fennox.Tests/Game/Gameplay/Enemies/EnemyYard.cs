@@ -24,12 +24,11 @@ public abstract class EnemyYard : WorldTest
         var nodes = new Entity("PatrolCtrl") { Tag = PatrolNodeCtrl.Tag };
         foreach (var place in HiddenNodes.Concat([new(-8, 0, -30), new(8, 0, -30)]))
             nodes.AddChild("Node", place).Add<PatrolNode>();
-        Nodes = nodes.Add<PatrolNodeCtrl>();
+        nodes.Add<PatrolNodeCtrl>();
     }
 
     protected Entity Player { get; }
     protected HitCounter Hits { get; }
-    protected PatrolNodeCtrl Nodes { get; }
 
     /// <summary>An enemy that has spawned, and is then put at a distance in front of the player.</summary>
     protected T Meet<T>(Template template, float distance) where T : EnemyAI

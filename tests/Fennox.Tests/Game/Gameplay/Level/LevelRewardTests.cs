@@ -40,7 +40,7 @@ public class LevelRewardTests : LevelTest
         Watch(Level.continueVideoRebornBtn);
         Run(1);
         Assert.Equal((LevelState.Playing, false), (Level.State, Input.IsMouseCaptured));
-        Click(Level.tapToStartBtn);
+        Press(Level.tapToStartBtn);
         Step();
         Assert.True(Input.IsMouseCaptured);
     }
@@ -50,7 +50,7 @@ public class LevelRewardTests : LevelTest
     {
         BeginWithAVideoReady();
         Die();
-        Click(Level.continueNoBtn);
+        Press(Level.continueNoBtn);
         Run(2.3f);
         Assert.Equal((false, true, 0), (Level.continueUi.IsShown, Level.gameOverUi.IsShown, GameData.GetMoneyCount()));
     }
@@ -62,7 +62,7 @@ public class LevelRewardTests : LevelTest
         Die();
         Run(1.5f);
         Assert.Equal((false, "0", null), (Level.continueUi.IsShown, Level.gameOverRewardsCount.Text, Entity.WithTag("Enemy")));
-        Click(Level.gameOverReplayBtn);
+        Press(Level.gameOverReplayBtn);
         Step();
         Assert.Equal((LevelState.Playing, "1", 5), (Level.State, Level.levelCount.Text, World.Live<EnemyAI>().Count));
     }
@@ -72,9 +72,9 @@ public class LevelRewardTests : LevelTest
     {
         BeginWithAVideoReady();
         Die();
-        Click(Level.continueVideoRebornBtn);
+        Press(Level.continueVideoRebornBtn);
         Run(2);
-        Click(Video!.CloseButton);
+        Press(Video!.CloseButton);
         Run(2);
         Assert.Equal((LevelState.Dying, true), (Level.State, Level.continueNoBtn.CanBePressed));
 
@@ -100,7 +100,7 @@ public class LevelRewardTests : LevelTest
         Level.OnRewardVideoCompleted();
         Run(secondsBeforeLeaving);
         Assert.Equal(secondsBeforeLeaving == 3 ? "696 X 4" : "696", Level.passLevelRewardsCount.Text);
-        Click(Level.passLevelNextBtn);
+        Press(Level.passLevelNextBtn);
         Run(3);
         Assert.Equal(4 * coins, GameData.GetMoneyCount());
     }
@@ -135,7 +135,7 @@ public class LevelRewardTests : LevelTest
 
     void Watch(Button offer)
     {
-        Click(offer);
+        Press(offer);
         Assert.True(RunUntil(() => Video != null, 1) && RunUntil(() => Video == null, 6));
     }
 }

@@ -56,7 +56,7 @@ public class LevelRuleTests : LevelTest
     public void APauseInTheFrameOfTheLastKillGivesWayToThePassScreenAndItsPay()
     {
         Begin();
-        Click(Level.pauseBtn);
+        Press(Level.pauseBtn);
         KillAll();
         Run(3);
 
@@ -144,7 +144,7 @@ public class LevelRuleTests : LevelTest
             (Level._leftTimeCount, Hub.LoadedAmmo, Hub.KZCrouch.IsActive, Input.IsMouseCaptured));
 
         (Level.lookSlider.Value, Level.soundSlider.Value) = (0.678f, 0.999f);
-        Click(Level.settingShakeBtn);
+        Press(Level.settingShakeBtn);
         Assert.Equal(("0.67", 0.67f), (Level.lookValue.Text, Prefs.Get("LookSensitivity_New", 0f)));
         Assert.Equal((0.99f, 0), (Prefs.Get("SoundSensitivity", 0f), Prefs.Get("ShouldShake", 1)));
         Assert.True(Vector2.Distance(new(0.402f, 0.268f), Level.myTouchInput.LookSensitivity) < 1e-4f);
@@ -188,7 +188,7 @@ public class LevelRuleTests : LevelTest
         Step();
         Assert.Contains(Maps.Dust.Starts, start => Vector3.Distance(start.Position, Hub.Entity.Position) < 0.3f);
         Tap(Key.Escape);
-        Click(Level.pauseExitBtn);
+        Press(Level.pauseExitBtn);
         Step();
         Assert.Equal(("Home", UiView.MapView, 1, 0), (Scenes.ActiveName, CurrentUiView, Time.Scale, GetW07BarrettCount()));
         Assert.Null(Entity.WithTag("Enemy"));

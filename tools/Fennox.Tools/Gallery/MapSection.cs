@@ -1,7 +1,7 @@
 namespace Fennox.Tools;
 
 /// <summary>Each map from its start points, from its best views, from above, and as its minimap.</summary>
-sealed class MapGallery : IGallerySection
+sealed class MapSection : IGallerySection
 {
     const float EyeHeight = 1.65f;
 
@@ -45,11 +45,11 @@ sealed class MapGallery : IGallerySection
     static MapView ViewFrom(MapSpot spot, string name)
     {
         var eye = spot.Position + Vector3.UnitY * EyeHeight;
-        return new(name, eye, eye + Heading(spot.Yaw));
+        return new(name, eye, eye + Rotations.Heading(spot.Yaw));
     }
 
     static float LongestView(Vector3 feet) => Enumerable.Range(0, 24).Select(step => step * 15f).MaxBy(yaw =>
-        Physics.Raycast(new(feet + Vector3.UnitY * EyeHeight, Heading(yaw)), 200, Layers.Solid, out var hit) ? hit.Distance : 0);
-
-    static Vector3 Heading(float yaw) => Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ);
+        Physics.Raycast(feet + Vector3.UnitY * EyeHeight, Rotations.Heading(yaw), 200, Layers.Solid, out var hit)
+            ? hit.Distance
+            : 0);
 }

@@ -18,7 +18,7 @@ public abstract class LevelTest(Action<World>? arrange = null)
             Level.OnTriggerQuitLevel();
         Blocks.Box(Platform - Vector3.UnitY, new(80, 2, 80));
         (Hub.Entity.Position, Eyes.Look) = (Platform, Vector2.Zero);
-        Click(Level.tapToStartBtn);
+        Press(Level.tapToStartBtn);
         Run(0.5f);
     }
 
@@ -46,8 +46,6 @@ public abstract class LevelTest(Action<World>? arrange = null)
         Run(seconds);
         Input.Set(Key.MouseLeft, false);
     }
-
-    protected static void Click(Button button) => Assert.True(button.Press(), $"{button} is out of the player's reach.");
 
     protected static void KillAll()
     {
