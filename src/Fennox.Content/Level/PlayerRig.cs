@@ -23,13 +23,7 @@ sealed class PlayerRig
         var lens = head.Add(new Camera { Layers = ~LayerMask.Of(Layers.Weapon, Layers.Showroom) });
         Eyes = head.Add(new FirstPersonCamera { Motor = motor, Lens = lens });
         head.Add<AudioListener>();
-        WeaponCamera = head.AddChild(nameof(WeaponCamera)).Add(new Camera
-        {
-            IsOverlay = true,
-            Layers = LayerMask.Of(Layers.Weapon),
-            FieldOfView = WeaponViews.FieldOfView,
-            Near = WeaponViews.Near,
-        });
+        WeaponCamera = head.AddChild(nameof(WeaponCamera)).Add(WeaponViews.MakeCamera());
 
         // Components run in the order in which they are added: the keys are read before the body moves.
         Controls = Root.Add(new PlayerInput { Camera = Eyes });

@@ -15,6 +15,10 @@ public static class WeaponViews
     public static void Prepare() => Parallel.ForEach(
         WeaponTable.All.Select(WeaponDesign.Of), design => _ = (design.InHands, design.Graph, GrainTexture.Texture));
 
+    /// <summary>The camera that draws the held weapon over the world.</summary>
+    public static Camera MakeCamera() =>
+        new() { IsOverlay = true, Layers = LayerMask.Of(Layers.Weapon), FieldOfView = FieldOfView, Near = Near };
+
     /// <param name="parent">Stands at the eye and looks along the aim.</param>
     public static WeaponView Build(WeaponRow row, Entity parent)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SkiaSharp;
+using static Fennox.Tools.BareFigures;
 
 namespace Fennox.Tools;
 
@@ -9,8 +10,6 @@ sealed class PicturesVerb : IVerb
     const float FieldOfView = 50;
 
     static readonly WindowSize Size = new(1920, 1080);
-    static readonly Template Soldier = new("Soldier", root => SoldierFigure.Build(root));
-    static readonly Template Zombie = new("Zombie", root => ZombieFigure.Build(root));
 
     static readonly Extra[] Squad =
     [
@@ -54,7 +53,7 @@ sealed class PicturesVerb : IVerb
         {
             Navigation.Mesh.Sample(feet + heading.Rotate(new(extra.Right, 0, extra.Ahead)), 5, out var spot);
             var facing = Rotations.Look((feet - spot).Flat()) * Rotations.Euler(0, extra.Turn, 0);
-            var animator = (zombies ? Zombie : Soldier).Spawn(spot, facing).GetInSubtree<Animator>()!;
+            var animator = (zombies ? BareZombie : BareSoldier).Spawn(spot, facing).GetInSubtree<Animator>()!;
             animator.SetFloat("Forwards", extra.Pace);
             if (extra.Crouches)
                 animator.SetFloat("RandomStandCrouch", 0);

@@ -1,37 +1,35 @@
+using static Fennox.Tools.BareFigures;
+
 namespace Fennox.Tools;
 
 /// <summary>Soldiers, zombies and the home character: every skin near and far, every clip as a strip, and ragdolls.</summary>
 sealed class FigureSection : IGallerySection
 {
-    static readonly Template Soldier = new("Soldier", root => SoldierFigure.Build(root));
-    static readonly Template Zombie = new("Zombie", root => ZombieFigure.Build(root));
-    static readonly Template Dancer = new("Dancer", root => HomeFigure.Build(root));
-
     static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Trigger)[] Strips =
     [
-        ("soldier-idle", Soldier, 5, [], null),
-        ("soldier-walk", Soldier, 0.92f, [("Forwards", 0.1f)], null),
-        ("soldier-run", Soldier, 0.68f, [("Forwards", 1)], null),
-        ("soldier-shoot", Soldier, 0.4f, [], "Shoot"),
-        ("soldier-crouch-shoot", Soldier, 0.4f, [("RandomStandCrouch", 0)], "Shoot"),
-        ("soldier-reload", Soldier, 1.8f, [], "Reload"),
-        ("soldier-flinch", Soldier, 0.45f, [], "Damage"),
-        ("zombie-idle", Zombie, 4, [], null),
-        ("zombie-walk", Zombie, 1.2f, [("Forwards", 0.1f)], null),
-        ("zombie-run", Zombie, 0.66f, [("Forwards", 1)], null),
-        ("zombie-swipe", Zombie, 0.95f, [], "Shoot"),
-        ("zombie-flinch", Zombie, 0.45f, [], "Damage"),
-        ("home-idle", Dancer, 3, [], null),
-        ("home-run", Dancer, 0.7f, [("IsRun", 1)], null),
+        ("soldier-idle", BareSoldier, 5, [], null),
+        ("soldier-walk", BareSoldier, 0.92f, [("Forwards", 0.1f)], null),
+        ("soldier-run", BareSoldier, 0.68f, [("Forwards", 1)], null),
+        ("soldier-shoot", BareSoldier, 0.4f, [], "Shoot"),
+        ("soldier-crouch-shoot", BareSoldier, 0.4f, [("RandomStandCrouch", 0)], "Shoot"),
+        ("soldier-reload", BareSoldier, 1.8f, [], "Reload"),
+        ("soldier-flinch", BareSoldier, 0.45f, [], "Damage"),
+        ("zombie-idle", BareZombie, 4, [], null),
+        ("zombie-walk", BareZombie, 1.2f, [("Forwards", 0.1f)], null),
+        ("zombie-run", BareZombie, 0.66f, [("Forwards", 1)], null),
+        ("zombie-swipe", BareZombie, 0.95f, [], "Shoot"),
+        ("zombie-flinch", BareZombie, 0.45f, [], "Damage"),
+        ("home-idle", BareDancer, 3, [], null),
+        ("home-run", BareDancer, 0.7f, [("IsRun", 1)], null),
     ];
 
     public string Name => "figures";
 
     public void Shoot(Gallery gallery)
     {
-        Portraits(gallery, "soldier-outfits", Soldier, 3);
-        Portraits(gallery, "zombie-skins", Zombie, 5);
-        Portraits(gallery, "home-portrait", Dancer, 1);
+        Portraits(gallery, "soldier-outfits", BareSoldier, 3);
+        Portraits(gallery, "zombie-skins", BareZombie, 5);
+        Portraits(gallery, "home-portrait", BareDancer, 1);
         FromAfar(gallery);
         foreach (var (name, figure, seconds, floats, trigger) in Strips.Where(strip => gallery.Wants(strip.Name)))
         {
@@ -45,8 +43,8 @@ sealed class FigureSection : IGallerySection
             Strip(gallery, stage, name, seconds, 8, new(7, 1.2f, 0.2f), new(-2, 1.6f, 6.6f));
         }
         Dance(gallery);
-        Ragdolls(gallery, "soldier-ragdolls", Soldier);
-        Ragdolls(gallery, "zombie-ragdolls", Zombie);
+        Ragdolls(gallery, "soldier-ragdolls", BareSoldier);
+        Ragdolls(gallery, "zombie-ragdolls", BareZombie);
     }
 
     static Sandbox Studio(Gallery gallery, uint ground = 0xb9a684)
@@ -78,7 +76,7 @@ sealed class FigureSection : IGallerySection
             (outfits.guerilla.IsShown, outfits.arctic.IsShown, outfits.terror.IsShown) = (i % 3 == 0, i % 3 == 1, i % 3 == 2);
         if (figure.GetInSubtree<RandomEnemyTex>() is { enemyTextures: var textures } skin)
             skin.Entity.Require<MeshRenderer>().Material.Texture = textures[i % textures.Length];
-        figure.GetInSubtree<Animator>()!.Play(template == Dancer ? "Idle" : "Move");
+        figure.GetInSubtree<Animator>()!.Play(template == BareDancer ? "Idle" : "Move");
         return figure;
     })];
 
@@ -105,8 +103,8 @@ sealed class FigureSection : IGallerySection
         gallery.SaveSheet("at-40-metres", sandSnowConcreteForest.Select(ground =>
         {
             var stage = Studio(gallery, ground);
-            LineUp(Soldier, 3, -7, 2);
-            LineUp(Zombie, 5, -1, 2);
+            LineUp(BareSoldier, 3, -7, 2);
+            LineUp(BareZombie, 5, -1, 2);
             stage.Step();
             gallery.Look(new(0, 6, 40), Vector3.UnitY);
             return Crop(Gallery.Frame(), Screen.Width / 4, Screen.Height / 10);
@@ -118,7 +116,7 @@ sealed class FigureSection : IGallerySection
         if (!gallery.Wants("home-dance"))
             return;
         var stage = Studio(gallery);
-        var animator = Dancer.Spawn().GetInSubtree<Animator>()!;
+        var animator = BareDancer.Spawn().GetInSubtree<Animator>()!;
         animator.Play("Dance");
         Strip(gallery, stage, "home-dance", animator.Graph.Clip("Dance").Length, 50, new Vector3(-1.5f, 1.5f, 7));
     }

@@ -34,11 +34,7 @@ sealed class PropSection : IGallerySection
         var subject = new Entity(name) { Rotation = Rotations.Euler(0, 180, 0) };
         foreach (var part in model.Parts)
         {
-            var matte = new MeshBuilder
-            {
-                Finish = vertex =>
-                vertex with { Color = vertex.Color & 0xffffff }
-            }.Add(part.Mesh).Build();
+            var matte = new MeshBuilder { Finish = WithoutGloss }.Add(part.Mesh).Build();
             var material = new Material { Shading = part.Glows ? Shading.Unlit : Shading.Lit, Texture = part.Surface?.Texture };
             subject.Add(new MeshRenderer { Mesh = matte, Material = material });
         }
@@ -47,6 +43,8 @@ sealed class PropSection : IGallerySection
         gallery.Look(bounds.Center + new Vector3(-0.85f, 0.55f, -1.3f) * bounds.Size.Length(), bounds.Center, 30);
         return Captioned(Gallery.Frame(), $"{name} {model.Parts.Sum(part => part.Mesh.Indices.Length / 3)}");
     }
+
+    static Vertex WithoutGloss(Vertex vertex) => vertex with { Color = vertex.Color & 0xffffff };
 
     static Texture Tiled(string name, Texture tile) => Captioned(new Texture(640, 640).Paint(canvas =>
     {

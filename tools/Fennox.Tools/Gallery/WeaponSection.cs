@@ -33,11 +33,7 @@ sealed class WeaponSection : IGallerySection
     /// <summary>Each weapon fired by the real player: the frame of the shot, and a moment later.</summary>
     static IEnumerable<Texture> InLevel(Gallery gallery, string map)
     {
-        var launch = new GameLaunch(map)
-        {
-            Arrange = _ => Array.ForEach(Enum.GetValues<GameData.WeaponView>()[2..7], weapon => GameData.SetOwnership(weapon, 1)),
-        };
-        var stage = gallery.Launch(launch);
+        var stage = gallery.Launch(new(map) { Arrange = _ => ShopStock.OwnAll() });
         stage.Run(0.5f);
         GameUI.Instance!.tapToStartBtn.Press();
         foreach (var row in WeaponTable.All)
@@ -56,13 +52,7 @@ sealed class WeaponSection : IGallerySection
     {
         var stage = Yard(gallery);
         var eye = gallery.Look(Eye, Eye + Vector3.UnitZ).Entity;
-        var lens = eye.AddChild("WeaponCamera").Add(new Camera
-        {
-            IsOverlay = true,
-            Layers = LayerMask.Of(Layers.Weapon),
-            FieldOfView = WeaponViews.FieldOfView,
-            Near = WeaponViews.Near,
-        });
+        var lens = eye.AddChild("WeaponCamera").Add(WeaponViews.MakeCamera());
         var view = WeaponViews.Build(row, eye);
         stage.Run(1);
         gallery.Save($"{name}-rest");

@@ -2,11 +2,8 @@ namespace Fennox.Tests;
 
 public sealed class FigureTests : WorldTest
 {
-    static readonly Dictionary<string, Template> Figures = new Template[]
-    {
-        new("Soldier", root => SoldierFigure.Build(root)), new("Zombie", root => ZombieFigure.Build(root)),
-        new("Home", root => HomeFigure.Build(root)),
-    }.ToDictionary(template => template.Name);
+    static readonly Dictionary<string, Template> Figures =
+        new[] { BareFigures.BareSoldier, BareFigures.BareZombie, BareFigures.BareDancer }.ToDictionary(template => template.Name);
 
     Entity figure = null!;
     Animator animator = null!;

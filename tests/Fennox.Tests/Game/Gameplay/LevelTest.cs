@@ -53,9 +53,5 @@ public abstract class LevelTest(Action<World>? arrange = null)
             Level.OnEnemyDie();
     }
 
-    protected static void OwnEverything(World world)
-    {
-        for (var weapon = GameData.WeaponView.W03W066; weapon <= GameData.WeaponView.W07Barrett; weapon++)
-            GameData.SetOwnership(weapon, GameData.Bought);
-    }
+    protected static void OwnEverything(World world) => ShopStock.OwnAll();
 }
