@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fennox.Desktop;
 
-/// <summary>Keeps the process small. GNU's C library, where it is the one in use, holds on to freed memory unless told otherwise.</summary>
+/// <summary>
+/// Keeps the process small. GNU's C library, where it is the one in use, holds on to freed memory unless told otherwise.
+/// </summary>
 static unsafe class Housekeeping
 {
     const int MmapThreshold = -3, MostArenas = -8;
@@ -17,7 +19,9 @@ static unsafe class Housekeeping
         option(MostArenas, 2);
     }
 
-    /// <summary>Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.</summary>
+    /// <summary>
+    /// Making a scene leaves much garbage. Collected now, it goes back to the system and can't interrupt a fight.
+    /// </summary>
     public static void ReturnUnusedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -26,5 +30,7 @@ static unsafe class Housekeeping
     }
 
     static nint Libc(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address)
+            ? address
+            : 0;
 }

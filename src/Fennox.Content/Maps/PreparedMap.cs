@@ -16,7 +16,8 @@ sealed class PreparedMap
 
         IsDraft = shipped.Result == null;
         (var light, Sight) = shipped.Result ?? MapBake.Trace(layout, map.Sky, BakeQuality.Draft);
-        (Meshes, Lightmap, Probe, Floor) = (MapMeshes.Merge(layout.Batches, light), light.Lightmap.Packed(), light.ProbeAt, floor.Result);
+        Meshes = MapMeshes.Merge(layout.Batches, light);
+        (Lightmap, Probe, Floor) = (light.Lightmap.Packed(), light.ProbeAt, floor.Result);
     }
 
     public IReadOnlyList<MapSolid> Solids { get; }

@@ -56,7 +56,9 @@ public sealed class Texture(int width, int height)
         return new Texture(size.Width, size.Height) { packed = jpeg, Mipmaps = false };
     }
 
-    /// <summary>A <see cref="Packed(byte[])"/> copy, within a shade or two at full quality. One with alpha stays as it is.</summary>
+    /// <summary>
+    /// A <see cref="Packed(byte[])"/> copy, within a shade or two at full quality. One with alpha stays as it is.
+    /// </summary>
     public Texture Packed(int quality = 100) => Array.Exists(Pixels, pixel => pixel >> 24 != 255) ? this
         : new(width, height) { packed = Encode(SKEncodedImageFormat.Jpeg, quality), Repeats = Repeats, Mipmaps = Mipmaps };
 
