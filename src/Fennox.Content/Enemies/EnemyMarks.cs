@@ -5,9 +5,10 @@ static class EnemyMarks
 {
     public static (Slider Bar, Label Level) AddHealthBar(Entity root, Entity head)
     {
-        var bar = root.Bar("HealthBar", Place.Center(0, 0, 150, 16), Theme.Danger);
-        var badge = bar.Entity.Box("Level", Place.Left(-50, 0, 46, 36), Theme.Ink with { A = 0.8f });
-        var level = badge.Entity.Text("", Place.Inset(3, 0, 3, 0), TextLook.Number.Sized(28).In(Theme.Amber));
+        var bar = root.Bar("HealthBar", Place.Center(0, 0, 150, 24), Theme.Danger);
+        bar.Entity.Box("Edge", Place.Inset(-2), Color.White with { A = 0.8f }, Shapes.Outline);
+        var badge = bar.Entity.Box("Level", Place.Left(-58, 0, 52, 42), Theme.Ink with { A = 0.8f });
+        var level = badge.Entity.Text("", Place.Inset(3, 0, 3, 0), TextLook.Number.Sized(34).In(Theme.Amber));
         Float(bar.Entity, head, height: 0.36f);
         return (bar, level);
     }

@@ -5,7 +5,7 @@ sealed class FloatingMark(Entity anchor, float height) : Component
 {
     const float MetresPerUnit = 0.004f;
 
-    /// <summary>From this many metres it is seen at its true size.</summary>
+    /// <summary>From this many metres it is seen at its true size, and from nearer no larger than that.</summary>
     const float ReadingDistance = 5;
 
     Entity? camera;
@@ -15,7 +15,8 @@ sealed class FloatingMark(Entity anchor, float height) : Component
     protected override void OnLateUpdate()
     {
         var distance = camera == null ? ReadingDistance : Vector3.Distance(camera.Position, anchor.Position);
-        var growth = MathF.Pow(distance / ReadingDistance, 0.65f);
+        var share = distance / ReadingDistance;
+        var growth = MathF.Min(share, MathF.Pow(share, 0.7f));
         Entity.LocalScale = new(MetresPerUnit * growth);
         Entity.Position = anchor.Position + Vector3.UnitY * (height + 0.07f * (growth - 1));
     }

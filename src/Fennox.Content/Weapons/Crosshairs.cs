@@ -22,7 +22,7 @@ public static class Crosshairs
     {
         canvas.Translate(Size / 2f, Size / 2f);
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        foreach (var (color, width) in new[] { (Color.Black with { A = 0.85f }, 12.5f), (Color.White, 7f) })
+        foreach (var (color, width) in new[] { (Color.Black with { A = 0.85f }, 11f), (Color.White, 6f) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
             canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);
@@ -35,13 +35,13 @@ public static class Crosshairs
         switch (kind)
         {
             case WeaponKind.Pistol:
-                Ticks(18, 34, 0, 90, 180, 270);
+                Ticks(20, 42, 0, 90, 180, 270);
                 break;
             case WeaponKind.Rifle:
-                Ticks(22, 48, 0, 90, 180, 270);
+                Ticks(24, 54, 0, 90, 180, 270);
                 break;
             case WeaponKind.Carbine:
-                Ticks(16, 46, 0, 90, 180);
+                Ticks(20, 52, 0, 90, 180);
                 break;
             case WeaponKind.Shotgun:
                 Arcs(78, 56, 0, 90, 180, 270);

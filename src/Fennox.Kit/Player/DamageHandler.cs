@@ -10,11 +10,21 @@ public class DamageHandler : PlayerPart
     /// <summary>Gives the health that was lost.</summary>
     public event Action<float>? Hurt;
 
+    /// <summary>Gives the point that a shot or a blow came from.</summary>
+    public event Action<Vector3>? Struck;
+
     protected bool CanBeHurt => IsLive && !Hub.Dead.IsActive;
 
     public virtual void Damage(float amount) => Apply(amount);
 
     public virtual void Damage(DamageInfo hit) => Apply(hit.Damage);
+
+    /// <summary>The message carries only a number, so whoever knows where a hit comes from says so beforehand.</summary>
+    public void NoteStrikeFrom(Vector3 origin)
+    {
+        if (CanBeHurt)
+            Struck?.Invoke(origin);
+    }
 
     protected override void OnCreate() => Health = MaxHealth;
 

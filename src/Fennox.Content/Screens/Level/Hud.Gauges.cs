@@ -7,8 +7,13 @@ sealed partial class Hud
 {
     const float MinimapSize = 224;
 
-    static readonly Sprite Bracket = Outlined("M3 11V3H11M21 3H29V11M29 21V29H21M11 29H3V21");
-    static readonly Sprite DeathMark = Outlined("M8 8L24 24M24 8L8 24");
+    /// <summary>Not red, which is lost on red uniforms and in blood.</summary>
+    static readonly Color OnTarget = Color.Hex(0xffe81a);
+
+    /// <summary>Wide enough to frame the crosshair's ticks and a distant enemy, and to cover neither.</summary>
+    static readonly Sprite Bracket = Outlined(72, "M4 16V4H16M56 4H68V16M68 56V68H56M16 68H4V56");
+
+    static readonly Sprite DeathMark = Outlined(32, "M8 8L24 24M24 8L8 24");
 
     static readonly Sprite Blip = new(32, 32, canvas =>
     {
@@ -26,7 +31,7 @@ sealed partial class Hud
         canvas.Fill("M100 90L108 109L100 104L92 109Z", Theme.Amber);
     });
 
-    static Sprite Outlined(string lines) => new(32, 32, canvas =>
+    static Sprite Outlined(float size, string lines) => new(size, size, canvas =>
     {
         canvas.Stroke(lines, Theme.Ink with { A = 0.6f }, 5.5f);
         canvas.Stroke(lines, Color.White, 3);
@@ -59,14 +64,14 @@ sealed partial class Hud
 
     Image AddCrosshair()
     {
-        var mark = Root.Icon(Bracket, Place.Center(0, 0, 36, 36), Theme.Danger with { A = 0 });
+        var mark = Root.Icon(Bracket, Place.Center(0, 0, 72, 72), OnTarget with { A = 0 });
         var picture = Root.Box(nameof(Crosshair), Place.Center(0, 0, 132, 132), Color.White);
         picture.Entity.Add(new PlayerCrosshair
         {
             Player = player.Controls,
             Picture = picture,
             TargetMark = mark,
-            TrackingColor = Theme.Danger,
+            TrackingColor = OnTarget,
         });
         return picture;
     }

@@ -41,11 +41,11 @@ sealed partial class Hud
         Ammo = weaponPlate.Text("", Place.Inset(190, 6, 22, 6), TextLook.Number.Right.Sized(46));
 
         var bodyButtons = Root.AddChild("BodyButtons", Place.BottomLeft(Margin, ButtonRow, PlateWidth, ButtonSize));
-        Crouch = bodyButtons.KeyButton(nameof(Crouch), CrouchSprite, Key.C, FromLeft(2));
+        Crouch = bodyButtons.KeyButton(nameof(Crouch), CrouchSprite, Key.C, FromLeft(3));
         CrouchFace = Crouch.Entity.Find("Icon")!.Require<Image>();
         CrouchFace.SetNativeSize();
         CrouchFace.Entity.LocalScale = new(0.85f);
-        Jump = bodyButtons.KeyButton(nameof(Jump), Icons.Jump, Key.Space, FromLeft(3));
+        Jump = bodyButtons.KeyButton(nameof(Jump), Icons.Jump, Key.Space, FromLeft(4));
         (AutoFire, AutoFireState) = AddAutoFire(bodyButtons);
 
         weaponButtons = Root.AddChild("WeaponButtons", Place.BottomRight(Margin, ButtonRow, PlateWidth, ButtonSize));
@@ -118,12 +118,13 @@ sealed partial class Hud
     /// <summary>The level colours the button's own picture, so that is only a frame, and the plate lies under it.</summary>
     static (Button, Label) AddAutoFire(Entity row)
     {
-        var plate = row.Well(nameof(AutoFire), Place.Left(0, 0, ButtonPitch + ButtonSize, ButtonSize), Plate);
+        var plate = row.Well(nameof(AutoFire), Place.Left(0, 0, 2 * ButtonPitch + ButtonSize, ButtonSize), Plate);
         var frame = plate.Box("Frame", Place.Fill, Color.White, Shapes.PlateFrame).Entity;
-        frame.Icon(Icons.Target, Place.Left(8, 6, 34, 34));
-        frame.Localized("Hud.AutoFire", Place.Inset(48, 7, 4, 43), TextLook.Caption.Left.Sized(17).In(Color.White));
-        var state = frame.Text("", Place.Inset(48, 27, 4, 15), TextLook.Heading.Left.Sized(24));
-        return (frame.Add<Button>().WithKey(Key.F), state);
+        var face = frame.AddChild("Face", Place.LeftBar(0, ButtonSize));
+        face.Icon(Icons.Target, Place.Center(0, 6, 40, 40));
+        frame.Localized("Hud.AutoFire", Place.Inset(ButtonSize, 5, 8, 37), TextLook.Caption.Left.Sized(24));
+        var state = frame.Text("", Place.Inset(ButtonSize, 33, 8, 5), TextLook.Heading.Left.Sized(28));
+        return (frame.Add<Button>().WithKey(Key.F, under: face), state);
     }
 
     /// <summary>With nothing left to reload, the reload key is free for it.</summary>

@@ -4,6 +4,7 @@ namespace Fennox.Content;
 sealed class HudWarnings
 {
     const float FlashSeconds = 0.45f;
+    const int Arcs = 3;
 
     /// <summary>Only its rim is drawn, which spares most of the screen's pixels.</summary>
     static readonly Sprite Vignette = new(400, 400, canvas =>
@@ -21,6 +22,9 @@ sealed class HudWarnings
         var flash = canvas.Box("HitFlash", Place.Fill, Blood, Vignette);
         player.Health.Hurt += lost => flash.Alpha = MathF.Min(1, 0.6f + lost / 40);
         flash.Entity.Add(new Watch(() => flash.Alpha = MathF.Max(0, flash.Alpha - Time.Delta / FlashSeconds)));
+
+        var (arcs, hits) = (Enumerable.Range(0, Arcs).Select(_ => HitArc.Build(canvas, player.Root)).ToArray(), 0);
+        player.Health.Struck += origin => arcs[hits++ % Arcs].PointAt(origin);
 
         var throb = canvas.Box(nameof(LowHealth), Place.Fill, Blood, Vignette);
         LowHealth = throb.Entity;

@@ -64,9 +64,10 @@ static class HudWidgets
 
     extension(Button button)
     {
-        public Button WithKey(Key? key, float? repeatsFor = null)
+        /// <param name="under">The part of the button that the key's picture hangs from, if not the whole.</param>
+        public Button WithKey(Key? key, float? repeatsFor = null, Entity? under = null)
         {
-            button.Entity.KeyPicture(key, width => Place.Bottom(0, -CapHeight / 2, width, CapHeight));
+            (under ?? button.Entity).KeyPicture(key, width => Place.Bottom(0, -CapHeight / 2, width, CapHeight));
             button.Entity.Add(new ButtonKey { Key = key, RepeatsFor = repeatsFor });
             return button;
         }
