@@ -5,11 +5,29 @@ static class BootScreen
 {
     const string Age = "16+";
 
+    /// <summary>Slate with a pool of light, a warm glow behind the logo and a few leaning stripes.</summary>
+    static readonly Lazy<Texture> Backdrop = new(() =>
+    {
+        var picture = Texture.Generate(1280, 720, (u, v) =>
+        {
+            var pool = 1 - Maths.SmoothStep(0, 0.95f, new Vector2(u - 0.42f, (v - 0.4f) * 0.9f).Length());
+            var glow = 1 - Maths.SmoothStep(0, 0.44f, new Vector2(u - 0.5f, (v - 0.4f) * 1.25f).Length());
+            var lean = (u + v * 0.2f) * 9;
+            var stripe = Maths.SmoothStep(0.245f, 0.255f, MathF.Abs(lean - MathF.Round(lean))) * v * v * 0.07f;
+
+            // The grain hides the steps between so few shades.
+            var grain = float.Ieee754Remainder(MathF.Sin(u * 9173 + v * 6829) * 437, 1) * 0.02f;
+            var slate = Color.Lerp(Theme.Ink, Color.Hex(0x273a52), pool * 0.9f + stripe + grain);
+            return Color.Lerp(slate, Theme.DeepAmber, 0.2f * glow * glow);
+        });
+        picture.Mipmaps = false;
+        return picture;
+    });
+
     public static void Build(string? shortcut)
     {
         var canvas = HomeWidgets.Canvas("BootScreen", opaque: true);
-        canvas.Backdrop();
-        canvas.Box("Glow", Place.Center(0, 110, 1700, 760), Theme.DeepAmber with { A = 0.2f }, Shapes.Glow);
+        canvas.Picture("Backdrop", Place.Fill, () => Backdrop.Value);
         canvas.Icon(Logo.Full, Place.Center(0, 120, 1316, 294)).Entity.Entering(0, -40);
         var (bar, percent) = LoadingScene.AddProgress(canvas.AddChild("Progress", Place.Center(0, -220, 1000, 76)));
 

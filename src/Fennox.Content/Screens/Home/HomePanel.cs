@@ -7,9 +7,6 @@ sealed class HomePanel
 
     const float Gap = 16, TileWidth = (ColumnWidth - 3 * Gap) / 4, RewardWidth = 300;
 
-    static readonly Sprite Shade =
-        Texture.Generate(128, 1, (u, _) => Color.White with { A = 0.84f * (1 - Maths.SmoothStep(0.1f, 1, u)) });
-
     public HomePanel(Entity canvas)
     {
         var column = AddColumn(canvas);
@@ -50,10 +47,14 @@ sealed class HomePanel
     /// <summary>Shades the left of the set, and puts the logo there at the head of a column.</summary>
     public static Entity AddColumn(Entity canvas)
     {
-        canvas.Box("Shade", Place.LeftBar(0, 1200), Theme.Ink, Shade);
+        const int Bands = 6, BandWidth = 192;
+        for (var band = 0; band < Bands; band++)
+            canvas.Fade("Shade", Place.LeftBar(band * BandWidth, BandWidth), ShadeAt(band), ShadeAt(band + 1), horizontal: true);
         var column = canvas.AddChild("Column", Place.Left(110, 0, ColumnWidth, 740));
         column.Icon(Logo.Full, Place.TopLeft(-30, 60, 895, 200)).Entity.Entering(-80, 0);
         return column;
+
+        static Color ShadeAt(float band) => Theme.Ink with { A = 0.84f * (1 - Maths.SmoothStep(0.6f, Bands, band)) };
     }
 
     public static Button AddPlayButton(Entity column)

@@ -51,28 +51,5 @@ static class HomeWidgets
             parent.Icon(Shapes.Slashes, Place.TopLeft(left, top + 16, 47, 20), Theme.Amber);
             return parent.Localized(text, Place.TopLeft(left + 62, top, width - 62, 52), TextLook.Heading.Left);
         }
-
-        /// <summary>Slate with a pool of light and a few leaning stripes, to fill a canvas.</summary>
-        public void Backdrop()
-        {
-            var back = parent.Picture("Backdrop", Place.Fill, () => BackdropPicture.Value);
-            back.BlocksPointer = true;
-        }
     }
-
-    static readonly Lazy<Texture> BackdropPicture = new(() =>
-    {
-        var picture = Texture.Generate(1280, 720, (u, v) =>
-        {
-            var pool = 1 - Maths.SmoothStep(0, 0.95f, new Vector2(u - 0.42f, (v - 0.4f) * 0.9f).Length());
-            var lean = (u + v * 0.2f) * 9;
-            var stripe = Maths.SmoothStep(0.245f, 0.255f, MathF.Abs(lean - MathF.Round(lean))) * v * v * 0.07f;
-
-            // The grain hides the steps between so few shades.
-            var grain = float.Ieee754Remainder(MathF.Sin(u * 9173 + v * 6829) * 437, 1) * 0.02f;
-            return Color.Lerp(Theme.Ink, Color.Hex(0x273a52), pool * 0.9f + stripe + grain);
-        });
-        picture.Mipmaps = false;
-        return picture.Packed();
-    });
 }

@@ -10,7 +10,7 @@ sealed class MenuFrame
     public MenuFrame(Entity canvas)
     {
         Root = canvas;
-        canvas.Backdrop();
+        canvas.Fade("Backdrop", Place.Fill, Color.Hex(0x263850), Theme.Ink).BlocksPointer = true;
         canvas.Hide();
 
         var header = canvas.Box("Header", Place.TopBar(0, HeaderHeight), Theme.Ink with { A = 0.72f }).Entity;

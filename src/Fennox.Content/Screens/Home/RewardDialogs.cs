@@ -11,7 +11,8 @@ static class RewardDialogs
     {
         var (dialog, row, claim) = Frame(canvas, "Daily", MyDailyRewards.Coins.Count, 196);
         var status = dialog.Panel.Localized("Home.DailyOffline", StatusPlace, TextLook.Note.Right);
-        var lights = Enumerable.Range(0, 3).Select(i => dialog.Panel.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)));
+        var lamps = dialog.Panel.AddChild("Lights", Place.Fill);
+        var lights = Enumerable.Range(0, 3).Select(i => lamps.Icon(Shapes.Disc, Place.TopRight(116 - i * 32, 43, 18, 18)));
         var rewards = new MyDailyRewards
         {
             dailyUI = dialog.Root,
@@ -27,9 +28,14 @@ static class RewardDialogs
             buttonSound = Sounds.Click,
         };
 
-        var noClock = dialog.Panel.Localized("Home.DailyNoClock", StatusPlace, TextLook.Note.Right.In(Theme.Amber));
-        dialog.Panel.Add(new ShownWhile(noClock.Entity, () => !rewards.isInitialized && status.Text == ""));
+        var noClock = dialog.Panel.Localized("Home.DailyNoClock", Place.TopRight(48, 22, 830, 60),
+            TextLook.Note.Right.In(Theme.Amber));
+        dialog.Panel.Add(new ShownWhile(noClock.Entity, AwaitsClock));
+        dialog.Panel.Add(new ShownWhile(lamps, () => !AwaitsClock()));
         return rewards;
+
+        // The lights tell of the network alone: green ones would belie the note about the server.
+        bool AwaitsClock() => !rewards.isInitialized && status.Text == "";
     }
 
     public static MyTimeRewards Timed(Entity canvas)

@@ -13,7 +13,7 @@ sealed class HudWarnings
         canvas.Blur("M-200 -200H600V600H-200Z" + Opening, Color.White, 48);
         canvas.Cut("M196 196H204V204H196Z");
     })
-    { Border = new(196), IsHollow = true };
+    { Border = new(196), Middle = SliceMiddle.Empty };
 
     static readonly Color Blood = Color.Hex(0xd4140c, 0);
 

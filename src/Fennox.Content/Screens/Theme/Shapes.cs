@@ -19,11 +19,11 @@ public static class Shapes
         canvas.Fill(Chamfered(new(0, 0, 48, 48), PlateCut), Color.White * 0.62f);
         canvas.Fill(Chamfered(new(0, 0, 48, 43), PlateCut - 3, PlateCut), Color.White);
     })
-    { Border = new(20) };
+    { Border = new(20), Middle = SliceMiddle.White };
 
     /// <summary>A square frame, for pictures.</summary>
     public static Sprite Outline { get; } = new(16, 16, canvas => canvas.Stroke("M1 1H15V15H1Z", Color.White, 2, rounded: false))
-    { Border = new(4), IsHollow = true };
+    { Border = new(4), Middle = SliceMiddle.Empty };
 
     /// <summary>A strip with leaning ends.</summary>
     public static Sprite Slant { get; } =
@@ -47,22 +47,22 @@ public static class Shapes
         canvas.Blur(plate, Color.White, 13);
         canvas.Cut("M70 70H106V106H70Z");
     })
-    { Border = new(70), IsHollow = true };
+    { Border = new(70), Middle = SliceMiddle.Empty };
 
     /// <summary>A round light that fades to nothing.</summary>
     public static Sprite Glow { get; } = Texture.Generate(128, 128, (u, v) =>
         Color.White with { A = MathF.Pow(1 - Maths.SmoothStep(0, 0.49f, new Vector2(u - 0.5f, v - 0.5f).Length()), 2) });
 
     static Sprite Solid(float cut) =>
-        Sliced(cut, hollow: false, (canvas, size) => canvas.Fill(Chamfered(new(0, 0, size, size), cut), Color.White));
+        Sliced(cut, SliceMiddle.White, (canvas, size) => canvas.Fill(Chamfered(new(0, 0, size, size), cut), Color.White));
 
-    static Sprite Frame(float cut, float width) => Sliced(cut, hollow: true, (canvas, size) => canvas.Fill(
+    static Sprite Frame(float cut, float width) => Sliced(cut, SliceMiddle.Empty, (canvas, size) => canvas.Fill(
         Chamfered(new(0, 0, size, size), cut) + Chamfered(new(new(width), new(size - width)), cut - 0.6f * width), Color.White));
 
-    static Sprite Sliced(float cut, bool hollow, Action<SkiaSharp.SKCanvas, float> paint)
+    static Sprite Sliced(float cut, SliceMiddle middle, Action<SkiaSharp.SKCanvas, float> paint)
     {
         var size = 2 * cut + 20;
-        return new(size, size, canvas => paint(canvas, size)) { Border = new(cut + 4), IsHollow = hollow };
+        return new(size, size, canvas => paint(canvas, size)) { Border = new(cut + 4), Middle = middle };
     }
 
     static string Chamfered(Rect box, float cut) => Chamfered(box, cut, cut);

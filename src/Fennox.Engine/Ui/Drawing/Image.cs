@@ -40,7 +40,7 @@ public class Image : Graphic
             area = new(area.Center - half, area.Center + half);
         }
         area = Snapped(mesh, area);
-        var patch = Sprite?.PatchAt(area.Size * mesh.PixelsPerUnit).Part(Shown(Sprite, area)) ?? World.Current.Ui.Atlas.Solid;
+        var patch = Sprite?.PatchAt(area.Size * mesh.PixelsPerUnit).Part(Shown(Sprite, area)) ?? mesh.SolidFor(area);
         if (Fill == ImageFill.Clockwise)
             AddSector(mesh, area, patch);
         else
@@ -82,8 +82,9 @@ public class Image : Graphic
         {
             for (var x = 0; x < 3; x++)
             {
-                if (Cell(lines, x, y) is { Width: > 0, Height: > 0 } cell && !(sprite.IsHollow && x == 1 && y == 1))
-                    mesh.Add(cell, patch.Part(Cell(shares, x, y)), Color);
+                var content = x == 1 && y == 1 ? sprite.Middle : SliceMiddle.Painted;
+                if (content != SliceMiddle.Empty && Cell(lines, x, y) is { Width: > 0, Height: > 0 } cell)
+                    mesh.Add(cell, content == SliceMiddle.White ? mesh.SolidFor(cell) : patch.Part(Cell(shares, x, y)), Color);
             }
         }
 

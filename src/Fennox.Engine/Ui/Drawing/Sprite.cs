@@ -24,8 +24,7 @@ public sealed class Sprite
     /// <summary>How much of each side, in x and in y, keeps its size when the sprite is stretched.</summary>
     public Vector2 Border { get; init; }
 
-    /// <summary>Its stretched middle is empty, and so need not be drawn.</summary>
-    public bool IsHollow { get; init; }
+    public SliceMiddle Middle { get; init; }
 
     public static implicit operator Sprite(Texture texture) => new(texture);
 

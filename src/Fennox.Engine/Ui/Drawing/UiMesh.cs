@@ -5,6 +5,9 @@ namespace Fennox.Engine;
 /// <summary>The quads of one graphic, in its entity's own space.</summary>
 public sealed class UiMesh
 {
+    /// <summary>From so many pixels on, doing without a texture saves more than the extra draw costs.</summary>
+    const float LargeArea = 40_000;
+
     readonly List<UiQuad> quads = [];
 
     public float PixelsPerUnit { get; private set; }
@@ -32,6 +35,10 @@ public sealed class UiMesh
         var min = Snap(area.Min);
         return new(min, min + Vector2.Max(Snap(area.Size), new(1 / PixelsPerUnit)));
     }
+
+    internal TexturePatch SolidFor(Rect area) => area.Width * area.Height * PixelsPerUnit * PixelsPerUnit < LargeArea
+        ? World.Current.Ui.Atlas.Solid
+        : new(Texture.White, Rect.Unit);
 
     internal void Reset(float pixelsPerUnit)
     {
