@@ -8,12 +8,12 @@ static class BootScreen
     /// <summary>Slate with a pool of light, a warm glow behind the logo and a few leaning stripes.</summary>
     static readonly Lazy<Texture> Backdrop = new(() =>
     {
-        var picture = Texture.Generate(1280, 720, (u, v) =>
+        var picture = Texture.Generate(480, 270, (u, v) =>
         {
             var pool = 1 - Maths.SmoothStep(0, 0.95f, new Vector2(u - 0.42f, (v - 0.4f) * 0.9f).Length());
             var glow = 1 - Maths.SmoothStep(0, 0.44f, new Vector2(u - 0.5f, (v - 0.4f) * 1.25f).Length());
             var lean = (u + v * 0.2f) * 9;
-            var stripe = Maths.SmoothStep(0.245f, 0.255f, MathF.Abs(lean - MathF.Round(lean))) * v * v * 0.07f;
+            var stripe = Maths.SmoothStep(0.235f, 0.265f, MathF.Abs(lean - MathF.Round(lean))) * v * v * 0.07f;
 
             // The grain hides the steps between so few shades.
             var grain = float.Ieee754Remainder(MathF.Sin(u * 9173 + v * 6829) * 437, 1) * 0.02f;

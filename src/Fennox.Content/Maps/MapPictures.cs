@@ -10,6 +10,14 @@ public static class MapPictures
     public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) =>
         Known.GetOrAdd(FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Read(file)));
 
+    /// <summary>A copy of the caller's own, ready to be drawn. Any thread may ask.</summary>
+    public static Texture Unpacked(KZ_Data.MyMap map, GameData.GameMode mode, float scale)
+    {
+        var picture = Texture.Decode(EmbeddedFiles.Read(FileOf(map, mode)), scale)!;
+        picture.Mipmaps = false;
+        return picture;
+    }
+
     /// <summary>Its name among the embedded files, and its path within this project.</summary>
     public static string FileOf(KZ_Data.MyMap map, GameData.GameMode mode) => $"Maps/Baked/{map}{mode}.jpg";
 }

@@ -37,13 +37,15 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>Reads a PNG, JPEG or WebP file. None when the bytes are no whole picture.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    /// <param name="scale">A JPEG can be read at a half, a quarter or an eighth of its size, which is quicker.</param>
+    public static Texture? Decode(ReadOnlySpan<byte> file, float scale = 1)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= 8192, Height: > 0 and <= 8192 } info })
+        if (codec is not { Info: { Width: > 0 and <= 8192, Height: > 0 and <= 8192 } })
             return null;
-        var texture = new Texture(info.Width, info.Height);
+        var size = codec.GetScaledDimensions(scale);
+        var texture = new Texture(size.Width, size.Height);
         return texture.Pinned(address => codec.GetPixels(texture.Info, address)) == SKCodecResult.Success ? texture : null;
     }
 

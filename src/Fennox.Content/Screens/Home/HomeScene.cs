@@ -12,7 +12,6 @@ public static class HomeScene
     static void Build()
     {
         HomeSet.Build();
-        World.Current.Ui.BuildAhead();
         var front = new HomePanel(HomeWidgets.Canvas("HomePanel"));
         var menu = new MenuFrame(HomeWidgets.Canvas("Menu", HomeWidgets.MenuOrder, opaque: true));
         var (maps, shop) = (new MapPage(menu.AddPage("MapPage")), new ShopPage(menu.AddPage("ShopPage")));

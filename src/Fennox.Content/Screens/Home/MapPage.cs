@@ -10,6 +10,8 @@ sealed class MapPage
 
     static readonly KZ_Data.MyMap[] Order = [.. Enum.GetValues<MapId>().Select(MapOf).Distinct()];
 
+    readonly CardPictures pictures = new();
+
     public MapPage(Entity page)
     {
         Root = page;
@@ -50,13 +52,13 @@ sealed class MapPage
 
     public static Sprite IconOf(GameMode mode) => mode == GameMode.LevelMode ? Icons.Soldier : Icons.Zombie;
 
-    static MapCard AddCard(Entity carousel, KZ_Data.MyMap map)
+    MapCard AddCard(Entity carousel, KZ_Data.MyMap map)
     {
         var card = carousel.AddChild($"{map}Card", Place.Fill);
         var view = card.AddChild("View", Place.TopBar(0, PictureHeight));
         foreach (var mode in Enum.GetValues<GameMode>())
         {
-            var picture = view.Picture($"{mode}", Place.Fill, MapPictures.Of(map, mode));
+            var picture = view.Picture($"{mode}", Place.Fill, () => pictures.Of(map, mode));
             view.Add(new ShownWhile(picture.Entity, () => CurrentGameMode == mode));
         }
         view.Fade("Shade", Place.BottomBar(0, 280), Theme.Ink with { A = 0 }, Theme.Ink with { A = 0.92f });

@@ -5,7 +5,7 @@ sealed class Showroom
 {
     public const float Aspect = 2.1f;
 
-    const float Distance = 3.4f, FieldOfView = 10.3f;
+    const float Distance = 3.4f, FieldOfView = 11;
 
     readonly Entity rail;
 

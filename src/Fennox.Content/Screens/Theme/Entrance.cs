@@ -5,6 +5,9 @@ public sealed class Entrance(Vector2 from, float delay) : Component
 {
     const float Seconds = 0.22f;
 
+    /// <summary>The frame that first draws a screen can be long, and would otherwise use up the whole slide.</summary>
+    const float LongestStep = 0.05f;
+
     CanvasGroup group = null!;
     Vector2 shift;
     float age;
@@ -21,7 +24,7 @@ public sealed class Entrance(Vector2 from, float delay) : Component
     {
         if (age >= Seconds)
             return;
-        age += Time.RealDelta;
+        age += MathF.Min(Time.RealDelta, LongestStep);
         Pose();
     }
 

@@ -83,8 +83,9 @@ public class Image : Graphic
             for (var x = 0; x < 3; x++)
             {
                 var content = x == 1 && y == 1 ? sprite.Middle : SliceMiddle.Painted;
-                if (content != SliceMiddle.Empty && Cell(lines, x, y) is { Width: > 0, Height: > 0 } cell)
-                    mesh.Add(cell, content == SliceMiddle.White ? mesh.SolidFor(cell) : patch.Part(Cell(shares, x, y)), Color);
+                if (content == SliceMiddle.Empty || Cell(lines, x, y) is not { Width: > 0, Height: > 0 } cell)
+                    continue;
+                mesh.Add(cell, content == SliceMiddle.White ? mesh.SolidFor(cell) : patch.Part(Cell(shares, x, y)), Color);
             }
         }
 

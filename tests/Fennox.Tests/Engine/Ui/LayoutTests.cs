@@ -60,7 +60,7 @@ public class LayoutTests : WorldTest
     }
 
     [Fact]
-    public void AStillDialogIsOneDrawAndAllocatesNothing()
+    public void AStillDialogTakesFewDrawsAndAllocatesNothing()
     {
         var panel = canvas.Entity.Dialog("Dialog", Wording.Plain("Title"), 900, 600).Panel;
         panel.TextButton("Button", Wording.Plain("Caption"), Place.Bottom(0, 40, 300, 90), icon: Icons.Play);
@@ -71,7 +71,9 @@ public class LayoutTests : WorldTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, batch.Runs.Length);
+
+        // Only the scrim and the middle of the plate are drawn apart, and without a texture.
+        Assert.Equal([true, false, true, false], batch.Runs.ToArray().Select(run => run.Texture == Texture.White));
 
         void Frames(int count)
         {
