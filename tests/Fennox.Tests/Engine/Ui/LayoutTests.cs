@@ -72,8 +72,8 @@ public class LayoutTests : WorldTest
         Frames(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        // Only the scrim and the middle of the plate are drawn apart, and without a texture.
-        Assert.Equal([true, false, true, false], batch.Runs.ToArray().Select(run => run.Texture == Texture.White));
+        // Only the scrim, the middle of the plate and the title bar are drawn apart, and without a texture.
+        Assert.Equal([true, false, true, false, true, false], batch.Runs.ToArray().Select(run => run.Texture == Texture.White));
 
         void Frames(int count)
         {
