@@ -89,7 +89,8 @@ public static class Projectiles
             Bounciness = 0.3f,
             Drag = 0.25f,
             AngularDrag = 12,
-            CollidesWith = Layers.Solid,
+            // It would be seen to bounce off thin air if barriers stopped it.
+            CollidesWith = LayerMask.Of(Layers.MapMod),
         });
         grenade.Add<GrenadeBounce>();
         grenade.Add(new KZ_GrenadeThrow

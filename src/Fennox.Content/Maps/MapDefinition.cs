@@ -22,14 +22,14 @@ public sealed class MapDefinition
     public Rect Area { get; }
     public float FogDensity { get; init; } = 0.002f;
 
+    /// <summary>The height of a floor that is large enough for a minimap of its own.</summary>
+    public float? UpperStorey { get; init; }
+
     public IReadOnlyList<MapSpot> Starts => prepared.Value.Starts;
     public IReadOnlyList<Vector3> PatrolNodes => prepared.Value.PatrolNodes;
     public IReadOnlyList<MapView> Views => prepared.Value.Views;
 
-    /// <summary>The map from above, with +z at the top.</summary>
-    public Texture Minimap => prepared.Value.Minimap;
-
-    /// <summary>What <see cref="Minimap"/> covers, in x and z.</summary>
+    /// <summary>What <see cref="MinimapAt"/> covers, in x and z.</summary>
     public Rect MinimapArea => new(Area.Min - new Vector2(MinimapMargin), Area.Max + new Vector2(MinimapMargin));
 
     /// <summary>The name of its baked light among the embedded files, and its path within this project.</summary>
@@ -37,6 +37,9 @@ public sealed class MapDefinition
 
     /// <summary>Whether the embedded light was baked for the map as it is now. If not, a quick draft stands in for it.</summary>
     public bool HasCurrentLight => !prepared.Value.IsDraft;
+
+    /// <summary>The map from above, with +z at the top, for someone whose feet are at that height.</summary>
+    public Texture MinimapAt(float height) => height > UpperStorey * 0.7f ? prepared.Value.UpperMinimap : prepared.Value.Minimap;
 
     /// <summary>Runs on any thread.</summary>
     public void Prepare() => Parallel.Invoke(() => _ = prepared.Value, () => _ = Sky.Texture);
@@ -84,16 +87,15 @@ public sealed class MapDefinition
 
     void AddColliders(Entity root)
     {
-        foreach (var solids in prepared.Value.Solids.GroupBy(solid => solid.Kind))
+        foreach (var solids in prepared.Value.Solids.GroupBy(solid => (solid.Kind, solid.KindAt)))
         {
-            var group = root.AddChild(solids.Key?.ToString() ?? "Barriers");
-            if (solids.Key is { } kind)
-                group.Add(new Surface { Kind = kind });
+            var group = root.AddChild(solids.Key.Kind?.ToString() ?? "Barriers");
+            if (solids.Key.Kind is { } kind)
+                group.Add(new Surface { Kind = kind, KindAt = solids.Key.KindAt });
             else
                 group.Layer = Layers.Barrier;
             foreach (var solid in solids)
-                new Entity("Solid", group) { LocalPosition = solid.Center, LocalRotation = solid.Rotation }
-                    .Add(new BoxCollider { Size = solid.Size });
+                new Entity("Solid", group).Add(new HullCollider(solid.Shape));
         }
     }
 

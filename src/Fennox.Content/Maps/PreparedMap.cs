@@ -9,10 +9,10 @@ sealed class PreparedMap
     {
         (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
         var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.TryRead(map.LightFile), layout, map.Sky));
-        var floor = Task.Run(() => NavMesh.Bake(
-            Solids.Select(solid => ConvexShape.Box(solid.Center, solid.Size, solid.Rotation))));
+        var floor = Task.Run(() => NavMesh.Bake(Solids.Select(solid => solid.Shape)));
         Parallel.ForEach(layout.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
-        Minimap = MapPlan.Draw(layout, map.Area, map.MinimapArea);
+        Minimap = MapPlan.Draw(layout, floor.Result, map.MinimapArea);
+        UpperMinimap = map.UpperStorey is { } storey ? MapPlan.Draw(layout, floor.Result, map.MinimapArea, storey) : Minimap;
 
         IsDraft = shipped.Result == null;
         (var light, Sight) = shipped.Result ?? MapBake.Trace(layout, map.Sky, BakeQuality.Draft);
@@ -29,6 +29,7 @@ sealed class PreparedMap
     public Texture Lightmap { get; }
     public Func<Vector3, LightProbe> Probe { get; }
     public Texture Minimap { get; }
+    public Texture UpperMinimap { get; }
     public NavMesh Floor { get; }
 
     /// <summary>The shipped light was baked for another layout, and a quick draft stands in for it.</summary>

@@ -4,7 +4,7 @@ namespace Fennox.Content;
 sealed partial class PropBuilder
 {
     readonly Dictionary<(MapSurface? Surface, bool Glows), MeshBuilder> parts = [];
-    readonly List<PropSolid> solids = [];
+    readonly List<MapSolid> solids = [];
     readonly List<PropLamp> lamps = [];
     (Vector3 Position, Quaternion Rotation, float Scale) frame = (Vector3.Zero, Quaternion.Identity, 1);
     (Color Color, float Variety, MapSurface? Surface, bool Glows) coat = (Color.White, 0, null, false);
@@ -54,21 +54,6 @@ sealed partial class PropBuilder
         lamps.AddRange(prop.Model.Lamps.Select(lamp => lamp with { Position = Placed(lamp.Position) }));
     }, yaw, scale: scale);
 
-    /// <summary>A collider that stands on (x, y, z).</summary>
-    public PropBuilder Solid(SurfaceKind? kind, float x, float y, float z, float width, float height, float depth)
-    {
-        solids.Add(new(Placed(new Vector3(x, y + height / 2, z)), new Vector3(width, height, depth) * frame.Scale,
-            frame.Rotation, kind));
-        return this;
-    }
-
-    public PropBuilder Solid(SurfaceKind? kind, float width, float height, float depth) =>
-        Solid(kind, 0, 0, 0, width, height, depth);
-
-    /// <summary>An upright octagon, made of four boxes.</summary>
-    public PropBuilder RoundSolid(SurfaceKind kind, float radius, float height) =>
-        Row(4, 0, 135, yaw => At(default, () => Solid(kind, 2 * radius, height, 0.828f * radius), yaw));
-
     public PropBuilder Lamp(Vector3 position, uint color, float brightness, float range)
     {
         lamps.Add(new(Placed(position), Color.Hex(color) * brightness, range));
@@ -87,6 +72,7 @@ sealed partial class PropBuilder
         build(shape);
         var mesh = shape.Build();
         Vertex[] placed = [.. mesh.Vertices.Select(Placed)];
+        wrapped?.AddRange(placed.Select(vertex => vertex.Position));
         var (low, high) = (placed.Min(vertex => vertex.Position.Y), placed.Max(vertex => vertex.Position.Y));
         var color = coat.Color * (1 + Random.Range(-coat.Variety, coat.Variety));
 

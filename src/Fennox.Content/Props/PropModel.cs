@@ -1,3 +1,3 @@
 namespace Fennox.Content;
 
-public sealed record PropModel(IReadOnlyList<PropPart> Parts, IReadOnlyList<PropSolid> Solids, IReadOnlyList<PropLamp> Lamps);
+public sealed record PropModel(IReadOnlyList<PropPart> Parts, IReadOnlyList<MapSolid> Solids, IReadOnlyList<PropLamp> Lamps);

@@ -14,19 +14,23 @@ public static partial class Props
         .Paint(Iron).Box(0, 0.35f, 0, 1.6f, 0.65f, 1.8f).Box(0, 1, -1.75f, 2.5f, 0.7f, 0.5f, 0.12f)
         .Rod(new(0.8f, 2, -1), new(0.8f, 2.7f, -1), 0.06f)
         .Paint(Yellow).Box(0, 1, -0.1f, 2.5f, 0.4f, 2.9f, 0.05f).Box(0, 1.35f, -1.05f, 2.45f, 0.75f, 1.5f, 0.12f)
-        .Profile(-0.65f, 1.15f, 0.06f, (-0.3f, 1.35f), (1.35f, 1.35f), (1.35f, 1.9f), (1.05f, 2.95f), (-0.3f, 2.95f))
+        .Wrap(Metal, () =>
+            p.Profile(-0.65f, 1.15f, 0.06f, (-0.3f, 1.35f), (1.35f, 1.35f), (1.35f, 1.9f), (1.05f, 2.95f), (-0.3f, 2.95f)))
         .Profile(0.45f, 0.42f, 0.04f, (0.4f, 1.35f), (0.95f, 1.35f), (2.4f, 3.5f), (4.7f, 3.95f), (4.7f, 4.25f), (2.05f, 4.15f))
-        .Profile(0.45f, 0.3f, 0.03f, (4.3f, 4.75f), (4.95f, 4.05f), (5.6f, 1.2f), (5.35f, 1.15f))
+        .Wrap(Metal, () => p.Profile(0.45f, 0.3f, 0.03f, (4.3f, 4.75f), (4.95f, 4.05f), (5.6f, 1.2f), (5.35f, 1.15f)))
         .Paint(Glass).Profile(-0.65f, 1.18f, 0, (-0.1f, 1.95f), (1.2f, 1.95f), (0.95f, 2.8f), (-0.1f, 2.8f))
         .Profile(-0.65f, 0.9f, 0, (1.2f, 1.95f), (1.36f, 1.95f), (1.11f, 2.8f), (0.95f, 2.8f))
         .Paint(Steel).Rod(new(0.45f, 1.4f, 1.3f), new(0.45f, 3.3f, 2.35f), 0.08f, 6)
         .Rod(new(0.45f, 4.25f, 2.4f), new(0.45f, 4.7f, 4.3f), 0.07f, 6)
         .Paint(Iron)
-        .Profile(0.45f, 1.05f, 0.04f, (5.4f, 1.3f), (5.95f, 0.9f), (5.9f, 0.3f), (5.4f, 0), (4.6f, 0.08f), (5.2f, 0.5f))
+        .Wrap(Metal, () =>
+            p.Profile(0.45f, 1.05f, 0.04f, (5.4f, 1.3f), (5.95f, 0.9f), (5.9f, 0.3f), (5.4f, 0), (4.6f, 0.08f), (5.2f, 0.5f)))
         .Glow(0xffa526).Ball(new(-0.65f, 3.05f, 0), 0.11f).Glow(Lamplight).Box(-0.65f, 2.95f, 0.95f, 0.7f, 0.12f, 0.1f)
         .Lamp(new(-0.65f, 3.1f, 1.7f), 0xffdfae, 1, 8)
-        .Solid(Metal, 2.65f, 2.05f, 3.7f).Solid(Metal, -0.65f, 2.05f, 0.5f, 1.15f, 0.9f, 1.6f)
-        .Solid(Metal, 0.45f, 0, 5.4f, 1.05f, 1.3f, 1));
+        .Solid(Metal, 2.65f, 0.8f, 3.5f).Solid(Metal, 0, 0.8f, -0.2f, 2.5f, 0.6f, 3.1f)
+        .Solid(Metal, 0, 1, -1.1f, 2.45f, 1.1f, 1.6f)
+        .At(new(0.45f, 1.35f, 0.68f), () => p.Solid(Metal, 0.42f, 3, 0.55f), pitch: 32)
+        .Solid(Metal, 0.45f, 3.75f, 3.4f, 0.42f, 0.45f, 2.5f).KeepOff(2.65f, 3.7f).KeepOff(1.05f, 1, 0.45f, 5.4f));
 
     /// <summary>6 × 2.5 m and 2.7 m high, with its door toward +z.</summary>
     public static Prop SiteOffice { get; } = Define(p => p
@@ -36,7 +40,7 @@ public static partial class Props
         .Box(1.9f, 0.2f, 1.2f, 0.95f, 2, 0.06f).Paint(Steel).Box(1.6f, 1.1f, 1.25f, 0.14f, 0.04f, 0.05f)
         .Row(2, -1.8f, 0.1f, x => Window(p, x, 1.05f, 1.2f, lit: true))
         .Glow(Lamplight).Box(1.9f, 2.3f, 1.26f, 0.3f, 0.12f, 0.12f).Lamp(new(1.5f, 2.2f, 1.9f), 0xffc27a, 1, 6)
-        .Solid(Metal, 6, 2.7f, 2.5f));
+        .Solid(Metal, 6, 2.7f, 2.5f).KeepOff(6, 2.5f));
 
     /// <summary>A string of bulbs 12 m along x, sagging from y = 0.</summary>
     public static Prop Festoon { get; } = Define(p =>
@@ -50,7 +54,8 @@ public static partial class Props
     /// <summary>Tintable: a sheet 2.9 m wide that hangs 3 m from y = 0.</summary>
     public static Prop Tarpaulin { get; } = Define(p => p.Paint(0xffffff, 0.05f).Cloth(8, 3, (u, v) =>
         new((u - 0.5f) * 2.9f * (1 - 0.05f * MathF.Sin(v * MathF.PI)), -v * (3 - 0.2f * MathF.Sin(u * MathF.PI)),
-            0.1f * MathF.Sin(u * 17 + v * 2) * (0.3f + v))));
+            0.1f * MathF.Sin(u * 17 + v * 2) * (0.3f + v)))
+        .Solid(Cloth, 0, -2.9f, 0, 2.8f, 2.9f, 0.06f));
 
     /// <summary>The studs of a wall that is yet to be boarded, 2.7 m long and 3.1 m high. Shots pass between them.</summary>
     public static Prop Studs { get; } = Define(p => p.Wood(Pine)
@@ -71,7 +76,7 @@ public static partial class Props
         .Paint(Chalk).Cylinder(new(-0.85f, 0.96f, -0.3f), new(-0.8f, 0.96f, 0.35f), 0.04f, 6)
         .Paint(Red).Box(0.75f, 0.92f, -0.15f, 0.5f, 0.22f, 0.24f, 0.02f)
         .Paint(Yellow).At(new(0.35f, 0.92f, 0.2f), () => p.Lathe(8, (0.17f, 0), (0.13f, 0.02f), (0.11f, 0.11f), (0, 0.16f)))
-        .Solid(Wood, 2.2f, 0.92f, 0.9f));
+        .Solid(Wood, 0, 0.84f, 0, 2.2f, 0.08f, 0.9f).Solid(null, 2.2f, 0.9f, 0.9f));
 
     /// <summary>A few, to walk through.</summary>
     public static Prop PaintTins { get; } = Define(p =>
@@ -107,13 +112,23 @@ public static partial class Props
     /// <summary>Three steel beams on bearers, 5 × 1.1 m and 0.95 m high.</summary>
     public static Prop Girders { get; } = Define(p => p
         .Wood(Oak).Both(side => p.Box(side * 1.6f, 0, 0, 0.15f, 0.14f, 1.2f))
-        .Both(side => Girder(p, 0.14f, side * 0.3f)).At(default, () => Girder(p, 0.54f, 0), yaw: 3).Solid(Metal, 5, 0.94f, 1));
+        .Wrap(Metal, () => p.Both(side => Girder(p, 0.14f, side * 0.3f)))
+        .Wrap(Metal, () => p.At(default, () => Girder(p, 0.54f, 0), yaw: 3)).Solid(null, 5, 0.94f, 1));
 
     /// <summary>Each block of flats is tintable and 14 m square, with some of its windows lit.</summary>
     public static Prop LowFlats { get; } = Define(p => Flats(p, 5));
 
     /// <inheritdoc cref="LowFlats"/>
     public static Prop TallFlats { get; } = Define(p => Flats(p, 10));
+
+    /// <summary>Tintable, for the distance: 16 × 10 m and 8 m high under a sawtooth roof, with its doors toward +z.</summary>
+    public static Prop Warehouse { get; } = Define(p => p
+        .Paint(0xffffff, 0).Box(0, 0, 0, 16, 6.2f, 10)
+        .Paint(0xd8d8e0, 0).At(default, () => p.Row(3, -8, 2.67f, z =>
+            p.Profile(0, 10.3f, 0, (z, 6.2f), (z, 8), (z + 5.33f, 6.2f))), 90)
+        .Paint(0x8890a8).Both(side => p.Plate(side * 4, 0, 5.05f, 4, 3.3f))
+        .Row(6, -6.2f, 6.2f, x => (p.Random.Chance(0.45f) ? p.Glow(Lamplight) : p.Paint(0x606880))
+            .Plate(x, 4.2f, 5.05f, 1.6f, 1)));
 
     static PropBuilder Girder(PropBuilder p, float y, float z) =>
         p.Paint(0xb8492f, 0.08f).Box(0, y, z, 5, 0.04f, 0.36f).Box(0, y + 0.04f, z, 5, 0.32f, 0.04f)

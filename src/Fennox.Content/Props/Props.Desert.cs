@@ -89,7 +89,7 @@ public static partial class Props
         uint[] dyes = [Red, Blue, Yellow, Teal, 0x8a4a9c, Chalk, Orange];
         Stall(p, Yellow).Row(7, 0, 6, i => p.Paint(dyes[(int)MathF.Round(i)])
             .Cylinder(new(i * 0.3f - 0.9f, 1.04f, 0.12f), new(i * 0.3f - 0.9f, 1.04f, p.Random.Range(0.8f, 1)), 0.13f, 7));
-        p.Add(HangingRug, 0, 0.55f, -0.84f);
+        p.Add(HangingRug, 0, 0.55f, -0.84f).Solid(Cloth, 0, 0.55f, -0.77f, 1.4f, 1.9f, 0.06f);
     });
 
     /// <summary>Each awning is 3 m wide and reaches 1.6 m from the wall; its top edge is at y = 0.</summary>
@@ -129,7 +129,7 @@ public static partial class Props
             .Wood(Walnut).Corners((x, z) => p.Post(x * 0.63f, z * 0.85f, 0.56f, 0.07f))
             .Both(side => p.Beam(new(side * 0.45f, -0.04f, -0.95f), new(side * 0.38f, -0.04f, 2.1f), 0.07f))
             .Paint(Canvas, 0.1f).Corners((x, z) => p.Pillow(x * 0.27f, 0.07f, z * 0.42f, 0.54f, 0.34f, 0.82f))
-            .Pillow(0, 0.38f, 0, 0.85f, 0.3f, 0.55f, 20), pitch: 14)
+            .Pillow(0, 0.38f, 0, 0.85f, 0.3f, 0.55f, 20).Solid(Wood, 1.24f, 0.48f, 1.9f), pitch: 14)
         // Spoked wheels.
         .Both(side => p.At(new(side * 0.74f, 0.56f, -0.25f), () => p
             .Paint(Oak).Shape(mesh =>
@@ -137,7 +137,7 @@ public static partial class Props
                     new(0.46f, -0.04f)], capped: false))
             .Row(4, 0, 135, yaw => p.At(default, () => p.Rod(new(0, 0, -0.47f), new(0, 0, 0.47f), 0.03f), yaw))
             .Paint(Iron).Cylinder(new(0, -0.08f, 0), new(0, 0.08f, 0), 0.1f, 6), roll: 90))
-        .Solid(Wood, 0, 0, -0.15f, 1.5f, 1.1f, 1.9f));
+        .Both(side => p.Solid(Wood, side * 0.74f, 0, -0.25f, 0.08f, 1, 0.8f)).Solid(null, 0, 0, -0.15f, 1.5f, 1.1f, 1.9f));
 
     /// <summary>2.3 m across, under a tiled roof 3.1 m high.</summary>
     public static Prop Well { get; } = Define(p => p
@@ -148,10 +148,12 @@ public static partial class Props
         .Wood(Walnut).Both(side => p.Post(side * 0.9f, 0, 1.8f, 0.15f, 1)).Cylinder(new(-1.1f, 2, 0), new(1.1f, 2, 0), 0.08f, 6)
         .Beam(new(-1.35f, 3.02f, 0), new(1.35f, 3.02f, 0), 0.14f)
         .Both(side => p.Profile(side * 0.9f, 0.1f, 0, (-0.8f, 2.5f), (0, 2.95f), (0.8f, 2.5f)))
-        .Cover(Surfaces.RoofTiles).Around(2, () => p.At(new(0, 2.7f, 0.5f), () => p.Box(0, 0, 0, 2.5f, 0.06f, 1.2f), pitch: 30))
+        .Cover(Surfaces.RoofTiles).Around(2, () => p.At(new(0, 2.7f, 0.5f), () =>
+            p.Box(0, 0, 0, 2.5f, 0.06f, 1.2f).Solid(Stone, 2.5f, 0.06f, 1.2f), pitch: 30))
         // Rope and bucket.
         .Paint(Canvas).Rod(new(0, 1.5f, 0.08f), new(0, 2, 0.08f), 0.015f).Cylinder(new(-0.2f, 2, 0), new(0.2f, 2, 0), 0.11f, 6)
-        .Add(Barrel, 0, 1.2f, 0.08f, scale: 0.34f).RoundSolid(Stone, 1.06f, 1).Solid(null, 0, 1, 0, 1.5f, 2, 1.5f));
+        .Add(Barrel, 0, 1.2f, 0.08f, scale: 0.34f).RoundSolid(Stone, 1.06f, 1).KeepOff(1.5f, 1.5f)
+        .Both(side => p.Solid(Wood, side * 0.9f, 1, 0, 0.15f, 1.8f, 0.15f)));
 
     /// <summary>Hangs from a bracket at y = 0, and shines.</summary>
     public static Prop Lantern { get; } = Define(p => p
@@ -165,7 +167,7 @@ public static partial class Props
     {
         Vector3 Spine(float t) => new(lean * t * t, height * t, 0);
         var collars = (int)(height * 1.5f);
-        p.Paint(0x9c7a54, 0.09f);
+        p.Cover(Surfaces.Timber, 0xb8956c, 0.09f);
         for (var i = 0f; i < collars; i++)
         {
             var (foot, top, radius) =
@@ -176,7 +178,9 @@ public static partial class Props
             .Paint(0xd98a2e).At(Spine(0.95f), () => p.Around(3, () => p.Ball(new(0, 0, 0.28f), 0.16f, 5)));
         p.Row(14, 0, 1, age => p.Paint(age > 0.9f ? 0x9aa044u : age > 0.45f ? 0x4b8f3cu : 0x6aac46u, 0.1f)
             .At(Spine(1), () => Frond(p, 2.3f + age * 0.9f, 0.95f, 7), yaw: age * 13 * 137.5f, pitch: -68 + age * 76));
-        p.Solid(Wood, 0.42f, height * 0.45f, 0.42f);
+        foreach (var t in (float[])[0, 0.5f])
+            p.Hull(Wood, [.. MeshBuilder.Ring(Spine(t), 0.26f - 0.14f * t, 0.26f - 0.14f * t, 6),
+                .. MeshBuilder.Ring(Spine(t + 0.5f), 0.18f, 0.18f, 6)]);
     }
 
     /// <summary>A feather of leaflets that arches away along +z.</summary>
@@ -204,7 +208,7 @@ public static partial class Props
         .Cover(Surfaces.Planks).Box(0, 0, 0.5f, 2.5f, 0.86f, 0.8f)
         .Wood(Pine).Beam(new(-1.36f, 0.89f, 0.5f), new(1.36f, 0.89f, 0.5f), 0.96f, 0.06f)
         .At(new(0, 2.9f, -1), () => Canopy(p, dye, 2.8f, 2.15f, 0.48f))
-        .Solid(Wood, 0, 0, 0.5f, 2.7f, 0.95f, 0.92f).Solid(null, 0, 0.95f, 0.5f, 2.7f, 1.4f, 0.92f);
+        .Solid(Wood, 0, 0, 0.5f, 2.7f, 0.95f, 0.92f).KeepOff(2.7f, 0.92f, z: 0.5f);
 
     static void Awning(PropBuilder p, uint dye) => Canopy(p, dye, 3, 1.6f, 0.55f).Wood(Walnut)
         .Both(side => p.Beam(new(side * 1.45f, -1.05f, 0), new(side * 1.45f, -0.6f, 1.56f), 0.05f))

@@ -5,10 +5,12 @@ namespace Fennox.Content;
 public static partial class Props
 {
     /// <summary>11 m high, with room to stand under its boughs.</summary>
-    public static Prop TallPine { get; } = Define(p => Conifer(p, 11, 2.5f, 2.3f, 6, 7).Solid(Wood, 0.5f, 5, 0.5f));
+    public static Prop TallPine { get; } = Define(p => Conifer(p, 11, 2.5f, 2.3f, 6, 7).Solid(Wood, 0.5f, 5, 0.5f)
+        .KeepOff(0.5f, 0.5f));
 
     /// <summary>5 m high and bushy to the ground.</summary>
-    public static Prop YoungPine { get; } = Define(p => Conifer(p, 5, 0.5f, 1.5f, 4, 6).RoundSolid(Wood, 0.6f, 2.4f));
+    public static Prop YoungPine { get; } = Define(p => Conifer(p, 5, 0.5f, 1.5f, 4, 6)
+        .RoundSolid(Wood, 0.6f, 2.4f).KeepOff(1.1f, 1.1f));
 
     /// <summary>A few triangles' worth, for the woods beyond the fence.</summary>
     public static Prop FarPine { get; } = Define(p => Conifer(p, 11, 0.8f, 2.7f, 3, 4));
@@ -38,18 +40,18 @@ public static partial class Props
         RockPillar(p, new(-0.2f, -0.3f, -0.1f), new(1.9f, 4.3f, 2));
         RockPillar(p, new(-2.1f, -0.3f, 0.25f), new(1.35f, 2.9f, 1.6f));
         RockPillar(p, new(2.1f, -0.3f, 0), new(1.3f, 2.2f, 1.5f));
-        p.Solid(Stone, 6.3f, 1.9f, 2.7f).Solid(Stone, -0.2f, 0, 0, 3.2f, 3.8f, 3.4f).Solid(null, 6.3f, 5, 2.7f);
+        p.KeepOff(6.3f, 2.7f);
     });
 
     /// <summary>About 2.6 m across and 1.2 m high.</summary>
     public static Prop MossyRock { get; } = Define(p =>
     {
         RockPillar(p, new(0, -0.1f, 0), new(1.1f, 1.2f, 1), turf: 0.14f);
-        p.Cover(Surfaces.Rock).Lump(new(1, 0.08f, 0.5f), new(0.5f, 0.38f, 0.45f), 5).RoundSolid(Stone, 0.95f, 1.2f);
+        p.Cover(Surfaces.Rock).Lump(new(1, 0.08f, 0.5f), new(0.5f, 0.38f, 0.45f), 5);
     });
 
     static void RockPillar(PropBuilder p, Vector3 foot, Vector3 size, float turf = 0.3f) =>
-        p.Pillar(foot, size, Surfaces.Rock, footTint: 0xc9d4bc, Surfaces.Grass, turf);
+        p.Wrap(Stone, () => p.Pillar(foot, size, Surfaces.Rock, footTint: 0xc9d4bc, Surfaces.Grass, turf));
 
     /// <summary>Tiers of boughs, each a star whose tips droop and catch the light.</summary>
     static PropBuilder Conifer(PropBuilder p, float height, float bareTrunk, float radius, int tiers, int boughs)

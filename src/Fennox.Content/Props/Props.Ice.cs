@@ -11,7 +11,7 @@ public static partial class Props
     /// <summary>3.1 × 1.2 m and 2.2 m high.</summary>
     public static Prop IceStack { get; } = Define(p => p
         .Both(side => p.At(new(side * 0.78f, 0, 0), () => SawnIce(p), side * 3)).Add(IceBlock, -0.25f, 1.1f, 0, 6)
-        .Solid(Ice, 3.1f, 1.1f, 1.15f).Solid(Ice, -0.25f, 1.1f, 0, 1.5f, 1.1f, 1.15f));
+        .Solid(Ice, 3.1f, 1.1f, 1.15f).Solid(Ice, -0.25f, 1.1f, 0, 1.5f, 1.1f, 1.15f).KeepOff(1.5f, 1.15f, -0.25f));
 
     /// <summary>Pinnacles 4.6 × 2.4 m at the foot and 4.6 m high.</summary>
     public static Prop Serac { get; } = Define(p =>
@@ -19,7 +19,7 @@ public static partial class Props
         IcePillar(p, new(0, 0, 0), new(1.35f, 4.6f, 1.3f));
         IcePillar(p, new(-1.45f, 0, 0.1f), new(1, 3, 1.15f));
         IcePillar(p, new(1.5f, 0, -0.05f), new(0.95f, 2.2f, 1.1f));
-        p.Solid(Ice, 4.4f, 2.2f, 2.1f).Solid(Ice, -0.5f, 2.2f, 0, 2.9f, 0.8f, 1.8f).Solid(Ice, 0, 3, 0, 1.8f, 1.5f, 1.7f);
+        p.KeepOff(4.4f, 2.1f);
     });
 
     /// <summary>12 m of a glacier's face, which stands at z = 0 and is 6 to 9 m high.</summary>
@@ -37,12 +37,15 @@ public static partial class Props
                 .Select(point => point + p.Random.InsideUnitSphere() * thickness * 0.14f),
         ];
 
-        p.Cover(Surfaces.Glacier).Shape(mesh => mesh.Loft(
+        Vector3[][] span =
         [
             Section(3.7f, -0.3f, 0, 1.4f, 1.8f), Section(3.5f, 2.4f, 12, 1.2f, 1.6f), Section(2.4f, 4, 48, 1.05f, 1.4f),
             Section(0.3f, 4.55f, 86, 0.85f, 1.2f),
             Section(-2.1f, 4.1f, 126, 1, 1.35f), Section(-3.5f, 2.5f, 165, 1.2f, 1.6f), Section(-3.7f, -0.3f, 180, 1.4f, 1.8f),
-        ]), smoothing: 0);
+        ];
+        p.Cover(Surfaces.Glacier).Shape(mesh => mesh.Loft(span), smoothing: 0);
+        foreach (var (from, to) in span.Zip(span.Skip(1)))
+            p.Hull(Ice, [.. from, .. to]);
         p.Cover(Surfaces.Snow).Shape(mesh => mesh.Loft(
         [
             Section(3.3f, 4.45f, 48, 0.12f, 0.9f), Section(2.5f, 4.85f, 65, 0.3f, 1.3f), Section(0.3f, 5.3f, 86, 0.34f, 1.2f),
@@ -50,7 +53,7 @@ public static partial class Props
         ]), smoothing: 80);
         IcePillar(p, new(-4.1f, 0, 0.3f), new(1.05f, 6, 1.3f));
         p.Both(side => p.At(new(0, 3.9f, side * 0.6f), () => Icicles(p, 3.2f, 1.2f)));
-        p.Both(side => p.Solid(Ice, side * 3.7f, 0, 0, 2.6f, 4.6f, 3.2f)).Solid(Ice, 0, 3.5f, 0, 6, 1.7f, 2.6f);
+        p.Both(side => p.KeepOff(2.2f, 2.6f, side * 3.7f));
     });
 
     public static Prop Iceberg { get; } = Define(p =>
@@ -82,7 +85,7 @@ public static partial class Props
     static PropBuilder SawnIce(PropBuilder p) => p.Cover(Surfaces.Ice, variety: 0.06f).Box(0, 0, 0, 1.5f, 1.1f, 1.1f, 0.09f);
 
     static void IcePillar(PropBuilder p, Vector3 foot, Vector3 size, float snow = 0.4f) =>
-        p.Pillar(foot, size, Surfaces.Glacier, footTint: 0xb4dcf4, Surfaces.Snow, snow);
+        p.Wrap(Ice, () => p.Pillar(foot, size, Surfaces.Glacier, footTint: 0xb4dcf4, Surfaces.Snow, snow));
 
     /// <summary>A soft slab of snow that lies on (x, y, z).</summary>
     static PropBuilder SnowCap(PropBuilder p, float x, float y, float z, float width, float depth, float thickness = 0.2f)

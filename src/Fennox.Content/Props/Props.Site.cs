@@ -61,18 +61,19 @@ public static partial class Props
             .Rod(new(0.55f, 0, side * 0.3f), new(0.55f, 0.9f, 0), 0.035f))
         .Tube(0.035f, 4, new(-0.5f, 0.9f, 0), new(-0.42f, 0.5f, 0), new(0.47f, 0.5f, 0), new(0.55f, 0.9f, 0))
         .At(new(0, 0.62f, -0.2f), () =>
-            p.Paint(Orange).Lathe(10, (0.2f, 0), (0.42f, 0.16f), (0.43f, 0.5f), (0.26f, 0.92f), (0.23f, 0.92f), (0.3f, 0.55f))
+            p.Wrap(Metal, () => p.Paint(Orange)
+                .Lathe(10, (0.2f, 0), (0.42f, 0.16f), (0.43f, 0.5f), (0.26f, 0.92f), (0.23f, 0.92f), (0.3f, 0.55f)))
             .Paint(Iron).Band(10, 0.42f, 0.07f, 0.45f), pitch: 40)
         .Paint(Orange).Box(-0.62f, 0.7f, 0, 0.28f, 0.42f, 0.4f, 0.04f)
         .At(default, () => p.Both(side => p.Wheel(new(side * 0.4f, 0.18f, -0.5f), 0.18f, 0.08f, Yellow)), 90)
-        .Solid(Metal, 1.3f, 1.3f, 0.85f));
+        .Solid(null, 1.3f, 1.3f, 0.85f));
 
     /// <summary>Three concrete pipes, 2.4 m long, 2.2 m deep and 2 m high.</summary>
     public static Prop ConcretePipes { get; } = Define(p =>
     {
         foreach (var place in (Vector3[])[new(1.2f, 0.55f, -0.56f), new(1.15f, 0.55f, 0.56f), new(1.25f, 1.5f, 0)])
-            p.Paint(Cement, 0.07f).At(place, () => Pipe(p, 0.54f, 0.1f, 2.4f, 12), roll: 90);
-        p.Solid(Stone, 2.4f, 1.05f, 2.1f).Solid(Stone, 0, 1.05f, 0, 2.4f, 0.95f, 1);
+            p.Paint(Cement, 0.07f).At(place, () => p.Wrap(Stone, () => Pipe(p, 0.54f, 0.1f, 2.4f, 12)), roll: 90);
+        p.KeepOff(2.4f, 2.1f);
     });
 
     /// <summary>A bundle 4 m long, 0.9 m deep and 0.7 m high.</summary>
@@ -114,7 +115,9 @@ public static partial class Props
             p.Lump(new(p.Random.Range(-0.15f, 0.15f), 1.08f, z), new(0.68f, 0.34f, 0.55f), 6, 0.25f))
         .Wood(Pine).Beam(new(-0.4f, 1.2f, 0), new(0.3f, 1.75f, 1.5f), 0.2f, 0.05f)
         .Beam(new(0.4f, 1.2f, 0.2f), new(-0.2f, 1.6f, -1.4f), 0.1f), 90)
-        .Solid(Metal, 3.1f, 1.25f, 1.8f));
+        .Hull(Metal, [.. MapBuilder.Corners(new(-1.1f, -0.85f, 2.2f, 1.7f), 0),
+            .. MapBuilder.Corners(new(-1.7f, -0.9f, 3.4f, 1.8f), 1.22f)])
+        .Solid(null, 3.1f, 1.2f, 1.8f));
 
     /// <summary>A scatter of broken blocks, 1.6 m across, to walk through.</summary>
     public static Prop Rubble { get; } = Define(p => p
@@ -127,7 +130,7 @@ public static partial class Props
     public static Prop CableReel { get; } = Define(p => p
         .Cover(Surfaces.Planks).Row(2, 0, 0.82f, y => p.Cylinder(new(0, y, 0), new(0, y + 0.08f, 0), 0.65f, 12))
         .Paint(0x30343c, 0.15f).Row(5, 0.08f, 0.67f, y => p.Lathe(9, (0.43f, y), (0.49f, y + 0.075f), (0.43f, y + 0.15f)))
-        .RoundSolid(Wood, 0.6f, 0.9f));
+        .RoundSolid(Wood, 0.45f, 0.9f).At(new(0, 0.82f, 0), () => p.RoundSolid(Wood, 0.6f, 0.08f)).RoundSolid(null, 0.6f, 0.88f));
 
     /// <summary>1.7 × 0.9 m and 1.15 m high.</summary>
     public static Prop Generator { get; } = Define(p => p

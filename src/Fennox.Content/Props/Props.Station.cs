@@ -19,7 +19,8 @@ public static partial class Props
     public static Prop OpenContainer { get; } = Define(p => ContainerFrame(p, 0xf0b434)
         .Cover(Surfaces.RibbedSteel, 0xf0b434).Box(0, 2.5f, 0, 5.9f, 0.06f, 2.3f).Solid(Metal, 0, 2.45f, 0, 6, 0.15f, 2.44f)
         .Both(side => p.Box(0, 0.1f, side * 1.15f, 5.8f, 2.4f, 0.06f).Solid(Metal, 0, 0, side * 1.16f, 6, 2.6f, 0.12f))
-        .Cover(Surfaces.Plywood).Box(0, 0, 0, 5.9f, 0.04f, 2.3f).Add(WallLamp, 0, 2.2f, -1.12f));
+        .Cover(Surfaces.Plywood).Box(0, 0, 0, 5.9f, 0.04f, 2.3f).Add(WallLamp, 0, 2.2f, -1.12f)
+        .Solid(null, 0, 2.6f, 0, 6, 5, 2.44f));
 
     /// <summary>What lies on a container, from y = 0 up.</summary>
     public static Prop ContainerSnow { get; } = Define(p => SnowCap(p, 0, 0, 0, 6.1f, 2.55f)
@@ -82,7 +83,7 @@ public static partial class Props
         .Paint(Navy).Band(8, 0, 0.5f, 3.52f, 3.47f).Lathe(8, (3.45f, 3.3f), (4.1f, 3.6f), (4.1f, 3.8f))
         .Lathe(12, (2.4f, 3.8f), (2.4f, 4.5f))
         .Cover(Surfaces.Snow).Lathe(8, (4.05f, 3.8f), (3.8f, 3.98f))
-        .Paint(0xf7f7f4, 0).Shape(mesh =>
+        .Paint(0xf7f7f4, 0).Wrap(Metal, () => p.Shape(mesh =>
         {
             // Every other ring is turned by half a facet, which makes triangles of them.
             var rings = Enumerable.Range(1, 8).Select(level =>
@@ -99,9 +100,9 @@ public static partial class Props
                     mesh.Paint(Color.White * p.Random.Range(0.93f, 1)).Polygon(low[(i + 1) % 14], high[(i + 1) % 14], high[i]);
                 }
             }
-        })
+        }))
         .Glow(0xff4636).Ball(new(0, 11, 0), 0.3f)
-        .Around(4, () => p.Add(LitWindow, 0, 1.5f, 3.19f)).RoundSolid(Metal, 3.2f, 10));
+        .Around(4, () => p.Add(LitWindow, 0, 1.5f, 3.19f)).RoundSolid(Metal, 3.2f, 3.9f));
 
     /// <summary>A dish 3.4 m across that looks up and toward +z, on a mount at y = 0.</summary>
     public static Prop Dish { get; } = Define(p => p
@@ -132,8 +133,8 @@ public static partial class Props
     public static Prop FuelTank { get; } = Define(p => SnowCap(p, -0.5f, 2.78f, 0, 4, 1.15f, 0.24f)
         .Paint(Navy).Both(side => p.Profile(side * 1.7f, 0.4f, 0, (-1.25f, 0), (-1.05f, 1.1f), (1.05f, 1.1f), (1.25f, 0)))
         .At(new(0, 1.6f, 0), () => p
-            .Paint(0xeceef0, 0).Lathe(14, (0.5f, -3), (1.05f, -2.8f), (1.3f, -2.4f), (1.3f, -0.8f), (1.3f, 0.8f), (1.3f, 2.4f),
-                (1.05f, 2.8f), (0.5f, 3))
+            .Wrap(Metal, () => p.Paint(0xeceef0, 0).Lathe(14, (0.5f, -3), (1.05f, -2.8f), (1.3f, -2.4f), (1.3f, -0.8f),
+                (1.3f, 0.8f), (1.3f, 2.4f), (1.05f, 2.8f), (0.5f, 3)))
             .Paint(Orange).Both(side => p.Band(14, side * 1.7f - 0.25f, 0.5f, 1.315f)), roll: 90)
         // Hazard diamonds.
         .Around(2, () => p.At(new(0, 1.28f, 1.32f), () => p.At(new(0, 0.32f, 0), () => p
@@ -141,7 +142,7 @@ public static partial class Props
         // Hatch and filler pipe.
         .Paint(Steel).Cylinder(new(2, 2.8f, 0), new(2, 3.15f, 0), 0.32f, 8)
         .Tube(0.07f, 5, new(2, 3.05f, 0), new(2.9f, 3.05f, 0), new(3.1f, 2.8f, 0), new(3.1f, 0, 0))
-        .Solid(Metal, 5.9f, 2.8f, 2.5f));
+        .Both(side => p.Solid(Metal, side * 1.7f, 0, 0, 0.4f, 1.1f, 2.3f)).KeepOff(5.9f, 2.5f));
 
     /// <summary>Two rugged cases, 1.5 × 0.9 m and 1.1 m high.</summary>
     public static Prop SupplyCases { get; } = Define(p =>
@@ -158,10 +159,11 @@ public static partial class Props
 
     /// <summary>3.4 m across and 2 m high.</summary>
     public static Prop Tent { get; } = Define(p => p
-        .Row(8, 0, 7, gore => p.Paint(gore % 2 == 0 ? 0xf59a2au : 0xf7c548u, 0.02f).Shape(mesh => mesh.Sheet(1, 3, (u, v) =>
-            Rotations.Euler(0, (gore + 0.5f - u) * 45, 0).Rotate(new(0, 2 * float.SinPi(v / 2), 1.75f * float.CosPi(v / 2))))))
+        .Wrap(Cloth, () => p.Row(8, 0, 7, gore => p
+            .Paint(gore % 2 == 0 ? 0xf59a2au : 0xf7c548u, 0.02f).Shape(mesh => mesh.Sheet(1, 3, (u, v) => Rotations
+                .Euler(0, (gore + 0.5f - u) * 45, 0).Rotate(new(0, 2 * float.SinPi(v / 2), 1.75f * float.CosPi(v / 2)))))))
         .Paint(Navy).Band(8, 0, 0.25f, 1.8f, 1.72f).Profile(0, 0.9f, 0.05f, (1, 0), (1, 1.45f), (1.45f, 1.35f), (1.8f, 0))
-        .RoundSolid(Cloth, 1.55f, 1.5f).Solid(null, 0, 1.5f, 0, 2.2f, 1.5f, 2.2f));
+        .RoundSolid(null, 1.6f, 4));
 
     /// <summary>A rack 1.3 × 0.5 m and 1.5 m high.</summary>
     public static Prop GasBottles { get; } = Define(p => p
@@ -204,7 +206,7 @@ public static partial class Props
         .Paint(Cement).Box(0, 0, 0, 0.45f, 0.5f, 0.45f, 0.05f)
         .Paint(Iron).Rod(default, new(0, 5.8f, 0), 0.07f, 6).Box(0, 5.7f, 0, 1.3f, 0.08f, 0.08f)
         .Both(side => p.At(new(side * 0.42f, 5.72f, 0.08f), () => Floodlight(p, Iron), side * 14, 32, scale: 1.5f))
-        .Lamp(new(0, 5.2f, 1), 0xffdfae, 1, 12).Solid(Metal, 0.3f, 5, 0.3f));
+        .Lamp(new(0, 5.2f, 1), 0xffdfae, 1, 12).Solid(Metal, 0.13f, 5.8f, 0.13f).KeepOff(0.3f, 0.3f));
 
     /// <summary>17 m high.</summary>
     public static Prop WindTurbine { get; } = Define(p => p
@@ -223,7 +225,7 @@ public static partial class Props
             .Row(3, -2.2f, -1.2f, x => p.Shape(mesh => mesh.Polygon(
                 new(x, 1.2f, 1.18f), new(x + 0.28f, 1.2f, 1.18f), new(x + 0.68f, 2.1f, 1.18f), new(x + 0.4f, 2.1f, 1.18f))))
             .Row(2, 1.8f, 2, y => p.Plate(2, y, 1.18f, 1, 0.1f)))
-        .Solid(Metal, 6, 2.6f, 2.44f);
+        .Solid(Metal, 6, 2.6f, 2.44f).KeepOff(6, 2.44f);
 
     static PropBuilder ContainerFrame(PropBuilder p, uint color) => p.Paint(Darker(color), 0.02f)
         .Corners((x, z) => p.Box(x * 2.92f, 0, z * 1.14f, 0.17f, 2.6f, 0.17f))
@@ -237,8 +239,8 @@ public static partial class Props
         // Stilts, shell and end frames.
         p.Paint(0x394252).Box(0, 0, 0, 7.4f, 0.6f, 3.8f)
             .Paint(Steel).Both(side => p.Row(4, -3.7f, 3.7f, x => p.Box(x, 0, side * 2, 0.18f, 0.6f, 0.18f)));
-        p.Cover(Surfaces.Panels, color, 0)
-            .Profile(0, 7.9f, 0, (-2.2f, 0.6f), (-2.2f, 3.1f), (-1.6f, 3.7f), (1.6f, 3.7f), (2.2f, 3.1f), (2.2f, 0.6f));
+        p.Wrap(Metal, () => p.Cover(Surfaces.Panels, color, 0)
+            .Profile(0, 7.9f, 0, (-2.2f, 0.6f), (-2.2f, 3.1f), (-1.6f, 3.7f), (1.6f, 3.7f), (2.2f, 3.1f), (2.2f, 0.6f)));
         p.Paint(Chalk).Both(side => p.Profile(side * 3.9f, 0.24f, 0,
             (-2.28f, 0.55f), (-2.28f, 3.14f), (-1.64f, 3.78f), (1.64f, 3.78f), (2.28f, 3.14f), (2.28f, 0.55f),
             (2.05f, 0.55f), (2.05f, 3.04f), (1.54f, 3.55f), (-1.54f, 3.55f), (-2.05f, 3.04f), (-2.05f, 0.55f)));
@@ -257,7 +259,8 @@ public static partial class Props
         // Windows all round.
         p.Row(2, 0.3f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x < 1));
         p.At(default, () => p.Row(3, -2.4f, 2.4f, x => Window(p, x, 1.7f, 2.2f, lit: x > 1)), 180);
-        p.Both(side => p.At(default, () => Window(p, 0, 1.7f, 3.95f, lit: side > 0), side * 90)).Solid(Metal, 8, 3.7f, 4.45f);
+        p.Both(side => p.At(default, () => Window(p, 0, 1.7f, 3.95f, lit: side > 0), side * 90));
+        p.Solid(Metal, 7.4f, 0.6f, 3.8f).KeepOff(8, 4.45f);
     }
 
     static void Window(PropBuilder p, float x, float sill, float z, bool lit)

@@ -12,8 +12,8 @@ public static partial class Props
 
     /// <summary>4.5 m long and 0.8 m thick.</summary>
     public static Prop FallenLog { get; } = Define(p => p
-        .Log(new(-2.25f, 0.38f, 0), new(2.25f, 0.38f, 0), 0.42f, 9).Log(new(0.6f, 0.55f, 0), new(0.9f, 1.15f, 0.25f), 0.1f, 5)
-        .Solid(Wood, 4.5f, 0.78f, 0.76f));
+        .Wrap(Wood, () => p.Log(new(-2.25f, 0.38f, 0), new(2.25f, 0.38f, 0), 0.42f, 9))
+        .Log(new(0.6f, 0.55f, 0), new(0.9f, 1.15f, 0.25f), 0.1f, 5).Solid(null, 4.5f, 0.78f, 0.76f));
 
     public static Prop Stump { get; } = Define(p => p
         .Log(default, new(0.02f, 0.5f, 0), 0.38f)
@@ -32,7 +32,7 @@ public static partial class Props
     /// <summary>4 × 1.3 m and 2.3 m high, under a tarpaulin.</summary>
     public static Prop TallPlankStack { get; } = Define(p => Bundle(p)
         .At(new(0.05f, 1.08f, 0), () => Bundle(p).Paint(0x3a78b8).Box(-0.3f, 0.66f, 0, 3, 0.5f, 1.38f, 0.07f), 2)
-        .Solid(Wood, 4.1f, 2.25f, 1.35f));
+        .Solid(Wood, 0, 0.12f, 0, 3.95f, 2.05f, 1.25f).Solid(null, 4.1f, 3.9f, 1.35f));
 
     /// <summary>A roofed rick, 2.4 × 0.8 m and 1.6 m high.</summary>
     public static Prop Firewood { get; } = Define(p => p
@@ -73,21 +73,21 @@ public static partial class Props
 
     /// <summary>Straddles 9 m along x at a height of 7.5 m, with a log in its sling.</summary>
     public static Prop Gantry { get; } = Define(p => p
-        .Paint(Yellow).Corners((x, z) => p.Beam(new(x * 4.5f, 0, z * 1.6f), new(x * 4.5f, 7, z * 0.2f), 0.3f)
-            .Solid(Metal, x * 4.5f, 0, z * 1.42f, 0.45f, 2.2f, 0.8f))
+        .Paint(Yellow).Corners((x, z) => p.Wrap(Metal, () => p.Beam(new(x * 4.5f, 0, z * 1.6f), new(x * 4.5f, 7, z * 0.2f), 0.3f))
+            .KeepOff(0.45f, 0.8f, x * 4.5f, z * 1.42f))
         .Both(side => p.Box(side * 4.5f, 3.4f, 0, 0.2f, 0.2f, 1.8f).Beam(new(side * 4.5f, 5.6f, 0), new(side * 3, 7, 0), 0.2f))
-        .Box(0, 6.9f, 0, 10.6f, 0.7f, 0.6f, 0.05f)
+        .Wrap(Metal, () => p.Box(0, 6.9f, 0, 10.6f, 0.7f, 0.6f, 0.05f))
         .Cover(Surfaces.Hazard).Both(side => p.Box(side * 4.85f, 6.95f, 0, 0.8f, 0.6f, 0.63f))
         .Paint(Cement).Corners((x, z) => p.Box(x * 4.5f, 0, z * 1.55f, 0.6f, 0.35f, 0.7f))
         // Trolley and sling.
         .Paint(Red).Box(1, 6.35f, 0, 1, 0.6f, 0.8f, 0.08f).Paint(Iron).Rod(new(1, 5.3f, 0), new(1, 6.4f, 0), 0.035f)
         .Both(side => p.Rod(new(1, 5.3f, 0), new(1, 4.4f, side * 1.3f), 0.03f))
-        .Log(new(0.9f, 4.2f, -2.8f), new(1.1f, 4.1f, 2.8f), 0.42f));
+        .Wrap(Wood, () => p.Log(new(0.9f, 4.2f, -2.8f), new(1.1f, 4.1f, 2.8f), 0.42f)));
 
     /// <summary>3.6 m square at the foot and 11 m high. People pass under it.</summary>
     public static Prop WaterTower { get; } = Define(p => p
         .Wood(Walnut).Around(4, () => p
-            .Beam(new(1.8f, 0, 1.8f), new(1.35f, 6, 1.35f), 0.28f).Solid(Wood, 1.72f, 0, 1.72f, 0.42f, 2.6f, 0.42f)
+            .Wrap(Wood, () => p.Beam(new(1.8f, 0, 1.8f), new(1.35f, 6, 1.35f), 0.28f))
             .Beam(new(-1.6f, 2.7f, 1.62f), new(1.6f, 2.7f, 1.62f), 0.08f, 0.2f)
             .Both(side => p.Beam(new(side * 1.6f, 2.7f, 1.63f + side * 0.03f),
                 new(-side * 1.35f, 5.9f, 1.38f + side * 0.03f), 0.06f, 0.16f)))
@@ -98,7 +98,8 @@ public static partial class Props
             mesh.Cylinder(new(0, 6.2f, 0), new(0, 9.3f, 0), 1.9f, 1.8f, capped: false);
         })
         .Paint(Iron).Row(3, 6.5f, 8.8f, y => p.Band(12, y, 0.1f, 1.92f - (y - 6.2f) * 0.032f))
-        .Paint(0xb5432f).Lathe(12, (2.15f, 9.25f), (2.15f, 9.35f), (0, 10.8f)));
+        .Paint(0xb5432f).Lathe(12, (2.15f, 9.25f), (2.15f, 9.35f), (0, 10.8f))
+        .At(new(0, 6, 0), () => p.RoundSolid(Wood, 1.8f, 3.4f)));
 
     /// <summary>Built of logs; 8 × 6 m and 5 m high, with its door toward +z.</summary>
     public static Prop Cabin { get; } = Define(p =>
@@ -108,11 +109,12 @@ public static partial class Props
         p.Row(6, 0.6f, 2.7f, y => p.Both(side => p
             .Log(new(-4.3f, y, side * 2.8f), new(4.3f, y, side * 2.8f), 0.25f, 6)
             .Log(new(side * 3.8f, y - 0.2f, -3.2f), new(side * 3.8f, y - 0.2f, 3.2f), 0.25f, 6)));
-        p.Cover(Surfaces.Planks).Profile(0, 7.7f, 0, (-2.8f, 0.4f), (-2.8f, 3), (0, 4.85f), (2.8f, 3), (2.8f, 0.4f));
+        p.Wrap(Wood, () => p.Cover(Surfaces.Planks)
+            .Profile(0, 7.7f, 0, (-2.8f, 0.4f), (-2.8f, 3), (0, 4.85f), (2.8f, 3), (2.8f, 0.4f)));
 
         // Roof.
         p.Around(2, () => p.At(new(0, 3.72f, 1.8f), () => p
-            .Cover(Surfaces.RibbedSteel, 0x4f8f72, 0).Box(0, 0, 0, 9.2f, 0.12f, 4.4f)
+            .Cover(Surfaces.RibbedSteel, 0x4f8f72, 0).Box(0, 0, 0, 9.2f, 0.12f, 4.4f).Solid(Metal, 9.2f, 0.12f, 4.4f)
             .Paint(Chalk).Both(side => p.Box(side * 4.6f, -0.1f, 0, 0.08f, 0.26f, 4.44f)), pitch: 33.5f));
 
         // Door, step and windows.
@@ -122,7 +124,7 @@ public static partial class Props
             .Solid(Wood, 0, 0, 3.4f, 1.8f, 0.25f, 0.8f).Add(Lantern, 1.05f, 2.6f, 3.02f);
         p.Around(2, () => p.Both(side => Window(p, side * 2.3f, 1.35f, 3.04f, lit: side > 0))
             .At(default, () => Window(p, 0, 1.35f, 4.04f, lit: false), 90));
-        p.Solid(Wood, 8.3f, 3.4f, 6.3f).Solid(Wood, 0, 3.4f, 0, 8, 0.9f, 3);
+        p.Solid(Wood, 8.06f, 2.9f, 6.06f).KeepOff(8.3f, 6.3f);
     });
 
     static void Logs(PropBuilder p, float length, int across, int rows, float radius)
@@ -130,10 +132,9 @@ public static partial class Props
         for (var row = 0; row < rows; row++)
         {
             var (y, reach) = (radius * (0.95f + 1.68f * row), radius * (across - row - 1));
-            p.Row(across - row, -reach, reach, z => p.Log(
+            p.Wrap(Wood, () => p.Row(across - row, -reach, reach, z => p.Log(
                 new(p.Random.Range(-0.2f, 0.2f) - length / 2, y, z), new(p.Random.Range(-0.2f, 0.2f) + length / 2, y, z),
-                    radius * p.Random.Range(1.02f, 1.14f)));
-            p.Solid(Wood, 0, 0, 0, length, y + radius * 0.9f, 2 * (reach + radius * 0.9f));
+                    radius * p.Random.Range(1.02f, 1.14f))));
         }
 
         // Without this, the rows would be a stair to the top.

@@ -87,7 +87,8 @@ public static partial class Props
         .Paint(0xd2f3f7).Around(8, () => p
             .Tube(0.025f, 3, new(0, 1.86f, 1.1f), new(0, 1.78f, 1.35f), new(0, 1.4f, 1.55f), new(0, 0.7f, 1.68f))
             .At(new(0, 0.72f, 1.68f), () => p.Band(6, 0, 0.05f, 0.2f, 0.02f)))
-        .RoundSolid(Stone, 2.5f, 0.84f).Solid(Stone, 0, 0.84f, 0, 0.55f, 1.9f, 0.55f));
+        .RoundSolid(Stone, 2.5f, 0.84f).Solid(Stone, 0, 0.84f, 0, 0.45f, 1.9f, 0.45f)
+        .Hull(Stone, [.. MeshBuilder.Ring(new(0, 1.85f, 0), 1.2f, 1.2f, 8), new(0, 1.3f, 0)]).RoundSolid(null, 1.1f, 4));
 
     /// <summary>A round tower of a town wall, 2.6 m in radius and 10 m high.</summary>
     public static Prop Bastion { get; } = Define(p => p
@@ -95,7 +96,7 @@ public static partial class Props
             default, [new(2.8f, -0.2f), new(2.45f, 8), new(2.85f, 8.5f), new(2.85f, 9.3f)], sides: 8), smoothing: 0)
         .Around(8, () => p.Cover(Surfaces.Sandstone).Box(0, 9.3f, 2.42f, 1.1f, 0.7f, 0.42f)
             .Paint(Unlighted).Plate(0, 5.8f, 2.37f, 0.22f, 1.1f))
-        .RoundSolid(Stone, 2.55f, 9));
+        .Hull(Stone, [.. MeshBuilder.Ring(default, 2.8f, 2.8f, 8), .. MeshBuilder.Ring(new(0, 9.3f, 0), 2.4f, 2.4f, 8)]));
 
     /// <summary>Washing on a line 6 m along x, sagging from y = 0.</summary>
     public static Prop Laundry { get; } = Define(p =>

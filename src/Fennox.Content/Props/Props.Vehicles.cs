@@ -15,7 +15,8 @@ public static partial class Props
             .Beam(new(side * 0.5f, 0.6f, 1.4f), new(side * 0.7f, 0.4f, 2.4f), 0.14f))
         // Chassis, cab and lights.
         .Paint(Iron).Box(0, 0.35f, -0.1f, 1.4f, 0.6f, 3.4f).Cylinder(new(0.75f, 1.5f, -0.62f), new(0.75f, 2.9f, -0.62f), 0.07f, 6)
-        .Paint(0xf0662a, 0).Profile(0, 2.1f, 0.08f, (-0.5f, 0.92f), (-0.5f, 2.55f), (1.15f, 2.55f), (1.7f, 1.55f), (1.7f, 0.92f))
+        .Paint(0xf0662a, 0).Wrap(Metal, () =>
+            p.Profile(0, 2.1f, 0.08f, (-0.5f, 0.92f), (-0.5f, 2.55f), (1.15f, 2.55f), (1.7f, 1.55f), (1.7f, 0.92f)))
         .Box(0, 0.92f, -1.25f, 2.1f, 0.62f, 1.5f, 0.07f)
         .Paint(Glass).Profile(0, 2.12f, 0, (-0.25f, 1.65f), (-0.25f, 2.35f), (1.03f, 2.35f), (1.4f, 1.65f))
         .Profile(0, 1.75f, 0, (1.2f, 1.65f), (1.1f, 2.38f), (1.26f, 2.38f), (1.66f, 1.65f))
@@ -27,8 +28,8 @@ public static partial class Props
         .Paint(Iron).Box(0, 0.02f, 2.6f, 2.84f, 0.16f, 0.14f).Row(4, 1.02f, 1.22f, y => p.Plate(0, y, 1.71f, 0.8f, 0.04f))
         .Cover(Surfaces.Hazard).Box(0, 0.9f, 2.52f, 2.84f, 0.14f, 0.1f)
         .Add(BlueDrum, -0.45f, 1.54f, -1.3f, 0, 0.8f).Add(SmallCrate, 0.4f, 1.54f, -1.4f, 10)
-        .Solid(Metal, 0, 0, 0.25f, 2.75f, 1.1f, 4.7f).Solid(Metal, 0, 1.1f, 0.55f, 2.1f, 1.5f, 2.1f)
-        .Solid(null, 0, 1.1f, 0.25f, 2.75f, 1.5f, 4.7f));
+        .Solid(Metal, 0, 0, 0.25f, 2.7f, 0.9f, 4.6f).Solid(Metal, 0, 0.9f, -1.25f, 2.1f, 0.64f, 1.5f)
+        .Solid(Metal, 0, 1.54f, -1.35f, 1.4f, 0.66f, 0.6f).KeepOff(2.75f, 4.7f, z: 0.25f));
 
     /// <summary>Loaded under a tarpaulin; 3 × 1.2 m and 1.1 m high.</summary>
     public static Prop Sledge { get; } = Define(p => p
@@ -40,7 +41,8 @@ public static partial class Props
         .Paint(0x2f8f8a).Box(-0.45f, 0.3f, 0, 1.8f, 0.8f, 1.05f, 0.16f)
         .Paint(Yellow).Row(2, -0.9f, 0, x => p.Box(x, 0.28f, 0, 0.06f, 0.835f, 1.08f, 0.02f))
         .Paint(Red).Both(side => p.Box(0.9f, 0.3f, side * 0.25f, 0.55f, 0.55f, 0.3f, 0.06f))
-        .Solid(Cloth, 2.9f, 1.1f, 1.15f));
+        .Solid(Cloth, -0.45f, 0.2f, 0, 1.8f, 0.9f, 1.05f).Solid(Metal, 0.9f, 0.2f, 0, 0.55f, 0.65f, 0.8f)
+        .Solid(null, 2.9f, 1.1f, 1.15f));
 
     /// <summary>A supply ship 46 m along z, afloat at y = 0.</summary>
     public static Prop Ship { get; } = Define(p =>
@@ -78,8 +80,9 @@ public static partial class Props
         .Both(side => p.Row(2, -3.2f, -2, z => p.Wheel(new(side * 0.98f, 0.55f, z), 0.55f, 0.52f, Chalk))
             .Wheel(new(side * 1.03f, 0.55f, 3.1f), 0.55f, 0.38f, Chalk))
         // Cab, bonnet and wings.
-        .Paint(0xd8452f, 0).Profile(0, 2.2f, 0.1f, (1.2f, 0.85f), (1.2f, 2.75f), (2.45f, 2.75f), (2.75f, 1.9f), (2.75f, 0.85f))
-        .Profile(0, 1.5f, 0.12f, (2.6f, 0.85f), (2.6f, 1.9f), (4.1f, 1.75f), (4.15f, 0.85f))
+        .Paint(0xd8452f, 0).Wrap(Metal, () =>
+            p.Profile(0, 2.2f, 0.1f, (1.2f, 0.85f), (1.2f, 2.75f), (2.45f, 2.75f), (2.75f, 1.9f), (2.75f, 0.85f)))
+        .Wrap(Metal, () => p.Profile(0, 1.5f, 0.12f, (2.6f, 0.85f), (2.6f, 1.9f), (4.1f, 1.75f), (4.15f, 0.85f)))
         .Both(side => p.Profile(side * 0.98f, 0.52f, 0.04f, (2.3f, 0.7f), (2.65f, 1.32f), (3.6f, 1.32f), (4, 0.8f), (3.8f, 0.8f),
             (3.52f, 1.17f), (2.72f, 1.17f), (2.48f, 0.7f)))
         .Paint(Glass).Profile(0, 2.22f, 0, (1.5f, 1.95f), (1.5f, 2.55f), (2.3f, 2.55f), (2.5f, 1.95f))
@@ -92,16 +95,19 @@ public static partial class Props
         .Glow(0xfff4d6).Both(side => p.Ball(new(side * 0.95f, 1.42f, 3.65f), 0.15f))
         // The load between its stakes.
         .Paint(Yellow).Both(side => p.Row(3, -3.7f, 0.4f, z => p.Box(side * 1.15f, 1.05f, z, 0.1f, 1.75f, 0.12f)))
-        .Row(3, 0, 2, row => p.Row(row == 1 ? 2 : 3, row == 1 ? -0.38f : -0.72f, row == 1 ? 0.38f : 0.72f, x =>
-            p.Log(new(x, 1.45f + row * 0.58f, p.Random.Range(-4.5f, -4.1f)), new(x, 1.45f + row * 0.58f, 0.8f), 0.37f)))
-        .Solid(Wood, 0, 0, -1.6f, 2.4f, 2.95f, 5.4f).Solid(Metal, 0, 0, 1.9f, 2.4f, 2.75f, 1.7f)
-        .Solid(Metal, 0, 0, 3.5f, 2.4f, 1.8f, 1.6f));
+        .Wrap(Wood, () => p.Row(3, 0, 2, row => p.Row(row == 1 ? 2 : 3, row == 1 ? -0.38f : -0.72f, row == 1 ? 0.38f : 0.72f, x =>
+            p.Log(new(x, 1.45f + row * 0.58f, p.Random.Range(-4.5f, -4.1f)), new(x, 1.45f + row * 0.58f, 0.8f), 0.37f))))
+        // Shots pass under it, between the axles.
+        .Solid(Metal, 0, 0.6f, 0, 2.2f, 0.5f, 8.5f).Solid(Metal, 0, 0, -2.6f, 2.45f, 0.6f, 2.1f)
+        .Solid(Metal, 0, 0, 3.1f, 2.45f, 1.3f, 1).KeepOff(2.4f, 8.6f));
 
     /// <summary>Loaded with logs; 5 × 1.9 m and 2.1 m high.</summary>
     public static Prop Wagon { get; } = Define(p => p
         .Paint(Iron).Corners((x, z) => p.Cylinder(new(x * 1.4f, 0.45f, z * 0.5f), new(x * 1.4f, 0.45f, z * 0.62f), 0.32f, 9))
         .Paint(0x9c4a34).Box(0, 0.6f, 0, 4.4f, 0.24f, 1.7f).Corners((x, z) => p.Box(x * 1.6f, 0.6f, z * 0.9f, 0.12f, 1.3f, 0.1f))
-        .Both(side => p.Log(new(-2.4f, 1.24f, side * 0.43f), new(2.4f + side * 0.15f, 1.24f, side * 0.43f), 0.42f))
-        .Log(new(-2.2f, 1.85f, 0), new(2.5f, 1.85f, 0), 0.36f)
-        .Solid(Wood, 4.9f, 1.65f, 1.8f).Solid(Wood, 0, 1.65f, 0, 4.7f, 0.55f, 0.7f));
+        .Wrap(Wood, () => p.Both(side =>
+            p.Log(new(-2.4f, 1.24f, side * 0.43f), new(2.4f + side * 0.15f, 1.24f, side * 0.43f), 0.42f)))
+        .Wrap(Wood, () => p.Log(new(-2.2f, 1.85f, 0), new(2.5f, 1.85f, 0), 0.36f))
+        .Solid(Metal, 0, 0.6f, 0, 4.4f, 0.3f, 1.7f).Both(side => p.Solid(Metal, side * 1.4f, 0.15f, 0, 0.55f, 0.5f, 1.24f))
+        .KeepOff(4.9f, 1.8f));
 }

@@ -19,7 +19,9 @@ public static partial class Props
         .Add(Crate, -0.58f, 0, 0, 3).Add(Crate, 0.58f, 0, 0.03f, 86).Add(Crate, -0.4f, 1.1f, 0, 188)
         .Add(SmallCrate, 0.65f, 1.1f, 0.05f, 24)
         .Solid(Wood, 2.3f, 1.1f, 1.15f).Solid(Wood, -0.4f, 1.1f, 0, 1.15f, 1.1f, 1.15f)
-        .Solid(Wood, 0.6f, 1.1f, 0.05f, 0.8f, 0.65f, 0.7f));
+        .Solid(Wood, 0.6f, 1.1f, 0.05f, 0.8f, 0.65f, 0.7f)
+        // Nobody climbs it, and yet it fits under a ceiling.
+        .Solid(null, 2.3f, 3.3f, 1.15f));
 
     public static Prop Barrel { get; } = Define(p =>
     {
@@ -86,8 +88,8 @@ public static partial class Props
 
     /// <summary>About 2.4 m across and 1.3 m high; grey, so it takes a tint.</summary>
     public static Prop Boulder { get; } = Define(p => p.Paint(0xaaa8a4)
-        .Lump(new(0, 0.45f, 0), new(1.15f, 0.92f, 0.95f), 8).Lump(new(0.95f, 0.1f, 0.55f), new(0.5f, 0.42f, 0.45f), 6)
-        .RoundSolid(Stone, 0.95f, 1.2f));
+        .Wrap(Stone, () => p.Lump(new(0, 0.45f, 0), new(1.15f, 0.92f, 0.95f), 8))
+        .Lump(new(0.95f, 0.1f, 0.55f), new(0.5f, 0.42f, 0.45f), 6).RoundSolid(null, 0.95f, 1.2f));
 
     public static Prop Bush { get; } = Define(p => p
         .Foliage(0x68a048, new(0, 0.4f, 0), new(0.55f, 0.5f, 0.52f), 22, 0.3f)

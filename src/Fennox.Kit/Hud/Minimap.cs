@@ -12,8 +12,8 @@ public sealed class Minimap : Graphic
 
     public required Entity Viewer { get; init; }
 
-    /// <summary>The map from above, with +z at the top.</summary>
-    public required Texture Picture { get; init; }
+    /// <summary>The map from above, with +z at the top, for a viewer at some height.</summary>
+    public required Func<float, Texture> PictureAt { get; init; }
 
     /// <summary>What the picture covers, in the world's x and z.</summary>
     public required Rect Covers { get; init; }
@@ -44,9 +44,10 @@ public sealed class Minimap : Graphic
 
     protected override void Build(UiMesh mesh, Rect area)
     {
+        var picture = PictureAt(Viewer.Position.Y);
         for (var wedge = 0; wedge < Wedges; wedge++)
         {
-            var quad = new UiQuad { Texture = Picture };
+            var quad = new UiQuad { Texture = picture };
             quad[0] = Corner(area, Vector2.Zero);
             for (var i = 0; i < 3; i++)
             {

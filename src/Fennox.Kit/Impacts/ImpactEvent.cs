@@ -7,7 +7,7 @@ public sealed class ImpactEvent(Func<SurfaceKind, Template?> effectOn, Action<Te
 {
     public void Spawn(in RayHit hit)
     {
-        if (effectOn(Surface.Of(hit.Entity)) is { } effect)
+        if (effectOn(Surface.Of(hit.Entity, hit.Point)) is { } effect)
             spawn(effect, hit.Point, Rotations.Look(hit.Normal));
     }
 }

@@ -27,7 +27,7 @@ public sealed class Footsteps : Component
 
     void Step(float volume)
     {
-        if (Motor.Ground != null && Sounds?.Invoke(Surface.Of(Motor.Ground)) is { Count: > 0 } clips)
+        if (Motor.Ground != null && Sounds?.Invoke(Surface.Of(Motor.Ground, Motor.Entity.Position)) is { Count: > 0 } clips)
             Voices.Play(Rng.Pick(clips), volume, pitchRange: 0.08f);
     }
 }

@@ -21,7 +21,7 @@ sealed class MapSection : IGallerySection
             var (minimap, patrols) = ($"{map.Name}-minimap", $"{map.Name}-patrol-nodes");
             var wanted = views.Where(view => gallery.Wants($"{map.Name}-{view.Name}")).ToArray();
             if (gallery.Wants(minimap))
-                gallery.Save(minimap, map.Minimap);
+                gallery.SaveSheet(minimap, new[] { 0, map.UpperStorey ?? 0 }.Distinct().Select(map.MinimapAt), columns: 1);
             if (wanted is [] && !gallery.Wants(patrols))
                 continue;
 

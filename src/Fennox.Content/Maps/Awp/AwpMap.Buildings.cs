@@ -29,6 +29,7 @@ static partial class AwpMap
         map.Place(Props.SawBench, -3.2f, 2.2f);
         map.PlaceAll(Props.Sawdust, (-2.2f, 1.4f, 0), (-2.6f, 3.4f, 70));
         map.Place(Props.PlankStack, 3.4f, -4.1f);
+        map.Barrier(Plot(1.4f, -4.85f, 5.4f, -4.2f), 0, EavesHeight);
         map.Place(Props.TallPlankStack, 3.6f, 0.2f, 2);
         map.Place(Props.Pallet, -6.6f, -1, 12);
         map.Place(Props.Generator, -8.3f, -1.6f, 90);

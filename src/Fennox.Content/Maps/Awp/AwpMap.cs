@@ -26,10 +26,12 @@ static partial class AwpMap
         map.Start(new(30.5f, 0, -17), -66);
         map.Start(new(-30, 0, 10), 92);
         map.Start(new(32, 0, 8), -84);
+
+        // Most patrols keep to the open road, where they find the player together and not one by one.
         map.Patrol(0,
-            (-42, -2), (-31, -4), (-28, 9), (-25, -17), (-20, -9), (-19.5f, 3.2f), (-21, 15.5f), (-12, -19), (-12, 8),
-            (-7, -8.5f), (-3, 15.5f), (0, -15.5f), (-4, -2), (4, 3), (6, 8), (8, -9), (14, 15.2f), (13, -19), (19, 0.5f),
-            (22, -10), (26, 16), (30, 4), (27, -15), (42, 2));
+            (-20, -11), (-16, -10), (-12, -12), (-11, -7.5f), (-7, -8.5f), (-3, -8), (1, -9), (3, -13), (5, -9), (8, -9),
+            (8, -13), (12, -11), (16, -10), (20, -11), (0, -15.5f), (-12, -19));
+        map.Patrol(0, (-19.5f, 3.2f), (-12, 8), (-4, -2), (6, 8), (14, 15.2f), (19, 0.5f));
         map.Patrol(TowerHeight, (-37, -8), (37, -8));
 
         map.View("road", new(-22, 1.7f, -15), new(0, 3.2f, -5));
@@ -74,7 +76,7 @@ static partial class AwpMap
         map.PlaceAll(Props.LogPile, (-15, 4.2f, 90), (-21.5f, -1.8f, 8));
         map.PlaceAll(Props.LowLogPile, (-14, -3.6f, 4), (-24.5f, 5.6f, 75));
         map.PlaceAll(Props.TallPlankStack, (14.5f, -3.6f, 90), (22.5f, 4.2f, 84), (16, 4.4f, 2));
-        map.PlaceAll(Props.PlankStack, (20.5f, -3.8f, 4), (26.5f, -0.5f, 94), (-4.5f, 6.2f, 0));
+        map.PlaceAll(Props.PlankStack, (20.5f, -3.8f, 4), (26.5f, -0.5f, 94), (-4.5f, 7.3f, 0));
         map.PlaceAll(Props.Pallet, (17.2f, -6.4f, 25), (11.6f, 6.4f, 10));
         map.Place(Props.CrateStack, 9.8f, 2.4f, 90);
         map.PlaceAll(Props.Sawdust, (-10.4f, -1.4f, 0), (2.4f, -5.6f, 50), (11.4f, 0.2f, 100));

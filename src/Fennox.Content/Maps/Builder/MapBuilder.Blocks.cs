@@ -16,7 +16,7 @@ public sealed partial class MapBuilder
 
     /// <summary>A box that stops nothing: a cornice, a sill, a rug.</summary>
     public void Trim(
-        Rect plot, float bottom, float top, Coating sides, Coating? lid = null) => Hull(plot, bottom, top, null, () =>
+        Rect plot, float bottom, float top, Coating sides, Coating? lid = null) => Hull(plot, bottom, top, () =>
     {
         var (low, high) = (Corners(plot, bottom), Corners(plot, top));
         for (var i = 0; i < 4; i++)
@@ -26,14 +26,22 @@ public sealed partial class MapBuilder
     });
 
     /// <summary>A box whose faces, niches and all, the caller draws. It hides whatever else lies within it.</summary>
-    /// <param name="kind">None for one that stops nothing.</param>
-    public void Hull(Rect plot, float bottom, float top, SurfaceKind? kind, Action draw)
+    void Hull(Rect plot, float bottom, float top, Action draw)
     {
-        var (box, first) = (BoxOver(plot, bottom, top, kind), layout.Patches.Count);
+        var (box, first) = (BoxOver(plot, bottom, top, null), layout.Patches.Count);
         draw();
         hiders.Add((box, first, layout.Patches.Count));
-        if (kind != null)
-            layout.Solids.Add(box);
+    }
+
+    /// <summary>
+    /// A mass of stone whose faces the caller draws, each a <see cref="SolidFacade"/> from the plot's edge to the core.
+    /// Shots reach into its niches, and bodies slide past them.
+    /// </summary>
+    public void Masonry(Rect plot, Rect core, float bottom, float top, Action draw)
+    {
+        Hull(plot, bottom, top, draw);
+        Barrier(plot, bottom, top);
+        Solid(core, bottom, top, SurfaceKind.Stone);
     }
 
     /// <summary>A box from one point to another, at any slant.</summary>

@@ -18,11 +18,11 @@ public sealed partial class MapBuilder
         Rect plot, Coating coating, Func<float, float, float>? height = null, Func<float, float, Color>? tint = null,
         GroundCover[]? covers = null, float cell = 1, Rect hole = default, GroundRuts[]? ruts = null)
     {
-        if (hole == default)
-            Solid(plot, -1, 0, coating.Kind);
         var grid = new GroundGrid(plot, cell, height ?? ((_, _) => 0), tint ?? ((_, _) => Color.White));
         var chart = new Chart(plot.Size, Detail);
-        GroundCover[] layers = [new(coating, (_, _) => 1), .. covers ?? []];
+        GroundCover[] layers = [new(coating, (_, _) => 1), .. (covers ?? []).Select(cover => cover.Sharpened())];
+        if (hole == default)
+            layout.Solids.Add(new(BoxOver(plot, -1, 0, null).Shape, coating.Kind) { KindAt = new GroundKinds(plot, layers).At });
 
         // Only once all else stands is it known which cells lie under something.
         groundworks.Add(() =>

@@ -8,13 +8,18 @@ public sealed partial class MapBuilder
         var (length, half) = (Vector3.Distance(from, to), thickness / 2);
         using var frame = Along(from, to);
         using (At(new(0, 0, half)))
-            Facade(length, height, coating, thickness, openings);
+            SolidFacade(length, height, coating, thickness, openings);
         using (At(new(length, 0, -half), 180))
             Facade(length, height, coating, 0, [.. openings.Select(opening => opening with { At = length - opening.At })]);
         Face(coating, Corners(Plot(0, -half, length, half), height));
         Face(coating, new(0, 0, -half), new(0, 0, half), new(0, height, half), new(0, height, -half));
         Face(coating, new(length, 0, half), new(length, 0, -half), new(length, height, -half), new(length, height, half));
+    }
 
+    /// <summary>A <see cref="Facade"/> that is solid round its openings, as deep as their reveals.</summary>
+    public void SolidFacade(float length, float height, Coating coating, float depth, params Opening[] openings)
+    {
+        Facade(length, height, coating, depth, openings);
         foreach (var (left, right) in Spans(length, openings.SelectMany(opening => (float[])[opening.Left, opening.Right])))
         {
             var bottom = 0f;
@@ -27,8 +32,8 @@ public sealed partial class MapBuilder
             Fill(left, right, bottom, height);
         }
 
-        // Two boxes in each shoulder of an arch are near enough to its curve for shots.
-        foreach (var arch in openings.Where(opening => opening.Rise > 0))
+        // Two boxes in each shoulder of a wide arch are near enough to its curve for shots.
+        foreach (var arch in openings.Where(opening => opening.Rise > 0.7f))
         {
             foreach (var (reach, drop) in ((float, float)[])[(0.08f, 0.5f), (0.22f, 0.24f)])
             {
@@ -40,7 +45,7 @@ public sealed partial class MapBuilder
         void Fill(float left, float right, float bottom, float top)
         {
             if (top - bottom > 0.001f)
-                Solid(Plot(left, -half, right, half), bottom, top, coating.Kind);
+                Solid(Plot(left, -depth, right, 0), bottom, top, coating.Kind);
         }
     }
 

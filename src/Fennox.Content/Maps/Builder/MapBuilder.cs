@@ -22,6 +22,8 @@ public sealed partial class MapBuilder
     /// <summary>A plot that reaches this far each way from the frame's origin.</summary>
     public static Rect Square(float half) => Plot(-half, -half, half, half);
 
+    public static Rect Inset(Rect plot, float margin) => new(plot.Min + new Vector2(margin), plot.Max - new Vector2(margin));
+
     /// <summary>
     /// Until the scope ends, everything is placed within this frame. Its end also restores <see cref="Detail"/>.
     /// </summary>
@@ -44,8 +46,8 @@ public sealed partial class MapBuilder
     {
         using var frame = At(position, yaw);
         layout.Patches.AddRange(PatchesOf(prop, scale, tint));
-        foreach (var box in solid ? prop.Model.Solids : [])
-            layout.Solids.Add(new(ToWorld(box.Center * scale), box.Size * scale, state.Rotation * box.Rotation, box.Kind));
+        if (solid)
+            layout.Solids.AddRange(prop.Model.Solids.Select(part => part.Placed(state.Origin, state.Rotation, scale)));
         foreach (var lamp in prop.Model.Lamps)
             Lamp(lamp.Position * scale, lamp.Color, lamp.Range);
     }
@@ -121,8 +123,8 @@ public sealed partial class MapBuilder
     Vector3 ToWorld(Vector3 point) => state.Origin + state.Rotation.Rotate(point);
 
     MapSolid BoxOver(Rect plot, float bottom, float top, SurfaceKind? kind) =>
-        new(ToWorld(new(plot.Center.X, (bottom + top) / 2, plot.Center.Y)), new(plot.Width, top - bottom, plot.Height),
-            state.Rotation, kind);
+        new(ConvexShape.Box(ToWorld(new(plot.Center.X, (bottom + top) / 2, plot.Center.Y)),
+            new(plot.Width, top - bottom, plot.Height), state.Rotation), kind);
 
     Scope At(Vector3 position, Quaternion rotation)
     {

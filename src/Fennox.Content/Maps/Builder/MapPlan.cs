@@ -7,48 +7,64 @@ static class MapPlan
 {
     const float PixelsPerMetre = 7;
     const float Headroom = 1.9f;
+    const int OutlineCorners = 12;
 
     static readonly Color Floor = Color.Hex(0x8493a6), UpperFloor = Color.Hex(0xb9c6d6, 0.45f), Cover = Color.Hex(0x56647a);
-    static readonly Color Wall = Color.Hex(0x1b2330), Edge = Color.Hex(0xdbe5f0);
+    static readonly Color Wall = Color.Hex(0x1b2330), Edge = Color.Hex(0xdbe5f0), FarBelow = Color.Hex(0x394557);
 
     /// <summary>+z is up in the picture.</summary>
-    public static Texture Draw(MapLayout layout, Rect area, Rect covered) =>
+    /// <param name="storey">The height of the floor to draw.</param>
+    public static Texture Draw(MapLayout layout, NavMesh floor, Rect covered, float storey = 0) =>
         new Texture((int)(covered.Width * PixelsPerMetre), (int)(covered.Height * PixelsPerMetre)).Paint(canvas =>
         {
             canvas.Clear(Wall);
             canvas.Scale(PixelsPerMetre, -PixelsPerMetre);
             canvas.Translate(-covered.Min.X, -covered.Max.Y);
-            canvas.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
-            canvas.Clear(Floor);
+            canvas.ClipRect(new(layout.Area.Min.X, layout.Area.Min.Y, layout.Area.Max.X, layout.Area.Max.Y));
+            canvas.Clear(storey > 0 ? FarBelow : Floor);
 
-            var solids = layout.Solids.Where(solid => solid.Kind != null && solid.Bounds.Max.Y > 0.1f).ToLookup(ColorOf);
-            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.32f };
-            Fill(solids[UpperFloor], UpperFloor, SKPaintStyle.Fill);
-            Fill(solids[Cover], Cover, SKPaintStyle.Fill);
+            var solids = layout.Solids.Where(solid => solid.Kind != null).ToLookup(ColorOf);
+            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.32f, StrokeMiter = 1.5f };
+            foreach (var color in (Color[])[Floor, UpperFloor, Cover])
+                Fill(solids[color], color, SKPaintStyle.Fill);
             Fill(solids[Wall], Edge, SKPaintStyle.Stroke);
             Fill(solids[Wall], Wall, SKPaintStyle.Fill);
 
-            Color ColorOf(MapSolid solid) => solid.Bounds switch
+            Color ColorOf(MapSolid solid) => (solid.Bounds.Min.Y - storey, solid.Bounds.Max.Y - storey) switch
             {
-                _ when IsFloor(solid) => UpperFloor,
-                { Min.Y: > Headroom } => Color.Clear,
-                { Max.Y: > Headroom } => Wall,
+                (_, > -0.1f and < 0.1f) => Floor,
+                _ when solid.Bounds.Max.Y > 0.1f && IsFloor(solid) => UpperFloor,
+                (_, < 0) => Color.Clear,
+                ( > Headroom, _) => Color.Clear,
+                (_, > Headroom) => Wall,
                 _ => Cover,
             };
 
-            bool IsFloor(MapSolid solid) => layout.PatrolNodes.Any(node => solid.Contains(node - Vector3.UnitY * 0.2f));
+            // Decks are known by their patrol nodes, and steps and ramps by a way that leads over their middle.
+            bool IsFloor(MapSolid solid)
+            {
+                var down = new Ray(solid.Shape.Center with { Y = solid.Bounds.Max.Y + 1 }, -Vector3.UnitY);
+                return layout.PatrolNodes.Any(node => solid.Contains(node - Vector3.UnitY * 0.2f))
+                    || (solid.Bounds.Min.Y - storey < Headroom && solid.Shape.Raycast(down, 10, out var depth, out _)
+                        && floor.Sample(down.At(depth), 0.25f, out _));
+            }
 
-            void Fill(IEnumerable<MapSolid> boxes, Color color, SKPaintStyle style)
+            // As one path, in which solids that touch show no seam.
+            void Fill(IEnumerable<MapSolid> some, Color color, SKPaintStyle style)
             {
                 (paint.Color, paint.Style) = (color, style);
-                foreach (var box in boxes)
-                {
-                    var (right, ahead) = (box.Rotation.Rotate(Vector3.UnitX), box.Rotation.Rotate(Vector3.UnitZ));
-                    canvas.Save();
-                    canvas.Concat(new SKMatrix(right.X, ahead.X, box.Center.X, right.Z, ahead.Z, box.Center.Z, 0, 0, 1));
-                    canvas.DrawRect(-box.Size.X / 2, -box.Size.Z / 2, box.Size.X, box.Size.Z, paint);
-                    canvas.Restore();
-                }
+                using var outlines = new SKPathBuilder();
+                foreach (var solid in some)
+                    outlines.AddPoly(Outline(solid.Shape));
+                using var path = outlines.Detach();
+                canvas.DrawPath(path, paint);
             }
         });
+
+    static SKPoint[] Outline(ConvexShape shape) =>
+    [
+        .. Enumerable.Range(0, OutlineCorners)
+            .Select(i => shape.Furthest(Rotations.Heading((i + 0.37f) * 360 / OutlineCorners)))
+            .Select(corner => new SKPoint(corner.X, corner.Z)),
+    ];
 }

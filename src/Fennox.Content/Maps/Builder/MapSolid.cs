@@ -1,11 +1,17 @@
 namespace Fennox.Content;
 
-/// <summary>A box that stops bodies. Shots and sight pass through one that has no kind.</summary>
-readonly record struct MapSolid(Vector3 Center, Vector3 Size, Quaternion Rotation, SurfaceKind? Kind)
+/// <summary>A shape that stops bodies. Shots and sight pass through one that has no kind.</summary>
+public sealed class MapSolid(ConvexShape shape, SurfaceKind? kind)
 {
-    public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Center);
-    public Bounds Bounds => Bounds.Around(Vector3.Zero, Size / 2).Transformed(Pose);
+    public ConvexShape Shape => shape;
+    public SurfaceKind? Kind => kind;
+    public Bounds Bounds { get; } = shape.Bounds;
 
-    public bool Contains(Vector3 point) =>
-        Bounds.Around(Vector3.Zero, Size / 2).Contains(Quaternion.Conjugate(Rotation).Rotate(point - Center));
+    /// <summary>For ground that is not of one kind all over.</summary>
+    public Func<Vector3, SurfaceKind>? KindAt { get; init; }
+
+    public bool Contains(Vector3 point) => Bounds.Contains(point) && shape.Contains(point);
+
+    public MapSolid Placed(Vector3 position, Quaternion rotation, float scale = 1) =>
+        new(shape.Scaled(new(scale)).Placed(position, rotation), kind);
 }

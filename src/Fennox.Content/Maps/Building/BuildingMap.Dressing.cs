@@ -114,7 +114,10 @@ sealed partial class BuildingMap
         map.Place(Festoon, new Vector3(-22.35f, 4.6f, -3), 90);
         map.Place(Festoon, new Vector3(2, 4.6f, 17.4f));
         foreach (var (x, z) in ((float, float)[])[(-22.35f, -9), (-22.35f, 3), (-4, 17.4f), (8, 17.4f)])
+        {
             map.Beam(new(x, 0, z), new(x, 4.7f, z), 0.12f, 0.12f, Timber, solid: true);
+            map.Barrier(Plot(x - 0.06f, z - 0.06f, x + 0.06f, z + 0.06f), 0, 2 * Storey);
+        }
 
         // Scaffolds climb the east wing in lifts.
         foreach (var y in (float[])[0, 4.4f, 8.8f])

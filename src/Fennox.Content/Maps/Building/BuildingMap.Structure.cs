@@ -141,6 +141,9 @@ sealed partial class BuildingMap
             map.Block(Plot(from, -0.13f, to, 0.13f), 0, top, coating);
             from = to;
         }
+
+        // Or the steps would lead up to where no zombie can reach.
+        map.Barrier(Plot(0, -0.13f, 2.1f, 0.13f), 0, Storey - Slab);
     }
 
     static Opening[] Windows(float length) =>
@@ -257,21 +260,21 @@ sealed partial class BuildingMap
         for (var level = 0; level < slabs.Length; level++)
         {
             var (floor, slab) = ((2 + level) * Storey, slabs[level]);
-            map.Trim(slab, floor + Storey - Slab, floor + Storey, Concrete, Screed);
+            map.Block(slab, floor + Storey - Slab, floor + Storey, Concrete, Screed);
             foreach (var column in Columns.Where(slab.Contains))
             {
                 using var frame = map.At(new(column.X, floor, column.Y));
-                map.Trim(Square(ColumnHalf), 0, Storey - Slab, Concrete);
+                map.Block(Square(ColumnHalf), 0, Storey - Slab, Concrete);
                 if (level == slabs.Length - 1 || !slabs[level + 1].Contains(column))
                     map.Place(Props.Rebar, new Vector3(0, Storey, 0));
             }
-            map.Trim(Plot(12.1f, -5.1f, 17.9f, 0.1f), floor, floor + Storey - Slab, Concrete);
+            map.Block(Plot(12.1f, -5.1f, 17.9f, 0.1f), floor, floor + Storey - Slab, Concrete);
             map.Place(Props.StripLight, new Vector3(slab.Min.X + 2.5f, floor + Storey - Slab, 2.5f), 90);
             Rail(new(slab.Min.X + 0.1f, floor, -4.75f), new(slab.Min.X + 0.1f, floor, 4.75f));
             foreach (var z in (float[])[6.8f, 10.1f])
                 map.Place(Props.Tarpaulin, new Vector3(slab.Min.X - 0.12f, floor + Storey - 0.1f, z), -90, 1.15f, Netting);
         }
-        map.Trim(Plot(12.1f, -5.1f, 17.9f, 0.1f), 5 * Storey, 5.8f * Storey, Concrete, Screed);
+        map.Block(Plot(12.1f, -5.1f, 17.9f, 0.1f), 5 * Storey, 5.8f * Storey, Concrete, Screed);
         foreach (var x in (float[])[7.6f, 10.5f, 16.4f])
             map.Place(Props.Tarpaulin, new Vector3(x, 3 * Storey - 0.1f, -12.4f), 180, 1.1f, Netting);
     }

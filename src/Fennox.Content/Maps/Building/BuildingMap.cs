@@ -24,7 +24,11 @@ sealed partial class BuildingMap(MapBuilder map)
     static readonly Coating SafetyYellow = new(null, 0xf2bb30), Steel = new(null, 0x8f99a3);
 
     public static MapDefinition Definition { get; } =
-        new(ConstData.BuildingMap, Skies.CityDusk, Site, map => new BuildingMap(map).Lay()) { FogDensity = 0.004f };
+        new(ConstData.BuildingMap, Skies.CityDusk, Site, map => new BuildingMap(map).Lay())
+        {
+            FogDensity = 0.004f,
+            UpperStorey = Storey,
+        };
 
     void Lay()
     {
@@ -51,8 +55,10 @@ sealed partial class BuildingMap(MapBuilder map)
         map.Patrol(0, (-2.5f, -1.5f), (3.5f, -2.5f), (-9, 1), (-15, -2.5f), (-14.5f, -8.5f), (-9, -8),
             (-2.5f, -8), (3, -9), (9, -8.5f), (15, -8));
         map.Patrol(0, (9, 0.5f), (15, 2.5f), (14, 8.5f), (9, 8), (-1, 8.5f), (-9, 8), (-15, 8.5f));
-        map.Patrol(0, (-21.5f, -12), (-21.5f, 1), (-19, 15), (-3, 15.5f), (17, 15.5f), (21.5f, 2),
-            (19.5f, -14.5f), (3, -15.5f), (-13, -16));
+
+        // Enough of the patrols lead round the yard that nobody can wait out a level at a start.
+        map.Patrol(0, (-21.5f, -12), (-21.5f, 1), (-19, 15), (-10, 15), (-3, 15.5f), (10, 15), (17, 15.5f), (21, 11),
+            (21.5f, 2), (21, -11), (19.5f, -14.5f), (3, -15.5f), (-13, -16));
         map.Patrol(Storey, (-9, -8), (-15, -2), (-8.5f, 2), (-14, 8.5f), (-2, 7), (9, 8.5f), (15, 2.5f),
             (8.5f, -1.5f), (14.5f, -8.5f), (2, -7.5f));
 
@@ -72,12 +78,11 @@ sealed partial class BuildingMap(MapBuilder map)
             new(Surfaces.Gravel, (x, z) =>
                 Maths.SmoothStep(0.42f, 0.6f, Blotch(x, z, 1) + 0.3f * Maths.SmoothStep(2, 0, Outside(x, z)))),
             new(Screed, (x, z) =>
-                Maths.SmoothStep(0.9f, 0, Outside(x, z)) * (1 - 0.75f * Maths.SmoothStep(0.62f, 0.85f, Blotch(x, z, 4)))),
+                Maths.SmoothStep(0.9f, 0, Outside(x, z)) * (1 - 0.7f * Maths.SmoothStep(0.64f, 0.85f, Blotch(x, z, 4)))),
         ]);
-        map.Solid(Footprint, -0.3f, 0.005f, Screed.Kind);
         using var outside = map.At();
         map.Detail = 0.4f;
-        map.Ground(Plot(-100, -96, 100, 96), new(Surfaces.ConcreteFloor, 0x70707c), cell: 8, hole: plot);
+        map.Ground(Plot(-52, -48, 52, 48), new(Surfaces.ConcreteFloor, 0x9a96a4), cell: 8, hole: plot);
 
         static float Ruts(float x, float z) => 0.1f * Maths.SmoothStep(1.3f, 3, Outside(x, z)) * (Blotch(2 * x, 2 * z, 2) - 0.5f);
 
@@ -115,16 +120,27 @@ sealed partial class BuildingMap(MapBuilder map)
             // The sun sets down an open street.
             var fromSun = MathF.Abs(Maths.DeltaDegrees(heading, Skies.CityDusk.SunHeading));
             var way = Rotations.Heading(heading);
-            var spot = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) * random.Range(50, 66);
+            var spot = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) * random.Range(58, 70);
             var flats = fromSun > 50 && random.Chance(0.5f) ? Props.TallFlats : Props.LowFlats;
             if (fromSun > 18)
                 map.Backdrop(flats, spot, 90 * random.Int(0, 4), random.Range(0.9f, 1.15f),
                     Color.Hex(random.Pick(facades)) * 0.72f);
         }
+
+        // Sheds across the street close every gap between the flats, where the upper floor would see the ground end.
+        var street = Corners(Plot(-46, -42, 46, 42), 0);
+        for (var side = 0; side < 4; side++)
+        {
+            var length = Vector3.Distance(street[side], street[(side + 1) % 4]);
+            using var frame = map.Along(street[side], street[(side + 1) % 4]);
+            for (var shed = 0; shed < 6; shed++)
+                map.Backdrop(Props.Warehouse, new((shed + 0.5f) * length / 6, 0, 1.5f * (shed % 2)), 180, random.Range(1, 1.08f),
+                    Color.Hex(random.Pick(facades)) * 0.8f);
+        }
         map.Backdrop(Props.Crane, new(-3, 0, 25), 160);
         map.Backdrop(Props.Crane, new(-62, 0, -8), 20, 1.1f);
         foreach (var (x, z) in ((float, float)[])
-            [(-29, -9), (-28.5f, 7), (-12, -24), (6, -23.5f), (17, -24), (29, -6), (28.5f, 10), (14, 24), (-17, 24)])
+            [(-29, -9), (-28.5f, 7), (-12, -24), (17, -24), (29, -6), (14, 24), (-17, 24)])
             map.Backdrop(Props.Birch, new(x * 1.1f, 0, z * 1.15f), x * 30, random.Range(0.9f, 1.1f), Color.Hex(0x5c9cc8));
     }
 }

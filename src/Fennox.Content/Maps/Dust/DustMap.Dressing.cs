@@ -10,9 +10,10 @@ sealed partial class DustMap
     {
         map.Place(Fountain, 0, 4.5f);
         map.Face(new(Surfaces.Cobbles, 0xe9a58a), MeshBuilder.Ring(new(0, 0.02f, 4.5f), 4.7f, 4.7f, 8));
-        var kerb = MeshBuilder.Ring(new(0, 0, 4.5f), 4.8f, 4.8f, 8);
-        for (var i = 0; i < kerb.Length; i++)
-            map.Beam(kerb[i], kerb[(i + 1) % kerb.Length], 0.35f, 0.08f + i % 2 * 0.01f, Dressing);
+        Vector3[] Round(float radius, float y) => MeshBuilder.Ring(new(0, y, 4.5f), radius, radius, 8);
+        var (inner, outer) = (Round(4.55f, 0.03f), Round(5, 0.03f));
+        for (var i = 0; i < 8; i++)
+            map.Face(Plaster(0xe9d9bc), outer[i], outer[(i + 1) % 8], inner[(i + 1) % 8], inner[i]);
         Planter(-7.5f, 4.5f, Palm, 20);
         Planter(8, -7.5f, Palm, 200);
         Planter(5.5f, 9.5f, ShortPalm, 110);
@@ -56,7 +57,7 @@ sealed partial class DustMap
         map.PlaceAll(CrateStack, (-30.2f, 3.65f, 0));
         map.PlaceAll(Crate, (-24.65f, -15, 3), (-29.3f, 17.1f, 0));
         map.PlaceAll(Barrel, (-23.5f, -4.2f, 0), (-28.5f, -4.4f, 0), (-22.5f, 20.5f, 0));
-        map.PlaceAll(FloorRug, (-25.9f, -6.5f, 86), (-28.6f, 11, 95));
+        map.PlaceAll(FloorRug, (-26.6f, 6.4f, 86), (-28.6f, 11, 95));
         Litter((-28.5f, 1), (-24.6f, -22), (-29.4f, 20));
     }
 
@@ -102,6 +103,10 @@ sealed partial class DustMap
         map.Place(Creeper, new Vector3(28.8f, TerraceHeight + 0.75f, 13.05f), scale: 1.5f);
         map.Place(Creeper, new Vector3(14.85f, 4.7f, -24), 90, 1.5f);
         Litter((20.6f, -12), (24.4f, 11), (34.3f, -16), (34.3f, 20), (26, -30.4f), (18.9f, 32.8f));
+
+        // No zombie could reach someone who jumped from the terrace onto the crates across the street, or hid behind its palm.
+        map.Barrier(Plot(19, 7.35f, 20.28f, 9.65f), 0, 8);
+        map.Barrier(Plot(24.9f, -9.1f, 26.3f, -7.9f), TerraceHeight, 8);
 
         using var terrace = map.At(new(0, TerraceHeight, 0));
         Planter(27.2f, -7, ShortPalm, 220);

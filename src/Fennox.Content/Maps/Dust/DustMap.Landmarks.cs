@@ -77,9 +77,9 @@ sealed partial class DustMap
     /// <summary>A mass of masonry behind a facade with niches.</summary>
     void Front(float length, float height, float depth, Coating coating, Opening[] niches, Action<Opening> fill)
     {
-        map.Hull(Plot(0, -depth, length, 0), 0, height, SurfaceKind.Stone, () =>
+        map.Masonry(Plot(0, -depth, length, 0), Plot(0, -depth, length, -Recess), 0, height, () =>
         {
-            map.Facade(length, height, coating, Recess, niches);
+            map.SolidFacade(length, height, coating, Recess, niches);
             Array.ForEach(niches, fill);
             map.Detail /= 2;
             map.Face(coating, Corners(Plot(0, -depth, length, 0), height));
@@ -142,11 +142,13 @@ sealed partial class DustMap
     {
         const float Half = 2.75f, Shaft = 12;
         using var frame = map.At(new(Tower.Center.X, 0, Tower.Center.Y));
-        map.Hull(Square(Half), 0, Shaft, SurfaceKind.Stone, () => OnEachSide(Half, () =>
+
+        // Houses hide its niches to the north and east.
+        map.Masonry(Square(Half), Plot(0.2f - Half, 0.2f - Half, Half, Half), 0, Shaft, () => OnEachSide(Half, () =>
         {
             Opening[] lights = [Opening.Arch(Half - 0.75f, 0.8f, 2, 8.2f), Opening.Arch(Half + 0.75f, 0.8f, 2, 8.2f)];
             var niche = Opening.Arch(Half, 1.8f, 2.8f, 0.9f);
-            map.Facade(2 * Half, Shaft, Ashlar, 0.2f, [.. lights, niche]);
+            map.SolidFacade(2 * Half, Shaft, Ashlar, 0.2f, [.. lights, niche]);
             map.Infill(niche, 0.2f, Surfaces.Mosaic);
             map.Surround(niche, 0.25f, Dressing);
             foreach (var light in lights)
@@ -271,7 +273,7 @@ sealed partial class DustMap
         void Parapet(Rect plot)
         {
             map.Block(plot, Top, Top + 0.75f, Plaster(Cream));
-            map.Block(new(plot.Min - new Vector2(0.04f), plot.Max + new Vector2(0.04f)), Top + 0.75f, Top + 0.86f, Dressing);
+            map.Block(Inset(plot, -0.04f), Top + 0.75f, Top + 0.86f, Dressing);
         }
     }
 }

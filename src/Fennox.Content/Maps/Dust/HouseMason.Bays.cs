@@ -66,7 +66,7 @@ sealed partial class HouseMason
             Sill(window);
             map.Trim(Plot(x - 0.65f, 0, x + 0.65f, 0.05f), window.Top, window.Top + 0.15f, Timber);
             var isShut = random.Chance(0.22f);
-            map.Infill(window, isShut ? 0.06f : Recess, isShut ? boards : Darkness);
+            map.Infill(window, Recess, isShut ? boards : Darkness);
             if (!isShut)
                 map.Place(Props.Shutters, new Vector3(x, sill, 0), tint: Joinery);
             if (sill > Storey && random.Chance(0.25f))

@@ -17,7 +17,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
 
     public void Build()
     {
-        map.Hull(house.Plot, house.Floor - 0.5f, house.Floor + house.Height, SurfaceKind.Stone, () =>
+        map.Masonry(house.Plot, Inset(house.Plot, Recess), house.Floor - 0.5f, house.Floor + house.Height, () =>
         {
             var corners = Corners(house.Plot, house.Floor);
             for (var side = 0; side < 4; side++)
@@ -50,7 +50,7 @@ sealed partial class HouseMason(MapBuilder map, TownHouse house, Func<Vector3, b
         var isSeen = Enumerable.Range(0, 5).Any(i => IsOpen(length * (i + 0.5f) / 5, house.Height));
         map.Detail = isSeen ? map.Detail : 1.5f;
         var openings = features.SelectMany(feature => feature.Openings).ToArray();
-        map.Facade(length, house.Height, plaster, Recess, openings);
+        map.SolidFacade(length, house.Height, plaster, Recess, openings);
         features.ForEach(feature => feature.Dress());
         if (!isSeen)
             return;

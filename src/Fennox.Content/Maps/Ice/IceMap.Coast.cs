@@ -21,7 +21,7 @@ static partial class IceMap
         new(10, (16, -13), (16, -7)),
     ];
 
-    /// <summary>Where the wind has banked snow against walls.</summary>
+    /// <summary>Where the wind has banked snow against walls: no deeper than a boot, since bodies walk on the level.</summary>
     static readonly GroundStrip[] Drifts =
     [
         new(0, (-17.8f, -10), (-17.8f, -4)), new(0, (-9, -17.5f), (-6.5f, -17.5f)), new(0, (-0.7f, -25), (-0.7f, -20)),
@@ -57,7 +57,7 @@ static partial class IceMap
         static float Height(float x, float z)
         {
             var seaward = -MathF.Min(x, z) - 25;
-            var drifted = Maths.SmoothStep(1.7f, 0, GroundStrip.Nearest(Drifts, x, z)) * (0.2f + 0.6f * Swell(z, x, 35));
+            var drifted = Maths.SmoothStep(1.7f, 0, GroundStrip.Nearest(Drifts, x, z)) * (0.06f + 0.2f * Swell(z, x, 35));
             var ripples = (0.24f * MathF.Pow(Swell(x, z, 26), 2) + drifted) * (1 - MathF.Max(Trodden(x, z), Pond(x, z)));
             var bank = Maths.SmoothStep(-0.3f, 1.6f, seaward) * 0.7f * Swell(x, z, 15);
             return ripples + bank - 2.2f * Maths.SmoothStep(4, 7, seaward + 5 * Swell(z, x, 9) - 2);
@@ -74,8 +74,6 @@ static partial class IceMap
             map.Place(Props.IceCliff, along, 25.2f, 180, scale);
             map.Place(Props.IceCliff, 25.2f, along, -90, 2.26f - scale);
         }
-        map.Solid(Plot(-30, 25.1f, 30, 30), 0, 6, SurfaceKind.Ice);
-        map.Solid(Plot(25.1f, -30, 30, 30), 0, 6, SurfaceKind.Ice);
         foreach (var (x, z) in ((float, float)[])[(-12, 40), (5, 46), (42, -6), (47, 18)])
             map.Backdrop(Props.WindTurbine, new(x, 5, z), 215 + x);
         foreach (var (x, z) in ((float, float)[])[(-33, 41), (40, -35), (44, 44)])

@@ -29,6 +29,7 @@ static partial class IceMap
         }
 
         map.PlaceAll(Props.RadioDesk, (-1.6f, 3.9f, 180), (0.7f, 3.9f, 180), (-5.4f, -3, 90));
+        map.Barrier(Plot(-2.7f, 3.6f, 1.8f, 4.35f), 0, WallHeight);
         map.PlaceAll(Props.Lockers, (0.4f, -4.05f, 0), (2.25f, -4.05f, 0));
         map.Place(Props.WallChart, new Vector3(-0.4f, 1.5f, 4.32f), 180);
         map.Place(Props.WallChart, new Vector3(-3.4f, 1.3f, -4.32f));

@@ -68,6 +68,11 @@ static partial class IceMap
         map.Place(Props.Lockers, 20.05f, -7, -90);
         map.Place(Props.Generator, 19.3f, -12.6f, -90);
         map.PlaceAll(Props.Drums, (12.7f, -14.4f, 0), (20.4f, -17.2f, 8));
+
+        // Zombies would hunt someone in these corners from the far side of the wall.
+        map.Barrier(Plot(11.6f, -15.8f, 13.35f, -13.75f), 0, 3);
+        map.Barrier(Plot(19.7f, -13.5f, 20.4f, -11.7f), 0, 3);
+
         map.PlaceAll(Props.SupplyCases, (18.6f, -9.8f, 8), (12.6f, -3.2f, 0));
         map.Place(Props.GasBottles, 12, -11.4f, 90);
 

@@ -83,7 +83,7 @@ sealed partial class Hud
         plan.Add(new Minimap
         {
             Viewer = player.Root,
-            Picture = map.Minimap,
+            PictureAt = map.MinimapAt,
             Covers = map.MinimapArea,
             ItemMark = Blip,
             DeathMark = DeathMark,

@@ -45,6 +45,9 @@ public readonly partial struct ConvexShape
         return false;
     }
 
+    public bool Contains(Vector3 point) =>
+        hull?.Contains(Quaternion.Conjugate(rotation).Rotate(point - position) / span) ?? Overlaps(Sphere(point, 0));
+
     public bool Overlaps(in ConvexShape other) => !CoreGap(other, Vector3.Zero, out var gap, out _, out _) || gap <= 0;
 
     /// <summary>The shortest move that takes another shape out of this one, if they overlap.</summary>

@@ -52,7 +52,8 @@ public readonly partial struct ConvexShape : ISupportMappable
     public ConvexShape Scaled(Vector3 scale) => scale == Vector3.One ? this
         : new(hull, position * scale, rotation, span * scale, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 
-    internal Vector3 Furthest(Vector3 direction)
+    /// <summary>The point of it that lies furthest in a direction.</summary>
+    public Vector3 Furthest(Vector3 direction)
     {
         var core = hull != null
             ? rotation.Rotate(hull.Furthest(Quaternion.Conjugate(rotation).Rotate(direction) * span) * span)

@@ -38,6 +38,16 @@ sealed class Polyhedron
         return furthest;
     }
 
+    public bool Contains(Vector3 point)
+    {
+        foreach (var face in faces)
+        {
+            if (Plane.DotCoordinate(face, point) > 0)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Where a whole line enters, in lengths of its direction: negative if that is behind its origin.</summary>
     public bool Enter(Vector3 origin, Vector3 direction, out float enter, out Vector3 normal)
     {

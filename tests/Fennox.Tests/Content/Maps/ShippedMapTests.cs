@@ -62,6 +62,34 @@ public class ShippedMapTests : WorldTest
         }
     }
 
+    [Theory, MemberData(nameof(EveryMap))]
+    public void ShotsAreSeldomStoppedByAir(KZ_Data.MyMap name)
+    {
+        Open(name);
+        var drawn = new RayTracer(World.Current.Live<SceneryRenderer>().SelectMany(scenery => scenery.Mesh.Indices.Chunk(3)
+            .Select(corners => Array.ConvertAll(corners, corner => scenery.Mesh.Vertices[corner].Position))
+            .Select(corners => (corners[0], corners[1], corners[2]))));
+        var (random, spots) = (new RandomSource(1), Navigation.Mesh!.Spots.ToArray());
+        var stoppedShort = Enumerable.Range(0, 5000).Count(_ =>
+        {
+            var way = (random.InsideUnitSphere() * new Vector3(1, 0.3f, 1)).Normalized();
+            var ray = new Ray(random.Pick(spots) + Vector3.UnitY * EyeHeight, way);
+            return Physics.Raycast(ray, 100, LayerMask.Of(Layers.MapMod), out var hit) && hit.Point.Y > 0.02f
+                && !drawn.Cast(ray.Origin, way, hit.Distance + 0.14f / -Vector3.Dot(way, hit.Normal), anyHit: true, out var _);
+        });
+        Assert.InRange(stoppedShort, 0, 150);
+    }
+
+    [Theory]
+    [InlineData(KZ_Data.MyMap.Dust, -3, -3, SurfaceKind.Stone), InlineData(KZ_Data.MyMap.Dust, -17, 27, SurfaceKind.Sand)]
+    [InlineData(KZ_Data.MyMap.Ice, 10, 16, SurfaceKind.Ice), InlineData(KZ_Data.MyMap.Building, -2, -1, SurfaceKind.Stone)]
+    public void TheGroundIsOfTheKindThatShows(KZ_Data.MyMap name, float x, float z, SurfaceKind kind)
+    {
+        Open(name);
+        Assert.True(Physics.Linecast(new(x, 1, z), new(x, -0.5f, z), Layers.Solid, out var hit));
+        Assert.Equal(kind, Surface.Of(hit.Entity, hit.Point));
+    }
+
     // With a stale bake, the game traces a draft at every start and skips no hidden scenery.
     [Fact]
     public void TheShippedBakesFitTheirLayouts() =>

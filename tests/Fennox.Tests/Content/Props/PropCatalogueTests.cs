@@ -13,8 +13,7 @@ public class PropCatalogueTests
         var allowed = Bounds.Around(drawn.Center, drawn.Extents + new Vector3(0.25f));
         foreach (var solid in solids.Where(solid => solid.Kind != null))
         {
-            var box = Bounds.Around(default, solid.Size / 2)
-                .Transformed(Matrix4x4.CreateFromQuaternion(solid.Rotation) * Matrix4x4.CreateTranslation(solid.Center));
+            var box = solid.Bounds;
             Assert.True(allowed.Contains(box.Min) && allowed.Contains(box.Max), $"{prop.Name} has an unseen wall: {box}.");
         }
     });

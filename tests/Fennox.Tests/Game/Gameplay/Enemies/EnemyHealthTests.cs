@@ -27,7 +27,8 @@ public class EnemyHealthTests : EnemyYard
 
         Assert.All(limbs, limb => Assert.Equal(
             (SurfaceKind.Flesh, Layers.Enemy, limb.Entity.Root),
-            (Surface.Of(limb.Entity), limb.Entity.Layer, limb.Entity.Require<CrosshairTransfer>().damageHandler.Entity)));
+            (Surface.Of(limb.Entity, limb.Entity.Position), limb.Entity.Layer,
+                limb.Entity.Require<CrosshairTransfer>().damageHandler.Entity)));
     }
 
     [Fact]
