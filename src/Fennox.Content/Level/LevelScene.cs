@@ -3,13 +3,15 @@ namespace Fennox.Content;
 /// <summary>A level: a map, the player on it, the screens over it, and the controller that ties them together.</summary>
 public static class LevelScene
 {
+    public static Scene Instant { get; } = On(Maps.Dust, Sounds.DesertAmbience) with { Name = ConstData.GameInstant };
+
     public static IReadOnlyList<Scene> All { get; } =
     [
         On(Maps.Dust, Sounds.DesertAmbience),
         On(Maps.Ice, Sounds.PolarAmbience),
         On(Maps.Building, Sounds.CityAmbience),
         On(Maps.Awp, Sounds.ForestAmbience),
-        On(Maps.Dust, Sounds.DesertAmbience) with { Name = ConstData.GameInstant },
+        Instant,
     ];
 
     static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));

@@ -18,11 +18,11 @@ public static class Crosshairs
     /// <summary>White with a dark edge, so it shows on snow and takes a tint. About 132 wide on a screen 1080 high.</summary>
     public static Texture Of(WeaponRow row) => Pictures[(int)row.Kind].Value;
 
-    static Texture Paint(WeaponKind kind) => new Texture(Size, Size).Paint(canvas =>
+    static Texture Paint(WeaponKind kind) => new Texture(Size, Size) { Mipmaps = false }.Paint(canvas =>
     {
         canvas.Translate(Size / 2f, Size / 2f);
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        foreach (var (color, width) in new[] { (Color.Black with { A = 0.85f }, 11f), (Color.White, 6f) })
+        foreach (var (color, width) in new[] { (Color.Black with { A = 0.85f }, 12f), (Color.White, 6.5f) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
             canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);

@@ -3,6 +3,9 @@ namespace Fennox.Desktop;
 /// <summary>Turns the window's keys and mouse into the world's input, and captures the mouse when the game asks.</summary>
 sealed class WindowInput
 {
+    /// <summary>A capture or a change of the window's size moves the pointer, which would read as a turn.</summary>
+    const int SettlingFrames = 3;
+
     static readonly (Key Key, Rl.KeyboardKey Native)[] Keys =
     [
         (Key.W, Rl.KeyboardKey.W), (Key.A, Rl.KeyboardKey.A), (Key.S, Rl.KeyboardKey.S), (Key.D, Rl.KeyboardKey.D),
@@ -10,13 +13,14 @@ sealed class WindowInput
         (Key.Space, Rl.KeyboardKey.Space), (Key.Shift, Rl.KeyboardKey.LeftShift), (Key.Escape, Rl.KeyboardKey.Escape),
     ];
 
-    bool isCaptured;
+    bool isCaptured, isReturning;
     int jumpyFrames;
 
     public void Feed(World world)
     {
         var input = world.Input;
         Capture(input.IsMouseCaptured);
+        isReturning |= !world.HasFocus;
         if (!world.HasFocus)
             return;
 
@@ -31,10 +35,16 @@ sealed class WindowInput
         }
         foreach (var (key, native) in Keys)
             input.Set(key, Raylib.IsKeyDown(native));
-        input.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(Rl.MouseButton.Left));
+
+        // The click that brings a fight back to the front must not fire a rocket.
+        bool isClicking = Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
+        isReturning &= isCaptured && (isClicking || jumpyFrames > 0);
+        input.Set(Key.MouseLeft, isClicking && !isReturning);
         input.Set(Key.MouseRight, Raylib.IsMouseButtonDown(Rl.MouseButton.Right));
         input.Wheel = Raylib.GetMouseWheelMove();
 
+        if (Raylib.IsWindowResized())
+            jumpyFrames = SettlingFrames;
         var pointer = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.MousePosition = new Vector2(pointer.X, 1 - pointer.Y) * world.Screen.Size;
         input.MouseDelta = jumpyFrames > 0 ? Vector2.Zero : Raylib.GetMouseDelta() * new Vector2(1, -1);
@@ -50,6 +60,6 @@ sealed class WindowInput
             Raylib.DisableCursor();
         else
             Raylib.EnableCursor();
-        jumpyFrames = 3; // The pointer's move to the middle of the window would read as a turn.
+        jumpyFrames = SettlingFrames;
     }
 }

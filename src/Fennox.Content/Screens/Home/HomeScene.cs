@@ -5,7 +5,9 @@ public static class HomeScene
 {
     public static Scene Home { get; } = new(ConstData.HomeMap, Build, Prepare);
 
-    public static Scene Instant { get; } = new(ConstData.HomeInstant, BuildInstant, HomeSet.Prepare);
+    /// <summary>Its level opens without a loading screen, so that is prepared here too.</summary>
+    public static Scene Instant { get; } =
+        new(ConstData.HomeInstant, BuildInstant, () => Parallel.Invoke(HomeSet.Prepare, LevelScene.Instant.Prepare!));
 
     static void Prepare() => Parallel.Invoke(HomeSet.Prepare, Showroom.Prepare);
 
