@@ -19,7 +19,7 @@ public sealed class Texture(int width, int height)
     public bool Mipmaps { get; set; } = true;
     public int Version { get; private set; }
 
-    public static Texture White { get; } = Generate(1, 1, static (_, _) => Color.White);
+    public static Texture White { get; } = new(1, 1) { Pixels = { [0] = Color.White.Packed } };
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
