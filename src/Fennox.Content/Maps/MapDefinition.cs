@@ -81,8 +81,15 @@ public sealed class MapDefinition
             Probe = made.Probe,
         });
         foreach (var (number, (mesh, material)) in made.Meshes.Index())
-            root.AddChild("Scenery")
-                .Add(new SceneryRenderer(made.Sight, number) { Mesh = mesh, Material = material, LightmapIndex = 0 });
+        {
+            root.AddChild("Scenery").Add(new SceneryRenderer(made.Sight, number)
+            {
+                Mesh = mesh,
+                Material = material,
+                LightmapIndex = 0,
+                LightmapScaleOffset = made.LightmapScaleOffset,
+            });
+        }
     }
 
     void AddColliders(Entity root)

@@ -10,14 +10,17 @@ sealed class PreparedMap
         (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
         var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.TryRead(map.LightFile), layout, map.Sky));
         var floor = Task.Run(() => NavMesh.Bake(Solids.Select(solid => solid.Shape)));
-        Parallel.ForEach(layout.Patches.Select(patch => patch.Surface).Distinct(), surface => _ = surface?.Texture);
+
+        // One at a time: each is painted on all cores, and needs five times its own size while it is.
+        foreach (var surface in layout.Patches.Select(patch => patch.Surface).Distinct())
+            _ = surface?.Texture;
         Minimap = MapPlan.Draw(layout, floor.Result, map.MinimapArea);
         UpperMinimap = map.UpperStorey is { } storey ? MapPlan.Draw(layout, floor.Result, map.MinimapArea, storey) : Minimap;
 
         IsDraft = shipped.Result == null;
         (var light, Sight) = shipped.Result ?? MapBake.Trace(layout, map.Sky, BakeQuality.Draft);
-        Meshes = MapMeshes.Merge(layout.Batches, light);
-        (Lightmap, Probe, Floor) = (light.Lightmap.Packed(), light.ProbeAt, floor.Result);
+        (Lightmap, LightmapScaleOffset, Probe) = (light.Picture.Packed(), light.ScaleOffset, light.ProbeAt);
+        (Meshes, Floor) = (MapMeshes.Merge(layout.Batches, light), floor.Result);
     }
 
     public IReadOnlyList<MapSolid> Solids { get; }
@@ -27,6 +30,7 @@ sealed class PreparedMap
     public (Mesh Mesh, Material Material)[] Meshes { get; }
     public SightTable Sight { get; }
     public Texture Lightmap { get; }
+    public Vector4 LightmapScaleOffset { get; }
     public Func<Vector3, LightProbe> Probe { get; }
     public Texture Minimap { get; }
     public Texture UpperMinimap { get; }

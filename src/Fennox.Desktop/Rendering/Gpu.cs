@@ -17,6 +17,15 @@ sealed class Gpu(bool isSoftware)
         return program;
     }
 
+    /// <summary>Sends those of the textures that the card lacks, having unpacked them all at once.</summary>
+    public void Load(IEnumerable<Texture?> textures)
+    {
+        var missing = textures.OfType<Texture>().Distinct().Where(texture => !Textures.Holds(texture)).ToArray();
+        Parallel.ForEach(missing, texture => texture.Unpack());
+        foreach (var texture in missing)
+            Textures[texture].Refresh();
+    }
+
     /// <summary>Both are refreshed before either is bound, since sending pixels unbinds a texture.</summary>
     public void Bind(Texture? picture, Texture? lightmap = null)
     {

@@ -9,6 +9,8 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) where TAsset : 
 
     public TCopy this[TAsset asset] => copies.TryGetValue(asset, out var copy) ? copy : copies[asset] = upload(asset);
 
+    public bool Holds(TAsset asset) => copies.ContainsKey(asset);
+
     public void Clear()
     {
         foreach (var copy in copies.Values)

@@ -1,28 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Fennox.Desktop;
 
 /// <summary>A <see cref="Texture"/> on the graphics card, which can also be drawn into.</summary>
-sealed unsafe class GpuTexture : IDisposable
+sealed unsafe class GpuTexture(Texture source, bool isSoftware) : IDisposable
 {
     const Rl.PixelFormat Format = Rl.PixelFormat.UncompressedR8G8B8A8;
 
-    readonly Texture source;
-    readonly uint id;
-    uint framebuffer;
+    uint id, framebuffer;
     int version = -1;
-
-    public GpuTexture(Texture source, bool isSoftware)
-    {
-        this.source = source;
-        id = Gl.LoadTexture(null, source.Width, source.Height, Format, 1);
-        var wrap = source.Repeats ? Gl.TEXTURE_WRAP_REPEAT : Gl.TEXTURE_WRAP_CLAMP;
-        Gl.TextureParameters(id, Gl.TEXTURE_WRAP_S, wrap);
-        Gl.TextureParameters(id, Gl.TEXTURE_WRAP_T, wrap);
-        Gl.TextureParameters(id, Gl.TEXTURE_MAG_FILTER, Gl.TEXTURE_FILTER_LINEAR);
-        Gl.TextureParameters(id, Gl.TEXTURE_MIN_FILTER,
-            !source.Mipmaps ? Gl.TEXTURE_FILTER_LINEAR : isSoftware ? Gl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Gl.TEXTURE_FILTER_MIP_LINEAR);
-        if (source.Mipmaps && !isSoftware)
-            Gl.TextureParameters(id, Gl.TEXTURE_FILTER_ANISOTROPIC, 8);
-    }
 
     /// <summary>Sends the pixels, if they have changed.</summary>
     public GpuTexture Refresh()
@@ -45,11 +31,11 @@ sealed unsafe class GpuTexture : IDisposable
     {
         if (framebuffer == 0)
         {
+            Create(null, levels: 1);
             framebuffer = Gl.LoadFramebuffer();
             var depth = Gl.LoadTextureDepth(source.Width, source.Height, true);
             Gl.FramebufferAttach(framebuffer, id, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
             Gl.FramebufferAttach(framebuffer, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer, 0);
-            Gl.TextureParameters(id, Gl.TEXTURE_MIN_FILTER, Gl.TEXTURE_FILTER_LINEAR);
         }
         Gl.EnableFramebuffer(framebuffer);
     }
@@ -71,10 +57,41 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload(ReadOnlySpan<uint> pixels)
     {
-        fixed (uint* first = pixels)
-            Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, Format, first);
-        int levels;
         if (source.Mipmaps)
-            Gl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
+        {
+            UploadWithMipmaps(pixels);
+            return;
+        }
+        fixed (uint* first = pixels)
+        {
+            if (id == 0)
+                Create(first, levels: 1);
+            else
+                Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, Format, first);
+        }
+    }
+
+    void UploadWithMipmaps(ReadOnlySpan<uint> pixels)
+    {
+        var length = MipChain.Length(source.Width, source.Height);
+        var chain = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
+        pixels.CopyTo(new(chain, length));
+        MipChain.Fill(new(chain, length), source.Width, source.Height);
+        Create(chain, MipChain.Levels(source.Width, source.Height));
+        NativeMemory.Free(chain);
+    }
+
+    void Create(uint* pixels, int levels)
+    {
+        Gl.UnloadTexture(id);
+        id = Gl.LoadTexture(pixels, source.Width, source.Height, Format, levels);
+        var wrap = source.Repeats ? Gl.TEXTURE_WRAP_REPEAT : Gl.TEXTURE_WRAP_CLAMP;
+        var betweenLevels = isSoftware ? Gl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Gl.TEXTURE_FILTER_MIP_LINEAR;
+        Gl.TextureParameters(id, Gl.TEXTURE_WRAP_S, wrap);
+        Gl.TextureParameters(id, Gl.TEXTURE_WRAP_T, wrap);
+        Gl.TextureParameters(id, Gl.TEXTURE_MAG_FILTER, Gl.TEXTURE_FILTER_LINEAR);
+        Gl.TextureParameters(id, Gl.TEXTURE_MIN_FILTER, levels > 1 ? betweenLevels : Gl.TEXTURE_FILTER_LINEAR);
+        if (levels > 1 && !isSoftware)
+            Gl.TextureParameters(id, Gl.TEXTURE_FILTER_ANISOTROPIC, 8);
     }
 }

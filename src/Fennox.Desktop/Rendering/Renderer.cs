@@ -87,8 +87,11 @@ public sealed class Renderer
     {
         isNewScene = false;
         Begin(target, Screen.Size, Color.Black);
-        var pass = new Pass(Matrix4x4.Identity, default, Atmosphere.Current);
-        foreach (var renderer in Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>())
+        var air = Atmosphere.Current;
+        var pass = new Pass(Matrix4x4.Identity, default, air);
+        var renderers = Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>().ToArray();
+        gpu.Load([air.Sky, .. air.Lightmaps, .. renderers.Select(renderer => renderer.Material.Texture)]);
+        foreach (var renderer in renderers)
         {
             SetBlending(renderer.Material.Blend is Blend.Alpha or Blend.Additive);
             meshes.Preload(renderer, pass);

@@ -8,11 +8,14 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(() =>
+    /// <summary>The largest of the <see cref="Samples"/>.</summary>
+    public const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> samples = new(() =>
     {
         var buffer = new float[(int)(length * SampleRate) * channels];
         synthesize(buffer);
-        return buffer;
+        return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
     });
 
     public string Name => name;
@@ -21,7 +24,7 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
     public float Length => length;
 
     public int Channels => channels;
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
     public bool IsReady => samples.IsValueCreated;
 
     public void PrepareInBackground()

@@ -97,7 +97,7 @@ public sealed class Mixer
                 new(samples[b], samples[b + channels - 1]),
                 (float)(voice.Position - frame));
             voice.Gains += (wanted - voice.Gains) * Glide;
-            sample += between * voice.Gains;
+            sample += between * voice.Gains * (1 / AudioClip.FullScale);
             voice.Position += voice.Pitch;
         }
         return true;

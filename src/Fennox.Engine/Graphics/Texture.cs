@@ -7,6 +7,7 @@ namespace Fennox.Engine;
 public sealed class Texture(int width, int height)
 {
     byte[]? packed;
+    SKBitmap? unpacked;
 
     public int Width => width;
     public int Height => height;
@@ -64,11 +65,15 @@ public sealed class Texture(int width, int height)
     public Texture Packed(int quality = 100) => Array.Exists(Pixels, pixel => pixel >> 24 != 255) ? this
         : new(width, height) { packed = Encode(SKEncodedImageFormat.Jpeg, quality), Repeats = Repeats, Mipmaps = Mipmaps };
 
+    /// <summary>Does the slow half of the next <see cref="Lend"/>, on any thread.</summary>
+    public void Unpack() => unpacked ??= packed == null ? null : SKBitmap.Decode(packed, Info);
+
     /// <summary>Lends the pixels for the length of a call.</summary>
     public void Lend(Action<ReadOnlySpan<uint>> use)
     {
-        using var unpacked = packed == null ? null : SKBitmap.Decode(packed, Info);
-        use(unpacked == null ? Pixels : MemoryMarshal.Cast<byte, uint>(unpacked.GetPixelSpan()));
+        Unpack();
+        using var lent = Interlocked.Exchange(ref unpacked, null);
+        use(lent == null ? Pixels : MemoryMarshal.Cast<byte, uint>(lent.GetPixelSpan()));
     }
 
     /// <summary>Draws over the picture with vector graphics, in pixels.</summary>

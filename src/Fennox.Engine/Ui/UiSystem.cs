@@ -4,6 +4,7 @@ namespace Fennox.Engine;
 public sealed class UiSystem
 {
     PointerTarget? hovered, held;
+    string atlasScene = "";
     bool buildsAhead;
 
     /// <summary>A language tag such as "ja" or "zh-Hant". It picks the faces for the characters that languages share.</summary>
@@ -43,6 +44,9 @@ public sealed class UiSystem
 
     internal void Update()
     {
+        if (atlasScene != Scenes.ActiveName)
+            Atlas.Drop();
+        atlasScene = Scenes.ActiveName;
         Atlas.DropIfCrowded();
         foreach (var canvas in World.Current.Live<Canvas>())
             canvas.FitScreen();

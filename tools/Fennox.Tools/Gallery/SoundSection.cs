@@ -22,7 +22,7 @@ sealed class SoundSection : IGallerySection
     }
 
     static DiscreteSignal Channel(AudioClip clip, int channel) =>
-        new(AudioClip.SampleRate, clip.Samples.Where((_, i) => i % clip.Channels == channel));
+        new(AudioClip.SampleRate, clip.Samples.Where((_, i) => i % clip.Channels == channel).Select(sample => sample / AudioClip.FullScale));
 
     static byte[] Wave(AudioClip clip)
     {

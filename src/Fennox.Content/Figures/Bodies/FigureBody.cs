@@ -50,6 +50,6 @@ sealed class FigureBody
                     pixels[(top + y) * Width + left + x] = colorAt(patch.SpotAt(x, y)).Packed;
             }
         });
-        return texture;
+        return texture.Packed();
     }
 }

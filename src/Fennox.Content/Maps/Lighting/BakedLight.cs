@@ -8,16 +8,17 @@ sealed class BakedLight
     public BakedLight(LightAtlas atlas, ProbeGrid probes, Texture picture)
     {
         (Atlas, Picture) = (atlas, picture);
-        Lightmap = new(LightAtlas.Width, atlas.Height) { Mipmaps = false };
-        picture.Pixels.AsSpan(0, Lightmap.Pixels.Length).CopyTo(Lightmap.Pixels);
+        picture.Mipmaps = false;
         var samples = Enumerable.Range(atlas.SampleCount, probes.Count * ProbeGrid.Channels);
         ProbeAt = probes.Over([.. samples.Select(sample => HalfLight(sample).Rgb * 2)]);
     }
 
     public LightAtlas Atlas { get; }
     public Texture Picture { get; }
-    public Texture Lightmap { get; }
     public Func<Vector3, LightProbe> ProbeAt { get; }
+
+    /// <summary>Where the lightmap lies in <see cref="Picture"/>.</summary>
+    public Vector4 ScaleOffset => new(1, (float)Atlas.Height / Picture.Height, 0, 0);
 
     public static BakedLight From(Vector3[] samples, LightAtlas atlas, ProbeGrid probes)
     {

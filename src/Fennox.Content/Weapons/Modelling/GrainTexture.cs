@@ -13,7 +13,7 @@ static class GrainTexture
     {
         var texture = Texture.Generate(BandSize / 2, BandSize * Bands, (u, v) => Paint((Grain)(v * Bands), u, v * Bands % 1));
         texture.Repeats = true;
-        return texture;
+        return texture.Packed();
     });
 
     public static Texture Texture => Picture.Value;

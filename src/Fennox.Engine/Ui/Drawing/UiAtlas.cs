@@ -51,8 +51,12 @@ sealed class UiAtlas
     {
         if (Time.Frame == droppedAt + 1)
             neededPages = pageCount;
-        if (pageCount <= neededPages + MostPages)
-            return;
+        if (pageCount > neededPages + MostPages)
+            Drop();
+    }
+
+    public void Drop()
+    {
         entries.Clear();
         shelves.Clear();
         (page, pageCount, droppedAt) = (null, 0, Time.Frame);

@@ -94,7 +94,7 @@ public class MapBakeTests
     {
         var light = (bake ?? Baked).Light;
         var share = (new Vector2(point.X, point.Z) - Yard.Area.Min) / Yard.Area.Size;
-        var texel = light.Atlas.UvOf(light.Atlas.Patches[^1].Chart, share) * light.Lightmap.Size;
-        return 2 * Color.Unpack(light.Lightmap.Pixels[(int)texel.Y * light.Lightmap.Width + (int)texel.X]).G;
+        var texel = light.Atlas.UvOf(light.Atlas.Patches[^1].Chart, share) * new Vector2(LightAtlas.Width, light.Atlas.Height);
+        return 2 * Color.Unpack(light.Picture.Pixels[(int)texel.Y * light.Picture.Width + (int)texel.X]).G;
     }
 }

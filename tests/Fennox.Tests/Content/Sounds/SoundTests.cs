@@ -5,7 +5,7 @@ public sealed class SoundTests
     [Fact]
     public void EverySoundIsAudibleAndNeitherClipsNorClicks() => Assert.All(Sounds.All, clip =>
     {
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
         Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.95f);
         Assert.InRange(samples.Average(), -0.003f, 0.003f);
 
