@@ -3,22 +3,30 @@ using System.Runtime.CompilerServices;
 
 namespace Fennox.Desktop;
 
-/// <summary>Does ahead of time, on a spare core, what would otherwise be done in the frame that first needs it.</summary>
+/// <summary>Does ahead of time, on spare cores, what would otherwise be done in the frame that first needs it.</summary>
 static class WarmUp
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start(bool withSounds) => new Thread(() =>
-    {
-        foreach (var clip in withSounds ? Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click) : [])
-            clip.Prepare();
-        foreach (var library in (Type[])[typeof(World), typeof(Kit.Layers), typeof(Game.GameData), typeof(Jitter2.World)])
-            Compile(library.Assembly);
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static void Fonts() => Start(() => _ = SkiaSharp.SKTypeface.Default);
 
-    /// <summary>The first shot, kill and blast each run some hundred methods for the first time.</summary>
+    public static void Code() => Start(() =>
+    {
+        foreach (var library in (Type[])[typeof(World), typeof(Game.GameData), typeof(Kit.Layers), typeof(Jitter2.World)])
+            Compile(library.Assembly);
+    });
+
+    public static void Sound() => Start(() =>
+    {
+        foreach (var clip in Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
+            clip.Prepare();
+    });
+
+    static void Start(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>The first frame, shot, kill and blast each run some hundred methods for the first time.</summary>
     static void Compile(Assembly assembly)
     {
         var methods = assembly.GetTypes()

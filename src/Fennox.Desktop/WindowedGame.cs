@@ -15,14 +15,16 @@ public sealed class WindowedGame : IDisposable
     {
         this.world = world;
         Housekeeping.SetUp();
-        Task.Run(() => SkiaSharp.SKTypeface.Default); // Finding the system's fonts takes as long as opening the window.
+        WarmUp.Code();
+        WarmUp.Fonts();
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = true;
         world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
 
         speakers = new Speakers();
-        WarmUp.Start(withSounds: speakers.IsPresent);
+        if (speakers.IsPresent)
+            WarmUp.Sound();
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];

@@ -34,10 +34,13 @@ sealed unsafe class GpuTexture(Texture source, bool isSoftware) : IDisposable
             Create(null, levels: 1);
             framebuffer = Gl.LoadFramebuffer();
             var depth = Gl.LoadTextureDepth(source.Width, source.Height, true);
-            Gl.FramebufferAttach(framebuffer, id, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
-            Gl.FramebufferAttach(framebuffer, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer, 0);
+            Attach(id, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D);
+            Attach(depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer);
         }
         Gl.EnableFramebuffer(framebuffer);
+
+        void Attach(uint buffer, Rl.FramebufferAttachType role, Rl.FramebufferAttachTextureType kind) =>
+            Gl.FramebufferAttach(framebuffer, buffer, role, kind, 0);
     }
 
     /// <summary>Copies what was drawn here into the texture's own pixels.</summary>

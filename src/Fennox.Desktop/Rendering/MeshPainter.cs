@@ -42,7 +42,9 @@ sealed class MeshPainter(Gpu gpu)
         }
     }
 
-    /// <summary>Draws a mesh shrunk to nothing, so that its first appearance finds its textures sent and its shader compiled.</summary>
+    /// <summary>
+    /// Draws a mesh shrunk to nothing, so that its first appearance finds its textures sent and its shader compiled.
+    /// </summary>
     public void Preload(MeshRenderer renderer, in Pass pass)
     {
         if (renderer is SkinnedRenderer)
@@ -118,7 +120,12 @@ sealed class MeshPainter(Gpu gpu)
         (renderer.Material.Texture != null ? ShaderFeatures.Textured : 0)
         | (lightmap != null ? ShaderFeatures.Lightmapped : 0)
         | (renderer.Material.Shading == Shading.Lit ? ShaderFeatures.Lit : 0)
-        | renderer.Material.Blend switch { Blend.Opaque => 0, Blend.Cutout => ShaderFeatures.Cutout, _ => ShaderFeatures.Blended };
+        | renderer.Material.Blend switch
+        {
+            Blend.Opaque => 0,
+            Blend.Cutout => ShaderFeatures.Cutout,
+            _ => ShaderFeatures.Blended,
+        };
 
     static void SetLight(ShaderProgram program, in Pass pass, LightProbe light)
     {

@@ -16,7 +16,8 @@ sealed class QuadPainter(Gpu gpu)
         foreach (var run in batch.Runs)
         {
             var texture = run.Texture == Texture.White ? null : run.Texture;
-            gpu.Use("quad", texture == null ? ShaderFeatures.None : ShaderFeatures.Textured).Set("viewProjection", viewProjection);
+            var program = gpu.Use("quad", texture == null ? ShaderFeatures.None : ShaderFeatures.Textured);
+            program.Set("viewProjection", viewProjection);
             gpu.Bind(texture);
             if (run.Clip is { } clip)
                 Scissor(clip, viewProjection, target);

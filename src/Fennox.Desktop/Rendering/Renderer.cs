@@ -3,7 +3,10 @@ namespace Fennox.Desktop;
 /// <summary>Draws a frame of the running world: cameras that fill textures, the world, the held weapon, the interface.</summary>
 public sealed class Renderer
 {
-    /// <summary>Squeezes an overlay's depth into the front of the range. Drawn first, it then spares the world the pixels that it hides.</summary>
+    /// <summary>
+    /// Squeezes an overlay's depth into the front of the range. Drawn first, it then spares the world the pixels that it
+    /// hides.
+    /// </summary>
     static readonly Matrix4x4 InFront = Matrix4x4.Identity with { M33 = 0.25f, M43 = -0.75f };
 
     readonly Gpu gpu;
@@ -152,7 +155,7 @@ public sealed class Renderer
         Gl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Gl.ClearScreenBuffers();
 
-        // The game's space is left-handed, so the faces that GL takes for fronts are our backs, unless the picture is flipped too.
+        // The game's space is left-handed, so GL's front faces are our back faces, unless the picture is flipped too.
         const int cullFronts = 0, cullBacks = 1;
         Gl.SetCullFace(target == null ? cullFronts : cullBacks);
         return new Viewport(size, IsUpsideDown: target != null);

@@ -1,6 +1,8 @@
 namespace Fennox.Desktop;
 
-/// <summary>The switches of the shader files. Each combination is a program of its own, which pays only for what it uses.</summary>
+/// <summary>
+/// The switches of the shader files. Each combination is a program of its own, which pays only for what it uses.
+/// </summary>
 [Flags]
 enum ShaderFeatures
 {

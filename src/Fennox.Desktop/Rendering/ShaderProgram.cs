@@ -9,7 +9,8 @@ sealed unsafe class ShaderProgram
     public ShaderProgram(string name, ShaderFeatures features)
     {
         var switches = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0);
-        var header = "#version 330\n" + string.Concat(switches.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+        var header = "#version 330\n"
+            + string.Concat(switches.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Gl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader does not compile with {features}.");

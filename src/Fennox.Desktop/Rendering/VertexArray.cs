@@ -6,8 +6,9 @@ sealed unsafe class VertexArray : IDisposable
     readonly uint array = Gl.LoadVertexArray();
     readonly uint vertexBuffer, indexBuffer;
 
-    /// <param name="layout">The attributes in the order in which they lie in a vertex, which is also their order in the shader.</param>
-    VertexArray(void* vertices, int count, int stride, ushort[] indices, params ReadOnlySpan<(int Size, int Type, bool Unit)> layout)
+    /// <param name="layout">The attributes, in the order that they have both in a vertex and in the shader.</param>
+    VertexArray(
+        void* vertices, int count, int stride, ushort[] indices, params ReadOnlySpan<(int Size, int Type, bool Unit)> layout)
     {
         Gl.EnableVertexArray(array);
         vertexBuffer = Gl.LoadVertexBuffer(vertices, count * stride, vertices == null);

@@ -10,6 +10,7 @@ public sealed partial class Entity
     {
         component.Entity = this;
         components.Add(component);
+        Messages.MethodsOf(component.GetType());
         Hierarchy.Refresh(component);
         return component;
     }

@@ -8,6 +8,8 @@ public static class Messages
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    static readonly Dictionary<Type, ILookup<string, MethodInfo>> Methods = [];
+
     static readonly Dictionary<(Type Receiver, string Method, Type? Argument), Action<Component, MessageArgument>?> Bound =
         new(capacity: 1024);
 
@@ -24,9 +26,19 @@ public static class Messages
         return call != null;
     }
 
-    static MethodInfo? Find(Type? type, string name, Type? argument) => type == null ? null
-        : type.GetMember(name, MemberTypes.Method, Declared).Cast<MethodInfo>().FirstOrDefault(method => Takes(method, argument))
-            ?? Find(type.BaseType, name, argument);
+    /// <summary>Reads a type's methods as it first joins a scene, which spares the first message to it the wait.</summary>
+    internal static ILookup<string, MethodInfo> MethodsOf(Type type)
+    {
+        if (!Methods.TryGetValue(type, out var methods))
+        {
+            var inherited = type == typeof(Component) ? [] : MethodsOf(type.BaseType!).SelectMany(named => named);
+            Methods[type] = methods = type.GetMethods(Declared).Concat(inherited).ToLookup(method => method.Name);
+        }
+        return methods;
+    }
+
+    static MethodInfo? Find(Type type, string name, Type? argument) =>
+        MethodsOf(type)[name].FirstOrDefault(method => Takes(method, argument));
 
     static bool Takes(MethodInfo method, Type? argument) => method.ReturnType == typeof(void) && method.GetParameters() switch
     {

@@ -53,6 +53,7 @@ sealed class Scheduler
     static bool IsDue(Job job, GameTime time) => job.Frame != time.Frame && job.Kind switch
     {
         Wait.WaitKind.GameTime => time.Delta > 0 && time.Now + GameTime.Tolerance >= job.Due,
+        Wait.WaitKind.RealTime => time.RealNow + GameTime.Tolerance >= job.Due,
         _ => job.Kind == Wait.WaitKind.NextFrame,
     };
 
@@ -94,7 +95,7 @@ sealed class Scheduler
     static void Hold(Job job, Wait wait)
     {
         // A timed wait counts from when the one before it fell due, so a ticking routine keeps its rate at any frame rate.
-        var now = Time.Now;
+        var now = wait.Kind == Wait.WaitKind.RealTime ? Time.RealNow : Time.Now;
         job.Due = Math.Max(now, (job.Kind == wait.Kind ? job.Due : now) + wait.Duration);
         job.Kind = wait.Kind;
         job.Frame = Time.Frame;

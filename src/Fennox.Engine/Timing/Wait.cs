@@ -5,7 +5,7 @@ public readonly record struct Wait
 {
     Wait(WaitKind kind, float duration) => (Kind, Duration) = (kind, duration);
 
-    internal enum WaitKind { NextFrame, EndOfFrame, GameTime }
+    internal enum WaitKind { NextFrame, EndOfFrame, GameTime, RealTime }
 
     public static Wait NextFrame => new(WaitKind.NextFrame, 0);
 
@@ -15,6 +15,7 @@ public readonly record struct Wait
     internal WaitKind Kind { get; }
     internal float Duration { get; }
 
-    /// <summary>Of game time, so a pause holds it.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
+
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 }

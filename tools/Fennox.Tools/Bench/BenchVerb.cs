@@ -6,8 +6,7 @@ sealed class BenchVerb : IVerb
 {
     public Command Describe()
     {
-        var map = new Option<string>("--map") { HelpName = "NAME", DefaultValueFactory = _ => ConstData.DustMap }
-            .AcceptOnlyFromAmong([.. Maps.All.Select(known => known.Name)]);
+        var map = VerbOptions.Map();
         var command = new Command("bench", "Times start-up, a fight at level 61 and a reload in the real window.") { map };
         command.SetAction(given =>
         {

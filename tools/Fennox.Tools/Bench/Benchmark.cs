@@ -2,16 +2,20 @@ using System.Diagnostics;
 
 namespace Fennox.Tools;
 
-/// <summary>The real game in the real window, from launch through the hardest fight, with a stopwatch on every frame.</summary>
+/// <summary>The real game in the real window, from launch through the hardest level, with a stopwatch on every frame.</summary>
 sealed class Benchmark : IDisposable
 {
-    const int Level = 61;
-    const float LongestFightSeconds = 28;
+    const int Level = 61, YardstickFrames = 200, Reloads = 8;
+
+    /// <summary>The same on every map: where the level is won sooner, it is played again.</summary>
+    const double FightSeconds = 30;
 
     readonly KZ_Data.MyMap map;
     readonly Sandbox sandbox;
     readonly WindowedGame game;
-    readonly List<double> frames = new(20000), simulations = new(20000);
+    readonly List<(double Whole, double Simulation)> frames = new(capacity: 50_000);
+    long bytes;
+    int fullCollections, kills;
 
     public Benchmark(KZ_Data.MyMap map)
     {
@@ -23,26 +27,39 @@ sealed class Benchmark : IDisposable
 
     public BenchResult Run()
     {
-        RunUntil(ConstData.HomeMap);
+        var stall = RunUntil(ConstData.HomeMap);
         var boot = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        EnterLevel();
-        var stall = frames.Max();
+        ChooseLevel();
+        stall = Math.Max(stall, RunUntil(map.ToString()));
 
         Time.TargetFrameRate = 0;
         RunFrame();
-        var fill = Yardstick.Measure(frames: 200);
-        var (bytes, collections) = Fight();
-        var (fight, simulation, kills) = (frames.ToArray(), simulations.ToArray(), GameUI.Instance!._currentKillEnemyCount);
-        fill = [.. fill, .. Yardstick.Measure(frames: 200)];
+        var fill = Yardstick.Measure(YardstickFrames);
+        for (var left = FightSeconds; left > 0; Reload())
+            left -= Fight(left);
+        fill = [.. fill, .. Yardstick.Measure(YardstickFrames)];
+        var reloads = Enumerable.Range(0, Reloads).Select(_ => (Ms: Reload(), Assets: LoadedAssets())).ToArray();
 
-        var reloads = Enumerable.Range(0, 8).Select(_ => (Seconds: Reload(), Assets: LoadedAssets())).ToArray();
         foreach (var error in sandbox.Errors.DistinctBy(error => error.Message))
             Console.Error.WriteLine(error);
+        var times = frames.Select(frame => frame.Whole).ToArray();
         return new(
-            map.ToString(), Percentile(fill, 50), Percentile(fight, 50), Percentile(fight, 99), Percentile(fight, 100),
-            Percentile(simulation, 50), bytes / fight.Length, collections, Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            Math.Round(boot.TotalSeconds, 2), Math.Round(reloads.Max(reload => reload.Seconds), 2), Math.Round(stall),
-            reloads[^1].Assets - reloads[2].Assets, fight.Length, kills, sandbox.Errors.Count());
+            map.ToString(),
+            FillMs: Percentile(fill, 50),
+            FrameMs: Percentile(times, 50),
+            FrameP99Ms: Percentile(times, 99),
+            FrameMaxMs: Percentile(times, 100),
+            SimMs: Percentile([.. frames.Select(frame => frame.Simulation)], 50),
+            BytesPerFrame: bytes / frames.Count,
+            fullCollections,
+            PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            BootS: Math.Round(boot.TotalSeconds, 2),
+            ReloadS: Math.Round(reloads.Max(reload => reload.Ms) / 1000, 2),
+            LoadingStallMs: Math.Round(stall),
+            LeakedAssets: reloads[^1].Assets - reloads[1].Assets,
+            frames.Count,
+            kills,
+            sandbox.Errors.Count());
     }
 
     public void Dispose()
@@ -51,62 +68,74 @@ sealed class Benchmark : IDisposable
         sandbox.Dispose();
     }
 
-    void EnterLevel()
+    void ChooseLevel()
     {
         GameData.AddW05M134();
         GameData.AddW06Bazooka();
         GameData.Select(GameData.IdOf(map, GameData.GameMode.LevelMode));
         GameData.CurrentSelectLevelCount = Level;
         Scenes.Load(ConstData.GameLoading);
-        RunUntil(map.ToString());
     }
 
-    /// <summary>The bot fights with the minigun, and with rockets for every third kill. It is healed, so that it sees the fight out.</summary>
-    (long Bytes, int FullCollections) Fight()
+    /// <summary>
+    /// The bot fights with the minigun, and with rockets for every third kill. It is healed, so that it sees the fight out.
+    /// Answers the seconds that it took.
+    /// </summary>
+    double Fight(double longest)
     {
-        var (level, bot, end) = (GameUI.Instance!, new Bot(Level), Time.Now + LongestFightSeconds);
-        frames.Clear();
-        simulations.Clear();
-        var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
-        while (level.State == LevelState.Playing && Time.Now < end)
+        var (level, bot, began) = (GameUI.Instance!, new Bot(Level), Time.RealNow);
+        bytes -= GC.GetTotalAllocatedBytes(precise: true);
+        fullCollections -= GC.CollectionCount(2);
+        do
         {
             bot.Play();
             var weapon = level._currentKillEnemyCount % 3 == 1 ? WeaponTable.W06Bazooka : WeaponTable.W05M134;
-            if (level.playerEvent.CurrentWeaponName != weapon.KitName && Time.Frame % 8 == 0)
+            if (level.playerEvent.CurrentWeaponName != weapon.KitName)
                 Input.Wheel = -1;
             level.playerDamageHandler.Health = 1000;
-            RunFrame();
+            frames.Add(RunFrame());
         }
+        while (level.State == LevelState.Playing && Time.RealNow - began < longest);
+        bytes += GC.GetTotalAllocatedBytes(precise: true);
+        fullCollections += GC.CollectionCount(2);
+        kills += level._currentKillEnemyCount;
         Bot.LetGo();
-        return (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(2) - collections);
+        return Time.RealNow - began;
     }
 
+    /// <summary>As the replay button does. Answers the milliseconds until the level's second frame is up.</summary>
     double Reload()
     {
         GameUI.Instance!.OnTriggerQuitLevel();
         Scenes.Load(map.ToString());
-        RunFrame();
-        RunFrame();
-        return (frames[^1] + frames[^2]) / 1000;
+        return RunFrame().Whole + RunFrame().Whole;
     }
 
     int LoadedAssets() => game.Window.Renderer.LoadedAssets + Entity.All().Count(entity => entity.Get<AudioSource>() != null);
 
-    void RunUntil(string scene)
+    /// <summary>Answers the longest frame on the way.</summary>
+    double RunUntil(string scene)
     {
-        while (Scenes.ActiveName != scene && game.IsRunning && !sandbox.Errors.Any())
-            RunFrame();
+        var longest = 0.0;
+        while (Scenes.ActiveName != scene)
+        {
+            longest = Math.Max(longest, RunFrame().Whole);
+            if (sandbox.Errors.Any())
+                throw new InvalidOperationException($"{scene} did not open: {sandbox.Errors.First()}");
+        }
+        return longest;
     }
 
-    /// <summary>The bot is the only player: the window's keys and focus are not read.</summary>
-    void RunFrame()
+    /// <summary>In milliseconds. The bot is the only player: the window's keys and focus are not read.</summary>
+    (double Whole, double Simulation) RunFrame()
     {
         var began = Stopwatch.GetTimestamp();
         game.Simulate();
-        simulations.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        var simulation = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         game.Window.Present(sandbox.World);
-        frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        return (Stopwatch.GetElapsedTime(began).TotalMilliseconds, simulation);
     }
 
-    static double Percentile(double[] values, int percent) => Math.Round(values.Order().ElementAt((values.Length - 1) * percent / 100), 2);
+    static double Percentile(double[] values, int percent) =>
+        Math.Round(values.Order().ElementAt((values.Length - 1) * percent / 100), 2);
 }

@@ -21,8 +21,9 @@ sealed class SoundSection : IGallerySection
             gallery.SaveSheet($"sheet-{page + 1}", some.Select(Chart), columns: 8);
     }
 
-    static DiscreteSignal Channel(AudioClip clip, int channel) =>
-        new(AudioClip.SampleRate, clip.Samples.Where((_, i) => i % clip.Channels == channel).Select(sample => sample / AudioClip.FullScale));
+    static DiscreteSignal Channel(AudioClip clip, int channel) => new(
+        AudioClip.SampleRate,
+        clip.Samples.Where((_, i) => i % clip.Channels == channel).Select(sample => sample / AudioClip.FullScale));
 
     static byte[] Wave(AudioClip clip)
     {

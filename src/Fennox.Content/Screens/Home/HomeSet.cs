@@ -26,7 +26,7 @@ public static class HomeSet
 
     public static MapDefinition Yard { get; } = new(ConstData.HomeMap, Sundown, new(-8, -6, 18, 22), Lay) { FogDensity = 0.004f };
 
-    public static void Prepare() => Parallel.Invoke(Yard.Prepare, HomeFigure.Prepare, () => _ = Sounds.HomeTheme);
+    public static void Prepare() => Parallel.Invoke(Yard.Prepare, HomeFigure.Prepare, () => Sundown.Texture.Unpack());
 
     public static void Build()
     {

@@ -6,7 +6,9 @@ namespace Fennox.Desktop;
 /// <param name="Outside">A bit for each side of the view that it lies beyond.</param>
 readonly record struct ScreenCorner(Vector2 Pixel, float Depth, uint Outside)
 {
-    /// <summary>Before the near plane or behind the eye, where <see cref="Pixel"/> says nothing of where a triangle shows.</summary>
+    /// <summary>
+    /// Before the near plane or behind the eye, where <see cref="Pixel"/> says nothing of where a triangle shows.
+    /// </summary>
     public const uint TooNear = 0b1100;
 
     /// <summary>Before the division by depth, which holds behind the eye too.</summary>

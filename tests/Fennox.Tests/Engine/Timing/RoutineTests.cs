@@ -20,9 +20,9 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void NothingFallsDueWhilePausedOrOutOfFocus()
+    public void OnlyRealTimeRunsWhilePausedOrOutOfFocus()
     {
-        ticker.StartRoutine(ticker.Forever(Wait.Seconds(0.5f)));
+        ticker.StartRoutine(ticker.Forever(Wait.RealSeconds(1)));
         ticker.CallAfter(nameof(Ticker.Tick), 0.5f);
         var timer = Timers.After(0.5f, ticker.Tick);
         Time.Scale = 0;
@@ -30,11 +30,11 @@ public sealed class RoutineTests : WorldTest
         Time.Scale = 1;
         World.SetFocus(false);
         Run(1);
-        Assert.Equal((1, true), (ticker.Ticks, timer.IsPending));
+        Assert.Equal((3, true), (ticker.Ticks, timer.IsPending));
 
         World.SetFocus(true);
         Run(0.5f);
-        Assert.Equal((4, false), (ticker.Ticks, timer.IsPending));
+        Assert.Equal((5, false), (ticker.Ticks, timer.IsPending));
     }
 
     [Fact]
