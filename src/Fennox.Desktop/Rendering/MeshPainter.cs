@@ -120,12 +120,7 @@ sealed class MeshPainter(Gpu gpu)
         (renderer.Material.Texture != null ? ShaderFeatures.Textured : 0)
         | (lightmap != null ? ShaderFeatures.Lightmapped : 0)
         | (renderer.Material.Shading == Shading.Lit ? ShaderFeatures.Lit : 0)
-        | renderer.Material.Blend switch
-        {
-            Blend.Opaque => 0,
-            Blend.Cutout => ShaderFeatures.Cutout,
-            _ => ShaderFeatures.Blended,
-        };
+        | (renderer.Material.Blend != Blend.Opaque ? ShaderFeatures.Blended : 0);
 
     static void SetLight(ShaderProgram program, in Pass pass, LightProbe light)
     {

@@ -96,7 +96,7 @@ public sealed class Renderer
         gpu.Load([air.Sky, .. air.Lightmaps, .. renderers.Select(renderer => renderer.Material.Texture)]);
         foreach (var renderer in renderers)
         {
-            SetBlending(renderer.Material.Blend is Blend.Alpha or Blend.Additive);
+            SetBlending(renderer.Material.Blend != Blend.Opaque);
             meshes.Preload(renderer, pass);
         }
     }

@@ -10,6 +10,5 @@ enum ShaderFeatures
     Textured = 1,
     Lightmapped = 2,
     Lit = 4,
-    Cutout = 8,
-    Blended = 16,
+    Blended = 8,
 }

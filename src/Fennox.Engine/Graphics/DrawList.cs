@@ -53,7 +53,7 @@ public sealed class DrawList
             // Wide, flat things such as the ground are near and yet hide little,
             // so the middle counts as well as the nearest point.
             var distance = Vector3.Distance(Eye, bounds.Nearest(Eye)) + Vector3.Distance(Eye, bounds.Center);
-            if (renderer.Material.Blend is Blend.Opaque or Blend.Cutout)
+            if (renderer.Material.Blend == Blend.Opaque)
                 Solid.Add(new(distance, renderer));
             else
                 Blended.Add(new(renderer.Material.Order * 1e6 - distance, renderer));

@@ -22,11 +22,6 @@ void main()
 #ifdef TEXTURED
     color *= texture(picture, surfaceUv);
 #endif
-#ifdef CUTOUT
-    if (color.a < 0.5)
-        discard;
-    color /= color.a;
-#endif
 #ifdef LIGHTMAPPED
     color.rgb *= texture(lightmap, lightUv).rgb;
 #endif
