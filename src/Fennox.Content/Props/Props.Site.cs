@@ -23,7 +23,7 @@ public static partial class Props
         .Paint(Yellow).Around(3, () => p.Rod(new(0, 0, 0.48f), new(0, 0.8f, 0), 0.025f))
         .Paint(Iron).Rod(new(0, 0.5f, 0), new(0, 1.8f, 0), 0.028f).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.025f)
         .Both(side => p.At(new(side * 0.24f, 1.82f, 0), () => Floodlight(p, Yellow), side * 12, 12))
-        .Lamp(new(0, 1.9f, 0.7f), 0xffdfae, 1.5f, 11).Solid(null, 0.4f, 1.8f, 0.4f));
+        .Lamp(new(0, 1.9f, 0.7f), 0xffdfae, 1.5f, 11).Solid(null, 0.4f, 3.3f, 0.4f));
 
     /// <summary>Hangs 0.4 m below a ceiling at y = 0.</summary>
     public static Prop StripLight { get; } = Define(p => p

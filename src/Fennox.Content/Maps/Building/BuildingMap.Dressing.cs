@@ -61,6 +61,9 @@ sealed partial class BuildingMap
         map.PlaceAll(Shore, (-3, -11.7f, 0), (3, -11.7f, 0), (-3, -4.7f, 0), (3.3f, -4.7f, 0));
         map.PlaceAll(Girders, (-16.9f, -8.6f, 90));
         map.PlaceAll(BrickPallet, (-13, -5.85f, 4), (-11.6f, 0.9f, 0), (-17, 5.9f, 0), (17.1f, 5.9f, 0), (-1, -11.2f, 0));
+
+        // On the bricks in this corner, zombies would hunt the player from the far side of the wall.
+        map.Barrier(Plot(16.5f, 5.1f, 17.9f, 6.5f), 0, WallHeight);
         map.PlaceAll(CementBags, (-17, -0.9f, 8), (6.9f, -5.8f, 0), (0.9f, 11.1f, 0));
         map.PlaceAll(PlywoodStack, (3.5f, -11.1f, 0), (-9, 11.2f, 0), (-9.2f, -5, 8));
         map.PlaceAll(SteelPipes, (-15, 11.3f, 0));
