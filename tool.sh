@@ -4,4 +4,4 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 need_packages "${play_packages[@]}"
 build tools/Fennox.Tools
-exec_on_a_screen dotnet "$root/artifacts/bin/Fennox.Tools/release/Fennox.Tools.dll" "$@"
+on_a_screen dotnet "$root/artifacts/bin/Fennox.Tools/release/Fennox.Tools.dll" "$@"

@@ -40,11 +40,12 @@ build() {
   mv "$stamp.new" "$stamp"
 }
 
-# Replaces this shell with a command, on a screen of its own if the machine has none.
-exec_on_a_screen() {
+# Runs a command, on a screen of its own if the machine has none.
+on_a_screen() {
   if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}" ]; then
     need_packages "${screen_packages[@]}"
-    exec xvfb-run -a -s '-screen 0 1920x1080x24' "$@"
+    xvfb-run -a -s '-screen 0 1920x1080x24' "$@"
+  else
+    "$@"
   fi
-  exec "$@"
 }
