@@ -7,7 +7,7 @@ namespace Fennox.Desktop;
 /// </summary>
 static unsafe class Housekeeping
 {
-    const int MmapThreshold = -3, MostArenas = -8;
+    const int TrimThreshold = -1, MmapThreshold = -3, MostArenas = -8;
 
     /// <summary>Gives each large block, such as a texture, pages of its own, which go back to the system with it.</summary>
     public static void SetUp()
@@ -17,6 +17,9 @@ static unsafe class Housekeeping
         var option = (delegate* unmanaged<int, int, int>)address;
         option(MmapThreshold, 256 * 1024);
         option(MostArenas, 2);
+
+        // The small ones are needed again in the next frame, and are kept until ReturnUnusedMemory.
+        option(TrimThreshold, 64 * 1024 * 1024);
     }
 
     /// <summary>
