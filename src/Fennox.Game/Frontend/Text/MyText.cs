@@ -22,7 +22,7 @@ public sealed class MyText : Label
     {
         if (!HasNoSize)
             base.Build(mesh, area);
-        if (!mesh.Quads.IsEmpty)
-            VisibleLines = LineCount;
+        // A text that draws nothing shows no lines, rather than those of the text before it.
+        VisibleLines = mesh.Quads.IsEmpty ? 0 : LineCount;
     }
 }

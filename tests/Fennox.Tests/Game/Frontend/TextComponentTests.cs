@@ -35,11 +35,16 @@ public sealed class TextComponentTests : WorldTest
     {
         var browser = new RecordingDesktop();
         World.Provide<IBrowser>(browser);
-        var label = Cell(600).Add(new TextHyperlink { Text = $"See <href={address}><color=#ffb627>this page</color></href>." });
-        label.SetText();
-        label.MeshAt(1);
-        Click(label, label._hyperlinkInfoList.Single().BoxList.Single().Center);
-        Assert.Equal(opened, browser.Opened.Count);
+        var text = $"See <href={address}><color=#ffb627>this page</color></href>.";
+        var older = Cell(600).Add(new TextHyperlink { Text = text });
+        older.SetText();
+        older.MeshAt(1);
+        Click(older, older._hyperlinkInfoList.Single().BoxList.Single().Center);
+
+        var consent = canvas.AddChild("Below", Place.Center(0, -250, 600, 200)).Add(new VQ_SDK.TMPLink { Text = text });
+        consent.MeshAt(1);
+        Click(consent, consent.m_HrefInfos.Single().boxes.Single().Center);
+        Assert.Equal(2 * opened, browser.Opened.Count);
     }
 
     [Theory]
@@ -62,17 +67,29 @@ public sealed class TextComponentTests : WorldTest
     }
 
     [Fact]
-    public void BestFitStopsAtTheFirstSizeThatShowsAllAndRecoversFromAnEmptyText()
+    public void BestFitStopsAtTheFirstSizeThatShowsAllAndCountsNoLinesWhenNothingShows()
     {
+        const string Long = "One size at a time until all of it shows";
         var label = Cell(300).Add(new MyText { BestFit = true, Size = 80, MinSize = 10 });
         label.MeshAt(1);
-        label.Text = "One size at a time until all of it shows";
+        label.Text = Long;
         label.MeshAt(1);
         Assert.False(label.IsCutOff);
         Assert.InRange(label.VisibleLines, 3, 5);
 
         (label.Size, label.BestFit) = (label.FittedSize + 1, false);
         Assert.True(label.IsCutOff);
+
+        // An empty text, and a best fit whose largest size lies below its smallest, draw nothing.
+        foreach (var (text, bestFit) in (ReadOnlySpan<(string, bool)>)[("", false), (Long, true)])
+        {
+            (label.Text, label.BestFit, label.MinSize) = (Long, false, 10);
+            label.MeshAt(1);
+            Assert.NotEqual(0, label.VisibleLines);
+            (label.Text, label.BestFit, label.MinSize) = (text, bestFit, 90);
+            Assert.True(label.MeshAt(1).Quads.IsEmpty);
+            Assert.Equal(0, label.VisibleLines);
+        }
     }
 
     [Fact]
