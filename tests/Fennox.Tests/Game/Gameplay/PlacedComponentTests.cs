@@ -51,6 +51,17 @@ public sealed class PlacedComponentTests : WorldTest
         Assert.Equal((Vector3.One, Vector3.UnitX, true), (stock.Position, second.Position, stock.IsActive && second.IsActive));
     }
 
+    [Fact]
+    public void HelpersThatLackTheirSceneDataSaySoAndLetTheFrameGoOn()
+    {
+        var manager = new Entity("Manager").Add(new EnemyManager { m_PoolManager = [new(new Template("Enemy", _ => { }))] });
+        new Entity("Circle").Add<ss>();
+        Step();
+        ExpectError("Transform is NULL.");
+        Step();
+        Assert.Single(manager.Entity.Children);
+    }
+
     [Theory]
     [InlineData(2400, 1080, 1423, 640)]
     [InlineData(1024, 768, 961, 720)]

@@ -16,6 +16,6 @@ public sealed class ss : Component
     protected override void OnStart()
     {
         if (m_Transform == null)
-            throw new InvalidOperationException("Transform is NULL.");
+            Log.Error("Transform is NULL.");
     }
 }

@@ -47,7 +47,8 @@ public class EnemyManager : Component
     {
         OnCreatePool();
         EnemyRespawnPoints = [.. Entity.AllWithTag("EnemyRespawnPoint")];
-        for (var i = 0; i < EnemyCount; i++)
+        // A scene without points has none to tell of.
+        for (var i = 0; i < EnemyCount && EnemyRespawnPoints is not []; i++)
         {
             var index = Rng.Int(0, EnemyRespawnPoints.Length - 1);
             var position = EnemyRespawnPoints[index].Position;
