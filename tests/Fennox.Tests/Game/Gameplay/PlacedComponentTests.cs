@@ -51,6 +51,21 @@ public sealed class PlacedComponentTests : WorldTest
         Assert.Equal((Vector3.One, Vector3.UnitX, true), (stock.Position, second.Position, stock.IsActive && second.IsActive));
     }
 
+    [Theory]
+    [InlineData(KZ_Respawner.RespawnMode.SamePosition, true)]
+    [InlineData(KZ_Respawner.RespawnMode.DontRespawn, false)]
+    public void ARespawnerBringsItsEntityBackWhereItFellWithinItsDelays(KZ_Respawner.RespawnMode mode, bool comesBack)
+    {
+        var guard = new Entity("Guard") { Position = new(3, 0, 4) };
+        guard.Add(new KZ_Respawner { respawnMode = mode, MinRespawnTime = 1, MaxRespawnTime = 2 });
+        Assert.True(guard.Send(nameof(KZ_Respawner.OnDie)));
+        guard.Hide();
+        Run(0.9f);
+        Assert.False(guard.IsShown);
+        Run(1.2f);
+        Assert.Equal((comesBack, new Vector3(3, 0, 4)), (guard.IsShown, guard.Position));
+    }
+
     [Fact]
     public void HelpersThatLackTheirSceneDataSaySoAndLetTheFrameGoOn()
     {
