@@ -15,7 +15,7 @@ public class ShippedMapTests : WorldTest
     {
         Open(name);
         Assert.True(Starts.Length >= 3);
-        Assert.All(Starts.Concat(Nodes), spot =>
+        Assert.All(Starts.Concat(Nodes).Append(Vector3.Zero), spot =>
             Assert.True(Navigation.Mesh!.Sample(spot, 0.15f, out _), $"Nobody can stand at {spot}."));
 
         List<Vector3> way = [];

@@ -155,6 +155,25 @@ public class LevelRuleTests : LevelTest
     }
 
     [Fact]
+    public void LosingTheFocusSuspendsTheFightAndFreesTheMouseUntilItComesBack()
+    {
+        Begin(keepEnemies: true);
+        Run(2);
+        var enemies = World.Live<EnemyAI>().ToArray();
+        var places = enemies.Select(enemy => enemy.Entity.Position).ToArray();
+        Input.Set(Key.W, true);
+
+        World.SetFocus(false);
+        Run(5);
+        Assert.Equal((198, false, false), (Level._leftTimeCount, Input.IsMouseCaptured, Input.IsDown(Key.W)));
+        Assert.Equal(places, enemies.Select(enemy => enemy.Entity.Position));
+
+        World.SetFocus(true);
+        Run(1);
+        Assert.Equal((197, true), (Level._leftTimeCount, Input.IsMouseCaptured));
+    }
+
+    [Fact]
     public void AStoredSensitivityDoesNotCreepFromLevelToLevel()
     {
         LookSensitivity_New = 1.05f;
