@@ -95,7 +95,7 @@ public sealed class BannerTests : ServiceTest
     [InlineData("Home", false)]
     [InlineData("Dust", false)]
     [InlineData("Dust", true)]
-    public void NoBannerLiesOverAControlOfTheRealScreens(string scene, bool isInLevelBanner)
+    public void NoBannerLiesOverAControlOrTheHudOfTheRealScreens(string scene, bool isInLevelBanner)
     {
         Restart(new GameLaunch(scene).Start);
         Step();
@@ -111,10 +111,13 @@ public sealed class BannerTests : ServiceTest
             Run(0.5f);
             var banner = Banner!.Body.Ui.ScreenArea;
 
-            // Hidden ones count too; one that fills the window can be pressed elsewhere.
-            var covered = Entity.All().Where(entity => entity.Get<PointerTarget>() != null && !entity.IsUnder(Banner.Entity))
+            // Hidden controls count too, and whatever the HUD shows; one that fills the window can be pressed elsewhere.
+            var covered = Entity.All().Where(entity => !entity.IsUnder(Banner.Entity)
+                    && (entity.Get<PointerTarget>() != null || entity.IsActive && entity.Get<Graphic>() != null && IsHud(entity)))
                 .Where(control => control.Ui.ScreenArea is var area && area.Overlaps(banner) && area.Width < Screen.Width - 1);
             Assert.Empty(covered.Select(control => $"{size}: {control.Path}"));
         }
+
+        static bool IsHud(Entity entity) => GameUI.Instance is { } level && entity.IsUnder(level.Entity);
     }
 }
