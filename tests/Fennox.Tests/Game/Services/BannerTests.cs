@@ -23,6 +23,9 @@ public sealed class BannerTests : ServiceTest
         Step(2);
 
         Assert.Equal(new Rect(x, y, w, h), spy.BannerArea);
+        var orientation = width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+        Assert.Equal(((w, h), isHome ? w : null, isHome ? orientation : null),
+            (spy.BannerRequest!.Size, spy.BannerRequest.AdaptiveWidth, spy.BannerRequest.AdaptiveOrientation));
         var drawn = Banner!.Body.Ui.ScreenArea;
         Assert.Equal(isHome ? 0 : height, isHome ? drawn.Min.Y : drawn.Max.Y, 0.01);
         Assert.True(drawn.Min.X >= x - 0.01 && drawn.Max.X <= x + w && drawn.Height <= h, $"{drawn}");
