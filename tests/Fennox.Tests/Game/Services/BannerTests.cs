@@ -92,6 +92,8 @@ public sealed class BannerTests : ServiceTest
         Run(HouseAd.BannerSeconds + 1);
         Assert.True(first.IsDestroyed && second.IsDestroyed && !Time.IsSuspended);
         Assert.Equal(pivot, Banner!.Body.Ui.Pivot);
+        Assert.Equal(["Shown Banner gam_bnr", "Clicked Banner gam_bnr", "Shown Banner gam_bnr", "Shown Banner gam_bnr"],
+            Reported());
     }
 
     [Theory]
