@@ -38,10 +38,12 @@ public sealed partial class VQ_Ads
         banner.IsLoaded = banner.IsPlaced = false;
         ListenOnce(ref hasAddBnrEventListener, AdKind.Banner, OnBanner);
         banner.Measure(Screen.Width, Screen.Height);
+        var isAdaptive = banner == HomeBanner;
         Network.Load(new(AdKind.Banner, banner.Placement)
         {
             Size = banner.Size,
-            AdaptiveWidth = banner == HomeBanner ? banner.Size.Width : null,
+            AdaptiveWidth = isAdaptive ? banner.Size.Width : null,
+            AdaptiveOrientation = isAdaptive ? Service<IDevice>().Orientation : null,
         });
     }
 

@@ -23,6 +23,9 @@ public sealed class BannerTests : ServiceTest
         Step(2);
 
         Assert.Equal(new Rect(x, y, w, h), spy.BannerArea);
+        var orientation = width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+        Assert.Equal(((w, h), isHome ? w : null, isHome ? orientation : null),
+            (spy.BannerRequest!.Size, spy.BannerRequest.AdaptiveWidth, spy.BannerRequest.AdaptiveOrientation));
         var drawn = Banner!.Body.Ui.ScreenArea;
         Assert.Equal(isHome ? 0 : height, isHome ? drawn.Min.Y : drawn.Max.Y, 0.01);
         Assert.True(drawn.Min.X >= x - 0.01 && drawn.Max.X <= x + w && drawn.Height <= h, $"{drawn}");
@@ -89,13 +92,15 @@ public sealed class BannerTests : ServiceTest
         Run(HouseAd.BannerSeconds + 1);
         Assert.True(first.IsDestroyed && second.IsDestroyed && !Time.IsSuspended);
         Assert.Equal(pivot, Banner!.Body.Ui.Pivot);
+        Assert.Equal(["Shown Banner gam_bnr", "Clicked Banner gam_bnr", "Shown Banner gam_bnr", "Shown Banner gam_bnr"],
+            Reported());
     }
 
     [Theory]
     [InlineData("Home", false)]
     [InlineData("Dust", false)]
     [InlineData("Dust", true)]
-    public void NoBannerLiesOverAControlOfTheRealScreens(string scene, bool isInLevelBanner)
+    public void NoBannerLiesOverAControlOrTheHudOfTheRealScreens(string scene, bool isInLevelBanner)
     {
         Restart(new GameLaunch(scene).Start);
         Step();
@@ -111,10 +116,13 @@ public sealed class BannerTests : ServiceTest
             Run(0.5f);
             var banner = Banner!.Body.Ui.ScreenArea;
 
-            // Hidden ones count too; one that fills the window can be pressed elsewhere.
-            var covered = Entity.All().Where(entity => entity.Get<PointerTarget>() != null && !entity.IsUnder(Banner.Entity))
+            // Hidden controls count too, and whatever the HUD shows; one that fills the window can be pressed elsewhere.
+            var covered = Entity.All().Where(entity => !entity.IsUnder(Banner.Entity)
+                    && (entity.Get<PointerTarget>() != null || entity.IsActive && entity.Get<Graphic>() != null && IsHud(entity)))
                 .Where(control => control.Ui.ScreenArea is var area && area.Overlaps(banner) && area.Width < Screen.Width - 1);
             Assert.Empty(covered.Select(control => $"{size}: {control.Path}"));
         }
+
+        static bool IsHud(Entity entity) => GameUI.Instance is { } level && entity.IsUnder(level.Entity);
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Fennox.Tests;
 
 public sealed class FullScreenAdTests : ServiceTest
@@ -171,13 +169,5 @@ public sealed class FullScreenAdTests : ServiceTest
         RunUntil(Ads.HasRwdAd);
         Ads.ShowRwdAd();
         RunUntil(() => OnScreen == null);
-    }
-
-    /// <summary>Quits, which writes out the analytics.</summary>
-    IEnumerable<string> Reported()
-    {
-        World.Dispose();
-        return File.ReadLines(InDataFolder("analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
-            .Select(entry => $"{entry["action"]} {entry["adType"]} {entry["placement"]}");
     }
 }

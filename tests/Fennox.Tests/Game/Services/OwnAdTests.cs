@@ -154,6 +154,18 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
+    public void AStalledTextGivesWayToTheLastGoodOne()
+    {
+        Server.Serve(Icons, Table("v1", "a1"));
+        Start();
+        Server.Stall(Icons);
+        Start(until: () => Server.Requests.Contains(Icons));
+        Run(16);
+        WaitForWeb();
+        Assert.Equal("a", NextShown(1));
+    }
+
+    [Fact]
     public void AddressesInADownloadedTextReachNothingButTheWeb()
     {
         var local = InDataFolder("private.jpg");

@@ -84,6 +84,25 @@ public sealed class RemoteConfigTests : ServiceTest
         Assert.True(World.WantsToQuit);
     }
 
+    [Fact]
+    public void ASecondStartMakesNoSecondObjectButHearsEachUpdateOnceMore()
+    {
+        File.WriteAllText(InDataFolder("remote-config.json"), "{}");
+        Settings = settings => settings with { DebugLog = true };
+        Boot();
+        var analytics = Ads.Entity.Require<VQ_AnalyticsServices>();
+        analytics.analyticsTemplate = new("Template", _ => { });
+        analytics.MsgInitSDK();
+        analytics.MsgInitSDK();
+        Assert.Single(Entity.All(), entity => entity.Name == Service<IAnalytics>().Name);
+
+        Scenes.Load(ConstData.HomeMap);
+        Run(1);
+        Assert.Equal((3, 3), (Said("=>InitSDK()"), Said("=>Remote configuration updated")));
+
+        int Said(string text) => Logged.Count(entry => entry.Message.EndsWith($"(VQ_AnalyticsServices){text}"));
+    }
+
     void LaunchWith(string json)
     {
         File.WriteAllText(InDataFolder("remote-config.json"), json);

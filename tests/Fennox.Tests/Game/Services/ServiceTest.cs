@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fennox.Tests;
 
 /// <summary>Runs the real start-up and services, in front of an empty home scene.</summary>
@@ -49,6 +51,14 @@ public abstract class ServiceTest : WorldTest
     }
 
     protected T? Shown<T>() where T : Component => World.Live<T>().SingleOrDefault();
+
+    /// <summary>Quits, which writes out the analytics.</summary>
+    protected IEnumerable<string> Reported()
+    {
+        World.Dispose();
+        return File.ReadLines(InDataFolder("analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+            .Select(entry => $"{entry["action"]} {entry["adType"]} {entry["placement"]}");
+    }
 
     /// <summary>Clicks with the mouse, once whatever was on its way in has arrived.</summary>
     protected void Click(PointerTarget target)

@@ -32,7 +32,8 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     {
         if (says.TextStart != null)
             MyDebug.Log(says.TextStart);
-        var answer = Web.Get(url, Timeout.InfiniteTimeSpan);
+        // A text is small: one that takes longer than usual is not coming, and the last good copy serves instead.
+        var answer = Web.Get(url);
         while (!answer.IsDone)
             yield return Wait.NextFrame;
 
