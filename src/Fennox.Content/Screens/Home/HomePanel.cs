@@ -47,14 +47,17 @@ sealed class HomePanel
     /// <summary>Shades the left of the set, and puts the logo there at the head of a column.</summary>
     public static Entity AddColumn(Entity canvas)
     {
-        const int Bands = 6, BandWidth = 192;
-        for (var band = 0; band < Bands; band++)
-            canvas.Fade("Shade", Place.LeftBar(band * BandWidth, BandWidth), ShadeAt(band), ShadeAt(band + 1), horizontal: true);
+        canvas.Box("Shade", Place.LeftBar(0, 1152), Color.White).Entity.Add(new UiGradient
+        {
+            From = Theme.Ink with { A = 0.84f },
+            To = Theme.Ink with { A = 0 },
+            IsHorizontal = true,
+            Ease = share => Maths.SmoothStep(0.1f, 1, share),
+            Steps = 6,
+        });
         var column = canvas.AddChild("Column", Place.Left(110, 0, ColumnWidth, 740));
         column.Icon(Logo.Full, Place.TopLeft(-30, 60, 895, 200)).Entity.Entering(-80, 0);
         return column;
-
-        static Color ShadeAt(float band) => Theme.Ink with { A = 0.84f * (1 - Maths.SmoothStep(0.6f, Bands, band)) };
     }
 
     public static Button AddPlayButton(Entity column)

@@ -42,6 +42,30 @@ public class HomeScreenTests : FrontEndTest
         Assert.Equal((0.53f, 0.53f, "0.53"), (GameData.SoundVolume, Home.soundSlider.Value, Home.soundValue.Text));
     }
 
+    /// <summary>At these sizes the shade's pieces fall between pixels, where a seam would show against the sky.</summary>
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    public void TheShadeBehindTheButtonsFadesWithoutASeam(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Run(1);
+        var canvas = Entity.Named("HomePanel")!;
+        foreach (var child in canvas.Children.Where(child => child.Name != "Shade"))
+            child.Hide();
+        var batch = new QuadBatch();
+        canvas.Require<Canvas>().Draw(batch);
+
+        var pieces = batch.Corners.ToArray().Chunk(4).Select(corners => corners.OrderBy(corner => corner.Position.X).ToArray())
+            .Select(corners => (Left: corners[0], Right: corners[^1])).OrderBy(piece => piece.Left.Position.X).ToArray();
+        Assert.True(pieces.Length > 1);
+        Assert.All(pieces.Zip(pieces.Skip(1)), pair =>
+        {
+            Assert.Equal(pair.First.Right.Position.X, pair.Second.Left.Position.X);
+            Assert.Equal(Color.Unpack(pair.First.Right.Color).A, Color.Unpack(pair.Second.Left.Color).A, 0.01f);
+        });
+    }
+
     [Fact]
     public void RatingCountsEachPressAndOpensTheStore()
     {
