@@ -10,6 +10,9 @@ public sealed class UiSystem
     /// <summary>A language tag such as "ja" or "zh-Hant". It picks the faces for the characters that languages share.</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>Whether the language reads from right to left, which rows that follow the reading order heed.</summary>
+    public bool RightToLeft { get; set; }
+
     internal UiAtlas Atlas { get; } = new();
 
     /// <summary>The topmost entity that stops the pointer at a pixel.</summary>

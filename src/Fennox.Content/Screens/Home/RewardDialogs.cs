@@ -61,7 +61,7 @@ static class RewardDialogs
         var dialog = canvas.HomeDialog(name, $"Home.{name}", cards * (cardWidth + Gap) - Gap + 96, Height);
         dialog.Panel.Localized($"Home.{name}Note", Place.TopBar(130, 70, 48), TextLook.Body.In(Theme.Muted));
         var row = dialog.Panel.AddChild("Cards", Place.TopBar(222, CardHeight));
-        row.Add(new GridLayout { CellSize = new(cardWidth, CardHeight), Spacing = new(Gap), Columns = cards });
+        row.Add(new GridLayout { CellSize = new(cardWidth, CardHeight), Spacing = new(Gap), Columns = cards, InReadingOrder = true });
         return (dialog, row, dialog.Panel.TextButton("Claim", "Home.Close", Place.Bottom(0, 48, 520, 104), ButtonLook.Primary));
     }
 

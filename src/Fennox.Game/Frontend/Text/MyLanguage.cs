@@ -23,14 +23,17 @@ public sealed class MyLanguage : Persistent<MyLanguage>
     public static Languages OfSystem =>
         Enum.TryParse($"{World.Current.Host.Culture.Language()}", out Languages language) ? language : Languages.English;
 
-    public static bool IsRightToLeft => instance?.curLanguage is Languages.Arabic or Languages.Persian;
+    public static bool IsRightToLeft => instance is { } language && ReadsRightToLeft(language.curLanguage);
 
     public static string TagOf(Languages language) => Tags[(int)language];
 
     public void Use(Languages language) => Show(curLanguage = language);
 
     internal static void Show(Languages language) =>
-        (World.Current.Ui.Language, Sheets.Language) = (TagOf(language), language.ToString());
+        (World.Current.Ui.Language, World.Current.Ui.RightToLeft, Sheets.Language) =
+            (TagOf(language), ReadsRightToLeft(language), language.ToString());
+
+    static bool ReadsRightToLeft(Languages language) => language is Languages.Arabic or Languages.Persian;
 
     protected override void OnCreate()
     {

@@ -33,13 +33,21 @@ public class LayoutTests : WorldTest
     }
 
     [Fact]
-    public void AGridFillsRowsFromTheTopLeftAndClosesGaps()
+    public void AGridFillsRowsFromTheTopLeftAndClosesGapsOrFromTheTopRightInARightToLeftLanguage()
     {
         var grid = canvas.Entity.AddChild("Grid", Place.Center(0, 0, 230, 400));
         var cells = Enumerable.Range(0, 5).Select(i => grid.AddChild($"{i}", Place.Fill)).ToArray();
         cells[1].Hide();
-        grid.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(20) });
+        var layout = grid.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(20) });
         Assert.Equal([new(-60, 35), new(60, 35), new(-60, -35), new(60, -35)],
+            cells.Where(c => c.IsShown).Select(c => c.Ui.Offset));
+
+        World.Current.Ui.RightToLeft = true;
+        Step();
+        Assert.Equal(-60, cells[0].Ui.Offset.X);
+        layout.InReadingOrder = true;
+        Step();
+        Assert.Equal([new(60, 35), new(-60, 35), new(60, -35), new(-60, -35)],
             cells.Where(c => c.IsShown).Select(c => c.Ui.Offset));
     }
 
