@@ -20,7 +20,7 @@ public sealed class Translator
             if (field == value)
                 return;
             field = value;
-            Changed?.Invoke();
+            Log.Raise(Changed);
         }
     } = Fallback;
 
@@ -32,7 +32,7 @@ public sealed class Translator
     public void Read(params IEnumerable<TranslationSheet> added)
     {
         sheets.AddRange(added.Except(sheets).ToArray());
-        Changed?.Invoke();
+        Log.Raise(Changed);
     }
 
     string? Find(string key, string language)

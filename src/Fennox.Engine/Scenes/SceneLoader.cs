@@ -45,12 +45,12 @@ public sealed class SceneLoader
             Log.Exception(failure.GetBaseException());
 
         var hierarchy = World.Current.Hierarchy;
-        Log.Guard(Unloading);
+        Log.Raise(Unloading);
         hierarchy.DestroyRoots(includingPersistent: false);
         ActiveName = load.Scene.Name;
         hierarchy.Build(Log.Guard, load.Scene.Build);
         load.IsDone = true;
-        Log.Guard(Loaded);
+        Log.Raise(Loaded);
     }
 
     Scene Find(string name) => scenes.GetValueOrDefault(name)

@@ -29,7 +29,7 @@ public sealed class Button : PointerTarget
         return true;
     }
 
-    protected internal override void OnClick(Vector2 pixel) => Clicked?.Invoke();
+    protected internal override void OnClick(Vector2 pixel) => Log.Raise(Clicked);
 
     protected internal override void OnEnable()
     {

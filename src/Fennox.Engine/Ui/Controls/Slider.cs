@@ -25,7 +25,7 @@ public sealed class Slider : PointerTarget
             var before = this.value;
             SetSilently(value);
             if (this.value != before)
-                Changed?.Invoke(this.value);
+                Log.Raise(Changed, this.value);
         }
     }
 

@@ -34,6 +34,37 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void AHandlerThatThrowsKeepsNoOtherFromHearingTheEvent()
+    {
+        var button = new Entity("Canvas").Add<Canvas>().Entity.AddChild("Button", Place.Center(0, 0, 300, 100)).Add<Button>();
+        button.Entity.Add<Image>();
+        var slider = new Entity("Slider").Add<Slider>();
+        Scenes.Register(new Scene("Next", () => { }));
+        Step();
+
+        button.Clicked += Throws("click") + Hears("clicked");
+        slider.Changed += value => Throws("slide")();
+        slider.Changed += value => Hears($"slid to {value}")();
+        Sheets.Changed += Throws("language") + Hears("translated");
+        Scenes.Unloading += Throws("unloading") + Hears("unloaded");
+        Scenes.Loaded += Throws("loading") + Hears("loaded");
+
+        Assert.True(button.Press());
+        slider.Value = 0.5f;
+        Sheets.Language = "Deutsch";
+        Scenes.Load("Next");
+        Step();
+
+        Assert.Equal(["clicked", "slid to 0.5", "translated", "unloaded", "loaded"], calls);
+        foreach (var error in (string[])["click", "slide", "language", "unloading", "loading"])
+            ExpectError(error);
+
+        static Action Throws(string what) => () => throw new InvalidOperationException(what);
+
+        Action Hears(string what) => () => calls.Add(what);
+    }
+
+    [Fact]
     public void AHeldSceneWaitsAndOnlyPersistentEntitiesSurviveIt()
     {
         Scenes.Register(new Scene("Next", () => _ = new Entity("new")));
