@@ -17,13 +17,19 @@ sealed class Gpu(bool isSoftware)
         return program;
     }
 
-    /// <summary>Sends those of the textures that the card lacks, having unpacked them all at once.</summary>
+    /// <summary>
+    /// Sends those of the textures that the card lacks, unpacking a few at once: all at once, their pixels would make the
+    /// peak of the process's memory.
+    /// </summary>
     public void Load(IEnumerable<Texture?> textures)
     {
-        var missing = textures.OfType<Texture>().Distinct().Where(texture => !Textures.Holds(texture)).ToArray();
-        Parallel.ForEach(missing, texture => texture.Unpack());
-        foreach (var texture in missing)
-            Textures[texture].Refresh();
+        var missing = textures.OfType<Texture>().Distinct().Where(texture => !Textures.Holds(texture));
+        foreach (var few in missing.Chunk(Environment.ProcessorCount))
+        {
+            Parallel.ForEach(few, texture => texture.Unpack());
+            foreach (var texture in few)
+                Textures[texture].Refresh();
+        }
     }
 
     /// <summary>Both are refreshed before either is bound, since sending pixels unbinds a texture.</summary>
