@@ -16,9 +16,16 @@ public static class LevelScene
 
     static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));
 
-    static void Prepare(MapDefinition map) => Parallel.Invoke(
-        map.Prepare, PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare,
-        SoldierFigure.Prepare, ZombieFigure.Prepare, Hud.Prepare);
+    /// <summary>
+    /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
+    /// before the figures and weapons are made.
+    /// </summary>
+    static void Prepare(MapDefinition map)
+    {
+        map.Prepare();
+        Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
+            Hud.Prepare);
+    }
 
     static void Build(MapDefinition map, AudioClip[] ambience)
     {
