@@ -7,7 +7,13 @@ public abstract class FlyingBullet : Component
     public required LayerMask layerMask;
     public ImpactEvent? ImpactEvent;
 
+    /// <summary>Whatever the projectile finds itself in; shared, as only one projectile moves at a time.</summary>
+    static readonly List<Collider> inside = [];
+
     protected bool canMove;
+
+    /// <summary>Between two frames a figure can run onto a slow projectile, which a ray from inside it would pass by.</summary>
+    bool hasLeft;
 
     /// <summary>Keeps a slow frame from carrying it further than its life would.</summary>
     float rangeLeft;
@@ -20,7 +26,7 @@ public abstract class FlyingBullet : Component
 
     protected override void OnEnable()
     {
-        (canMove, rangeLeft) = (false, speed * maxLifeTime);
+        (canMove, hasLeft, rangeLeft) = (false, false, speed * maxLifeTime);
         StartRoutine(SetTimeToDestroy(), nameof(SetTimeToDestroy));
     }
 
@@ -30,9 +36,9 @@ public abstract class FlyingBullet : Component
         if (!canMove || reach <= 0)
             return;
         rangeLeft -= reach;
-        if (!Physics.Raycast(Entity.Position, Entity.Forward, reach, layerMask, out var hit))
+        if (!IsInside(out var hit) && !Physics.Raycast(Entity.Position, Entity.Forward, reach, layerMask, out hit))
         {
-            Entity.Position += Entity.Forward * reach;
+            (Entity.Position, hasLeft) = (Entity.Position + Entity.Forward * reach, true);
             return;
         }
 
@@ -40,6 +46,21 @@ public abstract class FlyingBullet : Component
         Strike(hit);
         StopRoutine(nameof(SetTimeToDestroy));
         KZ_Utility.Destroy(Entity);
+    }
+
+    /// <summary>
+    /// Only once it has left the muzzle: a gun poked into a wall is the shooter's affair, and an enemy's shot starts in
+    /// its own limbs.
+    /// </summary>
+    bool IsInside(out RayHit hit)
+    {
+        hit = default;
+        if (!hasLeft)
+            return false;
+        Physics.OverlapSphere(Entity.Position, 0.01f, layerMask, inside);
+        if (inside.Count > 0)
+            hit = new(inside[0], Entity.Position, -Entity.Forward, 0);
+        return inside.Count > 0;
     }
 
     IEnumerable<Wait> SetTimeToDestroy()

@@ -107,6 +107,35 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         Assert.Equal(100, Health.Health);
     }
 
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARocketAtAnEnemyCloseByBurstsOnIt(float metres)
+    {
+        Begin();
+        Wield(WeaponTable.W06Bazooka);
+        var target = TargetDummy.At(Ahead(metres), size: 0.6f);
+        Tap(Key.MouseLeft);
+        Run(0.5f);
+        var blast = Assert.Single(World.Live<KZ_Explosion>());
+        Assert.InRange(Vector3.Distance(blast.Entity.Position, target.Entity.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ARocketBurstsOnAnEnemyThatRunsOntoIt()
+    {
+        Begin();
+        Wield(WeaponTable.W06Bazooka);
+        Tap(Key.MouseLeft);
+        Run(0.2f);
+        var rocket = Assert.Single(World.Live<PlayerBullet>());
+        var target = TargetDummy.At(rocket.Entity.Position + rocket.Entity.Forward * 0.5f, size: 2);
+        Run(0.1f);
+        Assert.Equal(["Damage", "AddBodyForce"], target.Received.Select(hit => hit.Message));
+        Assert.InRange(target.Received[0].Amount, 200, 220);
+    }
+
     [Fact]
     public void ThreeGrenadesGoOffFromThePoolAndThenTheSlotIsSkipped()
     {
