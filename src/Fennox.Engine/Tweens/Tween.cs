@@ -55,11 +55,11 @@ public sealed class Tween
         if (apply == null)
         {
             apply = prepare();
-            begun?.Invoke();
+            Log.Raise(begun);
         }
         apply(time >= 1 ? 1 : ease.At(time));
         if (time >= 1)
-            ended?.Invoke();
+            Log.Raise(ended);
     }
 
     Tween Having<T>(out T setting, T value)

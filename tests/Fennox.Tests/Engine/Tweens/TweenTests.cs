@@ -22,6 +22,20 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void EachActionThatFollowsRunsWhenAnotherThrows()
+    {
+        List<string> ran = [];
+        Action follow = () => ran.Add("first");
+        follow += () => throw new InvalidOperationException("broken");
+        follow += () => ran.Add("last");
+        Tweens.MoveLocalX(target, 9, 1).OnBegin(follow).Then(follow);
+        Run(1.5f);
+        ExpectError("broken");
+        Assert.Equal(["first", "last", "first", "last"], ran);
+        Assert.Equal(9, target.LocalPosition.X);
+    }
+
+    [Fact]
     public void FinishingRunsWhatFollowsOnceWhileCancellingAndDestroyingRunNothing()
     {
         List<string> ended = [];
