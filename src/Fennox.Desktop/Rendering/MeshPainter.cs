@@ -14,30 +14,39 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>A software renderer has no memory of its own to keep meshes in, so each passes through this one.</summary>
     readonly VertexArray? scratch = gpu.IsSoftware ? VertexArray.ForAnyMesh() : null;
 
-    readonly TriangleSieve sieve = new();
+    readonly SieveThread? sieve = gpu.IsSoftware ? new() : null;
     Vertex[] posed = [];
     int unflushed;
 
-    /// <summary>Starts on one camera's picture: what was drawn before hides nothing of it.</summary>
-    public void Begin(Viewport viewport) => sieve.Begin(viewport);
+    /// <summary>Starts on one camera's picture.</summary>
+    public void Begin() => sieve?.Clear();
 
+    /// <summary>
+    /// Lines up a list to be drawn, after those lined up before it. On a software renderer, its triangles are sifted on
+    /// another core meanwhile, so that they are ready by the time the list is drawn.
+    /// </summary>
+    /// <param name="afresh">Whether what was drawn before hides nothing of it.</param>
+    public void Plan(List<Ranked<MeshRenderer>> renderers, in Pass pass, Viewport viewport, bool afresh) =>
+        sieve?.Plan(renderers, pass.ViewProjection, viewport, afresh);
+
+    /// <summary>Draws a list, in the order in which the lists were planned.</summary>
     public void Draw(List<Ranked<MeshRenderer>> renderers, in Pass pass)
     {
+        if (sieve != null)
+        {
+            DrawSifted(sieve, renderers, pass);
+            return;
+        }
         foreach (var (_, renderer) in renderers)
         {
             var (mesh, skinned) = (renderer.Mesh, renderer as SkinnedRenderer);
-            var vertices = skinned == null ? mesh.Vertices : RoomToPose(mesh);
-            var model = skinned == null ? renderer.Entity.Matrix : Matrix4x4.Identity;
-            skinned?.Pose(vertices);
-            if (scratch != null)
-            {
-                DrawSifted(scratch, renderer, vertices, model, pass);
-                continue;
-            }
-
-            Dress(renderer, pass).Set("model", model);
+            Dress(renderer, pass).Set("model", skinned == null ? renderer.Entity.Matrix : Matrix4x4.Identity);
             if (skinned != null)
+            {
+                var vertices = RoomToPose(mesh);
+                skinned.Pose(vertices);
                 gpu.Meshes[mesh].Write<Vertex>(0, vertices);
+            }
             gpu.Meshes[mesh].Draw(0, mesh.Indices.Length);
         }
     }
@@ -49,6 +58,7 @@ sealed class MeshPainter(Gpu gpu)
     {
         if (renderer is SkinnedRenderer)
             RoomToPose(renderer.Mesh);
+        SieveThread.Prepare(renderer);
         Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));
         (scratch ?? gpu.Meshes[renderer.Mesh]).Draw(0, 3);
     }
@@ -60,20 +70,22 @@ sealed class MeshPainter(Gpu gpu)
         return posed.AsSpan(0, mesh.Vertices.Length);
     }
 
-    void DrawSifted(VertexArray array, MeshRenderer renderer, ReadOnlySpan<Vertex> vertices, Matrix4x4 model, in Pass pass)
+    void DrawSifted(SieveThread sieve, List<Ranked<MeshRenderer>> renderers, in Pass pass)
     {
-        sieve.Sift(vertices, renderer.Mesh.Indices, model * pass.ViewProjection, renderer.Material, out var whole, out var cut);
-        if (whole.IsEmpty && cut.IsEmpty)
-            return;
-
-        Dress(renderer, pass).Set("model", model);
-        array.Write(0, vertices);
-        array.Draw(whole);
-        array.Draw(cut);
-        if ((unflushed += (whole.Length + cut.Length) / 3) < FlushAfter)
-            return;
-        GraphicsDriver.Flush();
-        unflushed = 0;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            ref readonly var sifted = ref sieve.Take();
+            if (sifted.IsEmpty)
+                continue;
+            Dress(renderers[i].Item, pass).Set("model", sifted.Model);
+            scratch!.Write(0, sifted.Posed);
+            scratch.Draw(sifted.WholeTriangles);
+            scratch.Draw(sifted.CutTriangles);
+            if ((unflushed += (sifted.Whole + sifted.Cut) / 3) < FlushAfter)
+                continue;
+            GraphicsDriver.Flush();
+            unflushed = 0;
+        }
     }
 
     /// <summary>Sets up all that a mesh is drawn with, but for its place.</summary>

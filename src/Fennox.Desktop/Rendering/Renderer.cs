@@ -109,10 +109,14 @@ public sealed class Renderer
         var world = new Pass(scene.ViewProjection * view.Flip, scene.Eye, atmosphere);
         var held = new Pass(overlay.ViewProjection * InFront * view.Flip, overlay.Eye, atmosphere);
 
+        meshes.Begin();
+        meshes.Plan(overlay.Solid, held, view, afresh: true);
+        meshes.Plan(scene.Solid, world, view, afresh: true);
+        meshes.Plan(scene.Blended, world, view, afresh: false);
+        meshes.Plan(overlay.Blended, held, view, afresh: true);
+
         SetBlending(false);
-        meshes.Begin(view);
         meshes.Draw(overlay.Solid, held);
-        meshes.Begin(view);
         meshes.Draw(scene.Solid, world);
         if (main != null)
             meshes.DrawSky(world);
@@ -120,7 +124,6 @@ public sealed class Renderer
         SetBlending(true);
         meshes.Draw(scene.Blended, world);
         quads.Draw(scene.Quads, world.ViewProjection, size);
-        meshes.Begin(view);
         meshes.Draw(overlay.Blended, held);
         quads.Draw(overlay.Quads, held.ViewProjection, size);
         return view;
