@@ -22,6 +22,8 @@ sealed class ResultScreen
 
         Exit = Panel.TextButton(nameof(Exit), "Level.Exit", Place.BottomLeft(40, 40, 320, 92), icon: Icons.Home);
         Onward = Panel.TextButton(nameof(Onward), onward, Place.BottomRight(40, 40, 456, 92), ButtonLook.Primary, onwardIcon);
+        Panel.PutInReadingOrder();
+        pay.PutInReadingOrder();
     }
 
     public Entity Root { get; }
