@@ -4,6 +4,7 @@ namespace Fennox.Content;
 sealed class PauseScreen
 {
     readonly Entity panel;
+    readonly List<Entity> rows = [];
 
     public PauseScreen(Entity canvas)
     {
@@ -19,6 +20,8 @@ sealed class PauseScreen
         Resume = panel.TextButton(
             nameof(Resume), "Pause.Resume", Place.BottomRight(40, 40, 516, 92), ButtonLook.Primary, Icons.Play)
             .WithKey(Key.Escape);
+        rows.ForEach(row => row.PutInReadingOrder());
+        panel.PutInReadingOrder();
     }
 
     public Entity Root { get; }
@@ -40,6 +43,7 @@ sealed class PauseScreen
         var row = panel.Well(text, Place.TopBar(Dialog.TitleHeight + 32 + index * 112, 96, 40));
         row.Icon(icon, Place.Left(24, 0, 44, 44), Theme.Amber);
         row.Localized(text, Place.Left(88, 0, 290, 80), TextLook.Body.Left.Sized(30));
+        rows.Add(row);
         return row;
     }
 }

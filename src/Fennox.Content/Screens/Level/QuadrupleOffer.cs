@@ -15,8 +15,8 @@ sealed class QuadrupleOffer
         Root.Localized("Result.Offer", Place.TopBar(376, 88, 30), TextLook.Body.Sized(27));
         Accept = Root.TextButton(nameof(Accept), "Result.Claim", Place.BottomBar(124, 92, 30), ButtonLook.Primary, Icons.Video);
         Decline = Root.TextButton(nameof(Decline), "Level.NoThanks", Place.BottomBar(40, 68, 30));
-        if (MyLanguage.IsRightToLeft)
-            Root.Ui.Place = Root.Ui.Place.Mirrored();
+        // It joins the pass screen after the screen has been turned round.
+        Root.PlaceInReadingOrder();
         Root.Hide();
     }
 

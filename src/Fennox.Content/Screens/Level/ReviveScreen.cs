@@ -16,6 +16,7 @@ sealed class ReviveScreen
         Decline = panel.TextButton(nameof(Decline), "Level.NoThanks", Place.BottomLeft(40, 40, 320, 92));
         Accept = panel.TextButton(
             nameof(Accept), "Revive.Accept", Place.BottomRight(40, 40, 436, 92), ButtonLook.Primary, Icons.Video);
+        panel.PutInReadingOrder();
     }
 
     public Entity Root { get; }

@@ -119,14 +119,18 @@ public static partial class Widgets
         /// <summary>Turns a finished row round if the language runs from right to left. It won't follow a later change.</summary>
         public void PutInReadingOrder()
         {
+            foreach (var child in parent.Children)
+                child.PlaceInReadingOrder();
+        }
+
+        /// <summary>Moves this one entity to the other side if the language runs from right to left.</summary>
+        public void PlaceInReadingOrder()
+        {
             if (!MyLanguage.IsRightToLeft)
                 return;
-            foreach (var child in parent.Children)
-            {
-                child.Ui.Place = child.Ui.Place.Mirrored();
-                if (child.Get<Label>() is { } label)
-                    label.Align = label.Align.Mirrored();
-            }
+            parent.Ui.Place = parent.Ui.Place.Mirrored();
+            if (parent.Get<Label>() is { } label)
+                label.Align = label.Align.Mirrored();
         }
 
         /// <summary>Makes this entity slide in from an offset, and fade in, whenever it is shown.</summary>
