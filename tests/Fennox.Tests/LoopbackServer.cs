@@ -10,7 +10,12 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource closing = new();
-    readonly ConcurrentDictionary<string, (byte[] Bytes, bool Stalls)> answers = new();
+    readonly ConcurrentDictionary<string, (byte[] Bytes, Tail Tail)> answers = new();
+
+    enum Tail { None, Stall, Flood }
+
+    /// <summary>Where a flood gives up if the reader never stops.</summary>
+    const long MostFlood = 1L << 30;
 
     public LoopbackServer()
     {
@@ -33,7 +38,12 @@ public sealed class LoopbackServer : IDisposable
     public string Cut(string path) => Answer(path, [.. Head(200, 8), .. "half"u8]);
 
     /// <summary>Sends half of what it promises, then nothing more.</summary>
-    public string Stall(string path) => Answer(path, [.. Head(200, 8), .. "half"u8], stalls: true);
+    public string Stall(string path) => Answer(path, [.. Head(200, 8), .. "half"u8], Tail.Stall);
+
+    /// <summary>Sends bytes until the reader hangs up, saying this length or none.</summary>
+    public string Flood(string path, long? statedLength = null) => Answer(path, Encoding.ASCII.GetBytes(
+        $"HTTP/1.1 200 -\r\nConnection: close\r\n{(statedLength is { } length ? $"Content-Length: {length}\r\n" : "")}\r\n"),
+        Tail.Flood);
 
     /// <summary>Answers with something that is not HTTP.</summary>
     public string Babble(string path) => Answer(path, [.. "?!\r\n\r\n"u8]);
@@ -48,9 +58,9 @@ public sealed class LoopbackServer : IDisposable
         Encoding.ASCII.GetBytes(
             $"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {length}\r\n{header}".TrimEnd() + "\r\n\r\n");
 
-    string Answer(string path, byte[] bytes, bool stalls = false)
+    string Answer(string path, byte[] bytes, Tail tail = Tail.None)
     {
-        answers[path] = (bytes, stalls);
+        answers[path] = (bytes, tail);
         return Url(path);
     }
 
@@ -58,6 +68,20 @@ public sealed class LoopbackServer : IDisposable
     {
         while (true)
             _ = Talk(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    async Task Flood(NetworkStream stream)
+    {
+        var chunk = new byte[64 * 1024];
+        try
+        {
+            for (long sent = 0; sent < MostFlood; sent += chunk.Length)
+                await stream.WriteAsync(chunk, closing.Token);
+        }
+        catch (Exception exception) when (exception is IOException or OperationCanceledException)
+        {
+            // The reader has had enough.
+        }
     }
 
     async Task Talk(TcpClient client)
@@ -69,11 +93,13 @@ public sealed class LoopbackServer : IDisposable
             while (await reader.ReadLineAsync() is { Length: > 0 })
                 continue;
 
-            var (bytes, stalls) = answers.GetValueOrDefault(path, (Head(404, 0), false));
+            var (bytes, tail) = answers.GetValueOrDefault(path, (Head(404, 0), Tail.None));
             Requests.Enqueue(path);
             await client.GetStream().WriteAsync(bytes);
-            if (stalls)
+            if (tail == Tail.Stall)
                 await Task.Delay(Timeout.Infinite, closing.Token);
+            if (tail == Tail.Flood)
+                await Flood(client.GetStream());
         }
     }
 }

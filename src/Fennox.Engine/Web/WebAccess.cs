@@ -1,9 +1,12 @@
 namespace Fennox.Engine;
 
-/// <summary>GET over http and https, without ever holding up a frame.</summary>
-public sealed class WebAccess(World world) : IDisposable
+/// <summary>GET over http and https, without ever holding up a frame. No answer is ever held in memory past its limit.</summary>
+public sealed partial class WebAccess(World world) : IDisposable
 {
     static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(15);
+
+    /// <summary>Far more than any text the game asks for. A longer answer is a mistake or an attack.</summary>
+    const int MostTextBytes = 1 << 20;
 
     readonly HttpClient client = new(world.Host.Network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -20,8 +23,7 @@ public sealed class WebAccess(World world) : IDisposable
     /// <param name="timeout">For the whole transfer, on the host's clock. 15 s unless given.</param>
     public WebAnswer Get(string? address, TimeSpan? timeout = null)
     {
-        var answer = new WebAnswer();
-        Pending++;
+        var answer = Begin();
         _ = Fetch(address, timeout ?? UsualTimeout, answer);
         return answer;
     }
@@ -29,29 +31,76 @@ public sealed class WebAccess(World world) : IDisposable
     /// <summary>Abandons the requests under way.</summary>
     public void Dispose() => client.Dispose();
 
+    WebAnswer Begin()
+    {
+        Pending++;
+        return new WebAnswer();
+    }
+
     async Task Fetch(string? address, TimeSpan timeout, WebAnswer answer)
     {
         (byte[] body, (string, string)[] headers, string? error) = ([], [], null);
         try
         {
-            var uri = AsWebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not an http or https address.");
-            using var limit = new CancellationTokenSource(timeout, world.Host.Clock);
-            using var response = await client.GetAsync(uri, limit.Token).ConfigureAwait(false);
-            headers = [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
-            body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            using var sink = new MemoryStream();
+            headers = await Receive(address, sink, MostTextBytes, timeout, Timeout.InfiniteTimeSpan).ConfigureAwait(false);
+            body = sink.ToArray();
         }
         catch (Exception exception)
         {
             // Whatever went wrong, somebody is waiting to hear of it.
-            error = exception is OperationCanceledException ? "The request timed out." : exception.Message;
+            error = Describe(exception);
         }
-
-        world.Post(() =>
-        {
-            foreach (var (name, value) in headers)
-                answer.Headers[name] = value;
-            (answer.Body, answer.Error, answer.IsDone) = (body, error, true);
-            Pending--;
-        });
+        End(answer, body, headers, error);
     }
+
+    /// <summary>Copies the body into the sink a piece at a time, and answers the headers.</summary>
+    /// <param name="stallLimit">The longest wait for the next byte, the first included.</param>
+    async Task<(string, string)[]> Receive(string? address, Stream sink, long mostBytes, TimeSpan timeout, TimeSpan stallLimit)
+    {
+        var uri = AsWebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not an http or https address.");
+        using var whole = new CancellationTokenSource(timeout, world.Host.Clock);
+        using var idle = new CancellationTokenSource(stallLimit, world.Host.Clock);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(whole.Token, idle.Token);
+        try
+        {
+            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, either.Token)
+                .ConfigureAwait(false);
+            (string, string)[] headers = [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
+            var content = response.EnsureSuccessStatusCode().Content;
+            if (content.Headers.ContentLength > mostBytes)
+                throw TooLong(mostBytes);
+
+            using var body = await content.ReadAsStreamAsync(either.Token).ConfigureAwait(false);
+            var buffer = new byte[Math.Min(mostBytes + 1, 64 * 1024)];
+            for (long total = 0; ;)
+            {
+                idle.CancelAfter(stallLimit);
+                var count = await body.ReadAsync(buffer, either.Token).ConfigureAwait(false);
+                if (count == 0)
+                    return headers;
+                // Counted as it comes, since a server need not say the length, and a compressed one may say the wrong one.
+                if ((total += count) > mostBytes)
+                    throw TooLong(mostBytes);
+                sink.Write(buffer, 0, count);
+            }
+        }
+        catch (OperationCanceledException) when (idle.IsCancellationRequested && !whole.IsCancellationRequested)
+        {
+            throw new TimeoutException($"No byte came for {stallLimit.TotalSeconds:0.#} s.");
+        }
+    }
+
+    static InvalidDataException TooLong(long mostBytes) => new($"The answer is longer than {mostBytes} bytes.");
+
+    static string Describe(Exception exception) =>
+        exception is OperationCanceledException ? "The request timed out." : exception.Message;
+
+    void End(WebAnswer answer, byte[] body, (string, string)[] headers, string? error) => world.Post(() =>
+    {
+        foreach (var (name, value) in headers)
+            answer.Headers[name] = value;
+        (answer.Body, answer.Error, answer.IsDone) = (body, error, true);
+        Pending--;
+    });
 }

@@ -22,6 +22,7 @@ public sealed class WebTests : WorldTest
         string?[] addresses =
         [
             server.Url("/missing"), server.Serve("/broken", "sorry", status: 500), server.Cut("/cut"), server.Babble("/babble"),
+            server.Flood("/endless"),
             new Uri(secret).AbsoluteUri, secret, "ftp://127.0.0.1/", "", null, "https://example.com/",
         ];
         var answers = addresses.Select(address => Web.Get(address)).ToArray();
@@ -40,5 +41,47 @@ public sealed class WebTests : WorldTest
         Run(0.2f);
         WaitForWeb();
         Assert.Contains("timed out", answer.Error);
+    }
+
+    [Fact]
+    public void ADownloadTakesItsNameOnlyWhenWholeAndAFailureLeavesTheFileBeforeItAndNoDraft()
+    {
+        using var server = new LoopbackServer();
+        var path = InDataFolder("media/file");
+        Directory.CreateDirectory(InDataFolder("media"));
+        File.WriteAllText(path, "old");
+        var (dead, other) = (path + ".dead.part", path + ".other.part");
+        File.WriteAllText(dead, "left by a run that was killed");
+        File.SetLastWriteTimeUtc(dead, DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(other, "another download's, under way");
+
+        (string Address, string Error)[] failures =
+        [
+            (server.Flood("/endless"), "longer than 100 bytes"),
+            (server.Flood("/stated", statedLength: 6_000_000_000), "longer than 100 bytes"),
+            (server.Serve("/long", new byte[101]), "longer than 100 bytes"),
+            (server.Url("/missing"), "404"),
+            (server.Serve("/refused", "no"), "refused"),
+            (server.Stall("/stalled"), "No byte came for 3 s."),
+        ];
+        var answers = failures.Select(failure => Download(failure.Address)).ToArray();
+        WaitFor(() => answers[..^1].All(answer => answer.IsDone));
+        Run(2.9f);
+        Assert.False(answers[^1].IsDone);
+        Run(0.2f);
+        WaitForWeb();
+        Assert.All(failures.Zip(answers), pair => Assert.Contains(pair.First.Error, pair.Second.Error));
+        Assert.Equal(["file", "file.other.part"], Directory.GetFiles(InDataFolder("media")).Select(Path.GetFileName).Order());
+        Assert.Equal("old", File.ReadAllText(path));
+
+        var good = Download(server.Serve("/good", new byte[100]));
+        WaitForWeb();
+        Assert.Equal((null, 100), (good.Error, File.ReadAllBytes(path).Length));
+
+        WebAnswer Download(string address) => Web.Download(address, path, 100, TimeSpan.FromSeconds(3), draft =>
+        {
+            if (File.ReadAllText(draft) == "no")
+                throw new InvalidDataException("refused");
+        });
     }
 }

@@ -49,4 +49,16 @@ public sealed class OlderOwnAdTests : ServiceTest
         var names = Enumerable.Range(0, 20).Select(_ => ads.GetCurIconSprite() == null ? null : ads.curIconAdName).ToArray();
         Assert.Equal(["Urgent", "Usual"], names.Distinct());
     }
+
+    [Fact]
+    public void AnEndlessDownloadFailsAndTheNextStillLands()
+    {
+        var (endless, usual) = (Server.Flood("/endless"), Server.Serve("/usual", Picture));
+        var ads = new Entity("Ads").Add<PelkSDK.MyAds>();
+        ads.iconAdConfigURL = Server.Serve("/icons", $"\n\tEndless\tother\t9\t{endless}\t\t\n\tUsual\tother\t5\t{usual}\t\t");
+        ads.DownloadIconAdConfigTxt();
+        WaitFor(() => Server.Requests.Contains("/usual") && Web.Pending == 0);
+        Assert.Equal([2], ads.HasDownloadedIconAdIdsList);
+        Assert.Equal([ads.IconAdLocalURL(2)], Directory.GetFiles(PelkSDK.MyAds.AdCachePath).Select(Path.GetFullPath));
+    }
 }

@@ -92,17 +92,42 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("cut")]
     [InlineData("babble")]
     [InlineData("garbage")]
-    public void AFailedDownloadLeavesNoFileEndsTheChainAndIsTriedAgainAtTheNextLaunch(string fault)
+    [InlineData("flood")]
+    [InlineData("huge")]
+    [InlineData("vast")]
+    public void AFailedDownloadLeavesNothingBehindGivesWayToTheNextAndIsTriedAgainAtTheNextLaunch(string fault)
     {
         Server.Serve(Icons, Table("v1", "a9", "b5", "c1"));
         Break("/b", fault);
         Start();
-        Assert.Equal(("ab", false, false), (Fetched, Service.CheckHasDownloadIconAdById(2), Prefs.Has("IconAdConfigVersion")));
-        Assert.Equal("aa", NextShown(2));
+        Assert.Equal(("abc", false, false), (Fetched, Service.CheckHasDownloadIconAdById(2), Prefs.Has("IconAdConfigVersion")));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.part"));
+        Assert.Equal("ac", NextShown(2));
 
         Server.Serve("/b", Picture);
         Start();
-        Assert.Equal("bc", Fetched);
+        Assert.Equal(("b", "v1"), (Fetched, Prefs.Get("IconAdConfigVersion", "")));
+    }
+
+    [Fact]
+    public void AVideoPastItsLimitFailsAndTheNextVideoStillLands()
+    {
+        Server.Serve(Videos, Table("", "a9", "b5"));
+        Server.Flood("/a");
+        Start();
+        Assert.Equal(("ab", false), (Fetched, Service.CheckHasDownloadVideoAdById(1)));
+        Assert.Equal(Picture, File.ReadAllBytes(Service.GetVideoAdLocalUrlById(2)));
+        Assert.Contains(Logged, entry => entry.Message.Contains("VideoAd: Download error= The answer is longer than"));
+    }
+
+    [Fact]
+    public void ALargePictureIsCachedSmallEnoughToShowAtOnce()
+    {
+        Server.Serve(Icons, Table("v1", "a1"));
+        Server.Serve("/a", Texture.Generate(1500, 1000, (_, _) => Color.White).Encode());
+        Start();
+        Assert.Equal("a", NextShown(1));
+        Assert.Equal(new Vector2(512, 341), slots.iconAdImage.Sprite?.Size);
     }
 
     [Theory]
@@ -139,13 +164,17 @@ public sealed class OwnAdTests : ServiceTest
     }
 
     [Fact]
-    public void AStalledDownloadHoldsNothingUpAndGivesWayToTheNextRead()
+    public void ADownloadThatStallsFailsAfterHalfAMinuteAndTheChainGoesOn()
     {
-        Server.Serve(Icons, Table("v1", "a9", "b5"));
+        Server.Serve(Icons, Table("v1", "a9", "b5", "c1"));
         Server.Stall("/b");
         Start(until: () => Fetched == "ab");
-        Run(60);
-        Assert.Equal(("aa", false), (NextShown(2), Service.CheckHasDownloadIconAdById(2)));
+        Run(29);
+        Assert.Equal("ab", Fetched);
+        Run(2);
+        WaitFor(() => Fetched == "abc" && Web.Pending == 0);
+        Assert.Equal(("ac", false), (NextShown(2), Service.CheckHasDownloadIconAdById(2)));
+        Assert.Contains(Logged, entry => entry.Message.EndsWith("IconAd: Download error：No byte came for 30 s."));
 
         Server.Serve("/b", Picture);
         Service.GetIconAd();
@@ -230,6 +259,9 @@ public sealed class OwnAdTests : ServiceTest
         "babble" => Server.Babble(path),
         "garbage" => Server.Serve(path, "<html>\n<p>Welcome to the hotel network"),
         "empty" => Server.Serve(path),
+        "flood" => Server.Flood(path),
+        "huge" => Server.Flood(path, statedLength: 6_000_000_000),
+        "vast" => Server.Serve(path, Texture.Generate(3000, 1500, (_, _) => Color.White).Encode()),
         _ => Server.Serve(path, Picture, int.Parse(fault)),
     };
 

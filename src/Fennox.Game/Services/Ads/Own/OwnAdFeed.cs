@@ -63,20 +63,21 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     {
         if (Shelf.NextToDownload is { } id)
             host.StartRoutine(DownloadMedia(id), Shelf.Kind);
-        else if (!isVideo)
+        else if (!isVideo && Shelf.Failed.Count == 0)
             Prefs.Set(IconVersionKey, Version);
     }
 
-    /// <summary>A success goes on to the next; a failure ends the chain until the text is read again.</summary>
+    /// <summary>
+    /// Either way the chain goes on to the next. A failed one is tried again at the next read, and until then the icons'
+    /// version is not stored.
+    /// </summary>
     public IEnumerable<Wait> DownloadMedia(int id)
     {
         MyDebug.Log(says.MediaStart + id);
         return Shelf.Download(id, error =>
         {
             MyDebug.Log(error == null ? says.MediaArrived + id : says.MediaFailed + error);
-            if (error != null)
-                return;
-            if (!Shelf.FirstShow.Contains(id))
+            if (error == null && !Shelf.FirstShow.Contains(id))
                 Shelf.FirstShow.Add(id);
             DownloadNext();
         });

@@ -1,10 +1,21 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Fennox.Game;
 
 /// <summary>The files that own ads are cached in.</summary>
 public static class OwnAdFiles
 {
+    // Well past any real ad: a larger answer is a mistake or an attack, and counts as a failed download.
+    public const long MostPictureBytes = 4 << 20, MostVideoBytes = 32 << 20;
+    public const int MostPicturePixels = 2048 * 2048;
+
+    /// <summary>The longest side of a cached picture: more than a slot shows, and quick to decode in a frame.</summary>
+    public const int MostIconSide = 512;
+
+    /// <summary>A download that brings no byte for this long has failed.</summary>
+    public static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(30);
+
     static readonly Lock Writing = new();
 
     /// <summary>Names a media file after its address. It must never change, for it finds the files of earlier runs.</summary>
@@ -23,18 +34,53 @@ public static class OwnAdFiles
             AtomicFile.Write(path, bytes);
     }
 
-    /// <summary>None if the file can't be read or is no picture.</summary>
+    /// <summary>Rewrites a downloaded picture as the cache's PNG, shrunk to fit <see cref="MostIconSide"/>.</summary>
+    /// <exception cref="InvalidDataException">It is no picture, or too large a one.</exception>
+    public static void MakeIcon(string file)
+    {
+        var picture = Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException("The answer is no picture.");
+        File.WriteAllBytes(file, Shrunk(picture).Encode());
+    }
+
+    /// <summary>None if the file can't be read or is no picture, or too large a one.</summary>
     public static Texture? ReadPicture(string path, bool logsErrors)
     {
         try
         {
-            return Texture.Decode(File.ReadAllBytes(path));
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (!file.CanSeek || file.Length > MostPictureBytes)
+                throw new InvalidDataException($"{path} is no file of {MostPictureBytes} bytes or less.");
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return Decode(bytes);
         }
-        catch (Exception exception) when (exception.IsDiskTrouble())
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException || exception.IsDiskTrouble())
         {
             if (logsErrors)
                 Log.Warning(exception.Message);
             return null;
         }
+    }
+
+    /// <summary>Measures before it unpacks, so that a small file of a huge picture costs nothing.</summary>
+    static Texture? Decode(byte[] file)
+    {
+        var size = SKBitmap.DecodeBounds(file);
+        return (long)size.Width * size.Height > MostPicturePixels
+            ? throw new InvalidDataException($"The picture has more than {MostPicturePixels} pixels.")
+            : Texture.Decode(file);
+    }
+
+    static Texture Shrunk(Texture picture)
+    {
+        var scale = (float)MostIconSide / Math.Max(picture.Width, picture.Height);
+        if (scale >= 1)
+            return picture;
+        using var image = picture.ToImage();
+        var (width, height) = (Side(picture.Width), Side(picture.Height));
+        return new Texture(width, height).Paint(canvas => canvas.DrawImage(
+            image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+        int Side(int side) => Math.Max(1, (int)MathF.Round(side * scale));
     }
 }

@@ -22,11 +22,14 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
     /// <summary>Those that go before any random draw.</summary>
     public List<int> FirstShow { get; } = [];
 
+    /// <summary>Those whose download failed since the last read. The chain passes them over until the next.</summary>
+    public List<int> Failed { get; } = [];
+
     /// <summary>Names the download routine, so that a new read can end the one before.</summary>
     public string Kind => isVideo ? "VideoAd" : "IconAd";
 
     /// <summary>Media are fetched one at a time, highest priority first.</summary>
-    public int? NextToDownload => Best(Candidates.Except(Downloaded));
+    public int? NextToDownload => Best(Candidates.Except(Downloaded).Except(Failed));
 
     public static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
         : throw new FormatException($"\"{text}\" is not a whole number.");
@@ -53,6 +56,7 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
         Candidates.Clear();
         Downloaded.Clear();
         FirstShow.Clear();
+        Failed.Clear();
         (Text, Lines) = (text, text.Replace("\r", "").Split('\n'));
         foreach (var (index, line) in Lines.SkipLast(Lines is [_, .., ""] ? 1 : 0).Index())
         {
@@ -88,20 +92,16 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
     /// <param name="ended">Hears why the download failed, or none if the file is now in the cache.</param>
     public IEnumerable<Wait> Download(int id, Action<string?> ended)
     {
-        var (answer, path) = (Web.Get(MediaUrl(id), Timeout.InfiniteTimeSpan), LocalPath(id));
+        var answer = isVideo
+            ? Web.Download(MediaUrl(id), LocalPath(id), OwnAdFiles.MostVideoBytes, OwnAdFiles.StallLimit)
+            : Web.Download(MediaUrl(id), LocalPath(id), OwnAdFiles.MostPictureBytes, OwnAdFiles.StallLimit, OwnAdFiles.MakeIcon);
         while (!answer.IsDone)
             yield return Wait.NextFrame;
 
-        var saving = answer.Error == null ? Task.Run(() => Save(path, answer.Body)) : Task.CompletedTask;
-        while (!saving.IsCompleted)
-            yield return Wait.NextFrame;
-
-        var error = answer.Error ?? saving.Exception?.GetBaseException().Message;
-        if (error == null && !Downloaded.Contains(id))
+        if (answer.Error != null)
+            Failed.Add(id);
+        else if (!Downloaded.Contains(id))
             Downloaded.Add(id);
-        ended(error);
+        ended(answer.Error);
     }
-
-    void Save(string path, byte[] body) => OwnAdFiles.Write(path,
-        isVideo ? body : Texture.Decode(body)?.Encode() ?? throw new InvalidDataException("The answer is no picture."));
 }

@@ -94,7 +94,7 @@ public abstract class OlderOwnAds : Component
             DownloadNext(shelf);
     }
 
-    /// <summary>The first failure ends the chain.</summary>
+    /// <summary>A failure is passed over until the next read.</summary>
     void DownloadNext(OwnAdShelf shelf)
     {
         if (shelf.NextToDownload is { } id)
@@ -102,9 +102,7 @@ public abstract class OlderOwnAds : Component
 
         void GoOn(int arrived, string? error)
         {
-            if (error != null)
-                return;
-            if (VideosOnOffer == shelf.Downloaded)
+            if (error == null && VideosOnOffer == shelf.Downloaded)
                 VideosToShow.Add(arrived);
             DownloadNext(shelf);
         }
