@@ -16,6 +16,8 @@ public sealed partial class WebAccess
     /// to refuse it.</param>
     public WebAnswer Download(string? address, string path, long mostBytes, TimeSpan stallLimit, Action<string>? finish = null)
     {
+        // A draft left idle longer than any download may wait is known to be dead.
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(stallLimit, TimeSpan.Zero);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(stallLimit, DraftIsDeadAfter);
         var answer = Begin();
         _ = Save(address, Path.GetFullPath(path), mostBytes, stallLimit, finish, answer);
