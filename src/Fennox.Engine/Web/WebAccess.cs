@@ -66,7 +66,8 @@ public sealed partial class WebAccess(World world) : IDisposable
         {
             using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, either.Token)
                 .ConfigureAwait(false);
-            (string, string)[] headers = [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
+            (string, string)[] headers =
+                [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
             var content = response.EnsureSuccessStatusCode().Content;
             if (content.Headers.ContentLength > mostBytes)
                 throw TooLong(mostBytes);

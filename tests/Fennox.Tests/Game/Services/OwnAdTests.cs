@@ -127,7 +127,7 @@ public sealed class OwnAdTests : ServiceTest
         Server.Serve("/a", Texture.Generate(1500, 1000, (_, _) => Color.White).Encode());
         Start();
         Assert.Equal("a", NextShown(1));
-        Assert.Equal(new Vector2(512, 341), slots.iconAdImage.Sprite?.Size);
+        Assert.Equal(new Vector2(256, 171), slots.iconAdImage.Sprite?.Size);
     }
 
     [Theory]

@@ -10,8 +10,8 @@ public static class OwnAdFiles
     public const long MostPictureBytes = 4 << 20, MostVideoBytes = 32 << 20;
     public const int MostPicturePixels = 2048 * 2048;
 
-    /// <summary>The longest side of a cached picture: more than a slot shows, and quick to decode in a frame.</summary>
-    public const int MostIconSide = 512;
+    /// <summary>The longest side of a cached picture: a slot's size on a full-HD screen, and decoded in a millisecond.</summary>
+    public const int MostIconSide = 256;
 
     /// <summary>A download that brings no byte for this long has failed.</summary>
     public static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(30);
