@@ -195,6 +195,25 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
     }
 
     [Fact]
+    public void TheScopeNarrowsTowardItsPlusAndWithTheWheelTurnedAway()
+    {
+        Begin();
+        Wield(WeaponTable.W07Barrett);
+        Tap(Key.MouseRight);
+        Run(0.3f);
+        var slider = Level.zoomSlider;
+        var plus = Level.zoomUi.AllInSubtree<Image>().Single(image => image.Sprite == Icons.Plus);
+        Assert.True(plus.Entity.Ui.ScreenArea.Center.X > slider.Entity.Ui.ScreenArea.Max.X);
+
+        var view = Level.mainCamera.FieldOfView;
+        Input.Wheel = 1;
+        Step();
+        Assert.True(Level.mainCamera.FieldOfView < view);
+        slider.Value = slider.Max;
+        Assert.Equal(WeaponTable.W07Barrett.MinZoomView, Level.mainCamera.FieldOfView, 0.01f);
+    }
+
+    [Fact]
     public void NothingThatWasShotOutlivesItsLevel()
     {
         Begin();
