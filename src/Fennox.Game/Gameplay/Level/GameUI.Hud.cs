@@ -63,7 +63,8 @@ public sealed partial class GameUI
 
     protected override void OnUpdate()
     {
-        if (tapToStartBtn.Entity.IsShown && Time.Scale > 0 && !Time.IsSuspended && AnyPressed(StartKeys))
+        if (State == LevelState.Playing && tapToStartBtn.Entity.IsShown && Time.Scale > 0 && !Time.IsSuspended
+            && AnyPressed(StartKeys))
             ClickTapToStartBtn();
         Input.WantsMouseCaptured = isSteering && Time.Scale > 0;
         if (_isGameOver || !GameData.AutoFireNow)

@@ -57,6 +57,8 @@ public class LevelRewardTests : LevelTest
         Run(4);
         Level.OnTriggerQuitLevel();
         Die();
+        Tap(Key.W);
+        Assert.False(Input.IsMouseCaptured, "A key on the revive offer starts the level.");
         Watch(Level.continueVideoRebornBtn);
         Run(1);
         Assert.Equal((LevelState.Playing, false), (Level.State, Input.IsMouseCaptured));
