@@ -20,6 +20,7 @@ public class EventHub : Component
     public Attempt Fire { get; } = new();
     public Attempt DepleteAmmo { get; } = new();
     public Attempt NextWeapon { get; } = new();
+    public Attempt PreviousWeapon { get; } = new();
 
     public bool AllowGameplayInput { get; set; } = true;
 

@@ -17,7 +17,8 @@ public sealed class WeaponHandler : PlayerPart
 
         Hub.Fire.Answer = () => Hub.Attack.IsActive && Time.Delta > 0 && Hub.CurrentWeapon?.Shooter.TryFire() == true;
         Hub.DepleteAmmo.Answer = () => inventory.TryDeplete(Hub.CurrentWeapon?.Bank);
-        Hub.NextWeapon.Answer = () => inventory.Enabled && WieldNext();
+        Hub.NextWeapon.Answer = () => inventory.Enabled && WieldNext(1);
+        Hub.PreviousWeapon.Answer = () => inventory.Enabled && WieldNext(-1);
         Hub.Reload.Require(() =>
             Hub.CurrentWeapon is { Bank: { } bank, Shooter.IsReleasing: false } && inventory.CanRefill(bank));
         Hub.Reload.Started += BeginReload;
@@ -42,14 +43,14 @@ public sealed class WeaponHandler : PlayerPart
             Hub.Reload.TryStart();
     }
 
-    /// <summary>Empty hands take up the weapon that they last held.</summary>
-    bool WieldNext()
+    /// <summary>The first weapon that can be wielded, a step of 1 or -1 along the slots. Empty hands take up the last one held.</summary>
+    bool WieldNext(int step)
     {
         if (Hub.CurrentWeapon is { Shooter.IsReleasing: true })
             return false;
         for (var offset = Hub.CurrentWeapon == null ? 0 : 1; offset < weapons.Length; offset++)
         {
-            var next = (slot + offset) % weapons.Length;
+            var next = (slot + step * offset + weapons.Length) % weapons.Length;
             if (!weapons[next].CanBeWielded)
                 continue;
             PutAway();

@@ -8,6 +8,8 @@ public sealed class DesktopDevice : IDevice, IHaptics
 
     public bool HasNotch => false;
 
+    public bool CanVibrate => false;
+
     public void Vibrate() { }
 
     public void Play(HapticPattern pattern) { }

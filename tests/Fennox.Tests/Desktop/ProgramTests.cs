@@ -97,9 +97,18 @@ public sealed class ProgramTests : IDisposable
         Await("the pause menu", () => Shows(places.Resume));
     }
 
-    /// <summary>Only a clip that has lost rounds can be reloaded, so a count that changes and comes back has fallen.</summary>
+    /// <summary>
+    /// The first step starts the level and holds the mouse, or the view could not turn. Only a clip that has lost rounds can
+    /// be reloaded, so a count that changes and comes back has fallen.
+    /// </summary>
     void Fight(ScreenPlaces places)
     {
+        var before = screen.Look();
+        Repeat(attempt => $"keydown w sleep {attempt} keyup w", "a walk", () => HasViewChanged(by: 0.3f));
+
+        before = screen.Look();
+        Repeat(_ => "mousemove_relative 500 0", "a turn", () => HasViewChanged(by: 0.5f));
+
         HashSet<(int, int)> fullClip = [];
         Await("the ammunition count", () =>
         {
@@ -109,12 +118,6 @@ public sealed class ProgramTests : IDisposable
         });
         Click(places.Scenery, "a shot", () => !CountReads(fullClip));
         Repeat(_ => "key r", "a full clip", () => CountReads(fullClip));
-
-        var before = screen.Look();
-        Repeat(attempt => $"keydown w sleep {attempt} keyup w", "a walk", () => HasViewChanged(by: 0.3f));
-
-        before = screen.Look();
-        Repeat(_ => "mousemove_relative 500 0", "a turn", () => HasViewChanged(by: 0.5f));
 
         bool HasViewChanged(float by) => screen.Look().Change(before, places.Scenery) > by;
 

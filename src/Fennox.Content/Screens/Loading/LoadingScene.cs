@@ -24,8 +24,18 @@ public static class LoadingScene
         canvas.Add<AudioListener>();
         Entity[] pictures = [.. Enum.GetValues<MapId>().Select(id => AddPicture(canvas, MapOf(id), ModeOf(id)))];
         canvas.Icon(Logo.Full, Place.TopLeft(Side - 20, 56, 420, 94));
+        AddControls(canvas);
         var (bar, percent) = AddProgress(canvas.AddChild("Progress", Place.BottomBar(70, 76, Side)));
         canvas.Add(new GameLoading { pictures = pictures, loadingBar = bar, loadingProgress = percent });
+    }
+
+    /// <summary>The one moment before a fight when the controls can be read at leisure.</summary>
+    static void AddControls(Entity canvas)
+    {
+        const float Pad = 24;
+        var size = new Vector2(ControlsHelp.Width, ControlsHelp.Height) + new Vector2(2 * Pad);
+        var well = canvas.Well("Controls", Place.TopRight(Side, 56, size.X, size.Y), Theme.Glass with { A = 0.8f });
+        ControlsHelp.Build(well, Place.TopLeft(Pad, Pad, ControlsHelp.Width, ControlsHelp.Height));
     }
 
     static Entity AddPicture(Entity canvas, KZ_Data.MyMap map, GameMode mode)

@@ -10,6 +10,9 @@ public sealed partial class GameUI
 
     static readonly Color AutoFireOn = new(0, 1, 0), AutoFireOff = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>Besides a click, these begin the fight: a player who reads the prompt has a hand on them.</summary>
+    static readonly Key[] StartKeys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
+
     public required Entity gameUi, m134Obj;
     public required IReadOnlyList<CanvasGroup> gameBtnCanvasGroups;
     public required Button tapToStartBtn, autoFireToggleBtn, reloadBtn, nextWeaponBtn, jumpBtn, crouchBtn;
@@ -37,16 +40,8 @@ public sealed partial class GameUI
         CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
     }
 
-    public void ClickNextWeaponBtn()
-    {
-        PlayButtonSound(buttonSound);
-        if (GameData.IsInZoomCamera)
-            ToggleZoom(); // Otherwise the scope of a rifle that was put away could still come up.
-        playerEvent.NextWeapon.Try();
-        videoAddBulletPanel.Hide();
-        playerEvent.Attack.TryStart();
-        CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
-    }
+    /// <summary>The wheel presses this button both ways, and turned up, away from the player, it steps back.</summary>
+    public void ClickNextWeaponBtn() => SwitchWeapon(Input.Wheel > 0 ? playerEvent.PreviousWeapon : playerEvent.NextWeapon);
 
     public void ClickJumpBtn()
     {
@@ -68,6 +63,9 @@ public sealed partial class GameUI
 
     protected override void OnUpdate()
     {
+        if (State == LevelState.Playing && tapToStartBtn.Entity.IsShown && Time.Scale > 0 && !Time.IsSuspended
+            && AnyPressed(StartKeys))
+            ClickTapToStartBtn();
         Input.WantsMouseCaptured = isSteering && Time.Scale > 0;
         if (_isGameOver || !GameData.AutoFireNow)
             return;
@@ -77,6 +75,27 @@ public sealed partial class GameUI
     }
 
     static void PlayButtonSound(AudioClip? clip) => MySound.Play2DSound(clip, GameData.SoundVolume);
+
+    static bool AnyPressed(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Input.WasPressed(key))
+                return true;
+        }
+        return false;
+    }
+
+    void SwitchWeapon(Attempt step)
+    {
+        PlayButtonSound(buttonSound);
+        if (GameData.IsInZoomCamera)
+            ToggleZoom(); // Otherwise the scope of a rifle that was put away could still come up.
+        step.Try();
+        videoAddBulletPanel.Hide();
+        playerEvent.Attack.TryStart();
+        CallAfter(nameof(UpdateAmmoShow), AmmoTextDelay);
+    }
 
     static IEnumerable<Wait> StartFadeUI(CanvasGroup group, float delay)
     {
@@ -140,11 +159,14 @@ public sealed partial class GameUI
     void ClickTapToStartBtn()
     {
         Time.Scale = 1;
-        isSteering = true;
+        Steer(true);
         tapToStartBtn.Entity.Hide();
         foreach (var group in gameBtnCanvasGroups.Where(group => group.Alpha < 0.9f))
             StartRoutine(StartFadeUI(group, delay: 1));
     }
+
+    /// <summary>Asks for the mouse now rather than at the next update, so that the very first frame can look and fire.</summary>
+    void Steer(bool steers) => Input.WantsMouseCaptured = (isSteering = steers) && Time.Scale > 0;
 
     void SetAutoFire(bool on)
     {

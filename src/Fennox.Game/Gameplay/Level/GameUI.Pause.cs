@@ -41,6 +41,13 @@ public sealed partial class GameUI
 
     public void UpdateTouchInput(float value) => myTouchInput.LookSensitivity = new Vector2(1.5f, 1) * value * scale;
 
+    /// <summary>A player who switches away comes back to the pause menu, not to a fight that went on without him.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && State == LevelState.Playing && !pauseUi.IsShown)
+            SetPaused(true);
+    }
+
     static float ShowRounded(Slider slider, Label label)
     {
         var value = Round(slider.Value);

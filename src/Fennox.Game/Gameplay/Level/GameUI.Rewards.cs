@@ -110,7 +110,7 @@ public sealed partial class GameUI
     void Revive()
     {
         (hasReborn, State, _isLowHealth) = (true, LevelState.Playing, false);
-        isSteering = !tapToStartBtn.Entity.IsShown; // A player who fell before his first click still needs the pointer for it.
+        Steer(!tapToStartBtn.Entity.IsShown); // A player who fell before his first click still needs the pointer for it.
         PlayerRebornEvent?.Invoke(this, EventArgs.Empty);
         playerDamageHandler.Health = playerDamageHandler.MaxHealth;
         healthSlider.Value = playerDamageHandler.Health / 100;

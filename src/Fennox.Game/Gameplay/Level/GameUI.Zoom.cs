@@ -39,9 +39,9 @@ public sealed partial class GameUI
 
     public void UpdateZoomView()
     {
-        // The sensitivity is as far from its least to the player's own as the view is from its narrowest to the normal one.
-        mainCamera.FieldOfView = float.Lerp(GameData.minZoomView, NormalView, zoomSlider.Value);
-        LookSensitivityValueInZoomView = float.Lerp(GameData.minSensitivityValue, GameData.LookSensitivity_New, zoomSlider.Value);
+        // The slider runs from the normal view to the narrowest, and the sensitivity from the player's own to its least.
+        mainCamera.FieldOfView = float.Lerp(NormalView, GameData.minZoomView, zoomSlider.Value);
+        LookSensitivityValueInZoomView = float.Lerp(GameData.LookSensitivity_New, GameData.minSensitivityValue, zoomSlider.Value);
         UpdateTouchInput(LookSensitivityValueInZoomView);
     }
 

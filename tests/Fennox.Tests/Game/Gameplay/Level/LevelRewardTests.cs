@@ -32,11 +32,33 @@ public class LevelRewardTests : LevelTest
     }
 
     [Fact]
+    public void TheMouseSteersFromTheFrameOfTheReviveAndFromTheEndOfTheBulletVideo()
+    {
+        BeginWithAVideoReady();
+        Die();
+        Run(3);
+        Watch(Level.continueVideoRebornBtn);
+        Assert.True(RunUntil(() => Level.State == LevelState.Playing, 1));
+        Assert.True(Input.IsMouseCaptured);
+
+        Run(4);
+        Level.TryShowAddBulletBtn();
+        Input.Set(Key.R, true);
+        Assert.True(RunUntil(() => Video != null, 1));
+        Input.Set(Key.R, false);
+        Assert.False(Input.IsMouseCaptured);
+        Assert.True(RunUntil(() => Video == null, 6));
+        Assert.True(Input.IsMouseCaptured);
+    }
+
+    [Fact]
     public void APlayerRevivedBeforeHisFirstClickKeepsThePointerForIt()
     {
         Run(4);
         Level.OnTriggerQuitLevel();
         Die();
+        Tap(Key.W);
+        Assert.False(Input.IsMouseCaptured, "A key on the revive offer starts the level.");
         Watch(Level.continueVideoRebornBtn);
         Run(1);
         Assert.Equal((LevelState.Playing, false), (Level.State, Input.IsMouseCaptured));

@@ -133,6 +133,8 @@ public class LevelRuleTests : LevelTest
     [Fact]
     public void PausingFreezesTheLevelFreesTheMouseAndStoresTheSettings()
     {
+        World.Provide<IHaptics>(new RecordingHaptics());
+        Reopen();
         Begin();
         Assert.True(Input.IsMouseCaptured);
         Tap(Key.Escape);
@@ -155,7 +157,7 @@ public class LevelRuleTests : LevelTest
     }
 
     [Fact]
-    public void LosingTheFocusSuspendsTheFightAndFreesTheMouseUntilItComesBack()
+    public void LosingTheFocusOpensThePauseMenuAndTheFightWaitsThereForTheResume()
     {
         Begin(keepEnemies: true);
         Run(2);
@@ -166,11 +168,18 @@ public class LevelRuleTests : LevelTest
         World.SetFocus(false);
         Run(5);
         Assert.Equal((198, false, false), (Level._leftTimeCount, Input.IsMouseCaptured, Input.IsDown(Key.W)));
-        Assert.Equal(places, enemies.Select(enemy => enemy.Entity.Position));
+        Assert.True(Level.pauseUi.IsShown);
 
         World.SetFocus(true);
+        Run(3);
+        Assert.Equal((198, false, true), (Level._leftTimeCount, Input.IsMouseCaptured, Level.pauseUi.IsShown));
+        Assert.Equal(places, enemies.Select(enemy => enemy.Entity.Position));
+
+        Press(Level.pauseResumeBtn);
+        Step();
+        Assert.True(Input.IsMouseCaptured);
         Run(1);
-        Assert.Equal((197, true), (Level._leftTimeCount, Input.IsMouseCaptured));
+        Assert.Equal(197, Level._leftTimeCount);
     }
 
     [Fact]
@@ -218,6 +227,8 @@ public class LevelRuleTests : LevelTest
         public List<string> Felt { get; } = [];
 
         public void Vibrate() => Felt.Add(nameof(Vibrate));
+
+        public bool CanVibrate => true;
 
         public void Play(HapticPattern pattern) => Felt.Add($"{pattern}");
     }

@@ -5,7 +5,7 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
     static Vector3 Ahead(float metres) => Eyes.Entity.Position + Vector3.UnitZ * metres;
 
     [Fact]
-    public void TheWheelGoesRoundTheWeaponsThatAreOwnedOrOnTrial()
+    public void TheWheelGoesRoundTheWeaponsThatAreOwnedOrOnTrialDownwardOnAndUpwardBack()
     {
         GameData.TrialW05M134();
         GameData.RemoveW04RemingtonM870();
@@ -13,17 +13,18 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         Reopen();
         Begin();
         List<string> seen = [];
-        for (var i = 0; i < 8; i++)
+        foreach (var notch in (int[])[-1, -1, -1, -1, -1, -1, -1, 1, 1, 1, -1])
         {
             seen.Add($"{Hub.CurrentWeaponName} {Level.bulletCount.Text}");
-            Input.Wheel = 1;
+            Input.Wheel = notch;
             Run(0.2f);
         }
         Assert.Equal(
         [
             "1Beretta92Fs 9/9990", "2M16A2 30/9969", "3W066 12/9987", "5M134 100/3896", "6Bazooka 12/987", "7Barrett 10/9989",
-            "11Grenade 1/2", "1Beretta92Fs 9/9990",
+            "11Grenade 1/2", "1Beretta92Fs 9/9990", "11Grenade 1/2", "7Barrett 10/9989", "6Bazooka 12/987",
         ], seen);
+        Assert.Equal("7Barrett", Hub.CurrentWeaponName);
     }
 
     [Theory]
@@ -149,9 +150,14 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         Assert.Equal(stocked, Entity.All().Count(entity => entity.Get<KZ_GrenadeThrow>() != null));
 
         Wield(WeaponTable.W07Barrett);
-        Input.Wheel = 1;
+        Input.Wheel = -1;
         Step();
         Assert.Equal("1Beretta92Fs", Hub.CurrentWeaponName);
+        Input.Wheel = 1;
+        Run(0.2f);
+        Input.Wheel = 1;
+        Step();
+        Assert.Equal("7Barrett", Hub.CurrentWeaponName);
     }
 
     [Fact]
@@ -183,9 +189,28 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
 
         Tap(Key.MouseRight);
         Tap(Key.MouseRight);
-        Input.Wheel = 1;
+        Input.Wheel = -1;
         Run(1);
         Assert.Equal(("11Grenade", false), (Hub.CurrentWeaponName, Level.zoomUi.IsShown));
+    }
+
+    [Fact]
+    public void TheScopeNarrowsTowardItsPlusAndWithTheWheelTurnedAway()
+    {
+        Begin();
+        Wield(WeaponTable.W07Barrett);
+        Tap(Key.MouseRight);
+        Run(0.3f);
+        var slider = Level.zoomSlider;
+        var plus = Level.zoomUi.AllInSubtree<Image>().Single(image => image.Sprite == Icons.Plus);
+        Assert.True(plus.Entity.Ui.ScreenArea.Center.X > slider.Entity.Ui.ScreenArea.Max.X);
+
+        var view = Level.mainCamera.FieldOfView;
+        Input.Wheel = 1;
+        Step();
+        Assert.True(Level.mainCamera.FieldOfView < view);
+        slider.Value = slider.Max;
+        Assert.Equal(WeaponTable.W07Barrett.MinZoomView, Level.mainCamera.FieldOfView, 0.01f);
     }
 
     [Fact]
