@@ -45,7 +45,7 @@ public sealed class KeyValueStore
 
     internal void EndFrame()
     {
-        if (changed)
+        if (changed || file.IsDueForRetry)
             file.WriteInBackground([.. values]);
         changed = false;
     }

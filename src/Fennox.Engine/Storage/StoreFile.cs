@@ -8,15 +8,22 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
     /// <summary>Far more than any store grows to, and little enough to hold at once.</summary>
     public const int MostBytes = 1 << 20;
 
+    /// <summary>How long a refused write waits before it is tried again, if no change comes first.</summary>
+    const int RetryMilliseconds = 2000;
+
     readonly string sparePath = path + ".bak";
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile WriteFault fault;
+    long retryAt;
 
     /// <summary>Why the disk refused the last write, or <see cref="WriteFault.None"/> when it took it.</summary>
     public WriteFault Fault => fault;
 
     public bool IsFailing => fault != WriteFault.None;
+
+    /// <summary>A refused write is tried again now and then, so that the game finds out when the disk takes it.</summary>
+    public bool IsDueForRetry => IsFailing && writing.IsCompleted && Environment.TickCount64 >= Volatile.Read(ref retryAt);
 
     public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(sparePath) ?? [];
 
@@ -44,6 +51,7 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
         {
             if (!IsFailing)
                 log.Error($"Can't save {path}; the game goes on without saving. {exception.Message}");
+            Volatile.Write(ref retryAt, Environment.TickCount64 + RetryMilliseconds);
             fault = WriteFaults.Of(exception, Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
     }
