@@ -75,7 +75,9 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
     /// </summary>
     static byte[] ReadBounded(string file)
     {
-        var length = new FileInfo(file) is { Exists: true } info ? info.Length : 0;
+        var info = new FileInfo(file);
+        info = info.LinkTarget != null ? info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo : info;
+        var length = info is { Exists: true } ? info.Length : 0;
         if (length is 0 or > MostBytes)
             throw new JsonException($"{file} holds {length} bytes, or is no plain file.");
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);

@@ -146,6 +146,19 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
+    public void AStoreThatLinksToAPlainFileIsReadThroughTheLink()
+    {
+        Prefs.Set("coins", 120);
+        Prefs.Flush();
+        var elsewhere = Directory.CreateDirectory(InDataFolder("elsewhere")).FullName;
+        File.Move(PrefsPath, Path.Combine(elsewhere, "prefs.json"));
+        File.CreateSymbolicLink(PrefsPath, Path.Combine(elsewhere, "prefs.json"));
+        File.Delete(PrefsPath + ".bak");
+        Restart();
+        Assert.Equal(120, Prefs.Get("coins", 0));
+    }
+
+    [Fact]
     public void AStoreSaysWhyTheDiskRefusedUntilItTakesAWriteAgain()
     {
         Exception? refusal = null;
