@@ -29,7 +29,7 @@ static class Program
         return CommandLine.Run(command, arguments);
     }
 
-    /// <summary>A folder that the player names must take saves at once; the usual one may still be mended while playing.</summary>
+    /// <summary>A folder that the player names must take saves at once; the usual one may be mended while playing.</summary>
     static bool Refuses(string folder)
     {
         var fault = string.IsNullOrWhiteSpace(folder) ? WriteFault.None : DataFolder.Check(Path.GetFullPath(folder));

@@ -62,8 +62,10 @@ static class StoreFormat
         JsonValueKind.Number when element.GetSingle() is var number && float.IsFinite(number) => number,
         JsonValueKind.Object when element.TryGetProperty(Ticks, out var ticks) && ticks.ValueKind == JsonValueKind.Number =>
             ticks.TryGetInt64(out var date) && date >= 0 && date <= DateTime.MaxValue.Ticks ? new DateTime(date) : null,
-        JsonValueKind.Object when element.EnumerateObject().All(flag => flag.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
-            => element.EnumerateObject().ToDictionary(flag => flag.Name, flag => flag.Value.GetBoolean()).AsReadOnly(),
+        JsonValueKind.Object when element.EnumerateObject().All(IsFlag) =>
+            element.EnumerateObject().ToDictionary(flag => flag.Name, flag => flag.Value.GetBoolean()).AsReadOnly(),
         _ => null,
     };
+
+    static bool IsFlag(JsonProperty flag) => flag.Value.ValueKind is JsonValueKind.True or JsonValueKind.False;
 }

@@ -1,5 +1,6 @@
 namespace Fennox.Engine;
 
+/// <summary>Sorts the disk's refusals into the kinds that the player is told of.</summary>
 public static class WriteFaults
 {
     // The system's own numbers for a full disk or quota and a read-only one, as the runtime passes them on.

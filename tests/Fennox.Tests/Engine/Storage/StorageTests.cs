@@ -207,7 +207,8 @@ public sealed class StorageTests : WorldTest
         (string, WriteFault)[] folders =
         [
             (Host.DataFolder, WriteFault.None), (made, WriteFault.None), (file, WriteFault.NotAFolder),
-            (Path.Combine(file, "below"), WriteFault.NotAFolder), ("/dev/null", WriteFault.NotAFolder), ("/proc", WriteFault.ReadOnly),
+            (Path.Combine(file, "below"), WriteFault.NotAFolder), ("/dev/null", WriteFault.NotAFolder),
+            ("/proc", WriteFault.ReadOnly),
         ];
         Assert.All(folders, folder => Assert.Equal(folder.Item2, DataFolder.Check(folder.Item1)));
         Assert.Equal([InDataFolder("a-file"), InDataFolder("new")], Directory.GetFileSystemEntries(Host.DataFolder).Order());

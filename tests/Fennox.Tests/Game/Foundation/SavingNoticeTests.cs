@@ -30,8 +30,8 @@ public sealed class SavingNoticeTests : FrontEndTest
         refusal = new IOException("refused", error);
         GameData.AddMoney(10);
         WaitFor(() => Notices.Length > 0);
-        Assert.Equal(["Your progress can't be saved", reason, Host.DataFolder, "Play on: the game saves again as soon as it can."],
-            Assert.Single(Notices));
+        string[] told = ["Your progress can't be saved", reason, Host.DataFolder, "Play on: the game saves again as soon as it can."];
+        Assert.Equal(told, Assert.Single(Notices));
 
         for (var coins = 0; coins < 5; coins++)
         {
