@@ -20,8 +20,22 @@ static class Program
         {
             dataFolder, size, scene,
         };
-        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(scene)));
+        command.SetAction(given =>
+        {
+            var folder = given.GetRequiredValue(dataFolder);
+            var isNamed = given.GetResult(dataFolder) is { Implicit: false };
+            return isNamed && Refuses(folder) ? 1 : Play(folder, given.GetValue(size), given.GetValue(scene));
+        });
         return CommandLine.Run(command, arguments);
+    }
+
+    /// <summary>A folder that the player names must take saves at once; the usual one may be mended while playing.</summary>
+    static bool Refuses(string folder)
+    {
+        var fault = string.IsNullOrWhiteSpace(folder) ? WriteFault.None : DataFolder.Check(Path.GetFullPath(folder));
+        if (fault != WriteFault.None)
+            CommandLine.Fail($"Can't keep the game's data in --data-dir {folder}: {WriteFaults.Describe(fault)}.");
+        return fault != WriteFault.None;
     }
 
     static int Play(string dataFolder, WindowSize size, string? scene)

@@ -15,6 +15,9 @@ public sealed record Host
 
     public Network Network { get; init; } = new SystemNetwork();
 
+    /// <summary>How the stores reach the disk.</summary>
+    public FileWriter WriteFile { get; init; } = AtomicFile.Write;
+
     /// <summary>The user's language and region.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 }

@@ -20,8 +20,8 @@ public sealed class World : IDisposable
         Log = new Logger(host.Log);
         Time = new GameTime(host.Clock);
         Rng = new RandomSource(host.Seed);
-        Prefs = new KeyValueStore(Path.Combine(host.DataFolder, "prefs.json"), Log);
-        SaveFile = new KeyValueStore(Path.Combine(host.DataFolder, "save.json"), Log);
+        Prefs = new KeyValueStore(Path.Combine(host.DataFolder, "prefs.json"), host.WriteFile, Log);
+        SaveFile = new KeyValueStore(Path.Combine(host.DataFolder, "save.json"), host.WriteFile, Log);
         Web = new WebAccess(this);
     }
 
@@ -56,6 +56,9 @@ public sealed class World : IDisposable
     public KeyValueStore SaveFile { get; }
 
     public WebAccess Web { get; }
+
+    /// <summary>Why the last write of either store failed, or <see cref="WriteFault.None"/> while both are saved.</summary>
+    public WriteFault SaveFault => Prefs.Fault is not WriteFault.None and var fault ? fault : SaveFile.Fault;
 
     /// <summary>The interface's texts, in the language that the player chose.</summary>
     public Translator Sheets { get; } = new();

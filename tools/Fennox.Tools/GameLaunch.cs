@@ -13,6 +13,9 @@ public sealed record GameLaunch(string? Scene = null)
 
     public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
 
+    /// <summary>In place of the host's way to the disk, such as one that refuses.</summary>
+    public FileWriter? WriteFile { get; init; }
+
     /// <summary>
     /// Runs before the first frame: the place to replace services, store preferences and choose mode and level.
     /// </summary>
@@ -22,6 +25,8 @@ public sealed record GameLaunch(string? Scene = null)
     {
         if (Language is { } language)
             host = host with { Culture = new(MyLanguage.TagOf(language)) };
+        if (WriteFile != null)
+            host = host with { WriteFile = WriteFile };
 
         // The network clock is out of a sandbox's reach; without its address the daily reward goes by the device's.
         var world = GameRoot.Launch(host, Scene, Settings(GameSettings.Load(host.DataFolder) with { ClockUrl = "" }));

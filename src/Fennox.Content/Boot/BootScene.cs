@@ -37,5 +37,6 @@ static class BootScene
         root.AddChild("Social").Add(new VQ_SocialServices { reviewUi = ServiceDialogs.Review });
         root.AddChild("Update").Add(new VQ_UpdateServices { updateUi = ServiceDialogs.Update });
         root.AddChild("OwnAds").Add<VQ_MyAdServices>();
+        root.AddChild("Saving").Add(new SavingNotice { failedNotice = SavingNotices.Failed, savedNotice = SavingNotices.Saved });
     }
 }

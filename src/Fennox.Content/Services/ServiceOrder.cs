@@ -7,4 +7,7 @@ static class ServiceOrder
     public const int Dialog = 100;
     public const int Sheet = 110;
     public const int FullScreenAd = 120;
+
+    /// <summary>Above an ad too, as a failed save is news that the player must not miss.</summary>
+    public const int Notice = 130;
 }

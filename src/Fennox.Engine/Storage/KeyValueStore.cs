@@ -9,11 +9,14 @@ public sealed class KeyValueStore
     readonly Dictionary<string, object> values;
     bool changed;
 
-    internal KeyValueStore(string path, Logger log)
+    internal KeyValueStore(string path, FileWriter writer, Logger log)
     {
-        file = new StoreFile(path, log);
+        file = new StoreFile(path, writer, log);
         values = file.Read();
     }
+
+    /// <summary>Why the disk refused the last write, or <see cref="WriteFault.None"/> when it took it.</summary>
+    public WriteFault Fault => file.Fault;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -42,7 +45,7 @@ public sealed class KeyValueStore
 
     internal void EndFrame()
     {
-        if (changed)
+        if (changed || file.IsDueForRetry)
             file.WriteInBackground([.. values]);
         changed = false;
     }

@@ -31,13 +31,23 @@ static class StoreFormat
         return bytes.ToArray();
     }
 
+    /// <summary>A value of no kind that a store writes costs its own key only, which then reads as missing.</summary>
     /// <exception cref="JsonException">The bytes are no whole store.</exception>
     public static Dictionary<string, object> Read(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
+            using var document = JsonDocument.Parse(bytes);
+            Dictionary<string, object> values = [];
+            HashSet<string> keys = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (!keys.Add(entry.Name))
+                    throw new JsonException($"{entry.Name} is there twice.");
+                if (ValueOf(entry.Value) is { } value)
+                    values[entry.Name] = value;
+            }
+            return values;
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or ArgumentException)
         {
@@ -45,13 +55,17 @@ static class StoreFormat
         }
     }
 
-    static object ValueOf(JsonElement element) => element.ValueKind switch
+    static object? ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
         JsonValueKind.Number when element.GetSingle() is var number && float.IsFinite(number) => number,
-        _ when element.TryGetProperty(Ticks, out var ticks) && ticks.ValueKind == JsonValueKind.Number =>
-            new DateTime(ticks.GetInt64()),
-        _ => element.EnumerateObject().ToDictionary(flag => flag.Name, flag => flag.Value.GetBoolean()).AsReadOnly(),
+        JsonValueKind.Object when element.TryGetProperty(Ticks, out var ticks) && ticks.ValueKind == JsonValueKind.Number =>
+            ticks.TryGetInt64(out var date) && date >= 0 && date <= DateTime.MaxValue.Ticks ? new DateTime(date) : null,
+        JsonValueKind.Object when element.EnumerateObject().All(IsFlag) =>
+            element.EnumerateObject().ToDictionary(flag => flag.Name, flag => flag.Value.GetBoolean()).AsReadOnly(),
+        _ => null,
     };
+
+    static bool IsFlag(JsonProperty flag) => flag.Value.ValueKind is JsonValueKind.True or JsonValueKind.False;
 }

@@ -82,6 +82,18 @@ public sealed class ProgramTests : IDisposable
         AssertRefused($"Can't read {SettingsFile}", screen.Display);
     }
 
+    [Theory]
+    [InlineData("a file", "it is not a folder")]
+    [InlineData("/dev/null", "it is not a folder")]
+    [InlineData("/proc", "it can't be written to")]
+    [InlineData("/sys/fennox", "it can't be written to")]
+    public void ADataFolderThatCantTakeSavesGetsOneLine(string folder, string reason)
+    {
+        if (folder == "a file")
+            File.WriteAllText(folder = Path.Combine(data.FullName, folder), "");
+        AssertRefused($"--data-dir {folder}: {reason}.", screen.Display, dataFolder: folder);
+    }
+
     [Fact]
     public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone()
     {
@@ -139,9 +151,12 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain(program.Lines, line => line.StartsWith("Error"));
     }
 
-    void AssertRefused(string hint, string? display, params string[] options)
+    void AssertRefused(string hint, string? display, params string[] options) =>
+        AssertRefused(hint, display, data.FullName, options);
+
+    static void AssertRefused(string hint, string? display, string dataFolder, params string[] options)
     {
-        using var program = new RunningProgram(display, ["--data-dir", data.FullName, .. options]);
+        using var program = new RunningProgram(display, ["--data-dir", dataFolder, .. options]);
         Assert.Equal(1, program.WaitForEnd());
         Assert.Contains(hint, Assert.Single(program.Lines));
     }

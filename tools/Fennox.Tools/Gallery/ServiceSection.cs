@@ -20,6 +20,7 @@ public sealed class ServiceSection : IGallerySection, IScreenTour
         ShootConsent(viewer);
         ShootAds(viewer);
         ShootPrompts(viewer);
+        ShootSaving(viewer);
     }
 
     static void ShootConsent(IScreenViewer viewer)
@@ -103,6 +104,47 @@ public sealed class ServiceSection : IGallerySection, IScreenTour
         GameConfig.ForceUpdate = true;
         VQ_UpdateServices.instance.CheckUpdate();
         Shoot(viewer, game, "update-forced");
+    }
+
+    /// <summary>Each kind of refusal, the exit dialog while it lasts, and the word that saving works again.</summary>
+    static void ShootSaving(IScreenViewer viewer)
+    {
+        Exception? refusal = null;
+        var game = Start(viewer, new GameLaunch(ConstData.HomeMap)
+        {
+            WriteFile = (path, content) => AtomicFile.Write(path, refusal == null ? content : throw refusal),
+        });
+        (string, Exception)[] refusals =
+        [
+            ("full", new IOException("No space left on device", 28)),
+            ("read-only", new IOException("Read-only file system", 30)),
+            ("no-folder", new DirectoryNotFoundException("Could not find a part of the path")),
+            ("refused", new IOException("Input/output error", 5)),
+        ];
+        foreach (var (name, exception) in refusals)
+        {
+            refusal = exception;
+            Write(() => SavingNotice.IsFailing);
+            Shoot(viewer, game, $"saving-{name}");
+            if (name == "refused")
+            {
+                var home = World.Current.Live<HomeUI>()[0];
+                home.ClickHomeExitBtn();
+                Shoot(viewer, game, "saving-exit", after: 0.4f);
+                home.exitUi.Hide();
+            }
+            refusal = null;
+            Write(() => !SavingNotice.IsFailing);
+            Shoot(viewer, game, $"saving-{name}-works");
+        }
+        // The refusals were made on purpose, and their log lines are no fault.
+        game.Logged.RemoveAll(entry => entry.Message.StartsWith("Can't save", StringComparison.Ordinal));
+
+        void Write(Func<bool> until)
+        {
+            Prefs.Set("GalleryWrites", Prefs.Get("GalleryWrites", 0) + 1);
+            game.WaitFor(until);
+        }
     }
 
     /// <summary>The media are filmed from the house ads, and put into the cache as an earlier run would have left them.</summary>

@@ -60,7 +60,7 @@ public sealed record GameSettings
     /// <summary>
     /// The file shipped beside the program, overridden key by key by the one in the data folder, if there is one.
     /// </summary>
-    /// <exception cref="StartupException">One of the two can't be read.</exception>
+    /// <exception cref="StartupException">One of the two can't be read, or holds a value that the game can't use.</exception>
     public static GameSettings Load(string dataFolder)
     {
         JsonObject merged = [];
@@ -70,6 +70,13 @@ public sealed record GameSettings
     }
 
     static GameSettings Overlay(JsonObject merged, string path)
+    {
+        var settings = Read(merged, path);
+        var fault = SettingsCheck.FaultIn(settings);
+        return fault == null ? settings : throw new StartupException($"Can't use {path}: {fault}");
+    }
+
+    static GameSettings Read(JsonObject merged, string path)
     {
         try
         {

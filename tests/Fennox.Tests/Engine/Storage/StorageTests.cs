@@ -56,9 +56,7 @@ public sealed class StorageTests : WorldTest
     [InlineData("{\"coins\": 12")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1]")]
-    [InlineData("{\"coins\": null}")]
-    [InlineData("{\"coins\": 1e99}")]
-    [InlineData("{\"date\": {\"ticks\": -5}}")]
+    [InlineData("{\"coins\": 1, \"coins\": 2}")]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
     {
         Prefs.Set("coins", 120);
@@ -72,6 +70,61 @@ public sealed class StorageTests : WorldTest
         }
         Restart();
         Assert.Equal(120, Prefs.Get("coins", 0));
+    }
+
+    [Fact]
+    public void AValueOfNoKnownKindCostsOnlyItsOwnKey()
+    {
+        File.WriteAllText(PrefsPath, """
+            { "coins": 120, "yes": true, "no": false, "none": null, "list": [1], "huge": 1e99, "level": 7,
+              "old": {"ticks": -5}, "late": {"ticks": 1e30}, "mixed": {"a": true, "b": 1}, "nested": {"a": {"b": true}},
+              "when": {"ticks": 5}, "flags": {"a": true} }
+            """);
+        File.WriteAllText(PrefsPath + ".bak", """{ "coins": 5 }""");
+        Restart();
+        Assert.Equal(
+            (120, 7, new DateTime(5)), (Prefs.Get("coins", 0), Prefs.Get("level", 0), Prefs.Get("when", DateTime.MinValue)));
+        Assert.True(Prefs.Get<IReadOnlyDictionary<string, bool>?>("flags", null)!["a"]);
+        string[] lost = ["yes", "no", "none", "list", "huge", "old", "late", "mixed", "nested"];
+        Assert.All(lost, key => Assert.False(Prefs.Has(key), key));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.damaged-*"));
+    }
+
+    public static TheoryData<string> NoStores => ["pipe", "endless", "huge", "folder"];
+
+    /// <summary>None of these may be read whole, or opened at all where opening waits for a writer.</summary>
+    [Theory]
+    [MemberData(nameof(NoStores))]
+    public void WhatIsNoPlainFileOfSaneSizeIsSetAsideAndTheSpareCopyUsed(string kind)
+    {
+        Prefs.Set("coins", 120);
+        Prefs.Flush();
+        File.Delete(PrefsPath);
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PrefsPath]))
+                    mkfifo.WaitForExit();
+                break;
+            case "endless":
+                File.CreateSymbolicLink(PrefsPath, "/dev/zero");
+                break;
+            case "huge":
+                using (var file = File.Create(PrefsPath))
+                    file.SetLength(5L << 30);
+                break;
+            default:
+                Directory.CreateDirectory(PrefsPath);
+                break;
+        }
+
+        Restart();
+
+        Assert.Equal(120, Prefs.Get("coins", 0));
+        Assert.True(Path.Exists(PrefsPath + ".damaged-1"));
+        Prefs.Set("coins", 130);
+        Restart();
+        Assert.Equal(130, Prefs.Get("coins", 0));
     }
 
     [Fact]
@@ -90,6 +143,76 @@ public sealed class StorageTests : WorldTest
         obstacle.Delete();
         Restart();
         Assert.Equal(3, Prefs.Get("coins", 0));
+    }
+
+    [Fact]
+    public void AStoreThatLinksToAPlainFileIsReadThroughTheLink()
+    {
+        Prefs.Set("coins", 120);
+        Prefs.Flush();
+        var elsewhere = Directory.CreateDirectory(InDataFolder("elsewhere")).FullName;
+        File.Move(PrefsPath, Path.Combine(elsewhere, "prefs.json"));
+        File.CreateSymbolicLink(PrefsPath, Path.Combine(elsewhere, "prefs.json"));
+        File.Delete(PrefsPath + ".bak");
+        Restart();
+        Assert.Equal(120, Prefs.Get("coins", 0));
+    }
+
+    [Fact]
+    public void AStoreSaysWhyTheDiskRefusedUntilItTakesAWriteAgain()
+    {
+        Exception? refusal = null;
+        Host = Host with
+        {
+            WriteFile = (path, content) => AtomicFile.Write(path, refusal == null ? content : throw refusal),
+        };
+        Restart();
+        (Exception, WriteFault)[] refusals =
+        [
+            (new IOException("No space left on device", 28), WriteFault.DiskFull),
+            (new IOException("Read-only file system", 30), WriteFault.ReadOnly),
+            (new UnauthorizedAccessException("Access denied"), WriteFault.ReadOnly),
+            (new DirectoryNotFoundException("Could not find a part of the path"), WriteFault.NotAFolder),
+            (new IOException("Input/output error", 5), WriteFault.Other),
+        ];
+        var coins = 0;
+        foreach (var (exception, fault) in refusals)
+        {
+            refusal = exception;
+            Prefs.Set("coins", ++coins);
+            Prefs.Flush();
+            Assert.Equal((fault, WriteFault.None, fault), (Prefs.Fault, SaveFile.Fault, World.SaveFault));
+        }
+        Assert.Single(Errors);
+
+        SaveFile.Set("date", DateTime.MinValue);
+        SaveFile.Flush();
+        refusal = null;
+        Prefs.Flush();
+        Assert.Equal(WriteFault.Other, World.SaveFault);
+        SaveFile.Flush();
+        Assert.Equal(WriteFault.None, World.SaveFault);
+        Assert.Equal(2, Errors.Count());
+        ExpectError("Can't save");
+        Restart();
+        Assert.Equal((coins, DateTime.MinValue), (Prefs.Get("coins", 0), SaveFile.Get("date", DateTime.MaxValue)));
+    }
+
+    [Fact]
+    public void ADataFolderIsCheckedByAWriteAndMadeIfNeedBe()
+    {
+        var file = InDataFolder("a-file");
+        File.WriteAllText(file, "");
+        var made = InDataFolder("new/and/nested");
+        (string, WriteFault)[] folders =
+        [
+            (Host.DataFolder, WriteFault.None), (made, WriteFault.None), (file, WriteFault.NotAFolder),
+            (Path.Combine(file, "below"), WriteFault.NotAFolder), ("/dev/null", WriteFault.NotAFolder),
+            ("/proc", WriteFault.ReadOnly),
+        ];
+        Assert.All(folders, folder => Assert.Equal(folder.Item2, DataFolder.Check(folder.Item1)));
+        Assert.Equal([InDataFolder("a-file"), InDataFolder("new")], Directory.GetFileSystemEntries(Host.DataFolder).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(made));
     }
 
     [Fact]

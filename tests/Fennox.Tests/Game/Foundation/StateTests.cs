@@ -71,5 +71,50 @@ public sealed class StateTests : WorldTest
         Assert.DoesNotContain('\n', message);
     }
 
+    public static TheoryData<string, string> UnusableSettings => new()
+    {
+        { "AppVersion", "-1.0.0" },
+        { "AppVersion", "" },
+        { "AppVersion", "1" },
+        { "AppVersion", "1.2.3.4.5" },
+        { "AppVersion", "1.0.1234567" },
+        { "AppVersion", new string('9', 1_000_000) + ".0" },
+        { "AppVersion", "1.0\n" },
+        { "ClockUrl", "file:///etc/passwd" },
+        { "ClockUrl", "javascript:alert(1)" },
+        { "WorldClockUrl", "clock.example.com/now" },
+        { "StoreUrl", "ftp://store.example.com" },
+        { "SecondStoreUrl", "" },
+        { "ConfigServerUrl", "https://" },
+        { "RemoteConfigUrl", "page:privacy" },
+        { "PrivacyUrl", "javascript:void(0)" },
+        { "TermsUrl", "page:secrets" },
+        { "ThirdUrl", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableSettings))]
+    public void SettingsThatTheGameCantUseStopTheStartWithOneShortLine(string key, string value)
+    {
+        WriteSettings(System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { [key] = value }));
+        var message = Assert.Throws<StartupException>(() => GameSettings.Load(Host.DataFolder)).Message;
+        Assert.StartsWith($"Can't use {InDataFolder("settings.json")}: {key} must be", message);
+        Assert.DoesNotContain('\n', message);
+        Assert.InRange(message.Length, 0, 300);
+    }
+
+    [Fact]
+    public void EveryFormThatTheSettingsAllowIsTaken()
+    {
+        WriteSettings("""
+            { "AppVersion": "2.10.3.999999", "ClockUrl": "", "RemoteConfigUrl": "http://127.0.0.1:1/config",
+              "PrivacyUrl": "https://example.com/privacy", "TermsUrl": "page:privacy", "ThirdUrl": "page:services" }
+            """);
+        var settings = GameSettings.Load(Host.DataFolder);
+        Assert.Equal(("2.10.3.999999", "page:privacy"), (settings.AppVersion, settings.TermsUrl));
+        WriteSettings("""{ "AppVersion": "0.1" }""");
+        Assert.Equal("0.1", GameSettings.Load(Host.DataFolder).AppVersion);
+    }
+
     void WriteSettings(string json) => File.WriteAllText(InDataFolder("settings.json"), json);
 }

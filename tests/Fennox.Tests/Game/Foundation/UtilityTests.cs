@@ -7,6 +7,13 @@ public sealed class UtilityTests : WorldTest
     [InlineData(-1.239f, -1.23f)]
     [InlineData(0.999f, 0.99f)]
     [InlineData(-0.005f, 0)]
+    [InlineData(1.05f, 1.05f)]
+    [InlineData(3, 3)]
+    [InlineData(3e9f, 3e9f)]
+    [InlineData(-3e30f, -3e30f)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, float.MaxValue)]
+    [InlineData(float.NegativeInfinity, float.MinValue)]
     public void RoundingCutsTowardZero(float value, float rounded) => Assert.Equal(rounded, MyUtility.Round(value), 1e-6);
 
     [Fact]
