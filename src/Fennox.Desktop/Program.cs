@@ -35,6 +35,7 @@ static class Program
             Clock = TimeProvider.System,
             Log = entry => Console.Error.WriteLine(entry),
             Culture = CultureInfo.CurrentUICulture,
+            Region = SystemRegion.Code(),
         };
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
