@@ -49,6 +49,7 @@ static class Program
             Clock = TimeProvider.System,
             Log = entry => Console.Error.WriteLine(entry),
             Culture = CultureInfo.CurrentUICulture,
+            Region = SystemRegion.Code(),
         };
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

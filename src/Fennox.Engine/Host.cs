@@ -18,6 +18,9 @@ public sealed record Host
     /// <summary>How the stores reach the disk.</summary>
     public FileWriter WriteFile { get; init; } = AtomicFile.Write;
 
-    /// <summary>The user's language and region.</summary>
+    /// <summary>The language of the user's interface.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The two-letter code of the system's region, which a user sets apart from the language; empty if none.</summary>
+    public string Region { get; init; } = "";
 }

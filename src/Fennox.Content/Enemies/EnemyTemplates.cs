@@ -62,7 +62,8 @@ public static class EnemyTemplates
         {
             walkSpeed = ZombieFigure.WalkSpeed,
             runSpeed = ZombieFigure.RunSpeed,
-            AttackRate = 0.3f,
+            // The hardest wait: the swipe's own length then sets the rhythm, and this only how soon the first claw lands.
+            AttackRate = 0.17f,
             enemyBodyRig = figure.Spine,
             healthSlider = bar,
             enemyLevel = level,

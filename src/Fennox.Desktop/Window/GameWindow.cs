@@ -9,7 +9,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Fennox 3D";
 
     readonly WindowInput input = new();
-    int frameRate;
 
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize size, bool hidden = false)
@@ -60,12 +59,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world, shows the picture and waits for the next frame's turn.</summary>
     public void Present(World world)
     {
-        if (frameRate != world.Time.TargetFrameRate)
-            Raylib.SetTargetFPS(frameRate = world.Time.TargetFrameRate);
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
             Renderer.Draw();
-        Raylib.EndDrawing();
+        FrameEnd.Finish(world.Time.TargetFrameRate);
     }
 
     public void Dispose() => Raylib.CloseWindow();

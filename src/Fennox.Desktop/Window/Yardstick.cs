@@ -24,7 +24,7 @@ public static class Yardstick
             Raylib.ClearBackground(Rl.Color.Black);
             var window = new Rl.Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.DrawTexturePro(texture, new(0, 0, texture.Width, texture.Height), window, Vector2.Zero, 0, Rl.Color.White);
-            Raylib.EndDrawing();
+            FrameEnd.Finish(frameRate: 0);
             times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         }
         Raylib.UnloadTexture(texture);

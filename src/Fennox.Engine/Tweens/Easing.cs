@@ -14,11 +14,14 @@ public static class Easing
         _ => t,
     };
 
-    /// <summary>A swing out to 1 that dies away. Elasticity is how far it swings past 0 the other way, from 0 to 1.</summary>
+    /// <summary>
+    /// Swings out to 1 and back that die away. Elasticity is how far every other swing goes past 0 the other way, from
+    /// 0 to 1; with none, that swing bounces back out on the first one's side.
+    /// </summary>
     public static float Punch(float t, float swings, float elasticity)
     {
-        var halfWaves = MathF.Max(2, swings);
+        var halfWaves = MathF.Max(1, swings);
         var wave = float.SinPi(t * halfWaves) * (1 - MathF.Floor(t * halfWaves) / halfWaves);
-        return wave < 0 ? wave * elasticity : wave;
+        return wave >= 0 ? wave : elasticity > 0 ? wave * elasticity : -wave;
     }
 }

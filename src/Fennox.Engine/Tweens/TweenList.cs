@@ -46,13 +46,13 @@ public sealed class TweenList
             return way => write(way == 1 ? to : blend(from, to, way));
         });
 
-    /// <summary>Swings out and ends where it began. Vibrations are counted per second.</summary>
+    /// <summary>Swings out and ends where it began. The vibrations are the swings over the whole duration.</summary>
     Tween Punch(
         Entity target, Func<Vector3> read, Action<Vector3> write, Vector3 by, float duration, int vibrations, float elasticity) =>
         Start(target, duration, () =>
         {
             var rest = read();
-            return time => write(rest + by * Easing.Punch(time, MathF.Round(vibrations * duration), elasticity));
+            return time => write(rest + by * Easing.Punch(time, vibrations, elasticity));
         }).Eased(Ease.Linear);
 
     Tween Start(Entity target, float duration, Func<Action<float>> prepare)

@@ -7,6 +7,7 @@ namespace Fennox.Tests;
 public sealed class ProgramTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fennox-");
+    readonly DirectoryInfo start = Directory.CreateTempSubdirectory("fennox-start-");
     readonly LoopbackServer server = new();
     readonly VirtualScreen screen = new();
     RunningProgram? game;
@@ -26,6 +27,7 @@ public sealed class ProgramTests : IDisposable
         screen.Dispose();
         server.Dispose();
         data.Delete(recursive: true);
+        start.Delete(recursive: true);
     }
 
     [Fact]
@@ -56,6 +58,24 @@ public sealed class ProgramTests : IDisposable
         var second = Launch();
         Await("the home screen", () => second.Scenes is [.., ConstData.HomeMap] && Shows(places.HomePlay));
         Quit(second, ConstData.Boot, ConstData.HomeMap);
+    }
+
+    [Fact]
+    public void F12AndCtrlF12WriteNoFileAndTheGameGoesOn()
+    {
+        var places = new ScreenPlaces();
+        var program = Launch();
+        Await("the consent dialog", () => Shows(places.Accept));
+        // Recording would stop, and write its file, at the second press.
+        foreach (var keys in new[] { "F12", "ctrl F12", "ctrl F12" })
+        {
+            var held = keys.Split(' ');
+            screen.Do(string.Join(' ', [.. held.Select(key => $"keydown {key}"), "sleep 0.2", .. held.Reverse().Select(key => $"keyup {key}")]));
+        }
+        Click(places.Accept, "consent", () => !Shows(places.Accept));
+        Await("the home screen", () => program.Scenes is [.., ConstData.HomeMap] && Shows(places.HomePlay));
+        Assert.Empty(start.EnumerateFileSystemInfos());
+        Quit(program, ConstData.Boot, ConstData.HomeMap);
     }
 
     [Theory]
@@ -140,7 +160,7 @@ public sealed class ProgramTests : IDisposable
     RunningProgram Launch()
     {
         game?.Dispose();
-        return game = new RunningProgram(screen.Display, "--data-dir", data.FullName);
+        return game = new RunningProgram(screen.Display, start.FullName, "--data-dir", data.FullName);
     }
 
     static void Quit(RunningProgram program, params string[] scenes)
@@ -156,7 +176,7 @@ public sealed class ProgramTests : IDisposable
 
     static void AssertRefused(string hint, string? display, string dataFolder, params string[] options)
     {
-        using var program = new RunningProgram(display, ["--data-dir", dataFolder, .. options]);
+        using var program = new RunningProgram(display, null, ["--data-dir", dataFolder, .. options]);
         Assert.Equal(1, program.WaitForEnd());
         Assert.Contains(hint, Assert.Single(program.Lines));
     }

@@ -13,12 +13,13 @@ sealed class RunningProgram : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> lines = new();
 
-    public RunningProgram(string? display, params string[] arguments)
+    /// <param name="workingFolder">Where it is started from; the temporary folder when null.</param>
+    public RunningProgram(string? display, string? workingFolder, params string[] arguments)
     {
         var start = Environment.GetEnvironmentVariable("FENNOX_PROGRAM") is { Length: > 0 } published
             ? new ProcessStartInfo(published, arguments)
             : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fennox.dll"), .. arguments]);
-        (start.RedirectStandardOutput, start.RedirectStandardError, start.WorkingDirectory) = (true, true, Path.GetTempPath());
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.WorkingDirectory) = (true, true, workingFolder ?? Path.GetTempPath());
         start.Environment["DISPLAY"] = display;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         start.Environment["no_proxy"] = "127.0.0.1";

@@ -5,7 +5,8 @@ namespace Fennox.Content;
 /// <summary>The zombie shambles and charges by "Forwards", and on "Shoot" swipes with each hand in turn.</summary>
 static class ZombieClips
 {
-    const float SwipeSeconds = 0.95f, Impact = 0.4f;
+    /// <summary>The claw lands a little past the middle of the swipe, after a wind-up that a player can read.</summary>
+    const float SwipeSeconds = 0.95f, Impact = 0.54f;
 
     static readonly Gait Shambling = new(
         ZombieFigure.WalkSpeed, Cycle: 1.2f, Contact: 0.64f, Landing: 0.34f, Lift: 0.08f, PushOff: 30)
@@ -139,18 +140,22 @@ static class ZombieClips
             new(0, 40, 5 + 22 * Wave(phase, -0.05f)));
     }
 
-    /// <summary>Rears back, lunges onto the left foot and rakes down and across with the right hand.</summary>
+    /// <summary>
+    /// Draws the right arm back, holds it there for a beat, then lunges onto the left foot and rakes down and across.
+    /// </summary>
     static Stance Swipe(float phase)
     {
-        const float Reared = 0.24f, Spent = 0.52f;
+        const float Reared = 0.18f, Coiled = 0.44f, Spent = 0.68f;
         var rest = Hunch;
-        var step = KeyCurve.At(phase, (0.16f, 0), (Impact, 1), (0.62f, 1), (0.95f, 0));
+        var step = KeyCurve.At(phase, (Coiled, 0), (Impact, 1), (0.74f, 1), (0.97f, 0));
         return new()
         {
-            Shift = Keyed(rest.Shift, new(0.06f, -0.05f, -0.06f), new(-0.02f, -0.2f, 0.38f), new(-0.05f, -0.25f, 0.42f)),
-            Pelvis = Keyed(rest.Pelvis, new(2, 22, 0), new(16, 0, 0), new(20, -10, 0)),
-            Torso = Keyed(rest.Torso, new(6, 46, 16), new(30, -22, 4), new(40, -44, 12)),
-            Gaze = Keyed(rest.Gaze, new(-14, 6, 8), new(-10, 0, -6), new(4, -10, -10)),
+            Shift = Keyed(
+                rest.Shift, new(0.06f, -0.05f, -0.06f), new(0.07f, -0.06f, -0.1f), new(-0.02f, -0.2f, 0.38f),
+                new(-0.05f, -0.25f, 0.42f)),
+            Pelvis = Keyed(rest.Pelvis, new(2, 22, 0), new(0, 26, 0), new(16, 0, 0), new(20, -10, 0)),
+            Torso = Keyed(rest.Torso, new(6, 46, 16), new(2, 54, 18), new(30, -22, 4), new(40, -44, 12)),
+            Gaze = Keyed(rest.Gaze, new(-14, 6, 8), new(-16, 8, 8), new(-10, 0, -6), new(4, -10, -10)),
             Neck = Craned,
             LeftFoot = rest.LeftFoot with
             {
@@ -158,16 +163,23 @@ static class ZombieClips
             },
             RightFoot = rest.RightFoot with { Roll = 38 * step * step },
             LeftArm = new(
-                Keyed(rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.28f, -0.28f, 0.1f), new(0.3f, -0.34f, -0.08f)),
+                Keyed(
+                    rest.LeftArm.Reach, new(0.25f, -0.05f, 0.42f), new(0.26f, -0.02f, 0.44f), new(0.28f, -0.28f, 0.1f),
+                    new(0.3f, -0.34f, -0.08f)),
                 rest.LeftArm.Elbow,
                 Claw),
             RightArm = new(
-                Keyed(rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.12f, 0.27f, 0.46f), new(-0.16f, 0, 0.48f)),
-                Keyed(rest.RightArm.Elbow, new(1, -0.6f, -0.3f), new(1, -0.2f, -0.2f), new(1, -0.1f, 0.1f)),
-                Keyed(Claw, new(0, 30, 35), new(0, 35, 5), new(0, 30, -30))),
+                Keyed(
+                    rest.RightArm.Reach, new(0.3f, 0.36f, -0.04f), new(0.34f, 0.42f, -0.12f), new(0.12f, 0.27f, 0.46f),
+                    new(-0.16f, 0, 0.48f)),
+                Keyed(
+                    rest.RightArm.Elbow, new(1, -0.6f, -0.3f), new(1, -0.5f, -0.4f), new(1, -0.2f, -0.2f),
+                    new(1, -0.1f, 0.1f)),
+                Keyed(Claw, new(0, 30, 35), new(0, 25, 45), new(0, 35, 5), new(0, 30, -30))),
         };
 
-        Vector3 Keyed(Vector3 start, Vector3 reared, Vector3 striking, Vector3 spent) =>
-            KeyCurve.At(phase, (0, start), (Reared, reared), (Impact, striking), (Spent, spent), (1, start));
+        // The coiled pose is the reared one drawn a touch further, so that the held arm never stops dead.
+        Vector3 Keyed(Vector3 start, Vector3 reared, Vector3 coiled, Vector3 striking, Vector3 spent) => KeyCurve.At(
+            phase, (0, start), (Reared, reared), (Coiled, coiled), (Impact, striking), (Spent, spent), (1, start));
     }
 }

@@ -106,17 +106,20 @@ public abstract partial class EnemyAI : Component
             Act();
     }
 
+    /// <summary>Turns a health bar or a death marker to the camera.</summary>
+    public static void Face(Entity billboard, Entity camera) => billboard.Rotation = camera.Rotation;
+
     protected override void OnLateUpdate()
     {
         if (IsOnDisplay || isGameOver)
             return;
         if (healthSlider.Entity.IsShown)
         {
-            EnemyHealthShow.Face(healthSlider.Entity, mainCameraPos);
+            Face(healthSlider.Entity, mainCameraPos);
             healthSlider.Value = damageHandler.currentHealth / 100f;
         }
         if (dieOver.IsShown)
-            EnemyHealthShow.Face(dieOver, mainCameraPos);
+            Face(dieOver, mainCameraPos);
     }
 
     /// <summary>Each frame while the enemy lives and the level goes on.</summary>

@@ -2,6 +2,6 @@ namespace Fennox.Game;
 
 public static class SDKIOS
 {
-    /// <summary>The two-letter region of the device's culture.</summary>
-    public static string GetCountryCode() => World.Current.Host.Culture.Region();
+    /// <summary>The two-letter region of the device, whatever the language of its interface.</summary>
+    public static string GetCountryCode() => World.Current.Host.Region;
 }

@@ -132,6 +132,30 @@ public sealed class FigureTests : WorldTest
         Assert.Equal(["Attack", "Attack", "Attack"], heard);
     }
 
+    [Fact]
+    public void AZombieDrawsItsClawBackAndHoldsItThereForABeatBeforeTheBlowLands()
+    {
+        Spawn("Zombie");
+        var hand = figure.Find("RightHand")!;
+        Run(0.5f);
+        var rest = hand.Position.Z;
+        animator.SetTrigger("Shoot");
+        List<float> reach = [];
+        while (heard.Count == 0 && reach.Count < FrameRate)
+        {
+            Step();
+            reach.Add(hand.Position.Z - rest);
+        }
+        var steps = reach.Zip(reach.Skip(1), (was, now) => MathF.Abs(now - was)).ToArray();
+        var (held, lastHeld) = (reach.FindIndex(z => z < -0.45f), reach.FindLastIndex(z => z < -0.45f));
+        var shown = string.Join(' ', reach.Select(z => $"{z:0.00}"));
+
+        Assert.InRange((float)reach.Count / FrameRate, 0.45f, 0.6f);
+        Assert.True(lastHeld - held >= FrameRate / 5, $"Drawn back too briefly: {shown}");
+        Assert.True(steps[held..lastHeld].Max() < steps.Max() / 4, $"The drawn claw does not wait: {shown}");
+        Assert.True(reach[^1] > 0.5f, $"The blow lands short of the strike: {shown}");
+    }
+
     [Theory, InlineData("Soldier"), InlineData("Zombie")]
     public void HitShapesCoverWhatIsDrawnAndTheHeadIsHitAsTheHead(string kind)
     {

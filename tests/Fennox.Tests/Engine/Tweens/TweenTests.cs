@@ -54,15 +54,20 @@ public sealed class TweenTests : WorldTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void APunchEndsWhereItBeganAndSwingsBackOnlyIfElastic(float elasticity, bool swingsBack)
+    public void APunchSwingsItsVibrationsEndsWhereItBeganAndGoesPastOnlyIfElastic(float elasticity, bool goesPast)
     {
+        FrameRate = 2000;
         Tweens.PunchPosition(target, new(0, 10, 0), 0.1f, 10, elasticity);
-        List<float> heights = [];
-        for (var frame = 0; frame < 8; frame++)
+        List<float> heights = [0];
+        for (var frame = 0; frame < 220; frame++)
         {
             Step();
             heights.Add(target.LocalPosition.Y);
         }
-        Assert.Equal((true, swingsBack, 0f), (heights.Max() > 8, heights.Min() < -1, heights[^1]));
+        var reach = heights.Select(MathF.Abs).ToArray();
+        var swings = Enumerable.Range(1, reach.Length - 2)
+            .Count(i => reach[i] > 0.5f && reach[i] >= reach[i - 1] && reach[i] > reach[i + 1]);
+
+        Assert.Equal((10, true, goesPast, 0f), (swings, heights.Max() > 9, heights.Min() < -1, heights[^1]));
     }
 }

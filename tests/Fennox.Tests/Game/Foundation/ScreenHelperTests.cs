@@ -111,6 +111,18 @@ public sealed class ScreenHelperTests : WorldTest
         Assert.InRange(Vector2.Distance(new(fittedWidth, fittedHeight), picture.Ui.Size), 0, 0.01f);
     }
 
+    [Fact]
+    public void ABackgroundWithoutAPictureKeepsItsSizeAndSaysWhy()
+    {
+        var picture = panel.AddChild("Picture");
+        picture.Ui.Size = new(10, 20);
+        picture.Add(new Image());
+        picture.Add(new VQ_Utility.BGResize { canvas = panel.Ui });
+        Step();
+        Assert.Equal(new Vector2(10, 20), picture.Ui.Size);
+        Assert.Contains(Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("no picture"));
+    }
+
     sealed class NotchedDevice : IDevice
     {
         public ScreenOrientation Orientation { get; set; }

@@ -8,7 +8,7 @@ public sealed class ConsentTests : ServiceTest
     public void NothingStartsUntilThePlayerAcceptsAndTheNextRunDoesNotAsk()
     {
         Settings = settings => settings with { RemoteConfigUrl = Server.Serve("/remote", "{}") };
-        Host = Host with { Culture = new("zh-CN") };
+        Host = Host with { Culture = new("zh-CN"), Region = "CN" };
         Boot(hasConsent: false);
         Run(10);
         Click(Dialog!.rejectBtn);

@@ -6,10 +6,13 @@ public sealed class PlatformTests : ServiceTest
 
     public PlatformTests() => Arrange = world => world.Provide<IGamePlatform>(platform);
 
-    [Fact]
-    public void OutsideChinaOnlyTheStorePageWorks()
+    [Theory]
+    [InlineData("zh-CN", "US")]
+    [InlineData("zh-CN", "cn")]
+    [InlineData("zh-TW", "TW")]
+    public void OutsideChinaOnlyTheStorePageWorks(string language, string region)
     {
-        Host = Host with { Culture = new("zh-TW") };
+        Host = Host with { Culture = new(language), Region = region };
         Launch();
         VQ_SocialServices.instance!.DoReviewAction();
         Assert.Equal(["update page"], platform.Calls);
@@ -19,7 +22,7 @@ public sealed class PlatformTests : ServiceTest
     [Fact]
     public void InChinaTheInstallKeepsItsIdentityAndEachNewAccountGetsTheNextNumber()
     {
-        Host = Host with { Culture = new("zh-CN") };
+        Host = Host with { Culture = new("en-US"), Region = "CN" };
         Launch();
         var (install, id) = (Guid.ParseExact(Prefs.Get("PlayerIdentify", ""), "D"), Prefs.Get("id", -1));
         Assert.InRange(id, 0, 998);

@@ -7,13 +7,13 @@ public sealed class Zombie : EnemyAI
 
     public ZombieState zombieState = ZombieState.Patrol;
 
-    /// <summary>Its reach in metres, and the seconds between two attacks.</summary>
+    /// <summary>Its reach in metres, and the seconds between two attacks at the hardest levels.</summary>
     public float attackDist = 2.8f, AttackRate = 1;
 
     /// <summary>The groans of a patrol and of a chase.</summary>
     public AudioClip? talk1Sound, talk2Sound;
 
-    float attackDistSqrd;
+    float attackDistSqrd, swipeWait;
 
     public enum ZombieState { None, Patrol, Trace, Attack, PlayerDie, PlayerReborn, Die }
 
@@ -37,6 +37,7 @@ public sealed class Zombie : EnemyAI
     protected override void OnEnable()
     {
         base.OnEnable();
+        swipeWait = LevelRules.SwipeWait(GameData.CurrentSelectLevelCount, AttackRate);
         if (!IsOnDisplay)
             StartRoutine(PlayZombieTalkSound(), nameof(PlayZombieTalkSound));
     }
@@ -92,7 +93,7 @@ public sealed class Zombie : EnemyAI
                     break;
                 case ZombieState.Attack:
                     HaltFacingPlayer();
-                    yield return Wait.Seconds(AttackRate);
+                    yield return Wait.Seconds(swipeWait);
                     animator.SetTrigger(Shoot);
                     ChooseState();
                     break;

@@ -42,8 +42,11 @@ public abstract class EnemyYard : WorldTest
 
     protected sealed class HitCounter : Component
     {
-        public int Count { get; private set; }
+        /// <summary>When each hit came, on the game's clock.</summary>
+        public List<double> Times { get; } = [];
 
-        public void Damage(float amount) => Count++;
+        public int Count => Times.Count;
+
+        public void Damage(float amount) => Times.Add(Time.Now);
     }
 }

@@ -13,8 +13,25 @@ public class ZombieTests : EnemyYard
         Assert.True(RunUntil(() => zombie.zombieState == Zombie.ZombieState.Attack, 10));
         Run(5);
         Assert.InRange(Vector3.Distance(zombie.Entity.Position, Player.Position), 2, 2.8f);
-        Assert.InRange(Hits.Count, 3, 7);
+        Assert.InRange(Hits.Count, 2, 4);
         Assert.Equal(0, GameData.CurrentEnemyCountWhoFindPlayer);
+    }
+
+    [Theory]
+    [InlineData(1, 2.23f, 1.6f)]
+    [InlineData(61, 0.9f, 0.97f)]
+    public void InReachItSwipesSlowlyAtFirstAndAsFastAsItsArmsAllowFromLevel61(int level, float first, float apart)
+    {
+        GameData.CurrentSelectLevelCount = level;
+        var zombie = Meet<Zombie>(EnemyTemplates.Zombie, 1.6f);
+        zombie.GetFirstBlood();
+        var found = Time.Now;
+        Run(6);
+
+        Assert.InRange(Hits.Times[0] - found, first - 0.05f, first + 0.05f);
+        var gaps = Hits.Times.Zip(Hits.Times.Skip(1), (was, now) => now - was).ToArray();
+        Assert.True(gaps.Length >= 2);
+        Assert.All(gaps, gap => Assert.InRange(gap, apart - 0.05f, apart + 0.05f));
     }
 
     [Fact]

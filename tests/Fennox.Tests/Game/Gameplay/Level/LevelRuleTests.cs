@@ -215,10 +215,14 @@ public class LevelRuleTests : LevelTest
         TrialW07Barrett();
         Step();
         Assert.Contains(Maps.Dust.Starts, start => Vector3.Distance(start.Position, Hub.Entity.Position) < 0.3f);
+        // The enemies' own handlers hear the quit first, so this one finds them already sent back to the pool.
+        var (quits, enemies, leftAtQuit) = (0, Entity.AllWithTag("Enemy").Count(), -1);
+        Level.QuitLevelEvent += (_, _) => (quits, leftAtQuit) = (quits + 1, Entity.AllWithTag("Enemy").Count());
         Tap(Key.Escape);
         Press(Level.pauseExitBtn);
         Step();
         Assert.Equal(("Home", UiView.MapView, 1, 0), (Scenes.ActiveName, CurrentUiView, Time.Scale, GetW07BarrettCount()));
+        Assert.Equal((1, 5, 0), (quits, enemies, leftAtQuit));
         Assert.Null(Entity.WithTag("Enemy"));
     }
 

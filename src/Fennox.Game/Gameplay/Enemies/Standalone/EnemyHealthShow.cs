@@ -7,15 +7,13 @@ public sealed class EnemyHealthShow : Component
 
     Entity? mainCamera;
 
-    public static void Face(Entity billboard, Entity camera) => billboard.Rotation = camera.Rotation;
-
     protected override void OnEnable() => mainCamera = Entity.WithTag(Tags.MainCamera);
 
     protected override void OnLateUpdate()
     {
         if (mainCamera.OrNull() is not { } camera)
             return;
-        Face(dieOver, camera);
-        Face(healthSlider, camera);
+        EnemyAI.Face(dieOver, camera);
+        EnemyAI.Face(healthSlider, camera);
     }
 }

@@ -9,10 +9,14 @@ public class BGResize : Component
 
     protected override void OnStart() => ResizeBG();
 
+    /// <summary>Leaves the size as it is, with a warning, when there is no picture to fit.</summary>
     public void ResizeBG()
     {
-        var picture = Entity.Require<Image>().Sprite?.Size
-            ?? throw new InvalidOperationException($"{this} has no picture to fit.");
+        if (Entity.Get<Image>()?.Sprite?.Size is not { } picture)
+        {
+            Log.Warning($"{this} has no picture to fit.");
+            return;
+        }
         (canvasW, canvasH, imgW, imgH) = (canvas.Area.Width, canvas.Area.Height, picture.X, picture.Y);
         Entity.Ui.Size = picture * MathF.Max(canvasW / imgW, canvasH / imgH);
     }
