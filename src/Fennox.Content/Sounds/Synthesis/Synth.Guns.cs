@@ -1,0 +1,61 @@
+using NWaves.Filters.BiQuad;
+
+namespace Fennox.Content;
+
+// What firearms and places need beyond the common layers: the shock wave, motors, and whole-sound filters and echoes.
+sealed partial class Synth
+{
+    /// <summary>
+    /// A bullet's shock wave going by: pressure jumps up, falls through to as far below, and jumps back, all within
+    /// a fraction of a millisecond. The narrower, the brighter.
+    /// </summary>
+    public Synth Crack(float at, float gain, float width = 0.0005f) =>
+        Layer(at, width, gain, (_, t) => 1 - 2 * t / width);
+
+    /// <summary>
+    /// A steady pitch with its overtones whose pitch glides: motors, gears, turbines. It swells in over the attack and out
+    /// over the last quarter.
+    /// </summary>
+    /// <param name="bend">Below 1 the glide is quick at first, as a motor spins up or a flywheel coasts down.</param>
+    public Synth Whine(float at, float length, float gain, float hertz, float endHertz, float bend,
+        float attack, params float[] partials)
+    {
+        var phase = 0.0;
+        var release = length * 0.25f;
+        return Layer(at, length, gain, (_, t) =>
+        {
+            var now = Glide(hertz, endHertz, MathF.Pow(t / length, bend));
+            phase += now / Rate;
+            var sound = 0f;
+            foreach (var (i, ratio) in partials.Index())
+                sound += ratio * now < 12000 ? (float)double.SinPi(2 * phase * ratio) / (1 + i) : 0;
+            return sound * Maths.SmoothStep(0, attack, t) * Maths.SmoothStep(0, release, length - t);
+        });
+    }
+
+    /// <summary>Adds, later, a darkened copy of all so far: a wall that answers.</summary>
+    public Synth Echo(float delay, float gain, float brightness)
+    {
+        var filter = new LowPassFilter(brightness / Rate, 0.7);
+        var copy = Array.ConvertAll(samples, filter.Process);
+        return Layer(delay, Length, gain, (frame, _) => copy[frame]);
+    }
+
+    /// <summary>Takes the highs off all so far, as snow, distance or a wall between do.</summary>
+    public Synth Dull(float hertz)
+    {
+        var filter = new LowPassFilter(hertz / Rate, 0.7);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = filter.Process(samples[i]);
+        return this;
+    }
+
+    /// <summary>Takes the lows off all so far: what is left of a far sound's weight.</summary>
+    public Synth Thin(float hertz)
+    {
+        var filter = new HighPassFilter(hertz / Rate, 0.7);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = filter.Process(samples[i]);
+        return this;
+    }
+}
