@@ -16,17 +16,17 @@ public static class LevelScene
     ];
 
     static Scene On(MapDefinition map, AudioClip[] ambience, Acoustics place) =>
-        new(map.Name, () => Build(map, ambience, place), () => Prepare(map));
+        new(map.Name, () => Build(map, ambience, place), () => Prepare(map, place));
 
     /// <summary>
     /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
     /// before the figures and weapons are made.
     /// </summary>
-    static void Prepare(MapDefinition map)
+    static void Prepare(MapDefinition map, Acoustics place)
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare);
+            Hud.Prepare, () => WeaponSounds.Prepare(place));
     }
 
     static void Build(MapDefinition map, AudioClip[] ambience, Acoustics place)

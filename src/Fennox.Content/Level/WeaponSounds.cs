@@ -16,6 +16,13 @@ static class WeaponSounds
         _ => Sounds.GrenadeThrow,
     };
 
+    /// <summary>Makes the shots as they sound in this place, so that the first of each is not late.</summary>
+    public static void Prepare(Acoustics place)
+    {
+        foreach (var kind in Enum.GetValues<WeaponKind>())
+            Shot(kind, place).Prepare();
+    }
+
     public static MinigunMotor Motor() => new() { SpinUp = Sounds.MinigunSpinUp, SpinDown = Sounds.MinigunSpinDown };
 
     public static WeaponAniSound Handling() => new()

@@ -21,8 +21,8 @@ public static partial class Sounds
     /// <summary>A wider shock wave over a heavier, lower blast that the chest feels, and a slower action.</summary>
     public static AudioClip[] CarbineShots { get; } = Placed(0.55f, -10.5f, s => s
         .Crack(0, 1.3f, 0.0007f).Hiss(0, 0.03f, 1.2f, 3000, sharpness: 0.5f)
-        .Rumble(0, 0.16f, 1.1f, 2200, 350).Hiss(0, 0.12f, 0.8f, 700, 400, sharpness: 1.2f)
-        .Tone(0, 0.14f, 1.6f, 120, 55)
+        .Rumble(0, 0.16f, 1.1f, 2200, 350).Hiss(0, 0.12f, 1.1f, 760, 420, sharpness: 1.2f)
+        .Tone(0, 0.14f, 1.1f, 120, 55)
         .Drive(3.5f)
         .Clack(0.06f, 0.4f, 1100).Tone(0.065f, 0.04f, 0.25f, 240, 160));
 
@@ -76,7 +76,7 @@ public static partial class Sounds
     public static AudioClip EnemyShot { get; } = Clip(0.9f, -10, s => EnemyRifle(s).Room(0.6f, 0.12f, 2000, 0.09f, 0.2f));
 
     public static AudioClip EnemyShotFar { get; } = Clip(2, -10, s =>
-        EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Room(1.6f, 0.3f, 800));
+        EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Roll(1.6f, 0.45f, 900, 0.045f));
 
     /// <summary>A punch below hearing's floor, the roar of the blast, and stones and splinters raining down for a while.</summary>
     public static AudioClip Explosion { get; } = Clip(3.2f, -5, s => s
