@@ -78,12 +78,12 @@ public static partial class Sounds
     public static AudioClip EnemyShotFar { get; } = Clip(2, -10, s =>
         EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Roll(1.6f, 0.45f, 900, 0.045f));
 
-    /// <summary>A punch below hearing's floor, the roar of the blast, and stones and splinters raining down for a while.</summary>
+    /// <summary>A punch felt as much as heard, the roar of the blast, and stones and splinters raining down for a while.</summary>
     public static AudioClip Explosion { get; } = Clip(3.2f, -5, s => s
         .Crack(0, 1, 0.002f).Hiss(0, 0.05f, 1, 2000, sharpness: 0.5f).Tone(0, 0.25f, 1.5f, 130, 50)
         .Rumble(0, 1.4f, 1.6f, 2500, 120, 0.005f).Rumble(0.05f, 2.2f, 0.7f, 500, 60, 0.1f)
         .Drive(5)
-        // The punch stays a clean sine above the floor of hearing, since a squared one would ring the high-pass.
+        // The punch goes in after the drive as a clean sine: squared off, it would make the final high-pass overshoot.
         .Tone(0, 0.8f, 2.4f, 68, 40, 0.004f)
         .Grains(0.25f, 2, 0.16f, 2600, 120, 0.02f).Grains(0.3f, 1.7f, 0.22f, 700, 45, 0.04f)
         .Room(1.8f, 0.3f, 1200, 0.3f, 0.6f).Drive(2));
@@ -107,6 +107,7 @@ public static partial class Sounds
     public static AudioClip CarbineClipOut { get; } = ClipOut(1250);
     public static AudioClip CarbineClipIn { get; } = ClipIn(1050);
     public static AudioClip CarbineBolt { get; } = Rack(1280, 0.15f);
+
     /// <summary>The fore-end knocked back against the receiver, and slammed forward with the next shell.</summary>
     public static AudioClip ShotgunPump { get; } = Clip(0.45f, -17, s =>
     {
