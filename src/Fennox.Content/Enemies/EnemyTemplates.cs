@@ -25,6 +25,7 @@ public static class EnemyTemplates
             MuzzleFlashPrefab = MuzzleFlash,
             MuzzleTransform = figure.Muzzle,
             FireAudio = Sounds.EnemyShot,
+            FarFireAudio = Sounds.EnemyShotFar,
         });
         var (bar, level) = EnemyMarks.AddHealthBar(root, figure.Eye);
         var soldier = root.Add(new Enemy
@@ -56,6 +57,7 @@ public static class EnemyTemplates
             useSpread = false,
             needShowMuzzle = false,
             FireAudio = Sounds.ZombieSwipe,
+            FarFireAudio = Sounds.ZombieSwipe,
         });
         var (bar, level) = EnemyMarks.AddHealthBar(root, figure.Eye);
         root.Add(new Zombie

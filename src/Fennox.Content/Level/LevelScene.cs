@@ -3,31 +3,33 @@ namespace Fennox.Content;
 /// <summary>A level: a map, the player on it, the screens over it, and the controller that ties them together.</summary>
 public static class LevelScene
 {
-    public static Scene Instant { get; } = On(Maps.Dust, Sounds.DesertAmbience) with { Name = ConstData.GameInstant };
+    public static Scene Instant { get; } =
+        On(Maps.Dust, Sounds.DesertAmbience, Acoustics.Town) with { Name = ConstData.GameInstant };
 
     public static IReadOnlyList<Scene> All { get; } =
     [
-        On(Maps.Dust, Sounds.DesertAmbience),
-        On(Maps.Ice, Sounds.PolarAmbience),
-        On(Maps.Building, Sounds.CityAmbience),
-        On(Maps.Awp, Sounds.ForestAmbience),
+        On(Maps.Dust, Sounds.DesertAmbience, Acoustics.Town),
+        On(Maps.Ice, Sounds.PolarAmbience, Acoustics.Snow),
+        On(Maps.Building, Sounds.CityAmbience, Acoustics.Room),
+        On(Maps.Awp, Sounds.ForestAmbience, Acoustics.Valley),
         Instant,
     ];
 
-    static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));
+    static Scene On(MapDefinition map, AudioClip[] ambience, Acoustics place) =>
+        new(map.Name, () => Build(map, ambience, place), () => Prepare(map, place));
 
     /// <summary>
     /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
     /// before the figures and weapons are made.
     /// </summary>
-    static void Prepare(MapDefinition map)
+    static void Prepare(MapDefinition map, Acoustics place)
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare);
+            Hud.Prepare, () => WeaponSounds.Prepare(place));
     }
 
-    static void Build(MapDefinition map, AudioClip[] ambience)
+    static void Build(MapDefinition map, AudioClip[] ambience, Acoustics place)
     {
         map.Build();
         Projectiles.StockUp();
@@ -35,7 +37,7 @@ public static class LevelScene
         var air = new Entity("Ambience");
         air.Add(new KZ_LevelBGSound { BGMusicAudioSource = air.Add<AudioSource>(), LevelBGSounds = ambience });
 
-        var player = new PlayerRig();
+        var player = new PlayerRig(place);
         var canvas = new Entity("GameUI");
         canvas.Add<Canvas>();
         var (warnings, scope) = (new HudWarnings(canvas, player), new ScopeScreen(canvas, player));

@@ -7,9 +7,11 @@ sealed class PlayerRig
 
     readonly Entity hands;
     readonly Voices voices;
+    readonly Acoustics place;
 
-    public PlayerRig()
+    public PlayerRig(Acoustics place)
     {
+        this.place = place;
         Root = new Entity("Player") { Tag = Tags.Player, Layer = Layers.LocalPlayer };
         Root.Add(new Surface { Kind = SurfaceKind.Flesh });
         Root.Add<PlayerBornPos>();
@@ -63,6 +65,8 @@ sealed class PlayerRig
         var entity = new Entity(row.KitName, hands) { IsShown = false };
         var view = WeaponViews.Build(row, entity);
         view.Root.Add(WeaponSounds.Handling());
+        if (row.Kind == WeaponKind.Minigun)
+            view.Root.Add(WeaponSounds.Motor());
         view.Root.Add<WeaponAniEvent>();
         if (row.HasScope)
             view.Root.Add<KZ_SniperGunSet>();
@@ -80,7 +84,7 @@ sealed class PlayerRig
             ProjectileCount = row.Pellets,
             Spread = row.Spread,
             Recoil = row.Kick,
-            FireSound = WeaponSounds.Shot(row.Kind),
+            FireSound = WeaponSounds.Shot(row.Kind, place),
             DryFireSound = Sounds.DryFire,
         });
         entity.Add(new WeaponValue

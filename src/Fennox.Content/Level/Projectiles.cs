@@ -104,7 +104,8 @@ public static class Projectiles
 
     static void AddExplosion(Entity blast, WeaponRow row)
     {
-        blast.Add(new AudioSource { SpatialBlend = 1, MinDistance = 18 });
+        // A blast carries: it is heard in full across the fights of a map, over the shot that fired it.
+        blast.Add(new AudioSource { SpatialBlend = 1, MinDistance = 30 });
         blast.Add(new KZ_Explosion
         {
             radius = row.BlastRadius,

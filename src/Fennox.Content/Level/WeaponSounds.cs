@@ -3,17 +3,27 @@ namespace Fennox.Content;
 /// <summary>Which sound belongs to which weapon.</summary>
 static class WeaponSounds
 {
-    public static AudioClip Shot(WeaponKind kind) => kind switch
+    /// <summary>The shot as it sounds in such a place.</summary>
+    public static AudioClip Shot(WeaponKind kind, Acoustics place) => kind switch
     {
-        WeaponKind.Pistol => Sounds.PistolShot,
-        WeaponKind.Rifle => Sounds.RifleShot,
-        WeaponKind.Carbine => Sounds.CarbineShot,
-        WeaponKind.Shotgun => Sounds.ShotgunShot,
-        WeaponKind.Minigun => Sounds.MinigunShot,
-        WeaponKind.Launcher => Sounds.RocketLaunch,
-        WeaponKind.Sniper => Sounds.SniperShot,
+        WeaponKind.Pistol => Sounds.PistolShots[(int)place],
+        WeaponKind.Rifle => Sounds.RifleShots[(int)place],
+        WeaponKind.Carbine => Sounds.CarbineShots[(int)place],
+        WeaponKind.Shotgun => Sounds.ShotgunShots[(int)place],
+        WeaponKind.Minigun => Sounds.MinigunShots[(int)place],
+        WeaponKind.Launcher => Sounds.RocketLaunches[(int)place],
+        WeaponKind.Sniper => Sounds.SniperShots[(int)place],
         _ => Sounds.GrenadeThrow,
     };
+
+    /// <summary>Makes the shots as they sound in this place, so that the first of each is not late.</summary>
+    public static void Prepare(Acoustics place)
+    {
+        foreach (var kind in Enum.GetValues<WeaponKind>())
+            Shot(kind, place).Prepare();
+    }
+
+    public static MinigunMotor Motor() => new() { SpinUp = Sounds.MinigunSpinUp, SpinDown = Sounds.MinigunSpinDown };
 
     public static WeaponAniSound Handling() => new()
     {

@@ -4,46 +4,89 @@ namespace Fennox.Content;
 
 public static partial class Sounds
 {
-    public static AudioClip PistolShot { get; } = Clip(0.9f, -11, s =>
-        Shot(s, crack: 4200, body: 1100, thump: 190, length: 0.16f, tail: 0.75f)
-        .Clack(0.05f, 0.1f, 1900));
+    /// <summary>A short, high snap, and the slide that follows it at once.</summary>
+    public static AudioClip[] PistolShots { get; } = Placed(0.35f, -12.5f, s => s
+        .Crack(0, 1.1f, 0.0003f).Hiss(0, 0.012f, 1.3f, 5200, sharpness: 0.6f)
+        .Hiss(0, 0.06f, 1.1f, 1900, 900, sharpness: 0.7f).Tone(0, 0.05f, 0.5f, 280, 150)
+        .Drive(2.5f)
+        .Clack(0.032f, 0.3f, 2700).Clack(0.07f, 0.22f, 2100));
 
-    public static AudioClip RifleShot { get; } = Clip(0.9f, -12, s =>
-        Shot(s, crack: 3300, body: 780, thump: 150, length: 0.17f, tail: 0.8f)
-        .Clack(0.045f, 0.12f, 1450));
+    /// <summary>A sharp crack with a bright, broad body, and the bolt carrier slamming back and home under its spring.</summary>
+    public static AudioClip[] RifleShots { get; } = Placed(0.4f, -11.5f, s => s
+        .Crack(0, 1.6f, 0.0004f).Hiss(0, 0.02f, 1.5f, 4200, sharpness: 0.5f)
+        .Rumble(0, 0.09f, 0.8f, 3500, 600).Hiss(0, 0.08f, 0.7f, 1200, 700).Tone(0, 0.06f, 0.45f, 190, 100)
+        .Drive(3)
+        .Clack(0.026f, 0.3f, 1700).Ring(0.03f, 0.09f, 0.06f, 620, 1, 2.76f).Clack(0.058f, 0.2f, 1350));
 
-    public static AudioClip CarbineShot { get; } = Clip(1.2f, -10, s =>
-        Shot(s, crack: 2700, body: 560, thump: 125, length: 0.26f, tail: 1.05f)
-        .Clack(0.07f, 0.12f, 1200));
+    /// <summary>A wider shock wave over a heavier, lower blast that the chest feels, and a slower action.</summary>
+    public static AudioClip[] CarbineShots { get; } = Placed(0.55f, -10.5f, s => s
+        .Crack(0, 1.3f, 0.0007f).Hiss(0, 0.03f, 1.2f, 3000, sharpness: 0.5f)
+        .Rumble(0, 0.16f, 1.1f, 2200, 350).Hiss(0, 0.12f, 1.1f, 760, 420, sharpness: 1.2f)
+        .Tone(0, 0.14f, 1.1f, 120, 55)
+        .Drive(3.5f)
+        .Clack(0.06f, 0.4f, 1100).Tone(0.065f, 0.04f, 0.25f, 240, 160));
 
-    public static AudioClip ShotgunShot { get; } = Clip(1.4f, -8.5f, s =>
-        Shot(s.Rumble(0, 0.45f, 0.9f, 2600, 200), 2000, 380, 105, 0.36f, 1.2f));
+    /// <summary>No crack: a deep, wide boom with its highs soon gone. The pump comes with the animation.</summary>
+    public static AudioClip[] ShotgunShots { get; } = Placed(0.75f, -10, s => s
+        .Hiss(0, 0.02f, 0.9f, 2200, sharpness: 0.4f)
+        .Rumble(0, 0.35f, 1.3f, 1800, 150).Tone(0, 0.32f, 2.2f, 90, 38).Tone(0, 0.15f, 0.8f, 160, 70)
+        .Drive(2.6f).Dull(4500), size: 1.2f);
 
-    public static AudioClip MinigunShot { get; } = Clip(0.6f, -13, s =>
+    /// <summary>
+    /// One round of the rules is four cartridges: a rattle fast enough to buzz, over the motor's hum and its gears' whir.
+    /// Spinning up and coasting down come with the animation.
+    /// </summary>
+    public static AudioClip[] MinigunShots { get; } = Placed(0.16f, -13, s =>
     {
-        // One round of the rules is four cartridges.
-        for (var i = 1; i < 4; i++)
-            s.Hiss(i * 0.02f, 0.04f, 1.1f, 2400).Tone(i * 0.02f, 0.04f, 0.9f, 260, 90);
-        Shot(s.Saws(0, 0.1f, 0.12f, 400, 3000, 2500), crack: 2600, body: 620, thump: 130, length: 0.11f, tail: 0.5f);
-    });
+        for (var i = 0; i < 4; i++)
+        {
+            s.Crack(i * 0.02f, 0.5f, 0.0004f).Hiss(i * 0.02f, 0.012f, 0.8f, 3200, sharpness: 0.6f)
+                .Tone(i * 0.02f, 0.025f, 0.5f, 210, 120);
+        }
+        s.Whine(0, 0.12f, 0.1f, 142, 142, 1, 0.01f, 1, 2, 3, 4, 6).Hiss(0, 0.12f, 0.12f, 2400, sharpness: 3).Drive(2.2f);
+    }, size: 0.4f);
 
-    public static AudioClip RocketLaunch { get; } = Clip(1.5f, -10, s => s
-        .Tone(0, 0.3f, 1.4f, 150, 45).Rumble(0, 0.35f, 1, 2200, 250).Hiss(0.02f, 1.2f, 0.7f, 2600, 500, 0.07f)
-        .Grains(0.05f, 0.8f, 0.3f, 1800, 50)
-        .Drive(2.2f).Room(1.1f, 0.3f));
+    public static AudioClip MinigunSpinUp { get; } = Clip(0.55f, -17, s => s
+        .Whine(0, 0.55f, 1, 25, 142, 0.5f, 0.06f, 1, 2, 3, 4, 6, 8).Hiss(0, 0.55f, 0.25f, 700, 2400, 0.1f, 3)
+        .Clack(0, 0.3f, 1400));
 
-    public static AudioClip SniperShot { get; } = Clip(2.2f, -8, s =>
-        Shot(s.Hiss(0, 0.3f, 0.5f, 7000, 1500), 3000, 430, 95, 0.42f, 2));
+    public static AudioClip MinigunSpinDown { get; } = Clip(1.2f, -19, s => s
+        .Whine(0, 1.2f, 1, 142, 18, 0.45f, 0.005f, 1, 2, 3, 4, 6, 8).Hiss(0, 1.1f, 0.25f, 2400, 500, 0.005f, 3)
+        .Clack(1.02f, 0.35f, 900));
 
-    /// <summary>An enemy's rifle: thinner and farther than the player's, so that the two are never confused.</summary>
-    public static AudioClip EnemyShot { get; } = Clip(1.1f, -8, s => s
-        .Hiss(0, 0.05f, 1, 2100).Hiss(0, 0.2f, 1.1f, 620, 330, sharpness: 1.6f).Tone(0, 0.1f, 0.6f, 260, 110)
-        .Drive(4).Room(1, 0.25f, 2200, 0.13f, 0.29f));
+    /// <summary>A pop, the blast pushing out of the tube behind, and the motor's hiss and crackle flying off.</summary>
+    public static AudioClip[] RocketLaunches { get; } = Placed(1.6f, -10, s => s
+        .Hiss(0, 0.03f, 1, 1500, sharpness: 0.5f).Tone(0, 0.12f, 1.2f, 110, 45)
+        .Rumble(0, 0.5f, 1, 3000, 300, 0.01f)
+        .Hiss(0.03f, 1.5f, 0.8f, 3600, 1700, 0.06f, 0.7f).Grains(0.05f, 1.1f, 0.22f, 2500, 70, 0.01f)
+        .Drive(2));
 
-    public static AudioClip Explosion { get; } = Clip(2.6f, -6.5f, s => s
-        .Hiss(0, 0.09f, 1, 2400).Tone(0, 0.9f, 1.6f, 110, 34).Rumble(0, 1.3f, 1.5f, 3800, 110)
-        .Rumble(0.09f, 2.4f, 0.55f, 420, 70, 0.12f)
-        .Drive(3).Grains(0.3f, 1.7f, 0.13f, 2300, 70, 0.035f).Room(1.6f, 0.35f, 1500, 0.21f, 0.47f));
+    /// <summary>A huge crack off the heavy bullet, the muzzle brake's blast to the sides, a deep thump, and thunder.</summary>
+    public static AudioClip[] SniperShots { get; } = Placed(1.6f, -10, s => s
+        .Crack(0, 2, 0.0009f).Hiss(0, 0.04f, 1.6f, 2600, sharpness: 0.45f)
+        .Rumble(0, 0.3f, 1.4f, 2600, 200).Hiss(0.002f, 0.12f, 0.8f, 900, 500, sharpness: 1)
+        .Tone(0, 0.35f, 2.2f, 75, 32).Tone(0, 0.1f, 1, 220, 90)
+        .Drive(3.5f)
+        .Rumble(0.08f, 1.5f, 0.3f, 450, 90, 0.25f), size: 1.4f);
+
+    /// <summary>
+    /// An enemy's rifle: a lower, boxier report than the player's, with its own rattle. From afar only its middle is
+    /// left, and the land's long answer.
+    /// </summary>
+    public static AudioClip EnemyShot { get; } = Clip(0.9f, -10, s => EnemyRifle(s).Room(0.6f, 0.12f, 2000, 0.09f, 0.2f));
+
+    public static AudioClip EnemyShotFar { get; } = Clip(2, -10, s =>
+        EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Roll(1.6f, 0.45f, 900, 0.045f));
+
+    /// <summary>A punch felt as much as heard, the roar of the blast, and stones and splinters raining down for a while.</summary>
+    public static AudioClip Explosion { get; } = Clip(3.2f, -5, s => s
+        .Crack(0, 1, 0.002f).Hiss(0, 0.05f, 1, 2000, sharpness: 0.5f).Tone(0, 0.25f, 1.5f, 130, 50)
+        .Rumble(0, 1.4f, 1.6f, 2500, 120, 0.005f).Rumble(0.05f, 2.2f, 0.7f, 500, 60, 0.1f)
+        .Drive(5)
+        // The punch goes in after the drive as a clean sine: squared off, it would make the final high-pass overshoot.
+        .Tone(0, 0.8f, 2.4f, 68, 40, 0.004f)
+        .Grains(0.25f, 2, 0.16f, 2600, 120, 0.02f).Grains(0.3f, 1.7f, 0.22f, 700, 45, 0.04f)
+        .Room(1.8f, 0.3f, 1200, 0.3f, 0.6f).Drive(2));
 
     public static AudioClip DryFire { get; } = Clip(0.16f, -23, s => s.Clack(0, 0.4f, 2300).Clack(0.025f, 1, 1700));
 
@@ -64,7 +107,13 @@ public static partial class Sounds
     public static AudioClip CarbineClipOut { get; } = ClipOut(1250);
     public static AudioClip CarbineClipIn { get; } = ClipIn(1050);
     public static AudioClip CarbineBolt { get; } = Rack(1280, 0.15f);
-    public static AudioClip ShotgunPump { get; } = Rack(820, 0.16f);
+
+    /// <summary>The fore-end knocked back against the receiver, and slammed forward with the next shell.</summary>
+    public static AudioClip ShotgunPump { get; } = Clip(0.45f, -17, s =>
+    {
+        Slide(s, 0, 0.08f, 520).Clack(0.06f, 0.9f, 640).Tone(0.06f, 0.06f, 0.7f, 170, 110);
+        Slide(s, 0.14f, 0.06f, 700).Clack(0.19f, 1, 930).Tone(0.19f, 0.05f, 0.6f, 210, 130);
+    });
 
     public static AudioClip ShotgunShell { get; } = Clip(0.25f, -22, s =>
         Slide(s, 0, 0.07f, 1500).Clack(0.06f, 0.8f, 1100).Ring(0.06f, 0.1f, 0.5f, 420, 1, 2.9f));
@@ -82,16 +131,20 @@ public static partial class Sounds
     public static AudioClip LauncherLatch { get; } = Rack(900, 0.09f);
     public static AudioClip SniperClipOut { get; } = ClipOut(1000);
     public static AudioClip SniperClipIn { get; } = ClipIn(850);
-    public static AudioClip SniperBolt { get; } = Rack(1080, 0.24f);
+    /// <summary>A heavy bolt: lifted, drawn back the length of a long cartridge, pushed home and turned down.</summary>
+    public static AudioClip SniperBolt { get; } = Clip(0.7f, -18, s =>
+    {
+        s.Clack(0, 0.6f, 1300);
+        Slide(s, 0.04f, 0.14f, 900).Clack(0.17f, 0.9f, 1000).Ring(0.17f, 0.12f, 0.08f, 520, 1, 2.4f);
+        Slide(s, 0.3f, 0.13f, 1100).Clack(0.42f, 0.8f, 1150);
+        s.Clack(0.52f, 1, 820).Tone(0.52f, 0.06f, 0.5f, 230, 140);
+    });
 
-    /// <summary>The crack of the bullet, the body of the blast, the thump in the chest, and the town answering.</summary>
-    static Synth Shot(Synth s, float crack, float body, float thump, float length, float tail) => s
-        .Hiss(0, 0.035f, 1.5f, crack, sharpness: 0.5f)
-        .Hiss(0, length, 1.1f, body * 1.6f, body * 0.5f, sharpness: 0.8f)
-        .Rumble(0, length * 1.3f, 0.6f, crack * 1.5f, body * 0.5f)
-        .Tone(0, length, 1.5f, thump * 1.7f, thump * 0.4f)
-        .Drive(3.2f)
-        .Room(tail, 0.26f, 3200, tail * 0.14f, tail * 0.3f);
+    static Synth EnemyRifle(Synth s) => s
+        .Crack(0, 1, 0.0006f).Hiss(0, 0.03f, 1.2f, 2000, sharpness: 0.6f)
+        .Hiss(0, 0.12f, 1.1f, 650, 400, sharpness: 1.4f).Tone(0, 0.09f, 0.8f, 210, 110)
+        .Drive(4)
+        .Clack(0.05f, 0.3f, 900);
 
     static Synth Slide(Synth s, float at, float length, float hertz) =>
         s.Hiss(at, length, 0.3f, hertz, hertz * 1.6f, length * 0.6f, 2.5f);

@@ -29,7 +29,7 @@ sealed class MinigunDesign() : WeaponDesign(WeaponTable.W05M134)
             .Move(
                 Barrels, (0, Rest), (0.01f, new(Roll: -6)), (shot, new(Roll: -60)), (0.5f, new(Roll: -270)), (1, new(Roll: -360)))
             .Move(Round, (0, Rest), (shot * 0.4f, new(3, 4)), (shot, Rest))
-            .Cue(0, Flash, Eject);
+            .Cue(0, Flash, Eject, nameof(MinigunMotor.Spin)).Cue(shot * 1.6f, nameof(MinigunMotor.Coast));
     }
 
     public override Take Reload() => ChangeMagazine(

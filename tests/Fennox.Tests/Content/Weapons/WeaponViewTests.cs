@@ -3,7 +3,9 @@ namespace Fennox.Tests;
 public class WeaponViewTests : WorldTest
 {
     static readonly Type[] Listeners =
-        [typeof(WeaponDischarge), typeof(WeaponAniSound), typeof(WeaponAniEvent), typeof(KZ_SniperGunSet)];
+    [
+        typeof(WeaponDischarge), typeof(WeaponAniSound), typeof(WeaponAniEvent), typeof(KZ_SniperGunSet), typeof(MinigunMotor),
+    ];
 
     readonly Camera camera;
 

@@ -17,8 +17,13 @@ public sealed class KZ_AIShooter : Component
     public Entity? MuzzleTransform;
     public AudioClip? FireAudio;
 
+    /// <summary>Heard in place of <see cref="FireAudio"/> by a listener farther off than <see cref="FarAudioDistance"/>.</summary>
+    public AudioClip? FarFireAudio;
+
+    public float FarAudioDistance = 20;
+
     double m_NextAllowedFireTime;
-    Entity? M;
+    Entity? M, ears;
 
     /// <summary>Where the projectiles go. Without one they leave the way that the entity faces.</summary>
     public Vector3? AimPoint { get; set; }
@@ -38,7 +43,7 @@ public sealed class KZ_AIShooter : Component
     public void Fire()
     {
         m_NextAllowedFireTime = Time.Now + ProjectileFiringRate;
-        MySound.Play3DSound(Entity.Position, FireAudio, MySound.SoundVolume / 3);
+        MySound.Play3DSound(Entity.Position, HeardFireAudio(), MySound.SoundVolume / 3);
         var from = ProjectileTransform.Position;
         var aim = AimPoint is { } point ? Rotations.Look(point - from) : Entity.Rotation;
         for (var i = 0; i < ProjectileCount; i++)
@@ -55,6 +60,13 @@ public sealed class KZ_AIShooter : Component
         if (!hasShowMuzzleFlash)
             M = MuzzleFlashPrefab?.Spawn(MuzzleTransform);
         M?.Send(nameof(KZ_MuzzleFlash.Shoot));
+    }
+
+    AudioClip? HeardFireAudio()
+    {
+        ears = ears.OrNull() ?? Entity.WithTag(Tags.MainCamera);
+        var isFar = ears != null && Vector3.Distance(ears.Position, Entity.Position) > FarAudioDistance;
+        return isFar ? FarFireAudio ?? FireAudio : FireAudio;
     }
 
     Quaternion Scatter() =>

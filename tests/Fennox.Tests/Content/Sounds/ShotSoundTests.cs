@@ -1,0 +1,53 @@
+namespace Fennox.Tests;
+
+public sealed class ShotSoundTests
+{
+    public static TheoryData<Acoustics> Places => new(Enum.GetValues<Acoustics>());
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void NoTwoShotsShareTheBalanceOfTheirBands(Acoustics place)
+    {
+        var shots = ShotSheet.Shots(place);
+        var alike = shots.SelectMany((a, i) => shots.Skip(i + 1).Select(b => (a, b, SoundDistance.Between(a, b).Bands)))
+            .Where(pair => pair.Bands < 4).Select(pair => $"{pair.a}-{pair.b}: {pair.Bands:0.0} dB");
+        Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void EachPlaceAnswersAShotInItsOwnWay()
+    {
+        var places = Sounds.RifleShots;
+        Assert.All(places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))), pair =>
+            Assert.True(SoundDistance.Between(pair.a, pair.b).Envelope >= 3, $"{pair.a} and {pair.b} end alike"));
+
+        // The valley is still answering long after the room and the snow have fallen silent.
+        float Late(AudioClip clip) => SoundDistance.Level(Trimmed(clip, from: 0.8f)).Loudest;
+        Assert.True(Late(Sounds.RifleShots[(int)Acoustics.Valley]) > Late(Sounds.RifleShots[(int)Acoustics.Room]) + 15);
+    }
+
+    [Fact]
+    public void TheBlastIsLouderAndDeeperThanAnyShot()
+    {
+        var (blast, blastBands) = (SoundDistance.Level(Sounds.Explosion).Loudest, SoundDistance.Energies(Sounds.Explosion));
+        Assert.All(Enum.GetValues<Acoustics>().SelectMany(ShotSheet.Shots), shot =>
+        {
+            Assert.True(blast >= SoundDistance.Level(shot).Loudest + 2, $"{shot} is as loud as the blast");
+            Assert.True(blastBands[0] >= SoundDistance.Energies(shot)[0] + 3, $"{shot} is as deep as the blast");
+        });
+    }
+
+    [Fact]
+    public void NothingPeaksAboveSevenTenthsOfADecibelBelowFullScale() =>
+        Assert.All(Sounds.All, clip => Assert.True(SoundDistance.Level(clip).Peak <= -0.7f, $"{clip} peaks too high"));
+
+    static AudioClip Trimmed(AudioClip clip, float from)
+    {
+        var skipped = (int)(from * AudioClip.SampleRate) * clip.Channels;
+        return new(clip.Name, clip.Length - from, output =>
+        {
+            for (var i = 0; i < output.Length; i++)
+                output[i] = clip.Samples[skipped + i] / AudioClip.FullScale;
+        }, clip.Channels);
+    }
+}
