@@ -75,7 +75,10 @@ sealed class FigureSection : IGallerySection
         if (figure.GetInSubtree<KZ_RadomEnemy>() is { } outfits)
             (outfits.guerilla.IsShown, outfits.arctic.IsShown, outfits.terror.IsShown) = (i % 3 == 0, i % 3 == 1, i % 3 == 2);
         if (figure.GetInSubtree<RandomEnemyTex>() is { enemyTextures: var textures } skin)
+        {
             skin.Entity.Require<MeshRenderer>().Material.Texture = textures[i % textures.Length];
+            skin.Entity.Require<HeadForSkin>().Match();
+        }
         figure.GetInSubtree<Animator>()!.Play(template == BareDancer ? "Idle" : "Move");
         return figure;
     })];

@@ -175,22 +175,29 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void EachAppearanceDrawsOneOutfitAndASkinOfItsOwn()
+    public void EachAppearanceDrawsOneOutfitOrASkinOfItsOwnAndTheHeadThatGoesWithIt()
     {
         var (soldier, zombie, bystander) = (Figures["Soldier"].Spawn(), Figures["Zombie"].Spawn(), Figures["Zombie"].Spawn());
         var kept = SkinOf(bystander);
-        HashSet<Texture> seen = [];
+        HashSet<(Texture Texture, Mesh Mesh)> outfits = [], zombies = [];
         for (var life = 0; life < 60; life++)
         {
             soldier.IsShown = zombie.IsShown = false;
             soldier.IsShown = zombie.IsShown = true;
-            seen.UnionWith([SkinOf(soldier), SkinOf(zombie)]);
-            Assert.Same(kept, SkinOf(bystander));
+            outfits.Add(SkinOf(soldier));
+            zombies.Add(SkinOf(zombie));
+            Assert.Equal(kept, SkinOf(bystander));
         }
-        Assert.Equal(3 + 5, seen.Count);
+        Assert.Equal(3, outfits.Count);
+        Assert.Equal(5, zombies.Count);
+        Assert.Equal(5, zombies.DistinctBy(skin => skin.Texture).Count());
+        Assert.InRange(zombies.DistinctBy(skin => skin.Mesh).Count(), 3, 5);
 
-        static Texture SkinOf(Entity entity) =>
-            entity.AllInSubtree<SkinnedRenderer>().Single(skin => skin.IsLive).Material.Texture!;
+        static (Texture, Mesh) SkinOf(Entity entity)
+        {
+            var skin = entity.AllInSubtree<SkinnedRenderer>().Single(renderer => renderer.IsLive);
+            return (skin.Material.Texture!, skin.Mesh);
+        }
     }
 
     [Fact]
