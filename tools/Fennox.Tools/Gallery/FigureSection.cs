@@ -96,6 +96,10 @@ sealed class FigureSection : IGallerySection
         var faces = figures.SelectMany(figure => new Vector3[] { new(0.2f, 0, 2), new(-1.5f, 0.1f, 1.3f) }
             .Select(view => Photo(gallery, figure.Find("Head")!.Position + new Vector3(0, 0.06f, 0), view, 17, aspect: 0.8f)));
         gallery.SaveSheet($"{name}-faces", faces, Math.Min(6, 2 * count));
+        var hands = figures.Take(2).SelectMany(figure => new[] { "RightHand", "LeftHand" }.SelectMany(hand =>
+            new Vector3[] { new(0.5f, 0.15f, 0.5f), new(-0.3f, 0.35f, 0.6f) }.Select(view =>
+                Photo(gallery, figure.Find(hand)!.ToWorld(new(0, -0.06f, 0)), view, 24, aspect: 1))));
+        gallery.SaveSheet($"{name}-hands", hands, 4);
     }
 
     static void FromAfar(Gallery gallery)
