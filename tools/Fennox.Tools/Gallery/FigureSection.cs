@@ -5,12 +5,14 @@ namespace Fennox.Tools;
 /// <summary>Soldiers, zombies and the home character: every skin near and far, every clip as a strip, and ragdolls.</summary>
 sealed class FigureSection : IGallerySection
 {
-    static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Trigger)[] Strips =
+    /// <summary>A trigger named more than once is set that many times at once, as for a burst.</summary>
+    static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Triggers)[] Strips =
     [
         ("soldier-idle", BareSoldier, 5, [], null),
         ("soldier-walk", BareSoldier, 0.92f, [("Forwards", 0.1f)], null),
         ("soldier-run", BareSoldier, 0.68f, [("Forwards", 1)], null),
         ("soldier-shoot", BareSoldier, 0.4f, [], "Shoot"),
+        ("soldier-burst", BareSoldier, 0.5f, [("NextShoot", 1)], "Shoot Shoot Shoot"),
         ("soldier-crouch-shoot", BareSoldier, 0.4f, [("RandomStandCrouch", 0)], "Shoot"),
         ("soldier-reload", BareSoldier, 1.8f, [], "Reload"),
         ("soldier-flinch", BareSoldier, 0.45f, [], "Damage"),
@@ -31,14 +33,14 @@ sealed class FigureSection : IGallerySection
         Portraits(gallery, "zombie-skins", BareZombie, 5);
         Portraits(gallery, "home-portrait", BareDancer, 1);
         FromAfar(gallery);
-        foreach (var (name, figure, seconds, floats, trigger) in Strips.Where(strip => gallery.Wants(strip.Name)))
+        foreach (var (name, figure, seconds, floats, triggers) in Strips.Where(strip => gallery.Wants(strip.Name)))
         {
             var stage = Studio(gallery);
             var animator = figure.Spawn().GetInSubtree<Animator>()!;
             foreach (var (parameter, value) in floats)
                 animator.SetFloat(parameter, value);
             stage.Run(0.5f);
-            if (trigger != null)
+            foreach (var trigger in triggers?.Split(' ') ?? [])
                 animator.SetTrigger(trigger);
             Strip(gallery, stage, name, seconds, 8, new(7, 1.2f, 0.2f), new(-2, 1.6f, 6.6f));
         }

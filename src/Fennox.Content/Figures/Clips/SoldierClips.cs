@@ -140,11 +140,11 @@ static class SoldierClips
         return footing with
         {
             Shift = footing.Shift - new Vector3(0, 0, 0.012f * kick),
-            Torso = new(13 + 3 * crouch + 0.8f * breath - 7 * kick, 40 + 6 * kick, 9 - 5 * kick),
-            Gaze = new(6 - 4 * kick, 4, -15),
+            Torso = new(13 + 3 * crouch + 0.8f * breath - 9 * kick, 40 + 8 * kick, 9 - 6 * kick),
+            Gaze = new(6 - 5 * kick, 4, -15),
             Neck = new(0.015f, -0.03f, 0.035f),
             Rifle = new(
-                Shouldered + new Vector3(0.004f, 0.008f, -0.045f) * kick, new(0.4f * breath - 9 * kick, 2 * kick, -3 * kick)),
+                Shouldered + new Vector3(0.006f, 0.012f, -0.055f) * kick, new(0.4f * breath - 12 * kick, 3 * kick, -4 * kick)),
         };
     }
 

@@ -41,6 +41,32 @@ public sealed class FigureTests : WorldTest
         Assert.InRange(soles.SelectMany(sole => sole.Trail).Min(point => point.Y), -0.01f, 0.002f);
     }
 
+    [Theory, InlineData(0.1f, 0.92f), InlineData(1, 0.68f)]
+    public void AStridingSoldiersShouldersTurnAgainstHisHipsAndTheRifleRidesTheStepWhileHisHeadStaysSteady(
+        float forwards, float cycle)
+    {
+        Spawn("Soldier");
+        animator.SetFloat("Forwards", forwards);
+        Run(1);
+        var (hips, chest, head, gun) = (figure.Find("Hips")!, figure.Find("Chest")!, figure.Find("Head")!, figure.Find("Gun")!);
+        var samples = new List<(float Hips, float Chest, float Head, Vector3 Gun)>();
+        for (var frame = 0; frame < cycle * FrameRate; frame++)
+        {
+            Step();
+            samples.Add((Yaw(hips), Yaw(chest), Yaw(head), figure.ToLocal(gun.Position)));
+        }
+
+        var (hipsMean, chestMean) = (samples.Average(sample => sample.Hips), samples.Average(sample => sample.Chest));
+        var against = samples.Average(sample => (sample.Hips - hipsMean) * (sample.Chest - chestMean));
+        Assert.True(against < 0, $"Shoulders turn with the hips: {against}");
+        Assert.InRange(samples.Max(sample => sample.Chest) - samples.Min(sample => sample.Chest), 12, 40);
+        Assert.InRange(samples.Max(sample => sample.Head) - samples.Min(sample => sample.Head), 0, 8);
+        var gunMiddle = samples.Aggregate(Vector3.Zero, (sum, sample) => sum + sample.Gun) / samples.Count;
+        Assert.InRange(samples.Max(sample => Vector3.Distance(sample.Gun, gunMiddle)), 0.025f, 0.15f);
+
+        static float Yaw(Entity bone) => float.RadiansToDegrees(MathF.Atan2(bone.Forward.X, bone.Forward.Z));
+    }
+
     [Theory, InlineData(20, 1, "StandFire"), InlineData(60, 1, "StandFire"), InlineData(60, 0, "CrouchFire")]
     public void ABurstOrderedAtOnceFiresEveryShotAheadAndThenReloads(int frameRate, float standing, string shot)
     {
@@ -56,6 +82,34 @@ public sealed class FigureTests : WorldTest
         Assert.InRange(Maths.DegreesBetween(figure.Find("Muzzle")!.Forward, figure.Forward), 0, 6);
         Assert.True(RunUntil(() => animator.IsIn("Reload"), 0.8f));
         Assert.Equal(Enumerable.Repeat(shot, 5), heard);
+    }
+
+    [Fact]
+    public void EachShotOfABurstKicksTheRifleBackAndUpAndItSettlesAfterwards()
+    {
+        Spawn("Soldier");
+        animator.SetBool("NextShoot", true);
+        animator.SetTrigger("Shoot");
+        Run(1);
+        heard.Clear();
+        var muzzle = figure.Find("Muzzle")!;
+        var (reach, climb) = (new List<float>(), new List<float>());
+        for (var i = 0; i < 3; i++)
+            animator.SetTrigger("Shoot");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            reach.Add(Vector3.Dot(muzzle.Position - figure.Position, figure.Forward));
+            climb.Add(float.RadiansToDegrees(MathF.Asin(muzzle.Forward.Y)));
+        }
+
+        Assert.Equal(3, heard.Count);
+        var (settledReach, settledClimb) = (reach[^1], climb[^1]);
+        Assert.InRange(settledReach - reach.Min(), 0.04f, 0.2f);
+        Assert.InRange(climb.Max() - settledClimb, 6, 25);
+        var rising = climb.Prepend(settledClimb).Select(degrees => degrees >= settledClimb + 4).ToArray();
+        Assert.Equal(3, rising.Zip(rising.Skip(1)).Count(pair => pair is (false, true)));
+        Assert.InRange(climb.TakeLast(10).Max() - settledClimb, 0, 0.5f);
     }
 
     [Fact]
