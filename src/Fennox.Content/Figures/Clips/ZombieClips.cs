@@ -133,14 +133,18 @@ static class ZombieClips
         };
     }
 
+    /// <summary>He runs with a limp: the right knee buckles each time it takes his weight, and throws him forward.</summary>
     static Stance Charge(float phase)
     {
+        var buckle = KeyCurve.At(phase, (0.48f, 0), (0.58f, 1), (0.8f, 0));
         return Charging.Step(phase) with
         {
-            Shift = new(-0.035f * Wave(phase, 0.18f), -0.11f - 0.035f * Wave(2 * phase, 0.34f), 0),
-            Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f)),
-            Torso = new(42 + 4 * Wave(2 * phase, 0.46f), -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f)),
-            Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f), -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
+            Shift = new(
+                -0.035f * Wave(phase, 0.18f) + 0.02f * buckle, -0.11f - 0.035f * Wave(2 * phase, 0.34f) - 0.035f * buckle, 0),
+            Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f) + 5 * buckle),
+            Torso = new(
+                42 + 4 * Wave(2 * phase, 0.46f) + 7 * buckle, -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f) + 8 * buckle),
+            Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f) - 5 * buckle, -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
             Neck = Craned,
             LeftArm = Grasp(phase + 0.5f, 0.26f),
             RightArm = Grasp(phase, 0.17f),

@@ -171,6 +171,25 @@ public sealed class FigureTests : WorldTest
         });
     }
 
+    [Theory, InlineData(0.1f, 1.2f), InlineData(1, 0.6f)]
+    public void AZombieLurchesOnOneLegAndNotTheOther(float forwards, float cycle)
+    {
+        Spawn("Zombie");
+        animator.SetFloat("Forwards", forwards);
+        Run(1);
+        var hips = figure.Find("Hips")!;
+        var heights = new List<float>();
+        for (var frame = 0; frame < cycle * FrameRate; frame++)
+        {
+            Step();
+            heights.Add(hips.Position.Y);
+        }
+
+        var half = heights.Count / 2;
+        var uneven = heights.Take(half).Zip(heights.Skip(half)).Max(pair => MathF.Abs(pair.First - pair.Second));
+        Assert.InRange(uneven, 0.02f, 0.15f);
+    }
+
     [Fact]
     public void AZombieStrikesOnceForEachOrderStandingOrRunning()
     {
