@@ -7,9 +7,15 @@ public static class ZombieFigure
     public const float WalkSpeed = 1, RunSpeed = 4.7f;
 
     static readonly Lazy<AnimationGraph> Graph = new(ZombieClips.Graph);
-    static readonly Lazy<FigureBody> Body = new(ZombieBody.Make);
-    static readonly Lazy<Texture[]> Skins =
-        new(() => [.. ZombieSkin.All.AsParallel().AsOrdered().Select(skin => Body.Value.Paint(skin.ColorAt))]);
+
+    /// <summary>Each skin is painted onto the body with its own head, which a few skins share.</summary>
+    static readonly Lazy<(Mesh Mesh, Texture Texture)[]> Skins = new(() =>
+    {
+        var bodies = ZombieSkin.All.Select(skin => skin.Head).Distinct().AsParallel()
+            .ToDictionary(head => head, ZombieBody.Make);
+        return [.. ZombieSkin.All.AsParallel().AsOrdered()
+            .Select(skin => (bodies[skin.Head].Mesh, bodies[skin.Head].Paint(skin.ColorAt)))];
+    });
 
     /// <inheritdoc cref="SoldierFigure.Prepare"/>
     public static void Prepare() => _ = (Graph.Value, Skins.Value);
@@ -18,8 +24,10 @@ public static class ZombieFigure
     {
         var model = root.AddChild("Model");
         var bones = Skeleton.Build(model);
-        Skeleton.AddSkin(model, "Skin", bones, Body.Value.Mesh, Skins.Value[0])
-            .Add(new RandomEnemyTex { enemyTextures = Skins.Value });
+        var (first, textures) = (Skins.Value[0], Array.ConvertAll(Skins.Value, skin => skin.Texture));
+        var skin = Skeleton.AddSkin(model, "Skin", bones, first.Mesh, first.Texture);
+        skin.Add(new RandomEnemyTex { enemyTextures = textures });
+        skin.Add(new HeadForSkin(Skins.Value));
         return FigureParts.Finish(model, bones, bulk: 0.95f, Graph.Value);
     }
 }

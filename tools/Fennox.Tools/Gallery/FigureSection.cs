@@ -5,12 +5,14 @@ namespace Fennox.Tools;
 /// <summary>Soldiers, zombies and the home character: every skin near and far, every clip as a strip, and ragdolls.</summary>
 sealed class FigureSection : IGallerySection
 {
-    static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Trigger)[] Strips =
+    /// <summary>A trigger named more than once is set that many times at once, as for a burst.</summary>
+    static readonly (string Name, Template Figure, float Seconds, (string, float)[] Floats, string? Triggers)[] Strips =
     [
         ("soldier-idle", BareSoldier, 5, [], null),
         ("soldier-walk", BareSoldier, 0.92f, [("Forwards", 0.1f)], null),
         ("soldier-run", BareSoldier, 0.68f, [("Forwards", 1)], null),
         ("soldier-shoot", BareSoldier, 0.4f, [], "Shoot"),
+        ("soldier-burst", BareSoldier, 0.5f, [("NextShoot", 1)], "Shoot Shoot Shoot"),
         ("soldier-crouch-shoot", BareSoldier, 0.4f, [("RandomStandCrouch", 0)], "Shoot"),
         ("soldier-reload", BareSoldier, 1.8f, [], "Reload"),
         ("soldier-flinch", BareSoldier, 0.45f, [], "Damage"),
@@ -31,14 +33,14 @@ sealed class FigureSection : IGallerySection
         Portraits(gallery, "zombie-skins", BareZombie, 5);
         Portraits(gallery, "home-portrait", BareDancer, 1);
         FromAfar(gallery);
-        foreach (var (name, figure, seconds, floats, trigger) in Strips.Where(strip => gallery.Wants(strip.Name)))
+        foreach (var (name, figure, seconds, floats, triggers) in Strips.Where(strip => gallery.Wants(strip.Name)))
         {
             var stage = Studio(gallery);
             var animator = figure.Spawn().GetInSubtree<Animator>()!;
             foreach (var (parameter, value) in floats)
                 animator.SetFloat(parameter, value);
             stage.Run(0.5f);
-            if (trigger != null)
+            foreach (var trigger in triggers?.Split(' ') ?? [])
                 animator.SetTrigger(trigger);
             Strip(gallery, stage, name, seconds, 8, new(7, 1.2f, 0.2f), new(-2, 1.6f, 6.6f));
         }
@@ -75,7 +77,10 @@ sealed class FigureSection : IGallerySection
         if (figure.GetInSubtree<KZ_RadomEnemy>() is { } outfits)
             (outfits.guerilla.IsShown, outfits.arctic.IsShown, outfits.terror.IsShown) = (i % 3 == 0, i % 3 == 1, i % 3 == 2);
         if (figure.GetInSubtree<RandomEnemyTex>() is { enemyTextures: var textures } skin)
+        {
             skin.Entity.Require<MeshRenderer>().Material.Texture = textures[i % textures.Length];
+            skin.Entity.Require<HeadForSkin>().Match();
+        }
         figure.GetInSubtree<Animator>()!.Play(template == BareDancer ? "Idle" : "Move");
         return figure;
     })];
@@ -93,6 +98,10 @@ sealed class FigureSection : IGallerySection
         var faces = figures.SelectMany(figure => new Vector3[] { new(0.2f, 0, 2), new(-1.5f, 0.1f, 1.3f) }
             .Select(view => Photo(gallery, figure.Find("Head")!.Position + new Vector3(0, 0.06f, 0), view, 17, aspect: 0.8f)));
         gallery.SaveSheet($"{name}-faces", faces, Math.Min(6, 2 * count));
+        var hands = figures.Take(2).SelectMany(figure => new[] { "RightHand", "LeftHand" }.SelectMany(hand =>
+            new Vector3[] { new(0.5f, 0.15f, 0.5f), new(-0.3f, 0.35f, 0.6f) }.Select(view =>
+                Photo(gallery, figure.Find(hand)!.ToWorld(new(0, -0.06f, 0)), view, 24, aspect: 1))));
+        gallery.SaveSheet($"{name}-hands", hands, 4);
     }
 
     static void FromAfar(Gallery gallery)

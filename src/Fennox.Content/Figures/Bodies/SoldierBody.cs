@@ -107,26 +107,36 @@ static class SoldierBody
         OnBothSides(gear, side => Skeleton.Leg(side) + 1, () => gear.Paint(outfit.Leather * 1.3f, 0.15f)
             .Lathe(new(0, -0.02f, 0.05f), [new(0.066f, 0), new(0.06f, 0.032f), new(0.034f, 0.05f)], 6, new(0, 0.1f, 1)));
 
-        // A gloved fist, closed round a bar that runs from front to back.
+        // A gloved fist, closed round a bar that runs from front to back: four fingers, each a little apart, and a thumb.
         OnBothSides(gear, side => Skeleton.Arm(side) + 2, () =>
         {
             gear.Paint(outfit.Leather * 1.25f).Loft(
             [
                 MeshBuilder.Ring(new(0, 0.03f, 0), 0.041f, 0.045f, 6), MeshBuilder.Ring(new(0, -0.012f, 0), 0.03f, 0.039f, 6),
-                MeshBuilder.Ring(new(0.002f, -0.05f, 0), 0.026f, 0.054f, 6, squareness: 0.2f),
-                MeshBuilder.Ring(new(0.004f, -0.098f, 0), 0.018f, 0.052f, 6),
+                MeshBuilder.Ring(new(0.002f, -0.05f, 0), 0.026f, 0.05f, 6, squareness: 0.2f),
+                MeshBuilder.Ring(new(0.008f, -0.086f, 0), 0.014f, 0.044f, 6),
             ]);
             gear.Paint(outfit.Fingers);
-            for (var finger = 0; finger < 4; finger++)
+            float[] lengths = [0.94f, 1, 0.95f, 0.8f];
+            foreach (var (finger, length) in lengths.Index())
             {
-                var z = 0.036f - 0.024f * finger;
-                gear.Tube([new(0.006f, -0.088f, z), new(-0.026f, -0.116f, z), new(-0.056f, -0.084f, z)], 0.0145f, 4);
+                var z = 0.032f - 0.021f * finger;
+                gear.Tube([.. new[] { 20, -40, -105, -175 }.Select(degrees => Wrapped(degrees * length, z))],
+                    along => 0.0108f - 0.0025f * along * length, 5);
             }
             gear.Tube(
-                [new(-0.008f, -0.02f, 0.026f), new(-0.042f, -0.042f, 0.05f), new(-0.058f, -0.075f, 0.05f)],
-                along => 0.02f - 0.007f * along,
-                4);
+            [
+                new(-0.004f, -0.022f, 0.028f), new(-0.034f, -0.04f, 0.05f), new(-0.052f, -0.064f, 0.05f),
+                new(-0.054f, -0.086f, 0.038f),
+            ], along => 0.0135f - 0.004f * along, 5);
         });
+
+        // A point of a finger closed round the bar, so many degrees on from the back of the hand.
+        static Vector3 Wrapped(float degrees, float z)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            return new(-0.026f + 0.032f * cos, -0.086f + 0.03f * sin, z);
+        }
     }
 
     static void AddHeadGear(MeshBuilder gear, Outfit outfit)

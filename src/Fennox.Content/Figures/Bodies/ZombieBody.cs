@@ -2,28 +2,19 @@ using static Fennox.Content.Anatomy;
 
 namespace Fennox.Content;
 
-/// <summary>A gaunt, slack-jawed corpse in rags, with one boot left and long claws.</summary>
+/// <summary>A gaunt corpse in rags, with one boot left and long claws.</summary>
 static class ZombieBody
 {
-    /// <summary>The open mouth lies between these heights.</summary>
-    public const float LowerLip = 1.578f, UpperLip = 1.634f;
-
-    public static FigureBody Make()
+    public static FigureBody Make(ZombieHead head)
     {
         var gear = new MeshBuilder { Smoothing = 60 };
-        AddTeethAndEyes(gear);
+        AddTeethAndEyes(gear, head);
         var pairs = Skeleton.Sides.SelectMany(side => Limbs(side).Concat(Hand(side)).Append(Ear(side)));
-        return new([Head(), .. Trunk(), .. pairs], gear);
+        return new([Head(head), .. Trunk(), .. pairs], gear);
     }
 
-    static BodyPatch Head() => new(BodyPart.Head, new(FigureBone.Chest, (FigureBone.Head, 1.46f, 1.53f)), 0, 18,
-    [
-        new(1.44f, 0.075f, 0.07f, 0.08f), new(1.525f, 0.052f, 0.046f, 0.062f), new(1.543f, 0.054f, 0.092f, 0.058f),
-        new(LowerLip, 0.062f, 0.106f, 0.062f), new(1.606f, 0.063f, 0.072f, 0.07f), new(UpperLip, 0.071f, 0.112f, 0.084f),
-        new(1.666f, 0.092f, 0.104f, 0.096f, 0.1f), new(EyeY, 0.086f, 0.086f, 0.104f, 0.1f),
-        new(1.724f, 0.092f, 0.112f, 0.107f, 0.15f),
-        .. Skull[^3..],
-    ], (point, ring, around) => Nose(point, ring, around, ring == ChinRing + 4 ? 0.04f : 0.012f));
+    static BodyPatch Head(ZombieHead head) => new(BodyPart.Head, head.Weights, 0, 18, head.Sections,
+        (point, ring, around) => head.Slip(Nose(point, ring, around, ring == ChinRing + 4 ? 0.04f : 0.012f)));
 
     static BodyPatch Ear(int side) => new(BodyPart.Ear, new(FigureBone.Head), side * 0.088f, 4,
         [new(1.648f, 0), new(1.665f, 0.01f, 0.012f, 0.014f), new(1.7f, 0.016f, 0.016f, 0.026f), new(1.722f, 0)],
@@ -104,21 +95,24 @@ static class ZombieBody
         }
     }
 
-    static void AddTeethAndEyes(MeshBuilder gear)
+    static void AddTeethAndEyes(MeshBuilder gear, ZombieHead head)
     {
         gear.Bone = (int)FigureBone.Head;
         gear.Paint(Color.Hex(0xeadfb4), 0.3f);
         for (var tooth = -3; tooth <= 3; tooth++)
         {
-            var outward = new Vector3(MathF.Sin(tooth * 0.2f) * 0.066f, 0, MathF.Cos(tooth * 0.2f) * 0.105f);
-            Tooth(outward with { Y = UpperLip + 0.002f }, -0.014f - 0.014f * Noise.Hash(tooth, 1));
-            if (tooth != 1)
-                Tooth((outward * 0.94f) with { Y = LowerLip - 0.002f }, 0.012f + 0.012f * Noise.Hash(tooth, 2));
+            var outward = new Vector3(MathF.Sin(tooth * 0.2f) * head.Bite.X, 0, MathF.Cos(tooth * 0.2f) * head.Bite.Y);
+            Tooth(outward with { Y = head.UpperLip + 0.002f }, -head.UpperTeeth[tooth + 3]);
+            Tooth(head.Slip((outward * 0.94f) with { Y = head.LowerLip - 0.002f }), head.LowerTeeth[tooth + 3]);
         }
-        gear.Paint(new(1, 0.95f, 0.45f), 1);
-        gear.Mirrored(() => gear.Lathe(new(EyeX, EyeY, 0.079f), [new(0.015f, 0), new(0.009f, 0.01f)], 8, new(0.3f, 0.25f, 1)));
+        gear.Paint(head.Eye, head.Glow);
+        foreach (var side in head.OneEyed ? [-1] : Skeleton.Sides)
+            gear.Lathe(new(side * EyeX, EyeY, 0.079f), [new(0.015f, 0), new(0.009f, 0.01f)], 8, new(0.3f * side, 0.25f, 1));
 
-        void Tooth(Vector3 root, float length) =>
-            gear.Cylinder(root, root + Vector3.UnitY * length, 0.008f, 0.002f, 3, capped: false);
+        void Tooth(Vector3 root, float length)
+        {
+            if (length != 0)
+                gear.Cylinder(root, root + Vector3.UnitY * length, 0.008f, 0.002f, 3, capped: false);
+        }
     }
 }

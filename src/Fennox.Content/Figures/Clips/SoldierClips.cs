@@ -104,36 +104,53 @@ static class SoldierClips
         };
     }
 
-    static Stance Walk(float phase) => Walking.Step(phase) with
+    /// <summary>Shoulders turn against the hips and the rifle rides with them, dipping as each foot takes the weight.</summary>
+    static Stance Walk(float phase)
     {
-        Shift = new(-0.02f * Wave(phase, 0.28f), -0.046f - 0.017f * Wave(2 * phase, 0.1f), 0),
-        Pelvis = new(4, 4 + 8 * Wave(phase), -3 * Wave(phase, 0.22f)),
-        Torso = new(7 + Wave(2 * phase, 0.25f), 14 - 3 * Wave(phase, 0.05f), 1.5f * Wave(phase, 0.28f)),
-        Gaze = new(2 + Wave(2 * phase, 0.35f), 2, 0),
-        Rifle = new(Lowered, new(24 + 2 * Wave(2 * phase, 0.35f), -36 - 3 * Wave(phase, 0.12f), -8)),
-    };
-
-    static Stance Run(float phase)
-    {
-        var (stride, swing) = (Stride(Running, phase), Wave(phase, 0.04f));
-        return stride with
+        var (swing, dip) = (Wave(phase, 0.04f), Wave(2 * phase, 0.16f));
+        return Walking.Step(phase) with
         {
-            Torso = stride.Torso + new Vector3(0, 10, 0),
+            Shift = new(-0.02f * Wave(phase, 0.28f), -0.046f - 0.017f * Wave(2 * phase, 0.1f), 0),
+            Pelvis = new(4, 4 + 9 * Wave(phase), -3 * Wave(phase, 0.22f)),
+            Torso = new(7 + 2 * Wave(2 * phase, 0.25f), 14 - 13 * swing, 4 * Wave(phase, 0.28f)),
+            Gaze = new(2 + Wave(2 * phase, 0.35f), 2 + 2 * swing, 0),
             Rifle = new(
-                new(0.29f - 0.035f * swing, 0.01f - 0.016f * Wave(2 * phase, 0.5f), 0.075f),
-                new(-16 + 3 * Wave(2 * phase, 0.55f), -50 - 10 * swing, 8)),
+                Lowered + new Vector3(0.02f * swing, -0.02f * dip, 0.015f * swing),
+                new(24 + 6 * dip, -36 - 11 * swing, -8 + 7 * swing)),
         };
     }
 
-    static Stance Aim(float crouch, float breath = 0, float kick = 0) => Footing(crouch) with
+    static Stance Run(float phase)
     {
-        Torso = new(13 + 3 * crouch + 0.8f * breath - 4 * kick, 40 + 4 * kick, 9 - 3 * kick),
-        Gaze = new(6 - 3 * kick, 4, -15),
-        Neck = new(0.015f, -0.03f, 0.035f),
-        Rifle = new(Shouldered - new Vector3(0, 0, 0.02f * kick), new(0.4f * breath - 5 * kick, 0, 0)),
-    };
+        var (stride, swing, dip) = (Stride(Running, phase), Wave(phase, 0.04f), Wave(2 * phase, 0.5f));
+        return stride with
+        {
+            Torso = stride.Torso + new Vector3(2 * dip, 10 - 7 * swing, 2 * swing),
+            Gaze = stride.Gaze + new Vector3(0, 3 * swing, 0),
+            Rifle = new(
+                new(0.29f - 0.04f * swing, 0.01f - 0.024f * dip, 0.075f + 0.012f * swing),
+                new(-16 + 5 * Wave(2 * phase, 0.55f), -50 - 14 * swing, 8 + 5 * swing)),
+        };
+    }
 
-    static Stance Shoot(float crouch, float phase) => Aim(crouch, kick: KeyCurve.At(phase, (0.08f, 0), (0.35f, 1), (1, 0.25f)));
+    /// <param name="kick">1 where a shot has driven the rifle and the shoulders furthest back.</param>
+    static Stance Aim(float crouch, float breath = 0, float kick = 0)
+    {
+        var footing = Footing(crouch);
+        return footing with
+        {
+            Shift = footing.Shift - new Vector3(0, 0, 0.012f * kick),
+            Torso = new(13 + 3 * crouch + 0.8f * breath - 9 * kick, 40 + 8 * kick, 9 - 6 * kick),
+            Gaze = new(6 - 5 * kick, 4, -15),
+            Neck = new(0.015f, -0.03f, 0.035f),
+            Rifle = new(
+                Shouldered + new Vector3(0.006f, 0.012f, -0.055f) * kick, new(0.4f * breath - 12 * kick, 3 * kick, -4 * kick)),
+        };
+    }
+
+    /// <summary>The rifle snaps back into the shoulder, the muzzle climbs, and both settle before the next shot.</summary>
+    static Stance Shoot(float crouch, float phase) =>
+        Aim(crouch, kick: KeyCurve.At(phase, (0.05f, 0), (0.2f, 1), (0.45f, 0.55f), (1, 0.08f)));
 
     static Stance Reload(float crouch, float phase)
     {

@@ -103,32 +103,49 @@ static class ZombieClips
         };
     }
 
-    static Stance Shamble(float phase) => new()
+    /// <summary>
+    /// A sound left step and a dragged right one: he drops onto the bad leg with a jolt, hangs there and heaves himself on.
+    /// </summary>
+    static Stance Shamble(float phase)
     {
-        LeftFoot = Shambling.FootAt(phase),
-        RightFoot = Dragging.FootAt(phase + 0.44f),
-        Shift = new(-0.05f * Wave(phase, 0.34f), -0.085f - 0.018f * Wave(2 * phase, 0.15f) + 0.014f * Wave(phase, 0.4f), -0.03f),
-        Pelvis = new(10, 10 + 10 * Wave(phase), 6 * Wave(phase, 0.35f)),
-        Torso = new(36 + 5 * Wave(phase, 0.12f), 6 - 7 * Wave(phase, 0.1f), -5 + 8 * Wave(phase, 0.42f)),
-        Gaze = new(6 * Wave(phase, 0.25f) - 3, 5 * Wave(phase, 0.1f), 12 + 9 * Wave(phase, 0.58f)),
-        Neck = Craned,
-        LeftArm = new(
-            new(0.08f + 0.03f * Wave(phase, 0.5f), 0.17f - 0.05f * Wave(phase, 0.28f), 0.47f),
-            new(1, -0.7f, 0),
-            new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
-        RightArm = new(
-            new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f), 0.31f + 0.11f * Wave(phase, 0.15f)),
-            new(1, 0, -0.8f), new(0, 45, -10)),
-    };
+        var lurch = KeyCurve.At(phase, (0.4f, 0), (0.5f, 1), (0.6f, 0.85f), (0.8f, 0.25f), (0.95f, 0), (1, 0));
+        var heave = KeyCurve.At(phase, (0, 0.3f), (0.12f, 1), (0.3f, 0), (0.95f, 0.1f), (1, 0.3f));
+        return new()
+        {
+            LeftFoot = Shambling.FootAt(phase),
+            RightFoot = Dragging.FootAt(phase + 0.44f),
+            Shift = new(
+                -0.05f * Wave(phase, 0.34f) + 0.02f * lurch,
+                -0.085f - 0.012f * Wave(2 * phase, 0.15f) - 0.03f * lurch - 0.012f * heave,
+                -0.03f),
+            Pelvis = new(10, 10 + 10 * Wave(phase), 6 * Wave(phase, 0.35f) + 5 * lurch),
+            Torso = new(
+                35 + 4 * Wave(phase, 0.12f) + 9 * lurch - 3 * heave, 6 - 8 * Wave(phase, 0.1f) + 5 * heave,
+                -5 + 8 * Wave(phase, 0.42f) + 10 * lurch),
+            Gaze = new(6 * Wave(phase, 0.25f) - 3 - 6 * lurch, 5 * Wave(phase, 0.1f), 12 + 9 * Wave(phase, 0.58f) - 8 * lurch),
+            Neck = Craned,
+            LeftArm = new(
+                new(0.08f + 0.03f * Wave(phase, 0.5f), 0.17f - 0.05f * Wave(phase, 0.28f) - 0.06f * lurch, 0.47f),
+                new(1, -0.7f, 0),
+                new(0, 35, -22 + 12 * Wave(phase, 0.9f))),
+            RightArm = new(
+                new(0.11f, -0.4f + 0.06f * Wave(phase, 0.15f) + 0.04f * lurch, 0.31f + 0.11f * Wave(phase, 0.15f)),
+                new(1, 0, -0.8f), new(0, 45, -10 + 20 * lurch)),
+        };
+    }
 
+    /// <summary>He runs with a limp: the right knee buckles each time it takes his weight, and throws him forward.</summary>
     static Stance Charge(float phase)
     {
+        var buckle = KeyCurve.At(phase, (0.48f, 0), (0.58f, 1), (0.8f, 0));
         return Charging.Step(phase) with
         {
-            Shift = new(-0.035f * Wave(phase, 0.18f), -0.11f - 0.035f * Wave(2 * phase, 0.34f), 0),
-            Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f)),
-            Torso = new(42 + 4 * Wave(2 * phase, 0.46f), -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f)),
-            Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f), -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
+            Shift = new(
+                -0.035f * Wave(phase, 0.18f) + 0.02f * buckle, -0.11f - 0.035f * Wave(2 * phase, 0.34f) - 0.035f * buckle, 0),
+            Pelvis = new(18, 13 * Wave(phase, -0.05f), -5 * Wave(phase, 0.18f) + 5 * buckle),
+            Torso = new(
+                42 + 4 * Wave(2 * phase, 0.46f) + 7 * buckle, -15 * Wave(phase), -3 + 7 * Wave(phase, 0.25f) + 8 * buckle),
+            Gaze = new(-6 + 5 * Wave(2 * phase, 0.62f) - 5 * buckle, -4 * Wave(phase, 0.1f), 7 + 7 * Wave(phase, 0.4f)),
             Neck = Craned,
             LeftArm = Grasp(phase + 0.5f, 0.26f),
             RightArm = Grasp(phase, 0.17f),

@@ -15,15 +15,35 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trim, Color T
     public static ZombieSkin[] All { get; } =
     [
         new(100, Color.Hex(0x9dba78), Color.Hex(0xe2e4de), Color.Hex(0x22386e), Color.Hex(0x262b3a), Tie),
-        new(200, Color.Hex(0x98b8aa), Color.Hex(0xe8621a), Color.Hex(0xe2e4c8), Color.Hex(0x2b3f63), Reflectors),
-        new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x221a1c), Color.Hex(0x33302c), Checks),
-        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x14504f), Color.Hex(0x1b5c62), Pockets),
-        new(500, Color.Hex(0x8ab46c), Color.Hex(0xf0cc3a), Color.Hex(0x25242a), Color.Hex(0x3a2f45), Hoops),
+        new(200, Color.Hex(0x98b8aa), Color.Hex(0xe8621a), Color.Hex(0xe2e4c8), Color.Hex(0x2b3f63), Reflectors)
+        {
+            Head = ZombieHead.Clenched,
+            Hair = new(0.25f, 1.64f, Color.Hex(0x4a3b26)),
+        },
+        new(300, Color.Hex(0xb2be84), Color.Hex(0xd8382e), Color.Hex(0x221a1c), Color.Hex(0x33302c), Checks)
+        {
+            Head = ZombieHead.Unhinged,
+            Hair = new(0.15f, 1.56f, Color.Hex(0x5a2e1a)),
+        },
+        new(400, Color.Hex(0xb0aeb8), Color.Hex(0x27b0a8), Color.Hex(0x14504f), Color.Hex(0x1b5c62), Pockets)
+        {
+            Head = ZombieHead.Unhinged,
+            Hair = new(0.6f, 1.68f, Color.Hex(0x9c9a94)),
+        },
+        new(500, Color.Hex(0x8ab46c), Color.Hex(0xf0cc3a), Color.Hex(0x25242a), Color.Hex(0x3a2f45), Hoops)
+        {
+            Head = ZombieHead.Clenched,
+            Hair = new(1, 1.8f, Grime),
+        },
     ];
+
+    public ZombieHead Head { get; init; } = ZombieHead.Gaping;
+
+    public ZombieHair Hair { get; init; } = new(0.42f, 1.655f, Grime * 0.9f);
 
     public Color ColorAt(SkinSpot spot) => spot.Part switch
     {
-        BodyPart.Head => Head(spot),
+        BodyPart.Head => Face(spot),
         BodyPart.Torso => Torso(spot),
         BodyPart.Sleeve => Torn(spot, Top(spot)),
         BodyPart.Trousers => Torn(spot, Trousers).Coat(Grime, 0.5f * spot.Below(0.35f, 0.2f)),
@@ -75,20 +95,40 @@ sealed record ZombieSkin(int Seed, Color Flesh, Color Shirt, Color Trim, Color T
                 Within(wound, -1, 0.8f, 0.05f));
     }
 
-    Color Head(SkinSpot spot)
+    Color Face(SkinSpot spot)
     {
-        const float Mouth = (ZombieBody.LowerLip + ZombieBody.UpperLip) / 2;
-        var drool = spot.Front * spot.Middle(0.045f, 0.01f) * spot.Below(Mouth)
+        var mouth = Head.Mouth;
+        var drool = spot.Front * spot.Middle(0.045f, 0.01f) * spot.Below(mouth)
             * Maths.SmoothStep(0.3f, 0.5f, spot.Cloud(0.012f, Seed, flatness: 0.15f));
-        var hair = spot.Above(1.7f + 0.45f * spot.Point.Z + 0.05f * spot.Cloud(0.008f, Seed, flatness: 0.1f))
-            * spot.Blotches(0.06f, Seed + 8, 0.42f);
-        return (Flesh * 1.08f).Coat(Skin(spot), 1 - 0.7f * spot.Oval(0, 1.67f, 0.09f, 0.1f))
+        var lips = new Vector2(0.058f, (Head.UpperLip - Head.LowerLip) / 2 + 0.014f);
+        var face = (Flesh * 1.08f).Coat(Skin(spot), 1 - 0.7f * spot.Oval(0, 1.67f, 0.09f, 0.1f))
             .Shadowed(0.45f * spot.Oval(0.066f, 1.625f, 0.03f, 0.04f, 0.8f) + 0.35f * spot.Below(1.535f, 0.01f))
             .Coat(Color.Hex(0x24141c), spot.Oval(EyeX, EyeY - 0.002f, 0.036f, 0.027f, 0.5f, slant: 0.3f))
             .Shadowed(0.6f * spot.Oval(EyeX - 0.004f, EyeY + 0.021f, 0.034f, 0.006f, slant: 0.45f))
             .Coat(Clot, spot.Oval(0.006f, 1.659f, 0.008f, 0.012f))
-            .Coat(Blood, drool + spot.Oval(0, Mouth, 0.058f, 0.042f))
-            .Coat(Clot * 0.5f, spot.Oval(0, Mouth, 0.049f, 0.032f, 0.12f))
-            .Coat(Grime * 0.9f, hair);
+            .Coat(Blood, drool + spot.Oval(0, mouth, lips.X, lips.Y))
+            .Coat(Clot * 0.5f, spot.Oval(0, mouth, lips.X - 0.009f, lips.Y - 0.01f, 0.12f));
+        return Wounds(spot, face).Coat(Hair.Colour, Hair.Covers(spot, Seed));
+    }
+
+    Color Wounds(SkinSpot spot, Color face)
+    {
+        var cheek = new Vector2(spot.Point.X + 0.06f, (spot.Y - 1.615f) * 1.6f).Length() / 0.032f;
+        var tear = Head.Torn ? spot.Front * Maths.Fraction(1, 0.8f, cheek) : 0;
+        var gumline = Maths.SmoothStep(0.4f, 0.8f, float.CosPi(spot.Point.Z * 2 / 0.012f)) * spot.Band(1.6f, 1.625f);
+        var split = MathF.Abs(spot.Point.X + 0.3f * spot.Point.Z);
+        var gash = Head.Gashed ? spot.Above(1.76f) * Maths.Fraction(0.016f, 0.008f, split) : 0;
+        // The lost eye is on his right, and has bled down his cheek.
+        var (right, across) = (spot.Point.X > 0 ? 1 : 0, MathF.Abs(spot.Point.X - EyeX - 0.004f));
+        var socket = Head.OneEyed ? right * spot.Oval(EyeX, EyeY - 0.002f, 0.03f, 0.024f, 0.3f) : 0;
+        var trickle = Head.OneEyed ? right * spot.Front * spot.Below(EyeY - 0.01f) * spot.Above(1.6f, 0.02f)
+            * Maths.Fraction(0.012f, 0.004f, across + 0.01f * spot.Cloud(0.01f, Seed + 9)) : 0;
+        return face
+            .Coat(Blood, trickle)
+            .Coat(Color.Hex(0x0e0608), socket)
+            .Coat(Clot, tear)
+            .Coat(Bone, tear * gumline)
+            .Coat(Clot, gash)
+            .Coat(Bone * 0.9f, gash * Maths.Fraction(0.008f, 0.003f, split));
     }
 }

@@ -41,6 +41,32 @@ public sealed class FigureTests : WorldTest
         Assert.InRange(soles.SelectMany(sole => sole.Trail).Min(point => point.Y), -0.01f, 0.002f);
     }
 
+    [Theory, InlineData(0.1f, 0.92f), InlineData(1, 0.68f)]
+    public void AStridingSoldiersShouldersTurnAgainstHisHipsAndTheRifleRidesTheStepWhileHisHeadStaysSteady(
+        float forwards, float cycle)
+    {
+        Spawn("Soldier");
+        animator.SetFloat("Forwards", forwards);
+        Run(1);
+        var (hips, chest, head, gun) = (figure.Find("Hips")!, figure.Find("Chest")!, figure.Find("Head")!, figure.Find("Gun")!);
+        var samples = new List<(float Hips, float Chest, float Head, Vector3 Gun)>();
+        for (var frame = 0; frame < cycle * FrameRate; frame++)
+        {
+            Step();
+            samples.Add((Yaw(hips), Yaw(chest), Yaw(head), figure.ToLocal(gun.Position)));
+        }
+
+        var (hipsMean, chestMean) = (samples.Average(sample => sample.Hips), samples.Average(sample => sample.Chest));
+        var against = samples.Average(sample => (sample.Hips - hipsMean) * (sample.Chest - chestMean));
+        Assert.True(against < 0, $"Shoulders turn with the hips: {against}");
+        Assert.InRange(samples.Max(sample => sample.Chest) - samples.Min(sample => sample.Chest), 12, 40);
+        Assert.InRange(samples.Max(sample => sample.Head) - samples.Min(sample => sample.Head), 0, 8);
+        var gunMiddle = samples.Aggregate(Vector3.Zero, (sum, sample) => sum + sample.Gun) / samples.Count;
+        Assert.InRange(samples.Max(sample => Vector3.Distance(sample.Gun, gunMiddle)), 0.025f, 0.15f);
+
+        static float Yaw(Entity bone) => float.RadiansToDegrees(MathF.Atan2(bone.Forward.X, bone.Forward.Z));
+    }
+
     [Theory, InlineData(20, 1, "StandFire"), InlineData(60, 1, "StandFire"), InlineData(60, 0, "CrouchFire")]
     public void ABurstOrderedAtOnceFiresEveryShotAheadAndThenReloads(int frameRate, float standing, string shot)
     {
@@ -56,6 +82,34 @@ public sealed class FigureTests : WorldTest
         Assert.InRange(Maths.DegreesBetween(figure.Find("Muzzle")!.Forward, figure.Forward), 0, 6);
         Assert.True(RunUntil(() => animator.IsIn("Reload"), 0.8f));
         Assert.Equal(Enumerable.Repeat(shot, 5), heard);
+    }
+
+    [Fact]
+    public void EachShotOfABurstKicksTheRifleBackAndUpAndItSettlesAfterwards()
+    {
+        Spawn("Soldier");
+        animator.SetBool("NextShoot", true);
+        animator.SetTrigger("Shoot");
+        Run(1);
+        heard.Clear();
+        var muzzle = figure.Find("Muzzle")!;
+        var (reach, climb) = (new List<float>(), new List<float>());
+        for (var i = 0; i < 3; i++)
+            animator.SetTrigger("Shoot");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            reach.Add(Vector3.Dot(muzzle.Position - figure.Position, figure.Forward));
+            climb.Add(float.RadiansToDegrees(MathF.Asin(muzzle.Forward.Y)));
+        }
+
+        Assert.Equal(3, heard.Count);
+        var (settledReach, settledClimb) = (reach[^1], climb[^1]);
+        Assert.InRange(settledReach - reach.Min(), 0.04f, 0.2f);
+        Assert.InRange(climb.Max() - settledClimb, 6, 25);
+        var rising = climb.Prepend(settledClimb).Select(degrees => degrees >= settledClimb + 4).ToArray();
+        Assert.Equal(3, rising.Zip(rising.Skip(1)).Count(pair => pair is (false, true)));
+        Assert.InRange(climb.TakeLast(10).Max() - settledClimb, 0, 0.5f);
     }
 
     [Fact]
@@ -115,6 +169,25 @@ public sealed class FigureTests : WorldTest
             player.Remove();
             Assert.True(fastest.Degrees < 25, $"{clip} jumps: {fastest}");
         });
+    }
+
+    [Theory, InlineData(0.1f, 1.2f), InlineData(1, 0.6f)]
+    public void AZombieLurchesOnOneLegAndNotTheOther(float forwards, float cycle)
+    {
+        Spawn("Zombie");
+        animator.SetFloat("Forwards", forwards);
+        Run(1);
+        var hips = figure.Find("Hips")!;
+        var heights = new List<float>();
+        for (var frame = 0; frame < cycle * FrameRate; frame++)
+        {
+            Step();
+            heights.Add(hips.Position.Y);
+        }
+
+        var half = heights.Count / 2;
+        var uneven = heights.Take(half).Zip(heights.Skip(half)).Max(pair => MathF.Abs(pair.First - pair.Second));
+        Assert.InRange(uneven, 0.02f, 0.15f);
     }
 
     [Fact]
@@ -199,22 +272,29 @@ public sealed class FigureTests : WorldTest
     }
 
     [Fact]
-    public void EachAppearanceDrawsOneOutfitAndASkinOfItsOwn()
+    public void EachAppearanceDrawsOneOutfitOrASkinOfItsOwnAndTheHeadThatGoesWithIt()
     {
         var (soldier, zombie, bystander) = (Figures["Soldier"].Spawn(), Figures["Zombie"].Spawn(), Figures["Zombie"].Spawn());
         var kept = SkinOf(bystander);
-        HashSet<Texture> seen = [];
+        HashSet<(Texture Texture, Mesh Mesh)> outfits = [], zombies = [];
         for (var life = 0; life < 60; life++)
         {
             soldier.IsShown = zombie.IsShown = false;
             soldier.IsShown = zombie.IsShown = true;
-            seen.UnionWith([SkinOf(soldier), SkinOf(zombie)]);
-            Assert.Same(kept, SkinOf(bystander));
+            outfits.Add(SkinOf(soldier));
+            zombies.Add(SkinOf(zombie));
+            Assert.Equal(kept, SkinOf(bystander));
         }
-        Assert.Equal(3 + 5, seen.Count);
+        Assert.Equal(3, outfits.Count);
+        Assert.Equal(5, zombies.Count);
+        Assert.Equal(5, zombies.DistinctBy(skin => skin.Texture).Count());
+        Assert.InRange(zombies.DistinctBy(skin => skin.Mesh).Count(), 3, 5);
 
-        static Texture SkinOf(Entity entity) =>
-            entity.AllInSubtree<SkinnedRenderer>().Single(skin => skin.IsLive).Material.Texture!;
+        static (Texture, Mesh) SkinOf(Entity entity)
+        {
+            var skin = entity.AllInSubtree<SkinnedRenderer>().Single(renderer => renderer.IsLive);
+            return (skin.Material.Texture!, skin.Mesh);
+        }
     }
 
     [Fact]
