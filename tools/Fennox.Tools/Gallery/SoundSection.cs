@@ -19,6 +19,7 @@ sealed class SoundSection : IGallerySection
             gallery.Save($"{clip.Name}.wav", Wave(clip));
         foreach (var (page, some) in clips.Chunk(56).Index().Where(page => gallery.Wants($"sheet-{page.Index + 1}")))
             gallery.SaveSheet($"sheet-{page + 1}", some.Select(Chart), columns: 8);
+        StepSheet.Shoot(gallery);
     }
 
     static DiscreteSignal Channel(AudioClip clip, int channel) => new(
@@ -32,7 +33,7 @@ sealed class SoundSection : IGallerySection
         return file.ToArray();
     }
 
-    static Texture Chart(AudioClip clip)
+    internal static Texture Chart(AudioClip clip)
     {
         const int window = 1024;
         var samples = Channel(clip, 0).Samples;
