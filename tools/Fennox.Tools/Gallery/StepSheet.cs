@@ -13,7 +13,8 @@ public static class StepSheet
         var takes = Grounds.Select(Sounds.Steps).ToArray();
         if (gallery.Wants("steps"))
             gallery.SaveSheet("steps", takes.SelectMany(row => row).Select(SoundSection.Chart), takes.Max(row => row.Length));
-        gallery.Save("steps.txt", Encoding.UTF8.GetBytes(Table()));
+        if (gallery.Wants("steps.txt"))
+            gallery.Save("steps.txt", Encoding.UTF8.GetBytes(Table()));
     }
 
     /// <summary>For each pair of grounds, the band where they differ most and the widest gap between their envelopes.</summary>
