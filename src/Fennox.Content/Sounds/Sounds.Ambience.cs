@@ -79,24 +79,24 @@ public static partial class Sounds
         s.Tweet(at, 0.45f, 0.6f * pan, hertz, 1.25f, 9).Tweet(at + 0.55f, 0.6f, 0.5f * pan, hertz * 1.1f, 0.8f, 7);
     }
 
-    static void IceAtWork(Synth s, float at, float pan) => s.Grains(at, 0.7f, 1.4f * pan, 500, 16, 0.05f)
+    static void IceAtWork(Synth s, float at, float pan) => s.Grains(at, 0.7f, 2.5f * pan, 500, 16, 0.05f)
         .Tone(at, 0.2f, 0.25f * pan, s.Dice.Range(70, 110), 45, 0.004f);
 
     /// <summary>A rope slapping the radar mast.</summary>
     static void Halyard(Synth s, float at, float pan)
     {
         for (var i = s.Dice.Int(2, 5); i > 0; i--, at += s.Dice.Range(0.25f, 0.6f))
-            s.Ring(at, 0.5f, 0.12f * pan, s.Dice.Range(700, 760), 1, 2.02f, 3.1f, 5.3f).Hiss(at, 0.02f, 0.1f * pan, 3000);
+            s.Ring(at, 0.5f, 0.4f * pan, s.Dice.Range(700, 760), 1, 2.02f, 3.1f, 5.3f).Hiss(at, 0.02f, 0.3f * pan, 3000);
     }
 
     static void StationClank(Synth s, float at, float pan) =>
-        s.Clack(at, 0.35f * pan, s.Dice.Range(500, 700)).Ring(at, 1.4f, 0.08f * pan, s.Dice.Range(180, 230), 1, 2.3f, 3.7f);
+        s.Clack(at, 0.8f * pan, s.Dice.Range(500, 700)).Ring(at, 1.4f, 0.2f * pan, s.Dice.Range(180, 230), 1, 2.3f, 3.7f);
 
     /// <summary>The wind finding a gap between two huts.</summary>
     static void Whistle(Synth s, float at, float pan)
     {
         var hertz = s.Dice.Range(900, 1400);
-        s.Hiss(at, 1.2f, 0.35f * pan, hertz, hertz * s.Dice.Range(1.2f, 1.5f), 0.4f, sharpness: 30);
+        s.Hiss(at, 1.2f, 0.7f * pan, hertz, hertz * s.Dice.Range(1.2f, 1.5f), 0.4f, sharpness: 30);
     }
 
     /// <summary>Crickets under the slabs, each at its own pitch and pace.</summary>
