@@ -14,17 +14,18 @@ public static class LevelScene
         Instant,
     ];
 
-    static Scene On(MapDefinition map, AudioClip[] ambience) => new(map.Name, () => Build(map, ambience), () => Prepare(map));
+    static Scene On(MapDefinition map, AudioClip[] ambience) =>
+        new(map.Name, () => Build(map, ambience), () => Prepare(map, ambience));
 
     /// <summary>
     /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
     /// before the figures and weapons are made.
     /// </summary>
-    static void Prepare(MapDefinition map)
+    static void Prepare(MapDefinition map, AudioClip[] ambience)
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare);
+            Hud.Prepare, () => Sounds.PrepareAmbience(ambience));
     }
 
     static void Build(MapDefinition map, AudioClip[] ambience)

@@ -34,6 +34,19 @@ public static partial class Sounds
         Happen(s, 3, Trill, Whistler, Warbler, Warbler, Woodpecker, Crow);
     });
 
+    /// <summary>Set where there is a device to hear them; without one no sound need ever be made.</summary>
+    public static bool AreHeard { get; set; }
+
+    /// <summary>Every sound but the maps' ambience, of which a level makes its own behind the loading screen.</summary>
+    public static IEnumerable<AudioClip> Ahead =>
+        All.Except([.. DesertAmbience, .. PolarAmbience, .. CityAmbience, .. ForestAmbience]);
+
+    public static void PrepareAmbience(AudioClip[] takes)
+    {
+        if (AreHeard)
+            Parallel.ForEach(takes, take => take.Prepare());
+    }
+
     static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") =>
         Takes(AmbienceTakes, 4.1f, -33, recipe, stereo: true, steady: true, name);
 

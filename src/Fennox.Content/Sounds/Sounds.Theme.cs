@@ -39,7 +39,7 @@ public static partial class Sounds
     static Synth Pads(Synth s, (int Root, int Third)[] chords, float arpeggio)
     {
         foreach (var (bar, chord) in chords.Index())
-            Harmony(s, bar * Bar, chord, arpeggio);
+            s.Stamp(bar * Bar, Bar * 1.25f, $"{chord}{arpeggio}", pad => Harmony(pad, 0, chord, arpeggio));
         return s;
     }
 
@@ -84,22 +84,27 @@ public static partial class Sounds
             var (full, fill) = (bar >= quietBars, bar == chords.Length - 1);
             if (bar == 0)
                 s.Hiss(0, 2.2f, 0.16f, 6500, 4000, sharpness: 0.5f).Tone(0, 1.2f, 0.5f, 80, 37);
-            for (var step = 0; step < 16; step++)
-            {
-                var at = bar * Bar + step * Sixteenth;
-                if ("x.xx.xx.x.xx.x.x"[step] == 'x')
-                    s.Saws(at, Sixteenth * 0.95f, 0.42f, Note(chord.Root + (step == 13 ? 12 : 0)), 1100, 220, spread: 0.001f);
-                if ((full ? "x..x..x.x..x...." : "x.......x.......")[step] == 'x')
-                    Kick(s, at);
-                if (full && step % 8 == 4)
-                    Snare(s, at);
-                if (fill && step >= 10)
-                    s.Tone(at, 0.3f, 0.5f * s.Pan((step - 13) / 4f), 340 - 14 * step, 210 - 9 * step).Hiss(at, 0.04f, 0.1f, 1500);
-                if (full || step % 2 == 0)
-                    Hat(s, at, step);
-            }
+            s.Stamp(bar * Bar, Bar + 0.4f, $"{chord.Root}{full}{fill}", drums => Drums(drums, chord.Root, full, fill));
         }
         return s;
+    }
+
+    static void Drums(Synth s, int root, bool full, bool fill)
+    {
+        for (var step = 0; step < 16; step++)
+        {
+            var at = step * Sixteenth;
+            if ("x.xx.xx.x.xx.x.x"[step] == 'x')
+                s.Saws(at, Sixteenth * 0.95f, 0.42f, Note(root + (step == 13 ? 12 : 0)), 1100, 220, spread: 0.001f);
+            if ((full ? "x..x..x.x..x...." : "x.......x.......")[step] == 'x')
+                Kick(s, at);
+            if (full && step % 8 == 4)
+                Snare(s, at);
+            if (fill && step >= 10)
+                s.Tone(at, 0.3f, 0.5f * s.Pan((step - 13) / 4f), 340 - 14 * step, 210 - 9 * step).Hiss(at, 0.04f, 0.1f, 1500);
+            if (full || step % 2 == 0)
+                Hat(s, at, step);
+        }
     }
 
     /// <summary>The drums at half the pace under long bass notes, which lets the bells breathe.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Fennox.Content;
 
 sealed partial class Synth
@@ -5,9 +7,14 @@ sealed partial class Synth
     /// <summary>Seconds that a part may ring on into the next.</summary>
     const float Overhang = 3;
 
+    /// <summary>Parts made at once: enough to be ready soon, few enough to leave the cores to the start-up.</summary>
+    const int Together = 3;
+
+    /// <summary>Bars already made for this piece, by what they hold and by channel.</summary>
+    ConcurrentDictionary<(string, float), float[]>? stamps;
+
     /// <summary>
-    /// A long piece that loops, made of parts side by side on all cores. Each part rings on into the next, and the last
-    /// into the first, so it holds a whole piece's memory only once.
+    /// A long piece that loops, made a few parts at a time. Each part rings on into the next, and the last into the first.
     /// </summary>
     public static AudioClip Suite(string name, float loudness, IReadOnlyList<(float Length, Action<Synth> Recipe)> parts)
     {
@@ -18,22 +25,43 @@ sealed partial class Synth
         return new AudioClip(name, starts[^1], output =>
         {
             var frames = output.Length / 2;
-            var played = new float[parts.Count * 2][];
-            Parallel.For(0, played.Length, task =>
+            // A few parts at a time, each added in as soon as it is made, keeps what is held at once small.
+            var (gate, made) = (new Lock(), new ConcurrentDictionary<(string, float), float[]>());
+            Parallel.For(0, parts.Count * 2, new ParallelOptions { MaxDegreeOfParallelism = Together }, task =>
             {
                 var (part, side) = (task / 2, task % 2 * 2 - 1);
-                var synth = new Synth((int)((parts[part].Length + Overhang) * Rate), seed + part, side, loops: false);
+                var synth = new Synth((int)((parts[part].Length + Overhang) * Rate), seed + part, side, loops: false)
+                {
+                    stamps = made,
+                };
                 parts[part].Recipe(synth);
                 synth.Tidy();
-                played[task] = synth.samples;
+                var (first, channel) = ((int)(starts[part] * Rate), task % 2);
+                lock (gate)
+                {
+                    for (var i = 0; i < synth.samples.Length; i++)
+                        output[(first + i) % frames * 2 + channel] += synth.samples[i];
+                }
             });
-            foreach (var (task, samples) in played.Index())
-            {
-                var (first, channel) = ((int)(starts[task / 2] * Rate), task % 2);
-                for (var i = 0; i < samples.Length; i++)
-                    output[(first + i) % frames * 2 + channel] += samples[i];
-            }
             Level(output, loudness, (int)(0.05f * Rate) * 2);
         }, channels: 2);
+    }
+
+    /// <summary>
+    /// Adds what a recipe makes, which within one piece is made once for each key and then copied, as a bar that comes
+    /// round again is the same bar.
+    /// </summary>
+    public Synth Stamp(float at, float length, string key, Action<Synth> recipe)
+    {
+        var made = stamps?.GetOrAdd((key, side), _ => Make(length, key, recipe)) ?? Make(length, key, recipe);
+        return Layer(at, made.Length / Rate, 1, (frame, _) => made[frame]);
+    }
+
+    float[] Make(float length, string key, Action<Synth> recipe)
+    {
+        var synth = new Synth((int)(length * Rate), key.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003), side,
+            loops: false);
+        recipe(synth);
+        return synth.samples;
     }
 }
