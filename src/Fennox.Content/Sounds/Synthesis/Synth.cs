@@ -106,7 +106,14 @@ sealed partial class Synth
 
     static void Level(float[] output, float loudness, int window)
     {
-        var loudest = output.Chunk(window).Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
+        // In place: a long piece cut into copies would be its size again in garbage.
+        var (loudest, energy) = (0f, 0.0);
+        for (var i = 0; i < output.Length; i++)
+        {
+            energy += output[i] * output[i];
+            if ((i + 1) % window == 0 || i == output.Length - 1)
+                (loudest, energy) = (MathF.Max(loudest, MathF.Sqrt((float)energy / window)), 0);
+        }
         var gain = MathF.Min(MathF.Pow(10, loudness / 20) / loudest, Ceiling / output.Max(MathF.Abs));
         for (var i = 0; i < output.Length; i++)
             output[i] *= gain;
