@@ -15,18 +15,18 @@ public static partial class Sounds
 
     public static AudioClip HomeTheme { get; } = Synth.Suite(nameof(HomeTheme), -17,
     [
-        Part(Chords[..4], s => Pads(s, Chords[..4], 0.6f), s => s.Hiss(0, 4 * Bar, 0.1f, 2000, 7000, 3 * Bar, 0.5f)),
-        Part(Chords, s => Pads(s, Chords, 1), s => Groove(s, Chords, quietBars: 4)),
-        Part(Chords, s => Line(Pads(s, Chords, 1), ThemeLines.Tune, 0, Lead), s => Groove(s, Chords)),
-        Part(Relative, s => Line(Pads(s, Relative, 0), ThemeLines.Counter, 0, Bell), s => HalfTime(s, Relative)),
-        Part(Chords, s => Line(Pads(s, Chords, 0.7f), ThemeLines.Tune, 12, Bell), s => Groove(s, Chords)),
-        Part(Climb, s => Line(Pads(s, Climb, 1), ThemeLines.Rising(Climb), 0, Lead), s => Roll(Groove(s, Climb), 7)),
-        Part(Chords, s => Line(Line(Pads(s, Chords, 1), ThemeLines.Tune, 0, Lead), ThemeLines.Tune, 12, Bell), s => Groove(s, Chords)),
-        Part(Chords[..4], s => Pads(s, Chords[..4], 0.7f), s => s.Tone(0, 1.2f, 0.5f, 80, 37)),
+        Section(Chords[..4], s => Pads(s, Chords[..4], 0.6f), s => s.Hiss(0, 4 * Bar, 0.1f, 2000, 7000, 3 * Bar, 0.5f)),
+        Section(Chords, s => Pads(s, Chords, 1), s => Groove(s, Chords, quietBars: 4)),
+        Section(Chords, s => Line(Pads(s, Chords, 1), ThemeLines.Tune, 0, Lead), s => Groove(s, Chords)),
+        Section(Relative, s => Line(Pads(s, Relative, 0), ThemeLines.Counter, 0, Bell), s => HalfTime(s, Relative)),
+        Section(Chords, s => Line(Pads(s, Chords, 0.7f), ThemeLines.Tune, 12, Bell), s => Groove(s, Chords)),
+        Section(Climb, s => Line(Pads(s, Climb, 1), ThemeLines.Rising(Climb), 0, Lead), s => Roll(Groove(s, Climb), 7)),
+        Section(Chords, s => Line(Line(Pads(s, Chords, 1), ThemeLines.Tune, 0, Lead), ThemeLines.Tune, 12, Bell), s => Groove(s, Chords)),
+        Section(Chords[..4], s => Pads(s, Chords[..4], 0.7f), s => s.Tone(0, 1.2f, 0.5f, 80, 37)),
     ]);
 
     /// <summary>A stretch of bars: what sounds in the room, then what sounds dry and close over it.</summary>
-    static (float, Action<Synth>) Part((int Root, int Third)[] chords, Action<Synth> room, Action<Synth> close) =>
+    static (float, Action<Synth>) Section((int Root, int Third)[] chords, Action<Synth> room, Action<Synth> close) =>
         (chords.Length * Bar, s =>
         {
             room(s);
