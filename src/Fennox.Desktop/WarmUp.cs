@@ -19,7 +19,8 @@ static class WarmUp
 
     public static void Sound() => Start(() =>
     {
-        foreach (var clip in Sounds.All.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
+        Sounds.AreHeard = true;
+        foreach (var clip in Sounds.Ahead.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
             clip.Prepare();
     });
 

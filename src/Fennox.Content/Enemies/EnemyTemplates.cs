@@ -78,7 +78,7 @@ public static class EnemyTemplates
         figure.Model.Add(new PlayZombieSound
         {
             attack1Sound = Sounds.ZombieRoar,
-            attack2Sound = Sounds.ZombieRoar,
+            attack2Sound = Sounds.ZombieBark,
             damagedSound = Sounds.ZombieHurt,
         });
         MarkAsTarget(figure, health);

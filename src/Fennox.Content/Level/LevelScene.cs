@@ -16,17 +16,17 @@ public static class LevelScene
     ];
 
     static Scene On(MapDefinition map, AudioClip[] ambience, Acoustics place) =>
-        new(map.Name, () => Build(map, ambience, place), () => Prepare(map, place));
+        new(map.Name, () => Build(map, ambience, place), () => Prepare(map, ambience, place));
 
     /// <summary>
     /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
     /// before the figures and weapons are made.
     /// </summary>
-    static void Prepare(MapDefinition map, Acoustics place)
+    static void Prepare(MapDefinition map, AudioClip[] ambience, Acoustics place)
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare, () => WeaponSounds.Prepare(place));
+            Hud.Prepare, () => WeaponSounds.Prepare(place), () => Sounds.PrepareAmbience(ambience));
     }
 
     static void Build(MapDefinition map, AudioClip[] ambience, Acoustics place)

@@ -2,45 +2,168 @@ using System.Runtime.CompilerServices;
 
 namespace Fennox.Content;
 
-// A level plays one take after another. Each is a steady bed, the same at both ends, with something happening over it.
+// A level plays one take after another, at random. Each is a steady bed, the same at both ends, with one to three things
+// happening over it, drawn from the map's own; so the whole never comes round again.
 public static partial class Sounds
 {
+    const int AmbienceTakes = 16;
+
     public static AudioClip[] DesertAmbience { get; } = Ambience(s =>
     {
-        s.Wind(1, 260, 0.8f, 0.7f).Wind(0.16f, 1900, 0.6f, 1.4f);
-        var (pan, at) = (s.Pan(s.Dice.Range(-0.8f, 0.8f)), s.Dice.Range(0.4f, 1.6f));
-        for (var i = 0; i < 4; i++) // Chimes at a stall.
-            s.Ring(at + s.Dice.Range(0, 1.1f), 1.1f, 0.6f * pan, Note(s.Dice.Pick([86, 88, 91, 93, 98])), 1, 2.76f);
+        s.Wind(1, 260, 0.8f, s.Dice.Range(0.3f, 1.1f)).Wind(0.16f, 1900, 0.6f, s.Dice.Range(0.6f, 1.8f));
+        Happen(s, 2, StallChimes, DistantDog, Cicada, Awning, Kite);
     });
 
     public static AudioClip[] PolarAmbience { get; } = Ambience(s =>
     {
-        s.Wind(1, 180, 0.8f, 0.6f).Wind(0.5f, 620, 11, s.Dice.Range(0.6f, 1.4f))
-            .Wind(0.25f, 1130, 16, 1).Wind(0.12f, 4200, 0.6f, 1);
-        s.Grains(s.Dice.Range(0.5f, 2.5f), 0.7f, 1.4f * s.Pan(s.Dice.Range(-0.9f, 0.9f)), 500, 16, 0.05f); // The ice at work.
+        s.Wind(1, 180, 0.8f, 0.6f).Wind(0.5f, s.Dice.Range(560, 680), 11, s.Dice.Range(0.6f, 1.4f))
+            .Wind(0.25f, s.Dice.Range(1050, 1200), 16, 1).Wind(0.12f, 4200, 0.6f, 1);
+        Happen(s, 2, IceAtWork, IceAtWork, Halyard, StationClank, Whistle);
     });
 
     public static AudioClip[] CityAmbience { get; } = Ambience(s =>
     {
-        s.Wind(1.2f, 110, 0.9f, 0.3f).Wind(0.35f, 600, 0.7f, 1.2f);
-        var (pan, at, cricket) = (s.Pan(s.Dice.Range(-0.9f, 0.9f)), s.Dice.Range(0.3f, 2), s.Dice.Range(4100, 4500));
-        for (var i = 0; i < 18; i++)
-            s.Tone(0.2f + i / 3 * 0.62f + i % 3 * 0.045f, 0.04f, 0.45f * s.Pan(0.6f), cricket, attack: 0.008f);
-        s.Ring(at, 1.6f, 0.7f * pan, s.Dice.Range(240, 420), 1, 2.4f, 3.9f, 5.4f); // A loose pole on the scaffold.
+        s.Wind(1.2f, 110, 0.9f, s.Dice.Range(0.2f, 0.6f)).Wind(0.35f, 600, 0.7f, 1.2f);
+        Crickets(s, s.Dice.Int(1, 3));
+        Happen(s, 2, LoosePole, DistantDog, PassingCar, Hammering);
     });
 
     public static AudioClip[] ForestAmbience { get; } = Ambience(s =>
     {
-        s.Wind(0.7f, 320, 0.6f, 0.5f).Wind(0.3f, 2400, 0.5f, 0.8f);
-        for (var bird = 0; bird < 2; bird++)
-        {
-            var (pan, at) = (s.Pan(s.Dice.Range(-0.9f, 0.9f)), 0.2f + bird * 1.7f + s.Dice.Value);
-            var (hertz, gap, bend) = (s.Dice.Range(2300, 3900), s.Dice.Range(0.08f, 0.17f), s.Dice.Pick([0.7f, 1.35f]));
-            for (var chirp = s.Dice.Int(3, 7); chirp > 0; chirp--)
-                s.Tone(at + chirp * gap, gap * 1.2f, 1.3f * pan, hertz * (1 - 0.025f * chirp), hertz * bend, gap * 0.3f);
-        }
+        s.Wind(0.7f, 320, 0.6f, 0.5f).Wind(0.3f, 2400, 0.5f, s.Dice.Range(0.4f, 1.4f));
+        Happen(s, 3, Trill, Whistler, Warbler, Warbler, Woodpecker, Crow);
     });
 
+    /// <summary>Set where there is a device to hear them; without one no sound need ever be made.</summary>
+    public static bool AreHeard { get; set; }
+
+    /// <summary>Every sound but the maps' ambience, of which a level makes its own behind the loading screen.</summary>
+    public static IEnumerable<AudioClip> Ahead =>
+        All.Except([.. DesertAmbience, .. PolarAmbience, .. CityAmbience, .. ForestAmbience]);
+
+    public static void PrepareAmbience(AudioClip[] takes)
+    {
+        if (AreHeard)
+            Parallel.ForEach(takes, take => take.Prepare());
+    }
+
     static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") =>
-        Takes(4, 4.2f, -33, recipe, stereo: true, name);
+        Takes(AmbienceTakes, 4.1f, -33, recipe, stereo: true, steady: true, name);
+
+    /// <summary>One or more of these, each at its own time and place.</summary>
+    static void Happen(Synth s, int most, params Action<Synth, float, float>[] events)
+    {
+        for (var i = s.Dice.Int(1, most + 1); i > 0; i--)
+            s.Dice.Pick(events)(s, s.Dice.Range(0.1f, 2.8f), s.Pan(s.Dice.Range(-0.9f, 0.9f)));
+    }
+
+    static void StallChimes(Synth s, float at, float pan)
+    {
+        for (var i = 0; i < 4; i++)
+            s.Ring(at + s.Dice.Range(0, 1.1f), 1.1f, 0.6f * pan, Note(s.Dice.Pick([86, 88, 91, 93, 98])), 1, 2.76f);
+    }
+
+    /// <summary>Far off, so mostly the chest of it, and a yard's wall throws it back.</summary>
+    static void DistantDog(Synth s, float at, float pan)
+    {
+        var (pitch, tract) = (s.Dice.Range(330, 480), s.Dice.Range(1.1f, 1.35f));
+        for (var bark = s.Dice.Int(1, 4); bark > 0; bark--, at += s.Dice.Range(0.3f, 0.45f))
+        {
+            s.Throat(at, 0.16f, 0.8f * pan, new(pitch, pitch * 1.3f, pitch * 0.8f, 0.3f), Vowel.Ah, Vowel.Uh, 0.6f, 0.6f,
+                tract, attack: 0.01f);
+            s.Rumble(at + 0.15f, 0.25f, 0.1f * pan, 900, 400, 0.02f);
+        }
+    }
+
+    static void Cicada(Synth s, float at, float pan) =>
+        s.Chirps(at, s.Dice.Range(1, 1.3f), 0.8f * pan, s.Dice.Range(5200, 6800), s.Dice.Range(90, 130), 0.9f, 0.85f);
+
+    /// <summary>A cloth awning that fills and snaps in a gust.</summary>
+    static void Awning(Synth s, float at, float pan)
+    {
+        for (var i = 0; i < 5; i++, at += s.Dice.Range(0.07f, 0.14f))
+            s.Hiss(at, 0.09f, 0.35f * pan * (1 - i * 0.15f), s.Dice.Range(500, 900), attack: 0.01f, sharpness: 0.7f);
+    }
+
+    /// <summary>A bird of prey high over the town, which calls as it turns.</summary>
+    static void Kite(Synth s, float at, float pan)
+    {
+        var hertz = s.Dice.Range(2000, 2500);
+        s.Tweet(at, 0.45f, 0.6f * pan, hertz, 1.25f, 9).Tweet(at + 0.55f, 0.6f, 0.5f * pan, hertz * 1.1f, 0.8f, 7);
+    }
+
+    static void IceAtWork(Synth s, float at, float pan) => s.Grains(at, 0.7f, 2.5f * pan, 500, 16, 0.05f)
+        .Tone(at, 0.2f, 0.25f * pan, s.Dice.Range(70, 110), 45, 0.004f);
+
+    /// <summary>A rope slapping the radar mast.</summary>
+    static void Halyard(Synth s, float at, float pan)
+    {
+        for (var i = s.Dice.Int(2, 5); i > 0; i--, at += s.Dice.Range(0.25f, 0.6f))
+            s.Ring(at, 0.5f, 0.4f * pan, s.Dice.Range(700, 760), 1, 2.02f, 3.1f, 5.3f).Hiss(at, 0.02f, 0.3f * pan, 3000);
+    }
+
+    static void StationClank(Synth s, float at, float pan) =>
+        s.Clack(at, 0.8f * pan, s.Dice.Range(500, 700)).Ring(at, 1.4f, 0.2f * pan, s.Dice.Range(180, 230), 1, 2.3f, 3.7f);
+
+    /// <summary>The wind finding a gap between two huts.</summary>
+    static void Whistle(Synth s, float at, float pan)
+    {
+        var hertz = s.Dice.Range(900, 1400);
+        s.Hiss(at, 1.2f, 0.7f * pan, hertz, hertz * s.Dice.Range(1.2f, 1.5f), 0.4f, sharpness: 30);
+    }
+
+    /// <summary>Crickets under the slabs, each at its own pitch and pace.</summary>
+    static void Crickets(Synth s, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            s.Chirps(0, s.Length, 0.6f * s.Pan(s.Dice.Range(-0.9f, 0.9f)), s.Dice.Range(3800, 4800), s.Dice.Range(28, 40),
+                s.Dice.Range(1.6f, 2.6f), s.Dice.Range(0.25f, 0.45f));
+        }
+    }
+
+    static void LoosePole(Synth s, float at, float pan) =>
+        s.Ring(at, 1.6f, 0.7f * pan, s.Dice.Range(240, 420), 1, 2.4f, 3.9f, 5.4f);
+
+    /// <summary>A car in the street below: the engine's note climbs as it nears, then falls away.</summary>
+    static void PassingCar(Synth s, float at, float pan)
+    {
+        var (hertz, lasts) = (s.Dice.Range(55, 80), s.Dice.Range(2.2f, 3));
+        s.Hiss(at, lasts, 0.5f * pan, 350, 250, lasts * 0.45f, sharpness: 0.6f)
+            .Saws(at, lasts, 0.12f * pan, hertz, 500, 300, lasts * 0.45f, 0.02f);
+    }
+
+    static void Hammering(Synth s, float at, float pan) =>
+        s.Knocks(at, 0.6f * pan, s.Dice.Range(900, 1300), s.Dice.Int(3, 6), 0.42f, 1, 2.7f, 5.1f);
+
+    static void Trill(Synth s, float at, float pan)
+    {
+        var (hertz, gap) = (s.Dice.Range(3000, 4200), s.Dice.Range(0.06f, 0.09f));
+        for (var note = s.Dice.Int(6, 13); note > 0; note--, at += gap, hertz *= 0.985f)
+            s.Tweet(at, gap * 0.7f, 1f * pan, hertz, 1.3f);
+    }
+
+    static void Whistler(Synth s, float at, float pan)
+    {
+        var hertz = s.Dice.Range(1900, 2800);
+        for (var note = s.Dice.Int(2, 4); note > 0; note--, at += 0.32f)
+            s.Tweet(at, 0.24f, 1f * pan, hertz * s.Dice.Range(0.9f, 1.15f), s.Dice.Pick([0.8f, 1.2f, 1.35f]), 25);
+    }
+
+    static void Warbler(Synth s, float at, float pan)
+    {
+        for (var note = s.Dice.Int(5, 9); note > 0; note--, at += s.Dice.Range(0.06f, 0.1f))
+            s.Tweet(at, 0.055f, 0.9f * pan, s.Dice.Range(2500, 5000), s.Dice.Range(0.7f, 1.5f), 60);
+    }
+
+    static void Woodpecker(Synth s, float at, float pan) =>
+        s.Knocks(at, 0.8f * pan, s.Dice.Range(700, 950), s.Dice.Int(10, 16), 0.055f, 1, 1.9f, 3.3f);
+
+    /// <summary>A crow on a far pine: a harsh, nasal call, two or three times.</summary>
+    static void Crow(Synth s, float at, float pan)
+    {
+        var pitch = s.Dice.Range(480, 620);
+        for (var caw = s.Dice.Int(2, 4); caw > 0; caw--, at += s.Dice.Range(0.4f, 0.55f))
+            s.Throat(at, 0.3f, 0.6f * pan, new(pitch, pitch * 1.1f, pitch * 0.85f, 0.3f), Vowel.Ah, Vowel.Ah, 0.9f, 0.5f, 1.5f);
+    }
 }

@@ -3,7 +3,7 @@ namespace Fennox.Content;
 public static partial class Sounds
 {
     static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -17, Impact);
-    static readonly AudioClip[][] StepTakes = BySurface("Step", 4, 0.3f, -30, Step);
+    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -30, Step);
 
     public static AudioClip Jump { get; } = Clip(0.3f, -22, s =>
         Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
@@ -40,25 +40,44 @@ public static partial class Sounds
         _ => s.Rumble(0, 0.12f, 1, 1600 * pitch, 200).Tone(0, 0.08f, 0.6f, 170 * pitch, 80).Grains(0.02f, 0.3f, 0.14f, 3000, 24),
     };
 
-    /// <summary>The heel, then more softly the toe.</summary>
+    /// <summary>The heel, then more softly the toe, which each take lands a little differently.</summary>
     static Synth Step(Synth s, SurfaceKind surface, float pitch)
     {
-        foreach (var (at, gain) in new[] { (0f, 1f), (0.065f * pitch, 0.5f) })
+        var toe = (At: s.Dice.Range(0.055f, 0.085f) * pitch, Gain: s.Dice.Range(0.35f, 0.65f));
+        foreach (var (at, gain) in new[] { (0f, 1f), toe })
+            Tread(s, surface, at, gain, pitch * s.Dice.Range(0.94f, 1.06f));
+        return s;
+    }
+
+    static Synth Tread(Synth s, SurfaceKind surface, float at, float gain, float pitch) => surface switch
+    {
+        // Many small grains rolling over each other, with no hard floor under them.
+        SurfaceKind.Sand => s.Hiss(at, 0.14f, gain * 0.25f, 2600 * pitch, 4200, attack: 0.02f, sharpness: 0.6f)
+            .Grains(at + 0.005f, 0.13f, gain * 0.3f, 3600 * pitch, 70, 0.006f).Rumble(at, 0.06f, gain * 0.12f, 500, 200, 0.01f),
+        // A soft weight into the ground, a little grit, nothing bright.
+        SurfaceKind.Earth => s.Tone(at, 0.09f, gain * 0.9f, 105 * pitch, 52, 0.004f)
+            .Rumble(at, 0.08f, gain * 0.55f, 420 * pitch, 160, 0.004f).Grains(at + 0.01f, 0.06f, gain * 0.05f, 900, 6, 0.01f),
+        // A hard heel on a hard floor: a click and a short, dry knock.
+        SurfaceKind.Stone => s.Hiss(at, 0.012f, gain * 0.9f, 3800 * pitch, sharpness: 1.4f)
+            .Ring(at, 0.05f, gain * 0.25f, 1650 * pitch, 1, 1.73f, 2.62f).Tone(at, 0.03f, gain * 0.3f, 240 * pitch, 150),
+        // Packed crystals squeak in short rising chirps under the crunch.
+        SurfaceKind.Snow => Squeak(s, at, gain, pitch).Grains(at, 0.18f, gain * 0.2f, 1800 * pitch, 30, 0.012f)
+            .Rumble(at, 0.1f, gain * 0.15f, 700, 250, 0.015f),
+        SurfaceKind.Wood => s.Ring(at, 0.16f, gain * 0.6f, 150 * pitch, 1, 1.9f, 3.1f, 4.6f).Tone(at, 0.06f, gain * 0.4f, 95, 60)
+            .Hiss(at, 0.02f, gain * 0.15f, 1300),
+        SurfaceKind.Metal => s.Ring(at, 0.26f, gain * 0.3f, 320 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f, 8.2f)
+            .Hiss(at, 0.025f, gain * 0.3f, 2400).Tone(at, 0.05f, gain * 0.2f, 140, 80),
+        SurfaceKind.Ice => s.Hiss(at, 0.03f, gain * 0.45f, 2800 * pitch).Grains(at, 0.08f, gain * 0.2f, 5000, 8)
+            .Tone(at, 0.06f, gain * 0.3f, 130 * pitch, 70),
+        _ => s.Tone(at, 0.07f, gain * 0.5f, 130 * pitch, 70, 0.003f).Rumble(at, 0.07f, gain * 0.4f, 600 * pitch, attack: 0.003f),
+    };
+
+    static Synth Squeak(Synth s, float at, float gain, float pitch)
+    {
+        for (var (i, when) = (0, at); i < 5; i++, when += s.Dice.Range(0.02f, 0.035f))
         {
-            s.Tone(at, 0.07f, gain * 0.5f, 130 * pitch, 70, 0.003f).Rumble(at, 0.07f, gain * 0.4f, 600 * pitch, attack: 0.003f);
-            _ = surface switch
-            {
-                SurfaceKind.Stone => s.Hiss(at, 0.04f, gain * 0.5f, 1500 * pitch).Grains(at, 0.06f, gain * 0.15f, 3500, 6),
-                SurfaceKind.Wood => s.Ring(at, 0.13f, gain * 0.6f, 165 * pitch, 1, 1.9f, 3.1f, 4.6f)
-                    .Hiss(at, 0.03f, gain * 0.2f, 1300),
-                SurfaceKind.Metal => s.Ring(at, 0.22f, gain * 0.3f, 310 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f)
-                    .Hiss(at, 0.03f, gain * 0.3f, 2400),
-                SurfaceKind.Snow => s.Grains(at, 0.16f, gain * 0.35f, 1500 * pitch, 40, 0.012f),
-                SurfaceKind.Ice => s.Hiss(at, 0.035f, gain * 0.45f, 2800 * pitch).Grains(at, 0.08f, gain * 0.2f, 5000, 8),
-                SurfaceKind.Sand or SurfaceKind.Earth => s.Hiss(at, 0.13f, gain * 0.2f, 1900 * pitch, attack: 0.015f)
-                    .Grains(at, 0.12f, gain * 0.14f, 3200, 18),
-                _ => s,
-            };
+            var hertz = s.Dice.Range(1100, 1700) * pitch;
+            s.Hiss(when, 0.025f, gain * 0.18f, hertz, hertz * 1.4f, 0.004f, sharpness: 12);
         }
         return s;
     }

@@ -1,57 +1,87 @@
 namespace Fennox.Content;
 
+// Men grunt and cry out; zombies growl, and gurgle through what is left of their throats.
 public static partial class Sounds
 {
-    public static AudioClip[] PlayerPain { get; } = Takes(3, 0.34f, -19, s => Cry(s, 0.26f, 135, Vowel.Uh, Vowel.Oo, rasp: 0.4f));
+    static readonly Vowel[] Opened = [Vowel.Ah, Vowel.Uh, Vowel.Eh], Closed = [Vowel.Oo, Vowel.Uh, Vowel.Er, Vowel.Oh];
 
-    public static AudioClip[] PlayerDeath { get; } = Takes(2, 1.3f, -15, s =>
-        Fall(Cry(s, 0.85f, 150, Vowel.Ah, Vowel.Oh, rasp: 0.5f), 0.8f));
+    public static AudioClip[] PlayerPain { get; } = Takes(4, 0.4f, -19, s =>
+        Grunt(s, 0, 0.3f, new(150, 175, 105, 0.15f), rough: 0.3f).Hiss(0.22f, 0.16f, 0.08f, 1100, attack: 0.02f));
+
+    public static AudioClip[] PlayerDeath { get; } = Takes(3, 1.3f, -15, s =>
+        Fall(Cry(s, 0.9f, new(190, 230, 95, 0.12f), rough: 0.5f, Vowel.Ah, Vowel.Oh), 0.85f));
 
     /// <summary>Tells the player that a shot has landed: a tick first, then the one who was hit.</summary>
-    public static AudioClip[] SoldierHurt { get; } = Takes(3, 0.3f, -20, s =>
-        Cry(HitTick(s), 0.2f, 160, Vowel.Eh, Vowel.Uh, rasp: 0.35f));
+    public static AudioClip[] SoldierHurt { get; } = Takes(4, 0.36f, -20, s => _ = s.Dice.Value < 0.5f
+        ? Grunt(HitTick(s), 0.01f, 0.26f, new(165, 195, 120, 0.2f), rough: 0.35f)
+        : Cry(HitTick(s), 0.28f, new(185, 240, 160, 0.25f), rough: 0.3f, Vowel.Eh, Vowel.Ah));
 
-    public static AudioClip[] SoldierDeath { get; } = Takes(3, 1.1f, -13, s =>
-        Fall(Cry(HitTick(s), 0.55f, 175, Vowel.Ah, Vowel.Uh, rasp: 0.45f), 0.65f));
+    public static AudioClip[] SoldierDeath { get; } = Takes(4, 1.1f, -13, s =>
+        Fall(Cry(HitTick(s), 0.6f, new(200, 255, 110, 0.18f), rough: 0.45f, Vowel.Ah, Vowel.Uh), 0.68f));
 
-    public static AudioClip[] ZombieHit { get; } = Takes(3, 0.25f, -20, s =>
-        Impact(HitTick(s), SurfaceKind.Flesh, s.Dice.Range(0.7f, 0.95f)));
+    public static AudioClip[] ZombieHit { get; } = Takes(4, 0.32f, -20, s =>
+        Growl(Impact(HitTick(s), SurfaceKind.Flesh, s.Dice.Range(0.7f, 0.95f)), 0.03f, 0.25f, new(95, 120, 70)));
 
-    public static AudioClip[] ZombieDeath { get; } = Takes(2, 1.4f, -13, s =>
-        Fall(Growl(HitTick(s), 0, 1, 105, 45, Vowel.Ah, Vowel.Oo), 0.75f));
+    public static AudioClip[] ZombieDeath { get; } = Takes(3, 1.5f, -13, s =>
+        Fall(Growl(HitTick(s), 0, 1, new(110, 125, 48, 0.1f), Vowel.Ah, Vowel.Oo).Gurgle(0.6f, 0.5f, 0.2f, 420, 14), 0.8f));
 
     public static AudioClip[] Headshot { get; } = Takes(2, 1, -11, s => Fall(s
         .Hiss(0, 0.05f, 1.2f, 2600).Tone(0, 0.14f, 1, 260, 80)
         .Ring(0, 0.5f, 0.6f, 2050 * s.Dice.Range(0.96f, 1.04f), 1, 1.5f, 2.4f), 0.6f));
 
     public static AudioClip ZombieMoan { get; } = Clip(2.3f, -15, s =>
-        Growl(s, 0, 1.9f, 82, 60, Vowel.Oo, Vowel.Ah, attack: 0.4f).Room(0.9f, 0.4f));
+        Growl(s, 0, 1.9f, new(72, 88, 58, 0.4f), Vowel.Oo, Vowel.Ah, attack: 0.35f).Gurgle(1.3f, 0.7f, 0.25f, 380, 18)
+            .Room(0.9f, 0.4f));
 
     public static AudioClip ZombieSnarl { get; } = Clip(1.8f, -13, s =>
-        Growl(Growl(s, 0, 0.6f, 120, 95, Vowel.Er, Vowel.Ah), 0.55f, 0.95f, 135, 75, Vowel.Ah, Vowel.Er).Room(0.7f, 0.3f));
+        Growl(Growl(s, 0, 0.55f, new(115, 135, 95), Vowel.Er, Vowel.Ah), 0.5f, 0.95f, new(130, 140, 70, 0.3f), Vowel.Ah,
+            Vowel.Er).Gurgle(0.25f, 0.45f, 0.2f, 500, 12).Room(0.7f, 0.3f));
 
-    public static AudioClip ZombieRoar { get; } = Clip(0.7f, -16, s => Growl(s, 0, 0.6f, 150, 90, Vowel.Eh, Vowel.Ah).Drive(2));
+    public static AudioClip ZombieRoar { get; } = Clip(0.75f, -16, s =>
+        Growl(s, 0, 0.65f, new(120, 165, 85, 0.3f), Vowel.Eh, Vowel.Ah, open: true).Drive(2));
+
+    /// <summary>A second attack cry, barked twice, so that two swipes in a row do not sound alike.</summary>
+    public static AudioClip ZombieBark { get; } = Clip(0.75f, -16, s =>
+        Growl(Growl(s, 0, 0.22f, new(140, 170, 110), Vowel.Uh, Vowel.Ah, open: true), 0.25f, 0.45f,
+            new(150, 175, 80, 0.2f), Vowel.Ah, Vowel.Oh, open: true).Drive(1.6f));
 
     public static AudioClip ZombieSwipe { get; } = Clip(0.4f, -17, s => s
         .Hiss(0, 0.3f, 1, 450, 1900, 0.09f, 1.8f).Hiss(0.08f, 0.15f, 0.4f, 3000, 1400, 0.02f));
 
-    public static AudioClip ZombieHurt { get; } = Clip(0.4f, -21, s =>
-        Growl(s, 0, 0.32f, 140, 85, Vowel.Ah, Vowel.Er, attack: 0.015f));
+    public static AudioClip ZombieHurt { get; } = Clip(0.45f, -21, s =>
+        Growl(s, 0, 0.35f, new(130, 160, 85, 0.15f), Vowel.Ah, Vowel.Er, attack: 0.015f).Gurgle(0.15f, 0.25f, 0.15f, 600, 6));
 
     static Synth HitTick(Synth s) => s.Hiss(0, 0.03f, 0.9f, 3200, sharpness: 2).Tone(0, 0.06f, 0.6f, 1250, 950);
 
-    static Synth Cry(Synth s, float length, float hertz, Vowel from, Vowel to, float rasp)
+    /// <summary>Air pushed out through a half-shut mouth, with the breath that follows.</summary>
+    static Synth Grunt(Synth s, float at, float length, Intonation pitch, float rough)
     {
-        var pitch = hertz * s.Dice.Range(0.85f, 1.15f);
-        return s.Voice(0.02f, length * s.Dice.Range(0.85f, 1.1f), 0.6f, pitch, pitch * 0.62f, from, to, rasp)
-            .Hiss(length * 0.6f, length * 0.6f, 0.05f, 1400, attack: 0.03f);
+        var (from, to) = (s.Dice.Pick(Opened), s.Dice.Pick(Closed));
+        var size = s.Dice.Range(0.92f, 1.08f);
+        return s.Hiss(at, 0.05f, 0.15f, 1500, attack: 0.01f)
+            .Throat(at + 0.01f, length * s.Dice.Range(0.85f, 1.15f), 0.6f, pitch.Times(s.Dice.Range(0.88f, 1.12f)), from, to,
+                rough, breath: 0.35f, tract: size, attack: 0.012f);
     }
 
-    /// <summary>Two throats at odds with each other.</summary>
-    static Synth Growl(
-        Synth s, float at, float length, float hertz, float endHertz, Vowel from, Vowel to, float attack = 0.06f) => s
-        .Voice(at, length, 0.6f, hertz, endHertz, from.Deep, to.Deep, 0.85f, attack)
-        .Voice(at, length, 0.3f, hertz * s.Dice.Range(1.35f, 1.5f), endHertz * 1.3f, from, to, 1, attack);
+    /// <summary>A cry that strains up at the start and falls away as the breath runs out.</summary>
+    static Synth Cry(Synth s, float length, Intonation pitch, float rough, Vowel from, Vowel to)
+    {
+        var lasts = length * s.Dice.Range(0.85f, 1.1f);
+        return s.Throat(0.02f, lasts, 0.6f, pitch.Times(s.Dice.Range(0.88f, 1.14f)), from, to, rough, breath: 0.3f,
+                tract: s.Dice.Range(0.93f, 1.07f), vibrato: 0.01f, attack: 0.03f)
+            .Hiss(lasts * 0.7f, lasts * 0.5f, 0.06f, 1300, attack: 0.04f);
+    }
+
+    /// <summary>A big, ruined throat, and under it the folds above the voice rattling at half its pitch.</summary>
+    static Synth Growl(Synth s, float at, float length, Intonation pitch, Vowel? from = null, Vowel? to = null,
+        float attack = 0.05f, bool open = false)
+    {
+        var (start, end) = (from ?? Vowel.Uh, to ?? Vowel.Er);
+        var tract = s.Dice.Range(0.74f, 0.84f);
+        var breath = open ? 0.8f : 0.5f;
+        return s.Throat(at, length, 0.6f, pitch, start, end, 0.85f, breath, tract, vibrato: 0.03f, attack)
+            .Throat(at, length, 0.3f, pitch.Times(0.5f), start, end, 1, breath * 0.5f, tract * 0.95f, 0.05f, attack * 2);
+    }
 
     static Synth Fall(Synth s, float at) =>
         Rustle(s, at, 0.25f).Tone(at, 0.16f, 0.5f, 110, 50, 0.004f).Rumble(at + 0.1f, 0.15f, 0.2f, 500);

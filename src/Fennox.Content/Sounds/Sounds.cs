@@ -23,9 +23,9 @@ public static partial class Sounds
 
     /// <summary>Several takes of one recipe, each with other luck, for sounds that are heard again and again.</summary>
     static AudioClip[] Takes(
-        int count, float length, float loudness, Action<Synth> recipe, bool stereo = false,
+        int count, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool steady = false,
         [CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(1, count).Select(take => Synth.Clip($"{name}{take}", length, loudness, recipe, stereo))];
+        [.. Enumerable.Range(1, count).Select(take => Synth.Clip($"{name}{take}", length, loudness, recipe, stereo, steady: steady))];
 
     /// <summary>The frequency of a note, counted in semitones with middle C at 60.</summary>
     static float Note(int number) => 440 * MathF.Pow(2, (number - 69) / 12f);

@@ -20,6 +20,7 @@ sealed class SoundSection : IGallerySection
         foreach (var (page, some) in clips.Chunk(56).Index().Where(page => gallery.Wants($"sheet-{page.Index + 1}")))
             gallery.SaveSheet($"sheet-{page + 1}", some.Select(Chart), columns: 8);
         ShotSheet.Shoot(gallery, Chart);
+        StepSheet.Shoot(gallery);
     }
 
     static DiscreteSignal Channel(AudioClip clip, int channel) => new(

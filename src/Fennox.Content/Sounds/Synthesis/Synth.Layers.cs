@@ -100,38 +100,6 @@ sealed partial class Synth
         });
     }
 
-    /// <summary>A throat whose pitch rises and falls away while the mouth moves from one vowel to another.</summary>
-    /// <param name="rasp">From 0 for a clear voice to 1 for a growl.</param>
-    public Synth Voice(float at, float length, float gain, float hertz, float endHertz, Vowel from, Vowel to, float rasp,
-        float attack = 0.02f)
-    {
-        BandPassFilter[] mouth = [new(0.01), new(0.01), new(0.01)];
-        var (phase, wobble, strength, odd) = (0f, 1f, 1f, false);
-        return Layer(at, length, gain, (frame, t) =>
-        {
-            var progress = t / length;
-            for (var i = 0; i < mouth.Length && frame % Retune == 0; i++)
-            {
-                var formant = float.Lerp(from.Formants[i], to.Formants[i], Maths.SmoothStep(0.1f, 0.9f, progress));
-                mouth[i].Change(formant / Rate, 6 + 2 * i);
-            }
-
-            var swoop = 1 + 0.14f * float.SinPi(MathF.Sqrt(progress));
-            var step = Glide(hertz, endHertz, progress * progress) * swoop * wobble / Rate;
-            if ((phase += step) >= 1)
-            {
-                // No two beats of a real throat are alike, and in a growl every other one is weak.
-                (phase, odd) = (phase - 1, !odd);
-                wobble = 1 + (0.015f + 0.12f * rasp) * Dice.Range(-1, 1);
-                strength = 1 - rasp * (odd ? 0.6f : 0.3f * Dice.Value);
-            }
-            var breath = hiss.Range(-1, 1) * (0.15f + 0.9f * rasp + 0.5f * progress) * (1 - 0.7f * phase);
-            var air = Saw(phase, step) * strength + breath;
-            var sound = mouth[0].Process(air) + 0.8f * mouth[1].Process(air) + 0.45f * mouth[2].Process(air);
-            return 4 * sound * Maths.SmoothStep(0, attack, t) * Maths.SmoothStep(1, 0.35f, progress);
-        });
-    }
-
     static float Glide(float from, float? to, float progress) => to == null ? from : from * MathF.Pow(to.Value / from, progress);
 
     /// <summary>Rises over the attack, then dies away to nothing at the end.</summary>

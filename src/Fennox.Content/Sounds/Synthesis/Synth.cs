@@ -30,8 +30,10 @@ sealed partial class Synth
     public float Length => samples.Length / Rate;
 
     /// <param name="loudness">In decibels below full scale, of the loudest twentieth of a second.</param>
+    /// <param name="steady">Levels the whole sound instead, for a bed whose passing events should not set its level.</param>
     public static AudioClip Clip(
-        string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false)
+        string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false,
+        bool steady = false)
     {
         float[] sides = stereo ? [-1, 1] : [0];
         var seed = name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
@@ -45,7 +47,7 @@ sealed partial class Synth
                 for (var i = 0; i < synth.samples.Length; i++)
                     output[i * sides.Length + channel] = synth.samples[i];
             }
-            Level(output, loudness, sides.Length);
+            Level(output, loudness, steady ? output.Length : (int)(0.05f * Rate) * sides.Length);
         }, sides.Length);
     }
 
@@ -102,10 +104,16 @@ sealed partial class Synth
         }
     }
 
-    static void Level(float[] output, float loudness, int channels)
+    static void Level(float[] output, float loudness, int window)
     {
-        var window = (int)(0.05f * Rate) * channels;
-        var loudest = output.Chunk(window).Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
+        // In place: a long piece cut into copies would be its size again in garbage.
+        var (loudest, energy) = (0f, 0.0);
+        for (var i = 0; i < output.Length; i++)
+        {
+            energy += output[i] * output[i];
+            if ((i + 1) % window == 0 || i == output.Length - 1)
+                (loudest, energy) = (MathF.Max(loudest, MathF.Sqrt((float)energy / window)), 0);
+        }
         var gain = MathF.Min(MathF.Pow(10, loudness / 20) / loudest, Ceiling / output.Max(MathF.Abs));
         for (var i = 0; i < output.Length; i++)
             output[i] *= gain;

@@ -6,7 +6,7 @@ public sealed class SoundTests
     public void EverySoundIsAudibleAndNeitherClipsNorClicks() => Assert.All(Sounds.All, clip =>
     {
         var samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
-        Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.95f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.02f, MathF.Pow(10, -0.7f / 20)); // Headroom for the device's own filters.
         Assert.InRange(samples.Average(), -0.003f, 0.003f);
 
         // Played once it starts and ends in silence; looped, its end runs into its start.
