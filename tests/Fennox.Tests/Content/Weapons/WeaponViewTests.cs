@@ -93,6 +93,27 @@ public class WeaponViewTests : WorldTest
         Assert.All(quads, quad => Assert.InRange(DistanceTo(quad, middle), CrosshairReach, float.MaxValue));
     }
 
+    [Fact]
+    public void OnlyTheRocketBlastsOutBehindTheShooter()
+    {
+        var launcher = WeaponViews.Build(WeaponTable.W06Bazooka, camera.Entity);
+        var rifle = WeaponViews.Build(WeaponTable.W02M16A2, new Entity("Rifleman"));
+        Run(1);
+        launcher.Animator.SetTrigger(WeaponViews.Fire);
+        rifle.Animator.SetTrigger(WeaponViews.Fire);
+        Run(0.1f);
+        Assert.InRange(BehindTheEye(launcher), 5, 100);
+        Assert.Equal(0, BehindTheEye(rifle));
+
+        int BehindTheEye(WeaponView view)
+        {
+            var batch = new QuadBatch();
+            view.Root.Require<ParticleField>().Draw(batch, camera);
+            return batch.Corners.ToArray().Chunk(4)
+                .Count(quad => view.Root.Parent!.ToLocal((quad[0].Position + quad[2].Position) / 2).Z < -0.1f);
+        }
+    }
+
     /// <summary>From a point to a convex quad whose corners go round it; 0 inside.</summary>
     static float DistanceTo(Vector2[] quad, Vector2 point)
     {
