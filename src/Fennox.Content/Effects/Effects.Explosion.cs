@@ -52,8 +52,8 @@ public static partial class Effects
             Glow with { Direction = up, Lead = 0.8f, Size = 10, Bulge = 0.15f, Life = 0.2f, FadeOut = 1 },
             fire with
             {
-                Count = 6, Cone = (0, 100), Lead = (0.3f, 0.9f), Speed = (4, 8), Drag = 9, Gravity = -3, Life = (0.16f, 0.28f),
-                Size = (1.5f, 2.2f), Growth = 2.3f, Color = Color.White, EndColor = new(1, 0.5f, 0.2f), FadeOut = 0.5f,
+                Count = 4, Cone = (0, 100), Lead = (0.3f, 0.9f), Speed = (4, 8), Drag = 9, Gravity = -3, Life = (0.14f, 0.22f),
+                Size = (1.4f, 2), Growth = 2.2f, Color = Color.White, EndColor = new(1, 0.5f, 0.2f), FadeOut = 0.5f,
             },
         ];
     });
