@@ -55,7 +55,7 @@ public static partial class Effects
         [
             .. Quad(EffectAtlas.Tongue[0], new(0, 0, 0.28f), new(0, 0, 0.3f), new(0.15f, 0, 0)),
             .. Quad(EffectAtlas.Tongue[0], new(0, 0, 0.28f), new(0, 0, 0.3f), new(0, 0.15f, 0)),
-            .. Quad(EffectAtlas.Blooms[0], new(0, 0, 0.06f), new(0.22f, 0, 0), new(0, 0.22f, 0)),
+            .. Quad(EffectAtlas.Blooms[0], new(0, 0, 0.08f), new(0.3f, 0, 0), new(0, 0.3f, 0)),
         ];
         var triangles = from first in (int[])[0, 4, 8] from corner in (int[])[0, 1, 2, 0, 2, 3] select (ushort)(first + corner);
         return new(corners, [.. triangles]);
