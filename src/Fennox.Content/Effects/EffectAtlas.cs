@@ -5,7 +5,7 @@ namespace Fennox.Content;
 /// </summary>
 static class EffectAtlas
 {
-    const int Cells = 5, CellSize = 128;
+    const int Cells = 6, CellSize = 128;
 
     /// <summary>Each answers for a point from (-1, -1) at the top left to (1, 1), and is clear at its edges.</summary>
     static readonly List<Func<Vector2, Color>> Painters = [];
@@ -24,6 +24,10 @@ static class EffectAtlas
     public static Rect[] Fireballs { get; } = Add(2, Fireball);
     public static Rect[] Stars { get; } = Add(3, Star);
     public static Rect[] Tongue { get; } = Add(1, FlameTongue);
+    public static Rect[] Blooms { get; } = Add(3, Bloom);
+    public static Rect[] Fans { get; } = Add(2, (p, seed) => Fan(p, seed, spread: 0.42f, sparks: 1));
+    public static Rect[] Plumes { get; } = Add(2, (p, seed) => Fan(p, seed, spread: 0.7f, sparks: 0));
+    public static Rect[] Ring { get; } = Add(1, FlameRing);
     public static Rect[] Streak { get; } = Add(1, (p, _) => LightStreak(p, tail: 0.35f));
     public static Rect[] Tracer { get; } = Add(1, (p, _) => LightStreak(p, tail: 0.02f));
     public static Rect[] Chips { get; } = Add(2, Chip);
@@ -92,6 +96,51 @@ static class EffectAtlas
         var along = Maths.Fraction(-1, 1, p.X);
         var width = 2.2f * MathF.Sqrt(along) * (1 - along) * (0.55f + 0.7f * Noise.Fractal(along, p.Y / 2, 5, 7, 3, seed));
         return Blazing(Heat(Maths.Clamp01(1 - MathF.Abs(p.Y) / (width + 1e-3f)) * (1.4f - along)));
+    }
+
+    /// <summary>A flash seen down the barrel: a hot core and a few flames of uneven length, unlike on every variant.</summary>
+    static Color Bloom(Vector2 p, int seed)
+    {
+        var (r, angle) = (p.Length(), MathF.Atan2(p.Y, p.X));
+        var heat = 1.3f * (1 - r / 0.3f);
+        var petals = 4 + seed % 3;
+        for (var petal = 0; petal < petals; petal++)
+        {
+            var heading = (petal + 0.6f * Noise.Hash(petal, 0, seed)) / petals * MathF.Tau;
+            var length = 0.5f + 0.45f * Noise.Hash(petal, 1, seed);
+            var (sin, cos) = MathF.SinCos(angle - heading);
+            var along = Maths.Clamp01(r * cos / length);
+            var width = 1.4f * length * MathF.Sqrt(along) * (1 - along) *
+                (0.6f + 0.8f * Noise.Fractal(along, petal / 8f, 4, 8, 3, seed));
+            heat = MathF.Max(heat, Maths.Clamp01(1 - MathF.Abs(r * sin) / (width + 1e-3f)) * (1.35f - along));
+        }
+        return Blazing(Heat(Maths.Clamp01(heat)));
+    }
+
+    /// <summary>
+    /// A cone of flame that opens to the right from the middle of the left edge, with streaks of sparks when
+    /// <paramref name="sparks"/> is 1.
+    /// </summary>
+    /// <param name="spread">The tangent of half the angle at its point.</param>
+    static Color Fan(Vector2 p, int seed, float spread, float sparks)
+    {
+        var along = Maths.Fraction(-1, 1, p.X);
+        var across = MathF.Abs(p.Y) / (2 * spread * along + 0.06f);
+        var lumps = Billows(p, seed);
+        var body = Maths.Clamp01(1 - across * (0.8f + 0.5f * (1 - lumps))) * (1.5f - 1.3f * along) *
+            Maths.SmoothStep(0, 0.08f, along);
+        var slope = p.Y / (2 * along + 0.02f);
+        var streaks = MathF.Pow(Noise.Smooth(slope / (4 * spread) + 0.5f, 0, 31, 1, seed), 6) * 2.2f;
+        var spark = sparks * streaks * Maths.SmoothStep(1, 0.6f, across) * Maths.SmoothStep(1, 0.55f, along);
+        return Blazing(Heat(Maths.Clamp01(MathF.Max(body, spark))));
+    }
+
+    /// <summary>A crown of small flames round a dark middle, as of many barrels firing at once.</summary>
+    static Color FlameRing(Vector2 p, int seed)
+    {
+        var r = p.Length();
+        var tongues = 0.12f + 0.28f * MathF.Pow(Rays(p, 12, seed), 2);
+        return Blazing(Heat(Maths.Clamp01(1.2f * (1 - MathF.Abs(r - 0.5f) / tongues) - 0.2f * (1 - Rays(p, 31, seed)))));
     }
 
     /// <param name="tail">The share of its length over which it fades in.</param>

@@ -10,7 +10,7 @@ public static partial class Effects
         var smoke = Dust with { Direction = up, Spin = (-25, 25), FadeIn = 0.1f, FadeOut = 0.65f };
         var fire = Fire with { Direction = up, Drag = 7, Gravity = -9, Growth = 2.1f };
 
-        // From the back to the front: dust along the ground, smoke, fire, what is thrown out, and the first flash.
+        // From the back to the front: dust along the ground, smoke, fire, what is thrown out, and the white-hot core.
         return
         [
             smoke with
@@ -50,7 +50,11 @@ public static partial class Effects
                 Size = (0.07f, 0.12f), Stretch = 0.06f,
             },
             Glow with { Direction = up, Lead = 0.8f, Size = 10, Bulge = 0.15f, Life = 0.2f, FadeOut = 1 },
-            Flare with { Direction = up, Lead = 1.1f, Size = 5.5f, Bulge = 0.3f, Growth = 1.5f, Life = 0.1f },
+            fire with
+            {
+                Count = 4, Cone = (0, 100), Lead = (0.3f, 0.9f), Speed = (4, 8), Drag = 9, Gravity = -3, Life = (0.14f, 0.22f),
+                Size = (1.4f, 2), Growth = 2.2f, Color = Color.White, EndColor = new(1, 0.5f, 0.2f), FadeOut = 0.5f,
+            },
         ];
     });
 

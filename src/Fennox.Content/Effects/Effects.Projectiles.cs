@@ -48,14 +48,14 @@ public static partial class Effects
     static TrailStyle Tracer =>
         new() { Texture = EffectAtlas.Texture, Picture = EffectAtlas.Tracer[0], Width = 0.028f, Length = 12, Speed = 110 };
 
-    /// <summary>A star for those who look down the barrel, and two crossed flames for those who look from the side.</summary>
+    /// <summary>A burst of flame for those who look down the barrel, and two crossed jets for those who look from the side.</summary>
     static Mesh ModelFlash()
     {
         Vertex[] corners =
         [
             .. Quad(EffectAtlas.Tongue[0], new(0, 0, 0.28f), new(0, 0, 0.3f), new(0.15f, 0, 0)),
             .. Quad(EffectAtlas.Tongue[0], new(0, 0, 0.28f), new(0, 0, 0.3f), new(0, 0.15f, 0)),
-            .. Quad(EffectAtlas.Stars[0], new(0, 0, 0.08f), new(0.3f, 0, 0), new(0, 0.3f, 0)),
+            .. Quad(EffectAtlas.Blooms[0], new(0, 0, 0.08f), new(0.3f, 0, 0), new(0, 0.3f, 0)),
         ];
         var triangles = from first in (int[])[0, 4, 8] from corner in (int[])[0, 1, 2, 0, 2, 3] select (ushort)(first + corner);
         return new(corners, [.. triangles]);

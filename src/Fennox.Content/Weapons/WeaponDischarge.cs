@@ -6,11 +6,13 @@ public sealed class WeaponDischarge : Component
     public required ParticleEmitter Flame { get; init; }
     public required ParticleEmitter Smoke { get; init; }
     public required ParticleEmitter Cases { get; init; }
+    public ParticleEmitter? BackBlast { get; init; }
 
     public void Flash()
     {
         Flame.Burst();
         Smoke.Burst();
+        BackBlast?.Burst();
     }
 
     public void Eject() => Cases.Burst();

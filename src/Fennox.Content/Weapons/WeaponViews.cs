@@ -31,15 +31,24 @@ public static class WeaponViews
         var body = bones[(int)GunPart.Body];
         var muzzle = body.AddChild("muzzle", design.Muzzle * Gunsmith.Millimetre);
         var port = body.AddChild("Port", design.Port * Gunsmith.Millimetre);
-        var air = root.Add(new ParticleField { Capacity = 64 });
+        var air = root.Add(new ParticleField { Capacity = 96 });
         root.Add(new WeaponLighting { Skin = skin });
         root.Add(new WeaponDischarge
         {
             Flame = Emitter(muzzle, MuzzleEffects.Flame(row.Kind), muzzle.Add(new ParticleField { Capacity = 32, Order = 1 })),
             Smoke = Emitter(muzzle, MuzzleEffects.Smoke(row.Kind), air),
             Cases = Emitter(port, MuzzleEffects.Case(row.Kind), air),
+            BackBlast = design.Breech is { } breech ? Emitter(Behind(body, breech), MuzzleEffects.BackBlast, air) : null,
         });
         return new(root, root.Add(new Animator(design.Graph)), muzzle);
+    }
+
+    /// <summary>Faces out of the back of the weapon.</summary>
+    static Entity Behind(Entity body, Vector3 breech)
+    {
+        var vent = body.AddChild("Breech", breech * Gunsmith.Millimetre);
+        vent.LocalRotation = Rotations.Euler(0, 180, 0);
+        return vent;
     }
 
     static ParticleEmitter Emitter(Entity entity, ParticleStyle[] styles, ParticleField field) =>

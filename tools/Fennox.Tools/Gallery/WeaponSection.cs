@@ -24,10 +24,10 @@ sealed class WeaponSection : IGallerySection
     }
 
     /// <summary>The pictures are only taken if they are wanted.</summary>
-    static void Sheet(Gallery gallery, string name, IEnumerable<Texture> pictures)
+    static void Sheet(Gallery gallery, string name, IEnumerable<Texture> pictures, int columns = 4)
     {
         if (gallery.Wants(name))
-            gallery.SaveSheet(name, pictures, 4);
+            gallery.SaveSheet(name, pictures, columns);
     }
 
     /// <summary>Each weapon fired by the real player: the frame of the shot, and a moment later.</summary>
@@ -57,6 +57,7 @@ sealed class WeaponSection : IGallerySection
         stage.Run(1);
         gallery.Save($"{name}-rest");
         Sheet(gallery, $"{name}-hands", HandViews.Select(From));
+        Sheet(gallery, $"{name}-flash", Flashes(), 2); // At full size: a flash is small.
         lens.Entity.LocalPosition = default;
         lens.Entity.LocalRotation = Quaternion.Identity;
         Clip(WeaponViews.Fire, 8);
@@ -68,6 +69,21 @@ sealed class WeaponSection : IGallerySection
             lens.Entity.Position = gun + offset * 0.6f;
             lens.Entity.LookAt(gun);
             return Gallery.Frame();
+        }
+
+        // The frame of a shot: three times from the eye, to show that no two are alike, then from each side.
+        IEnumerable<Texture> Flashes()
+        {
+            foreach (var offset in (Vector3[])[default, default, default, .. HandViews])
+            {
+                view.Animator.SetTrigger(WeaponViews.Fire);
+                stage.Step();
+                var gun = Vector3.Lerp(view.Muzzle.Parent!.Position, view.Muzzle.Position, 0.6f);
+                lens.Entity.Position = offset == default ? eye.Position : gun + offset * 1.2f;
+                lens.Entity.LookAt(offset == default ? eye.Position + eye.Forward : gun);
+                yield return Gallery.Frame();
+                stage.Run(2);
+            }
         }
 
         void Clip(string clip, int frames)

@@ -13,6 +13,7 @@ sealed class LauncherDesign() : WeaponDesign(WeaponTable.W06Bazooka)
 
     public override Nudge Stance => new(255, -138, 500, -2, -10, -2);
     public override Vector3 Muzzle => new(0, 0, 420);
+    public override Vector3? Breech => new(0, 0, -540);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-58));
 
     public override Grasp LeftHand { get; } = Grasp.Left(

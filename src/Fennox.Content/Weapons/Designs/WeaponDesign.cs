@@ -41,6 +41,9 @@ abstract class WeaponDesign
     /// <summary>Where spent cases leave.</summary>
     public virtual Vector3 Port => new(18, 8, 50);
 
+    /// <summary>The open back of a weapon that blasts out behind it; none for most.</summary>
+    public virtual Vector3? Breech => null;
+
     public abstract Grasp RightHand { get; }
     public abstract Grasp LeftHand { get; }
 

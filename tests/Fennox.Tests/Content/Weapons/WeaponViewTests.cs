@@ -61,6 +61,76 @@ public class WeaponViewTests : WorldTest
         }
     }
 
+    /// <summary>In heights of the screen: a little more than the widest crosshair reaches from the middle.</summary>
+    const float CrosshairReach = 0.055f;
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AFlashBurstsFromTheMuzzleAndKeepsOffTheCrosshair(WeaponKind kind)
+    {
+        (Screen.Width, Screen.Height, FrameRate) = (1280, 720, 60);
+        var view = WeaponViews.Build(WeaponTable.All[(int)kind], camera.Entity);
+        var flame = view.Muzzle.Require<ParticleField>();
+        Run(1);
+        view.Animator.SetTrigger(WeaponViews.Fire);
+        var middle = new Vector2(camera.Aspect / 2, 0.5f);
+        var quads = new List<Vector2[]>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Step();
+            var batch = new QuadBatch();
+            flame.Draw(batch, camera);
+            foreach (var quad in batch.Corners.ToArray().Chunk(4))
+            {
+                Assert.All(quad, corner => Assert.InRange(Vector3.Distance(corner.Position, view.Muzzle.Position), 0, 0.4f));
+                quads.Add([.. quad.Select(corner => camera.WorldToViewport(corner.Position).AsVector2() * new Vector2(camera.Aspect, 1))]);
+            }
+        }
+        if (kind == WeaponKind.Grenade)
+        {
+            Assert.Empty(quads);
+            return;
+        }
+        Assert.NotEmpty(quads);
+        Assert.All(quads, quad => Assert.InRange(DistanceTo(quad, middle), CrosshairReach, float.MaxValue));
+    }
+
+    [Fact]
+    public void OnlyTheRocketBlastsOutBehindTheShooter()
+    {
+        var launcher = WeaponViews.Build(WeaponTable.W06Bazooka, camera.Entity);
+        var rifle = WeaponViews.Build(WeaponTable.W02M16A2, new Entity("Rifleman"));
+        Run(1);
+        launcher.Animator.SetTrigger(WeaponViews.Fire);
+        rifle.Animator.SetTrigger(WeaponViews.Fire);
+        Run(0.1f);
+        Assert.InRange(BehindTheEye(launcher), 5, 100);
+        Assert.Equal(0, BehindTheEye(rifle));
+
+        int BehindTheEye(WeaponView view)
+        {
+            var batch = new QuadBatch();
+            view.Root.Require<ParticleField>().Draw(batch, camera);
+            return batch.Corners.ToArray().Chunk(4)
+                .Count(quad => view.Root.Parent!.ToLocal((quad[0].Position + quad[2].Position) / 2).Z < -0.1f);
+        }
+    }
+
+    /// <summary>From a point to a convex quad whose corners go round it; 0 inside.</summary>
+    static float DistanceTo(Vector2[] quad, Vector2 point)
+    {
+        var (nearest, inside) = (float.MaxValue, 0);
+        for (var i = 0; i < 4; i++)
+        {
+            var (a, b) = (quad[i], quad[(i + 1) % 4]);
+            var along = Maths.Clamp01(Vector2.Dot(point - a, b - a) / MathF.Max(Vector2.DistanceSquared(a, b), 1e-12f));
+            nearest = MathF.Min(nearest, Vector2.Distance(point, Vector2.Lerp(a, b, along)));
+            var side = (b - a).X * (point - a).Y - (b - a).Y * (point - a).X;
+            inside += Math.Sign(side);
+        }
+        return Math.Abs(inside) == 4 ? 0 : nearest;
+    }
+
     [Fact]
     public void TheShopsRatingsFitItsBars() => Assert.All(WeaponTable.Guns, row => Assert.All(
         [row.DamageRating / 100f, row.ClipRating / 100f, row.ReloadRating / 5, row.RateRating * 0.3f],
