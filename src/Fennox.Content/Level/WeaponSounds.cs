@@ -16,9 +16,11 @@ static class WeaponSounds
         _ => Sounds.GrenadeThrow,
     };
 
-    /// <summary>Makes the shots as they sound in this place, so that the first of each is not late.</summary>
+    /// <summary>Makes the shots as they sound in this place, so that the first of each is not late; without a device, none.</summary>
     public static void Prepare(Acoustics place)
     {
+        if (!Sounds.AreHeard)
+            return;
         foreach (var kind in Enum.GetValues<WeaponKind>())
             Shot(kind, place).Prepare();
     }
