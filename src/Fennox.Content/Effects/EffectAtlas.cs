@@ -5,7 +5,7 @@ namespace Fennox.Content;
 /// </summary>
 static class EffectAtlas
 {
-    const int Cells = 6, CellSize = 106;
+    const int Cells = 6, CellSize = 96;
 
     /// <summary>Each answers for a point from (-1, -1) at the top left to (1, 1), and is clear at its edges.</summary>
     static readonly List<Func<Vector2, Color>> Painters = [];
