@@ -12,7 +12,7 @@ public sealed class LoopbackServer : IDisposable
     readonly CancellationTokenSource closing = new();
     readonly ConcurrentDictionary<string, (byte[] Bytes, Tail Tail)> answers = new();
 
-    enum Tail { None, Stall, Flood }
+    enum Tail { None, Stall, Flood, Trickle }
 
     /// <summary>Where a flood gives up if the reader never stops.</summary>
     const long MostFlood = 1L << 30;
@@ -44,6 +44,12 @@ public sealed class LoopbackServer : IDisposable
     public string Flood(string path, long? statedLength = null) => Answer(path, Encoding.ASCII.GetBytes(
         $"HTTP/1.1 200 -\r\nConnection: close\r\n{(statedLength is { } length ? $"Content-Length: {length}\r\n" : "")}\r\n"),
         Tail.Flood);
+
+    /// <summary>Sends a byte every 20 ms until the reader hangs up, saying no length.</summary>
+    public string Trickle(string path) => Answer(path, "HTTP/1.1 200 -\r\nConnection: close\r\n\r\n"u8.ToArray(), Tail.Trickle);
+
+    /// <summary>Sends the asker elsewhere.</summary>
+    public string Redirect(string path, string to, int status = 302) => Serve(path, "", status, $"Location: {to}");
 
     /// <summary>Answers with something that is not HTTP.</summary>
     public string Babble(string path) => Answer(path, [.. "?!\r\n\r\n"u8]);
@@ -84,6 +90,22 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    async Task Trickle(NetworkStream stream)
+    {
+        try
+        {
+            while (true)
+            {
+                await stream.WriteAsync(new byte[1], closing.Token);
+                await Task.Delay(20, closing.Token);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or OperationCanceledException)
+        {
+            // The reader has had enough.
+        }
+    }
+
     async Task Talk(TcpClient client)
     {
         using (client)
@@ -100,6 +122,8 @@ public sealed class LoopbackServer : IDisposable
                 await Task.Delay(Timeout.Infinite, closing.Token);
             if (tail == Tail.Flood)
                 await Flood(client.GetStream());
+            if (tail == Tail.Trickle)
+                await Trickle(client.GetStream());
         }
     }
 }

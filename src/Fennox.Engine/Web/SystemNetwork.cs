@@ -4,7 +4,12 @@ using System.Net.NetworkInformation;
 namespace Fennox.Engine;
 
 /// <summary>The machine's own connection.</summary>
-public sealed class SystemNetwork() : Network(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
+public sealed class SystemNetwork() : Network(new SocketsHttpHandler
+{
+    AutomaticDecompression = DecompressionMethods.All,
+    // Followed by hand, so that each new address is checked like the first.
+    AllowAutoRedirect = false,
+})
 {
     const long RecheckMilliseconds = 1000;
 

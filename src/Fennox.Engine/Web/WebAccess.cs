@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+
 namespace Fennox.Engine;
 
 /// <summary>GET over http and https, without ever holding up a frame. No answer is ever held in memory past its limit.</summary>
@@ -5,10 +8,18 @@ public sealed partial class WebAccess(World world) : IDisposable
 {
     static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(15);
 
+    /// <summary>How long the game waits at its end for the requests under way to clear up after themselves.</summary>
+    static readonly TimeSpan ClosingWait = TimeSpan.FromSeconds(1);
+
     /// <summary>Far more than any text the game asks for. A longer answer is a mistake or an attack.</summary>
     const int MostTextBytes = 1 << 20;
 
+    /// <summary>Enough for a move and a sign-in page; a longer chain is a loop or an attack.</summary>
+    const int MostRedirections = 5;
+
     readonly HttpClient client = new(world.Host.Network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    readonly CancellationTokenSource closing = new();
+    readonly ConcurrentDictionary<Task, byte> underWay = new();
 
     public bool IsReachable => world.Host.Network.IsReachable;
 
@@ -24,17 +35,35 @@ public sealed partial class WebAccess(World world) : IDisposable
     public WebAnswer Get(string? address, TimeSpan? timeout = null)
     {
         var answer = Begin();
-        _ = Fetch(address, timeout ?? UsualTimeout, answer);
+        Track(Fetch(address, timeout ?? UsualTimeout, answer));
         return answer;
     }
 
-    /// <summary>Abandons the requests under way.</summary>
-    public void Dispose() => client.Dispose();
+    /// <summary>Ends the requests under way, and gives them a moment to delete what they were writing.</summary>
+    public void Dispose()
+    {
+        closing.Cancel();
+        try
+        {
+            Task.WaitAll([.. underWay.Keys], ClosingWait);
+        }
+        catch (AggregateException)
+        {
+            // Each request reports its own failure; here only its end matters.
+        }
+        client.Dispose();
+    }
 
     WebAnswer Begin()
     {
         Pending++;
         return new WebAnswer();
+    }
+
+    void Track(Task request)
+    {
+        underWay[request] = 0;
+        request.ContinueWith(done => underWay.TryRemove(done, out _), TaskScheduler.Default);
     }
 
     async Task Fetch(string? address, TimeSpan timeout, WebAnswer answer)
@@ -55,29 +84,28 @@ public sealed partial class WebAccess(World world) : IDisposable
     }
 
     /// <summary>Copies the body into the sink a piece at a time, and answers the headers.</summary>
+    /// <param name="timeout">For the whole transfer, redirections included.</param>
     /// <param name="stallLimit">The longest wait for the next byte, the first included.</param>
     async Task<(string, string)[]> Receive(string? address, Stream sink, long mostBytes, TimeSpan timeout, TimeSpan stallLimit)
     {
-        var uri = AsWebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not an http or https address.");
         using var whole = new CancellationTokenSource(timeout, world.Host.Clock);
         using var idle = new CancellationTokenSource(stallLimit, world.Host.Clock);
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(whole.Token, idle.Token);
+        using var any = CancellationTokenSource.CreateLinkedTokenSource(whole.Token, idle.Token, closing.Token);
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, either.Token)
-                .ConfigureAwait(false);
+            using var response = await Follow(address, any.Token).ConfigureAwait(false);
             (string, string)[] headers =
                 [.. response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()))];
             var content = response.EnsureSuccessStatusCode().Content;
             if (content.Headers.ContentLength > mostBytes)
                 throw TooLong(mostBytes);
 
-            using var body = await content.ReadAsStreamAsync(either.Token).ConfigureAwait(false);
+            using var body = await content.ReadAsStreamAsync(any.Token).ConfigureAwait(false);
             var buffer = new byte[Math.Min(mostBytes + 1, 64 * 1024)];
             for (long total = 0; ;)
             {
                 idle.CancelAfter(stallLimit);
-                var count = await body.ReadAsync(buffer, either.Token).ConfigureAwait(false);
+                var count = await body.ReadAsync(buffer, any.Token).ConfigureAwait(false);
                 if (count == 0)
                     return headers;
                 // Counted as it comes, since a server need not say the length, and a compressed one may say the wrong one.
@@ -86,11 +114,37 @@ public sealed partial class WebAccess(World world) : IDisposable
                 sink.Write(buffer, 0, count);
             }
         }
-        catch (OperationCanceledException) when (idle.IsCancellationRequested && !whole.IsCancellationRequested)
+        catch (OperationCanceledException) when (whole.IsCancellationRequested)
+        {
+            throw new TimeoutException($"The request timed out after {timeout.TotalSeconds:0.#} s.");
+        }
+        catch (OperationCanceledException) when (idle.IsCancellationRequested)
         {
             throw new TimeoutException($"No byte came for {stallLimit.TotalSeconds:0.#} s.");
         }
     }
+
+    /// <summary>
+    /// Redirections are followed here rather than by the handler, so that each new address is checked like the first.
+    /// </summary>
+    async Task<HttpResponseMessage> Follow(string? address, CancellationToken token)
+    {
+        var uri = AsWebAddress(address) ?? throw new HttpRequestException($"\"{address}\" is not an http or https address.");
+        for (var redirections = 0; ; redirections++)
+        {
+            var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            if (!IsRedirection(response.StatusCode) || response.Headers.Location is not { } location)
+                return response;
+            response.Dispose();
+            if (redirections == MostRedirections)
+                throw new HttpRequestException($"More than {MostRedirections} redirections.");
+            uri = AsWebAddress(new Uri(uri, location).AbsoluteUri)
+                ?? throw new HttpRequestException($"A redirection to \"{location}\" leaves http and https.");
+        }
+    }
+
+    static bool IsRedirection(HttpStatusCode status) => status is HttpStatusCode.MultipleChoices or HttpStatusCode.Moved
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 
     static InvalidDataException TooLong(long mostBytes) => new($"The answer is longer than {mostBytes} bytes.");
 

@@ -78,10 +78,74 @@ public sealed class WebTests : WorldTest
         WaitForWeb();
         Assert.Equal((null, 100), (good.Error, File.ReadAllBytes(path).Length));
 
-        WebAnswer Download(string address) => Web.Download(address, path, 100, TimeSpan.FromSeconds(3), draft =>
+        WebAnswer Download(string address) => Web.Download(address, path, 100, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(9), draft =>
         {
             if (File.ReadAllText(draft) == "no")
                 throw new InvalidDataException("refused");
         });
+    }
+
+    [Fact]
+    public void RedirectionsAreFollowedAFewTimesAndOnlyOnTheWeb()
+    {
+        using var server = new LoopbackServer();
+        using var elsewhere = new LoopbackServer();
+        var port = new Uri(elsewhere.Url("")).Port;
+        server.Serve("/end", "arrived");
+        server.Redirect("/relative", "/end", status: 307);
+        server.Redirect("/absolute", server.Url("/relative"), status: 301);
+        for (var hop = 0; hop < 6; hop++)
+            server.Redirect($"/hop{hop}", $"/hop{hop + 1}");
+        (string Address, string? Error)[] cases =
+        [
+            (server.Url("/absolute"), null),
+            (server.Url("/hop1"), null),
+            (server.Url("/hop0"), "More than 5 redirections."),
+            (server.Redirect("/ftp", $"ftp://127.0.0.1:{port}/x"), "leaves http and https"),
+            (server.Redirect("/gopher", $"gopher://127.0.0.1:{port}/x"), "leaves http and https"),
+            (server.Redirect("/file", "file:///etc/passwd"), "leaves http and https"),
+            (server.Serve("/nowhere", "", status: 302), "302"),
+        ];
+        server.Serve("/hop6", "arrived");
+        var answers = cases.Select(item => Web.Get(item.Address)).ToArray();
+        var download = Web.Download(
+            server.Url("/absolute"), InDataFolder("end"), 100, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(3));
+        WaitForWeb();
+        Assert.All(cases.Zip(answers), pair =>
+        {
+            if (pair.First.Error == null)
+                Assert.Equal((null, "arrived"), (pair.Second.Error, pair.Second.Text));
+            else
+                Assert.Contains(pair.First.Error, pair.Second.Error);
+        });
+        Assert.Equal((null, "arrived"), (download.Error, File.ReadAllText(InDataFolder("end"))));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
+    public void ADownloadWhoseBytesKeepComingStillEndsAtItsTimeLimit()
+    {
+        using var server = new LoopbackServer();
+        var path = InDataFolder("slow");
+        var answer = Web.Download(server.Trickle("/"), path, 1 << 30, TimeSpan.FromMinutes(1), TimeSpan.FromSeconds(3));
+        WaitFor(() => !server.Requests.IsEmpty);
+        Run(2.9f);
+        Assert.False(answer.IsDone);
+        Run(0.2f);
+        WaitForWeb();
+        Assert.Contains("timed out after 3 s", answer.Error);
+        Assert.Equal([], Directory.GetFiles(Host.DataFolder, "slow*"));
+    }
+
+    [Fact]
+    public void TheEndOfTheGameEndsItsDownloadsAndLeavesNoDraft()
+    {
+        using var server = new LoopbackServer();
+        var answers = ((string[])[server.Stall("/stalled"), server.Trickle("/trickle")]).Select(address =>
+            Web.Download(address, InDataFolder("media/" + address[^3..]), 1 << 30, TimeSpan.FromMinutes(1),
+                TimeSpan.FromMinutes(1))).ToArray();
+        WaitFor(() => server.Requests.Count == 2 && Directory.GetFiles(InDataFolder("media"), "*.part").Length == 2);
+        World.Dispose();
+        Assert.Empty(Directory.GetFiles(InDataFolder("media")));
     }
 }

@@ -95,6 +95,7 @@ public sealed class OwnAdTests : ServiceTest
     [InlineData("flood")]
     [InlineData("huge")]
     [InlineData("vast")]
+    [InlineData("ftp")]
     public void AFailedDownloadLeavesNothingBehindGivesWayToTheNextAndIsTriedAgainAtTheNextLaunch(string fault)
     {
         Server.Serve(Icons, Table("v1", "a9", "b5", "c1"));
@@ -107,6 +108,91 @@ public sealed class OwnAdTests : ServiceTest
         Server.Serve("/b", Picture);
         Start();
         Assert.Equal(("b", "v1"), (Fetched, Prefs.Get("IconAdConfigVersion", "")));
+    }
+
+    [Theory]
+    [InlineData("v1.2-rc_3+b", 1, true)]
+    [InlineData("a", 64, true)]
+    [InlineData("a", 65, false)]
+    [InlineData("<", 200_000, false)]
+    [InlineData("v 1", 1, false)]
+    [InlineData("v\u00e91", 1, false)]
+    public void OnlyAShortPlainVersionIsKeptAndAnyOtherCountsAsNone(string part, int times, bool isKept)
+    {
+        var version = string.Concat(Enumerable.Repeat(part, times));
+        Prefs.Set("IconAdConfigVersion", "v0");
+        Prefs.Set(GameConsts.MONEY_COUNT, 5000);
+        Server.Serve(Icons, Table(version, "a1"));
+        Start();
+        Assert.Equal(("a", isKept ? version : ""), (Fetched, Prefs.Get("IconAdConfigVersion", "")));
+        World.Dispose();
+        Assert.InRange(new FileInfo(InDataFolder("prefs.json")).Length, 1, 4096);
+
+        Start();
+        Assert.Equal(("", 5000), (Fetched, GameData.GetMoneyCount()));
+        Assert.Equal(isKept ? 0 : 2, Warnings.Count(warning => warning.Contains("version")));
+    }
+
+    [Fact]
+    public void TheCacheKeepsTheBestThatFitAndLetsGoOfTheLeastUsedAndOfWhatNoTextNames()
+    {
+        var video = new byte[31 << 20];
+        string Ads(params string[] ads) => string.Join('\n', ads
+            .Select((ad, i) => $"{i + 1}\t{ad[0]}\tother\t{ad[1..]}\t{Server.Serve($"/{ad[0]}", video)}\t\t")
+            .Prepend("\t\t\t\t\t\t"));
+        string Cached() => string.Concat("abcde".Where(ad => File.Exists(InDataFolder(OwnAdFiles.NameOf(Server.Url($"/{ad}")) + ".mp4"))));
+        Server.Serve(Icons, Table("v1", "i1"));
+        Server.Serve(Videos, Ads("a9", "b8", "c7", "d6"));
+        Start();
+        Assert.Equal(("abcdi", "abc"), (string.Concat(Fetched.Order()), Cached()));
+        Assert.Contains(Logged, entry => entry.Message.Contains("VideoAd: Download error= The answer is longer than"));
+        Assert.Equal("a", NextShown(1));
+
+        // A better ad makes room by the least recently shown of those below it.
+        Server.Serve(Videos, Ads("a9", "b8", "c7", "d6", "e10"));
+        Start();
+        Assert.Equal(("ed", "ace"), (Fetched, Cached()));
+        Assert.Equal("eac", NextShown(3)[..3]);
+
+        Server.Serve(Videos, Ads("e10"));
+        Start();
+        Assert.Equal(("", "e"), (Fetched, Cached()));
+        Assert.True(Service.CheckHasDownloadIconAdById(1));
+        Assert.InRange(Directory.GetFiles(Host.DataFolder).Sum(file => new FileInfo(file).Length), 31 << 20, 32 << 20);
+    }
+
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 120)]
+    public void ADownloadWhoseBytesKeepComingEndsAtItsTimeLimitAndTheChainGoesOn(bool isVideo, int seconds)
+    {
+        Server.Serve(isVideo ? Videos : Icons, Table("v1", "a9", "b5"));
+        Server.Trickle("/a");
+        Start(until: () => Fetched == "a");
+        // The clock moves on only while bytes come, so that no wait for the next byte is near its limit.
+        for (var time = 0; time < seconds - 5; time += 5)
+        {
+            Thread.Sleep(100);
+            Run(5);
+        }
+        Assert.Equal("a", Fetched);
+        Run(6);
+        WaitFor(() => Fetched == "ab" && Web.Pending == 0);
+        Assert.Contains(Logged, entry => entry.Message.EndsWith($"Download error{(isVideo ? "= " : "：")}The request timed out after {seconds} s."));
+        Assert.Equal("b", NextShown(1));
+    }
+
+    [Fact]
+    public void NoDraftOutlivesItsRun()
+    {
+        World.Dispose();
+        File.WriteAllText(InDataFolder("1.mp4.0123.part"), "left by a run that was killed");
+        Server.Serve(Icons, Table("v1", "a9"));
+        Server.Stall("/a");
+        Start(until: () => Fetched == "a");
+        Assert.Single(Directory.GetFiles(Host.DataFolder, "*.part"));
+        World.Dispose();
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.part"));
     }
 
     [Fact]
@@ -262,6 +348,7 @@ public sealed class OwnAdTests : ServiceTest
         "flood" => Server.Flood(path),
         "huge" => Server.Flood(path, statedLength: 6_000_000_000),
         "vast" => Server.Serve(path, Texture.Generate(3000, 1500, (_, _) => Color.White).Encode()),
+        "ftp" => Server.Redirect(path, $"ftp://127.0.0.1:{new Uri(Server.Url("")).Port}{path}"),
         _ => Server.Serve(path, Picture, int.Parse(fault)),
     };
 

@@ -8,13 +8,17 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     /// <summary>The version of the last text all of whose icons have been fetched.</summary>
     const string IconVersionKey = "IconAdConfigVersion";
 
+    /// <summary>Longer than any version a server writes. The preferences keep it, so it must be short and plain.</summary>
+    const int MostVersionLength = 64;
+
     readonly OwnAdLogLines says = isVideo ? OwnAdLogLines.Videos : OwnAdLogLines.Icons;
 
     public OwnAdShelf Shelf { get; } = new(OwnAdColumns.Current, isVideo, VQ_MyAdServices.AdCachePath);
 
     string CachedTextPath => VQ_MyAdServices.FilePath(isVideo ? "VideoAdConfig.txt" : "IconAdConfig.txt");
 
-    string Version => Shelf.Field(0, 0);
+    /// <summary>A version that is not short and plain counts as none.</summary>
+    string Version { get; set; } = "";
 
     public void Start(string? url)
     {
@@ -26,7 +30,12 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     }
 
     /// <summary>The best of those not shown yet; failing that, any cached one.</summary>
-    public int? Choose() => Shelf.Downloaded.Count == 0 ? null : Shelf.Best(Shelf.FirstShow) ?? Rng.Pick(Shelf.Downloaded);
+    public int? Choose()
+    {
+        Shelf.ForgetMissing();
+        Shelf.FirstShow.RemoveAll(id => !Shelf.Downloaded.Contains(id));
+        return Shelf.Downloaded.Count == 0 ? null : Shelf.Best(Shelf.FirstShow) ?? Rng.Pick(Shelf.Downloaded);
+    }
 
     public IEnumerable<Wait> DownloadText(string url)
     {
@@ -53,6 +62,7 @@ sealed class OwnAdFeed(Component host, bool isVideo)
             var id = OwnAdShelf.Number(Shelf.Field(line, 0));
             Shelf.Stock(id >= 1 && id <= line ? id : throw new FormatException($"No line so far has the id {id}."));
         });
+        Version = Shelf.Rows is [var header, ..] ? Plain(header[0]) : "";
         Shelf.FirstShow.AddRange(Shelf.Downloaded);
         if (ads > 0 && (isVideo || Version != Prefs.Get(IconVersionKey, "")))
             DownloadNext();
@@ -81,6 +91,14 @@ sealed class OwnAdFeed(Component host, bool isVideo)
                 Shelf.FirstShow.Add(id);
             DownloadNext();
         });
+    }
+
+    string Plain(string version)
+    {
+        if (version.Length <= MostVersionLength && version.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_' or '+'))
+            return version;
+        Log.Warning($"{Shelf.Kind}: the configuration's version is not a short plain text, and counts as none.");
+        return "";
     }
 
     void ReadCachedText(string logLine) => Guarded(() =>

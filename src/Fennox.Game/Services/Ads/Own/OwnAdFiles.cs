@@ -16,6 +16,10 @@ public static class OwnAdFiles
     /// <summary>A download that brings no byte for this long has failed.</summary>
     public static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(30);
 
+    /// <summary>A download that takes longer has failed, however steadily its bytes come: at their largest, a picture
+    /// needs 70 kB/s and a video 280 kB/s.</summary>
+    public static readonly TimeSpan PictureTimeLimit = TimeSpan.FromMinutes(1), VideoTimeLimit = TimeSpan.FromMinutes(2);
+
     static readonly Lock Writing = new();
 
     /// <summary>Names a media file after its address. It must never change, for it finds the files of earlier runs.</summary>

@@ -74,6 +74,7 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
                 return null;
             }
         }
+        OwnAdCache.KeepOnly(folder, isVideo, Enumerable.Range(1, Rows.Count - 1).Select(LocalPath));
         return Rows.Count - 1;
     }
 
@@ -89,19 +90,47 @@ sealed class OwnAdShelf(OwnAdColumns columns, bool isVideo, string folder)
         return true;
     }
 
+    /// <summary>Whether an ad counts as downloaded goes by its file alone, which the cache may have given up.</summary>
+    public void ForgetMissing() => Downloaded.RemoveAll(id => !IsCached(id));
+
+    /// <summary>
+    /// Room in the cache is made only by ads of a lower priority, the least recently used first, so a full cache keeps the
+    /// best that fit.
+    /// </summary>
     /// <param name="ended">Hears why the download failed, or none if the file is now in the cache.</param>
     public IEnumerable<Wait> Download(int id, Action<string?> ended)
     {
+        var lower = Downloaded.Where(other => Priority(other) < Priority(id)).Select(LocalPath).ToList();
+        var room = OwnAdCache.Room(folder) + lower.Sum(OwnAdCache.SizeOf);
+        if (room <= 0)
+        {
+            // What is left is tried again at the next read, when ads may have gone.
+            Failed.AddRange(Candidates.Except(Downloaded));
+            ended("The cache of own ads is full.");
+            yield break;
+        }
+
         var answer = isVideo
-            ? Web.Download(MediaUrl(id), LocalPath(id), OwnAdFiles.MostVideoBytes, OwnAdFiles.StallLimit)
-            : Web.Download(MediaUrl(id), LocalPath(id), OwnAdFiles.MostPictureBytes, OwnAdFiles.StallLimit, OwnAdFiles.MakeIcon);
+            ? Web.Download(MediaUrl(id), LocalPath(id), Math.Min(OwnAdFiles.MostVideoBytes, room), OwnAdFiles.StallLimit,
+                OwnAdFiles.VideoTimeLimit)
+            : Web.Download(MediaUrl(id), LocalPath(id), Math.Min(OwnAdFiles.MostPictureBytes, room), OwnAdFiles.StallLimit,
+                OwnAdFiles.PictureTimeLimit, OwnAdFiles.MakeIcon);
         while (!answer.IsDone)
             yield return Wait.NextFrame;
 
         if (answer.Error != null)
+        {
             Failed.Add(id);
-        else if (!Downloaded.Contains(id))
-            Downloaded.Add(id);
+        }
+        else
+        {
+            OwnAdCache.Trim(folder, keep: LocalPath(id), firstToGo: lower);
+            // One let go to make room is not fetched back before the next read.
+            Failed.AddRange(Downloaded.Where(other => !IsCached(other)));
+            ForgetMissing();
+            if (!Downloaded.Contains(id))
+                Downloaded.Add(id);
+        }
         ended(answer.Error);
     }
 }

@@ -19,6 +19,13 @@ public sealed partial class VQ_MyAdServices : Persistent<VQ_MyAdServices>
 
     OwnAdFeed Videos => field ??= new(this, isVideo: true);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (instance == this)
+            OwnAdCache.Tidy(AdCachePath);
+    }
+
     public static string FilePath(string fileName) => Path.Combine(AdCachePath, fileName);
 
     public void GetIconAd() => Icons.Start(GameConfig.IconAdConfigUrl);
@@ -55,6 +62,7 @@ public sealed partial class VQ_MyAdServices : Persistent<VQ_MyAdServices>
         curShowIconAdImage?.Enabled = picture != null;
         curShowIconAdNameText?.Text = curShowIconAdName;
         Icons.Shelf.FirstShow.Remove(curShowIconAdId);
+        OwnAdCache.Touch(GetIconAdLocalUrlById(curShowIconAdId));
     }
 
     public void ShowVideoAd()
@@ -62,5 +70,6 @@ public sealed partial class VQ_MyAdServices : Persistent<VQ_MyAdServices>
         curShowVideoAdNameText?.Text = curShowVideoAdName;
         curShowVideoAdPlayer?.Source = curShowVideoAdVideoUrl;
         Videos.Shelf.FirstShow.Remove(curShowVideoAdId);
+        OwnAdCache.Touch(curShowVideoAdVideoUrl);
     }
 }

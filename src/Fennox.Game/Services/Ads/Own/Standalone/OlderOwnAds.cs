@@ -35,7 +35,7 @@ public abstract class OlderOwnAds : Component
 
     private protected IEnumerable<Wait> DownloadText(OwnAdShelf shelf, string url)
     {
-        var answer = Web.Get(url, Timeout.InfiniteTimeSpan);
+        var answer = Web.Get(url);
         while (!answer.IsDone)
             yield return Wait.NextFrame;
         if (answer.Error == null)
@@ -49,6 +49,7 @@ public abstract class OlderOwnAds : Component
             return null;
         chosen(id);
         Icons.FirstShow.Remove(id);
+        OwnAdCache.Touch(Icons.LocalPath(id));
         return LoadTextureByIO(Icons.LocalPath(id)) is { } picture ? TextureToSprite(picture) : null;
     }
 
@@ -59,6 +60,7 @@ public abstract class OlderOwnAds : Component
         if (Choose(Videos, draw) is not { } id || !VideosToShow.Remove(id))
             return null;
         Videos.FirstShow.Remove(id);
+        OwnAdCache.Touch(Videos.LocalPath(id));
         return id;
     }
 
@@ -74,8 +76,11 @@ public abstract class OlderOwnAds : Component
     }
 
     /// <summary>While any first-show ad is left, nothing else is chosen, even if none of them is cached yet.</summary>
-    static int? Choose(OwnAdShelf shelf, Func<OwnAdShelf, int?> draw) =>
-        shelf.FirstShow.Count > 0 ? shelf.Best(shelf.FirstShow.Where(shelf.Downloaded.Contains)) : draw(shelf);
+    static int? Choose(OwnAdShelf shelf, Func<OwnAdShelf, int?> draw)
+    {
+        shelf.ForgetMissing();
+        return shelf.FirstShow.Count > 0 ? shelf.Best(shelf.FirstShow.Where(shelf.Downloaded.Contains)) : draw(shelf);
+    }
 
     void Read(OwnAdShelf shelf, string text)
     {
