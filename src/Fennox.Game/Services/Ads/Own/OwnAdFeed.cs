@@ -17,7 +17,7 @@ sealed class OwnAdFeed(Component host, bool isVideo)
 
     string CachedTextPath => VQ_MyAdServices.FilePath(isVideo ? "VideoAdConfig.txt" : "IconAdConfig.txt");
 
-    /// <summary>A version that is not short and plain counts as none.</summary>
+    /// <summary>The icons' version. One that is not short and plain counts as none. Nothing reads the videos'.</summary>
     string Version { get; set; } = "";
 
     public void Start(string? url)
@@ -62,7 +62,7 @@ sealed class OwnAdFeed(Component host, bool isVideo)
             var id = OwnAdShelf.Number(Shelf.Field(line, 0));
             Shelf.Stock(id >= 1 && id <= line ? id : throw new FormatException($"No line so far has the id {id}."));
         });
-        Version = Shelf.Rows is [var header, ..] ? Plain(header[0]) : "";
+        Version = !isVideo && Shelf.Rows is [var header, ..] ? Plain(header[0]) : "";
         Shelf.FirstShow.AddRange(Shelf.Downloaded);
         if (ads > 0 && (isVideo || Version != Prefs.Get(IconVersionKey, "")))
             DownloadNext();
