@@ -43,7 +43,7 @@ sealed partial class Synth
                         output[(first + i) % frames * 2 + channel] += synth.samples[i];
                 }
             });
-            Level(output, loudness, (int)(0.05f * Rate) * 2);
+            Level(output, 2, loudness, steady: false);
         }, channels: 2);
     }
 

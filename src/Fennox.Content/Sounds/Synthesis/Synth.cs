@@ -29,7 +29,7 @@ sealed partial class Synth
 
     public float Length => samples.Length / Rate;
 
-    /// <param name="loudness">In decibels below full scale, of the loudest twentieth of a second.</param>
+    /// <param name="loudness">The <see cref="Loudness"/> to bring it to.</param>
     /// <param name="steady">Levels the whole sound instead, for a bed whose passing events should not set its level.</param>
     public static AudioClip Clip(
         string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false,
@@ -47,7 +47,7 @@ sealed partial class Synth
                 for (var i = 0; i < synth.samples.Length; i++)
                     output[i * sides.Length + channel] = synth.samples[i];
             }
-            Level(output, loudness, steady ? output.Length : (int)(0.05f * Rate) * sides.Length);
+            Level(output, sides.Length, loudness, steady);
         }, sides.Length);
     }
 
@@ -104,17 +104,11 @@ sealed partial class Synth
         }
     }
 
-    static void Level(float[] output, float loudness, int window)
+    /// <summary>Brings a sound to a loudness, unless that would take its peak past the ceiling. In place, as a long piece is large.</summary>
+    static void Level(float[] output, int channels, float loudness, bool steady)
     {
-        // In place: a long piece cut into copies would be its size again in garbage.
-        var (loudest, energy) = (0f, 0.0);
-        for (var i = 0; i < output.Length; i++)
-        {
-            energy += output[i] * output[i];
-            if ((i + 1) % window == 0 || i == output.Length - 1)
-                (loudest, energy) = (MathF.Max(loudest, MathF.Sqrt((float)energy / window)), 0);
-        }
-        var gain = MathF.Min(MathF.Pow(10, loudness / 20) / loudest, Ceiling / output.Max(MathF.Abs));
+        var gain = MathF.Min(
+            MathF.Pow(10, (loudness - Loudness.Of(output, channels, steady)) / 20), Ceiling / output.Max(MathF.Abs));
         for (var i = 0; i < output.Length; i++)
             output[i] *= gain;
     }
