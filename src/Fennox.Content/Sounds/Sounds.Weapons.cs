@@ -76,7 +76,7 @@ public static partial class Sounds
     public static AudioClip EnemyShot { get; } = Clip(0.9f, -22, s => EnemyRifle(s).Room(0.6f, 0.12f, 2000, 0.09f, 0.2f));
 
     public static AudioClip EnemyShotFar { get; } = Clip(2, -23, s =>
-        EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Roll(1.6f, 0.45f, 900, 0.045f));
+        EnemyRifle(s).Dull(1500).Thin(220).Echo(0.45f, 0.35f, 900).Reverb(1.6f, 0.45f, 900, 0.045f));
 
     /// <summary>A punch felt as much as heard, the roar of the blast, and stones and splinters raining down for a while.</summary>
     public static AudioClip Explosion { get; } = Clip(3.2f, -20, s => s
