@@ -8,11 +8,11 @@ public static class ShotSheet
     static readonly string[] Bands =
         [.. SoundDistance.Edges.Select(edge => $"<{edge:0}"), $">{SoundDistance.Edges[^1]:0}"];
 
-    /// <summary>The player's seven and the enemy's, as they sound in such a place.</summary>
+    /// <summary>The player's seven and the enemy's, as they sound in such a place: the first take of each.</summary>
     public static IReadOnlyList<AudioClip> Shots(Acoustics place) =>
     [
         .. new[] { Sounds.PistolShots, Sounds.RifleShots, Sounds.CarbineShots, Sounds.ShotgunShots, Sounds.MinigunShots,
-            Sounds.RocketLaunches, Sounds.SniperShots }.Select(takes => takes[(int)place]),
+            Sounds.RocketLaunches, Sounds.SniperShots }.Select(places => places[(int)place][0]),
         Sounds.EnemyShot,
     ];
 
@@ -22,7 +22,8 @@ public static class ShotSheet
             gallery.SaveSheet("shots", Shots(Acoustics.Town).Select(chart), columns: 4);
         if (gallery.Wants("places"))
         {
-            AudioClip[] places = [.. Sounds.RifleShots, .. Sounds.SniperShots, Sounds.EnemyShot, Sounds.EnemyShotFar,
+            AudioClip[] places = [.. Sounds.RifleShots.Select(takes => takes[0]), .. Sounds.SniperShots.Select(takes => takes[0]),
+                Sounds.EnemyShot, Sounds.EnemyShotFar,
                 Sounds.Explosion, Sounds.MinigunSpinDown];
             gallery.SaveSheet("places", places.Select(chart), columns: 4);
         }

@@ -14,16 +14,29 @@ public sealed class ShotSoundTests
         Assert.Empty(alike);
     }
 
+    /// <summary>A gun that fires many times a second has takes that differ a little, never a copy at another pitch.</summary>
+    [Fact]
+    public void EveryQuickGunHasThreeTakesInEveryPlace()
+    {
+        AudioClip[][][] quick = [Sounds.PistolShots, Sounds.RifleShots, Sounds.CarbineShots, Sounds.MinigunShots];
+        foreach (var takes in quick.SelectMany(places => places))
+        {
+            Assert.Equal(3, takes.Length);
+            Assert.All(takes.SelectMany((a, i) => takes.Skip(i + 1).Select(b => SoundDistance.Between(a, b))),
+                apart => Assert.True(apart.Envelope >= 0.5f || apart.Bands >= 0.5f, $"{takes[0]}: two takes sound alike"));
+        }
+    }
+
     [Fact]
     public void EachPlaceAnswersAShotInItsOwnWay()
     {
-        var places = Sounds.RifleShots;
+        AudioClip[] places = [.. Sounds.RifleShots.Select(takes => takes[0])];
         Assert.All(places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))), pair =>
             Assert.True(SoundDistance.Between(pair.a, pair.b).Envelope >= 3, $"{pair.a} and {pair.b} end alike"));
 
         // The valley is still answering long after the room and the snow have fallen silent.
         float Late(AudioClip clip) => SoundDistance.Level(Trimmed(clip, from: 0.8f)).Loudest;
-        Assert.True(Late(Sounds.RifleShots[(int)Acoustics.Valley]) > Late(Sounds.RifleShots[(int)Acoustics.Room]) + 15);
+        Assert.True(Late(places[(int)Acoustics.Valley]) > Late(places[(int)Acoustics.Room]) + 15);
     }
 
     [Fact]
