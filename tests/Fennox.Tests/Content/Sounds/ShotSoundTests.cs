@@ -42,10 +42,10 @@ public sealed class ShotSoundTests
     [Fact]
     public void TheBlastIsLouderAndDeeperThanAnyShot()
     {
-        var (blast, blastBands) = (SoundDistance.Level(Sounds.Explosion).Loudest, SoundDistance.Energies(Sounds.Explosion));
+        var (blast, blastBands) = (Loudness.Of(Sounds.Explosion), SoundDistance.Energies(Sounds.Explosion));
         Assert.All(Enum.GetValues<Acoustics>().SelectMany(ShotSheet.Shots), shot =>
         {
-            Assert.True(blast >= SoundDistance.Level(shot).Loudest + 2, $"{shot} is as loud as the blast");
+            Assert.True(blast >= Loudness.Of(shot) + 2, $"{shot} is as loud as the blast");
             Assert.True(blastBands[0] >= SoundDistance.Energies(shot)[0] + 3, $"{shot} is as deep as the blast");
         });
     }
