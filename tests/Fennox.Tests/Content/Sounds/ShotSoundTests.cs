@@ -35,8 +35,23 @@ public sealed class ShotSoundTests
             Assert.True(SoundDistance.Between(pair.a, pair.b).Envelope >= 3, $"{pair.a} and {pair.b} end alike"));
 
         // The valley is still answering long after the room and the snow have fallen silent.
-        float Late(AudioClip clip) => SoundDistance.Level(Trimmed(clip, from: 0.8f)).Loudest;
+        float Late(AudioClip clip) => Loudness.Of(Trimmed(clip, from: 0.8f));
         Assert.True(Late(places[(int)Acoustics.Valley]) > Late(places[(int)Acoustics.Room]) + 15);
+    }
+
+    /// <summary>A laptop's speakers play little below 150 Hz, so a heavy gun's weight must not lie only down there.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void HeavyGunsKeepTheirBodyOnSmallSpeakers(Acoustics place)
+    {
+        var shots = ShotSheet.Shots(place);
+        var pistol = SoundDistance.Body(shots[0]).Above150;
+        Assert.All(shots, shot => Assert.True(SoundDistance.Body(shot).ShareBelow90 < 0.5f, $"{shot} is mostly thump"));
+        Assert.All([Sounds.ShotgunShots, Sounds.RocketLaunches, Sounds.SniperShots], places =>
+        {
+            var shot = places[(int)place][0];
+            Assert.True(SoundDistance.Body(shot).Above150 >= pistol, $"{shot} sounds thinner than the pistol");
+        });
     }
 
     [Fact]
@@ -52,7 +67,7 @@ public sealed class ShotSoundTests
 
     [Fact]
     public void NothingPeaksAboveSevenTenthsOfADecibelBelowFullScale() =>
-        Assert.All(Sounds.All, clip => Assert.True(SoundDistance.Level(clip).Peak <= -0.7f, $"{clip} peaks too high"));
+        Assert.All(Sounds.All, clip => Assert.True(SoundDistance.Peak(clip) <= -0.7f, $"{clip} peaks too high"));
 
     static AudioClip Trimmed(AudioClip clip, float from)
     {
