@@ -5,10 +5,10 @@ namespace Fennox.Content;
 public static partial class Sounds
 {
     /// <summary>A short, high snap, and the slide that follows it at once.</summary>
-    public static AudioClip[][] PistolShots { get; } = Placed(0.35f, -22.5f, s =>
+    public static AudioClip[][] PistolShots { get; } = Placed(0.35f, -23.5f, s =>
     {
         var (pitch, slide) = (Luck(s, 0.05f), Luck(s, 0.1f));
-        s.Crack(0, 1.1f * Luck(s, 0.15f), 0.0003f).Hiss(0, 0.012f, 1.3f, 5200 * pitch, sharpness: 0.6f)
+        s.Crack(0, 1.1f * Luck(s, 0.08f), 0.0003f).Hiss(0, 0.012f, 1.3f, 5200 * pitch, sharpness: 0.6f)
             .Hiss(0, 0.06f, 1.1f, 1900 * pitch, 900, sharpness: 0.7f).Tone(0, 0.05f, 0.5f, 280 * pitch, 150)
             .Drive(2.5f)
             .Clack(0.032f * slide, 0.3f, 2700 * pitch).Clack(0.07f * slide, 0.22f, 2100 * Luck(s, 0.05f));
@@ -52,15 +52,15 @@ public static partial class Sounds
     /// One round of the rules is four cartridges: a rattle fast enough to buzz, over the motor's hum and its gears' whir.
     /// Spinning up and coasting down come with the animation.
     /// </summary>
-    public static AudioClip[][] MinigunShots { get; } = Placed(0.16f, -23, s =>
+    public static AudioClip[][] MinigunShots { get; } = Placed(0.16f, -23.5f, s =>
     {
         for (var i = 0; i < 4; i++)
         {
-            var (at, pitch) = (i * 0.02f + s.Dice.Range(0, 0.003f), Luck(s, 0.06f));
-            s.Crack(at, 0.5f * Luck(s, 0.2f), 0.0004f).Hiss(at, 0.012f, 0.8f, 3200 * pitch, sharpness: 0.6f)
+            var (at, pitch) = (i * 0.02f + s.Dice.Range(0, 0.0015f), Luck(s, 0.06f));
+            s.Crack(at, 0.4f * Luck(s, 0.1f), 0.0004f).Hiss(at, 0.012f, 0.8f, 3200 * pitch, sharpness: 0.6f)
                 .Tone(at, 0.025f, 0.5f, 210 * pitch, 120);
         }
-        s.Whine(0, 0.12f, 0.1f, 142, 142, 1, 0.01f, 1, 2, 3, 4, 6).Hiss(0, 0.12f, 0.12f, 2400, sharpness: 3).Drive(2.2f);
+        s.Whine(0, 0.12f, 0.1f, 142, 142, 1, 0.01f, 1, 2, 3, 4, 6).Hiss(0, 0.12f, 0.12f, 2400, sharpness: 3).Drive(3);
     }, size: 0.4f, takes: 3);
 
     public static AudioClip MinigunSpinUp { get; } = Clip(0.55f, -30, s => s
