@@ -48,7 +48,7 @@ public static partial class Sounds
     }
 
     static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") =>
-        Takes(AmbienceTakes, 4.1f, -33, recipe, stereo: true, steady: true, name);
+        Takes(AmbienceTakes, 4.1f, -36.5f, recipe, stereo: true, steady: true, name);
 
     /// <summary>One or more of these, each at its own time and place.</summary>
     static void Happen(Synth s, int most, params Action<Synth, float, float>[] events)
