@@ -32,12 +32,13 @@ sealed partial record VideoHeader(int Width, int Height, TimeSpan Duration)
         return Parse(text);
     }
 
-    /// <summary>The arguments that make ffmpeg read the header and stop. Its decoder takes no frame larger than the limit.</summary>
+    /// <summary>Has ffmpeg read the header and stop. Its decoder takes no frame larger than the limit.</summary>
     public static string[] Arguments(string path) =>
         ["-hide_banner", "-nostdin", "-max_pixels", $"{MostPixels}", .. Input(path)];
 
     /// <summary>The file was downloaded: it is read as MP4 whatever it claims to be, and may not point at anything else.</summary>
-    public static string[] Input(string path) => ["-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
+    public static string[] Input(string path) =>
+        ["-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
 
     public static VideoHeader? Parse(string text)
     {

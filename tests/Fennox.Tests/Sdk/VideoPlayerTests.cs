@@ -72,8 +72,8 @@ public sealed class VideoPlayerTests : WorldTest
     static VideoPlayer Play(string path, string program = "ffmpeg") =>
         new Entity("Slot").Add<Image>().Entity.Add(new VideoPlayer(48, 27) { Program = program, Source = path });
 
-    static byte[] SmallVideo() =>
-        VideoFile.Encode([.. Enumerable.Range(0, 30).Select(i => Texture.Generate(64, 36, (x, y) => Color.Hex((uint)(x * y * i))))]);
+    static byte[] SmallVideo() => VideoFile.Encode(
+        [.. Enumerable.Range(0, 30).Select(i => Texture.Generate(64, 36, (x, y) => Color.Hex((uint)(x * y * i))))]);
 
     /// <summary>Keeps the header whole and fills the media data with noise.</summary>
     static byte[] WithGarbageFrames(byte[] video)
