@@ -11,7 +11,7 @@ sealed partial record VideoHeader(int Width, int Height, TimeSpan Duration)
 
     public static readonly TimeSpan Longest = TimeSpan.FromMinutes(5);
 
-    /// <summary>A sound header is read in a tenth of a second.</summary>
+    /// <summary>A healthy file's header takes a tenth of a second.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     /// <summary>Past the streams come only tags, which a file may make as long as it likes.</summary>
@@ -19,7 +19,7 @@ sealed partial record VideoHeader(int Width, int Height, TimeSpan Duration)
 
     /// <summary>Why the file is not played, or nothing.</summary>
     public string? Refusal => Width * (long)Height > MostPixels ? $"it is {Width} × {Height} pixels, more than {MostPixels:N0}"
-        : Duration > Longest ? $"it lasts {Duration:h\\:mm\\:ss}, more than {Longest:m} minutes" : null;
+        : Duration > Longest ? $"it lasts {Duration:h\\:mm\\:ss}, more than {Longest.TotalMinutes} minutes" : null;
 
     /// <summary>Answers nothing for a file that is no MP4 video.</summary>
     /// <exception cref="System.ComponentModel.Win32Exception">The program is not there.</exception>

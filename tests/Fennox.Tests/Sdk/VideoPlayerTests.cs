@@ -10,11 +10,14 @@ public sealed class VideoPlayerTests : WorldTest
     [Theory]
     [InlineData("garbage", "no playable")]
     [InlineData("vast", "8192 × 8192 pixels")]
+    [InlineData("long", "0:06:40, more than 5 minutes")]
     public void AFileThatWouldKeepTheDecoderBusyIsRefusedAndLeavesNoChild(string kind, string complaint)
     {
         var path = InDataFolder($"{kind}.mp4");
         if (kind == "vast")
             Encode(path, "color=c=gray:s=8192x8192:r=30:d=0.1", "libx264");
+        else if (kind == "long")
+            Encode(path, "color=c=gray:s=64x36:r=1:d=400", "mpeg4");
         else
             File.WriteAllBytes(path, WithGarbageFrames(SmallVideo()));
 
