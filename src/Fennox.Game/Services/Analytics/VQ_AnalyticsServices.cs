@@ -27,8 +27,8 @@ public sealed class VQ_AnalyticsServices : Component
         MyDebug.Log("(VQ_AnalyticsServices)=>Remote configuration updated");
         if (!Analytics.IsRemoteConfigReady || !TryRead(ref GameConfig.ShowMyAd, nameof(GameConfig.ShowMyAd)))
             return;
-        GameConfig.IconAdConfigUrl = Text(nameof(GameConfig.IconAdConfigUrl), GameConfig.GetDefaultIconAdConfigUrl());
-        GameConfig.VideoAdConfigUrl = Text(nameof(GameConfig.VideoAdConfigUrl), GameConfig.GetDefaultVideoAdConfigUrl());
+        GameConfig.IconAdConfigUrl = Whole(nameof(GameConfig.IconAdConfigUrl), GameConfig.GetDefaultIconAdConfigUrl());
+        GameConfig.VideoAdConfigUrl = Whole(nameof(GameConfig.VideoAdConfigUrl), GameConfig.GetDefaultVideoAdConfigUrl());
         if (GameConfig.ShowMyAd)
         {
             VQ_MyAdServices.instance?.GetIconAd();
@@ -42,17 +42,30 @@ public sealed class VQ_AnalyticsServices : Component
         var policy = (VQ_AdServices.BnrAdType)GameConfig.BnrAdType;
         VQ_AdServices.instance?.curBnrAdType = Enum.IsDefined(policy) ? policy : VQ_AdServices.BnrAdType.NotShowAfterClosed;
 
-        GameConfig.Version = Text(nameof(GameConfig.Version), "");
+        GameConfig.Version = Whole(nameof(GameConfig.Version), "", RemoteText.VersionLength);
         if (!TryRead(ref GameConfig.ShowUpdate, nameof(GameConfig.ShowUpdate))
             || !TryRead(ref GameConfig.ForceUpdate, nameof(GameConfig.ForceUpdate)))
             return;
-        GameConfig.UpdateTitle = Text(nameof(GameConfig.UpdateTitle), GameConfig.UpdateTitle);
-        GameConfig.UpdateTips = Text(nameof(GameConfig.UpdateTips), GameConfig.UpdateTips);
+        GameConfig.UpdateTitle = Shown(nameof(GameConfig.UpdateTitle), GameConfig.UpdateTitle, RemoteText.TitleLength);
+        GameConfig.UpdateTips = Shown(nameof(GameConfig.UpdateTips), GameConfig.UpdateTips, RemoteText.TipsLength);
         if (GameConfig.ShowUpdate)
             VQ_UpdateServices.instance?.CheckUpdate();
     }
 
     static string Text(string key, string fallback) => Analytics.RemoteValue(key, fallback);
+
+    /// <summary>A text for the player, cut to what its dialog can show.</summary>
+    static string Shown(string key, string current, int most) => RemoteText.Cut(Text(key, current), most);
+
+    /// <summary>An address or a version that a cut would turn into another: one too long to be real counts as empty.</summary>
+    static string Whole(string key, string fallback, int most = RemoteText.AddressLength)
+    {
+        var value = Text(key, fallback);
+        if (value.Length <= most)
+            return value;
+        Log.Warning($"The remote {key} is {value.Length:N0} characters long, more than {most:N0}; it is taken as empty.");
+        return "";
+    }
 
     static bool TryRead(ref bool flag, string key)
     {

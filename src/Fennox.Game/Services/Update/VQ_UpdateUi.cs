@@ -28,8 +28,25 @@ public sealed class VQ_UpdateUi : ServiceDialog
     {
         quitBtn.Entity.IsShown = GameConfig.ForceUpdate;
         laterBtn.Entity.IsShown = cancelBtn.Entity.IsShown = !GameConfig.ForceUpdate;
-        (updateTitle.Text, updateTips.Text) = (GameConfig.UpdateTitle, GameConfig.UpdateTips);
+        ShowWithin(updateTitle, GameConfig.UpdateTitle);
+        ShowWithin(updateTips, GameConfig.UpdateTips);
         Present(bg, panel);
+    }
+
+    /// <summary>As much of a remote text as its label can show at its smallest, cut at a word.</summary>
+    static void ShowWithin(Label label, string text)
+    {
+        label.Text = text;
+        if (!label.IsCutOff)
+            return;
+        var (fits, fails) = (0, text.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            label.Text = RemoteText.Cut(text, middle);
+            (fits, fails) = label.IsCutOff ? (fits, middle) : (middle, fails);
+        }
+        label.Text = RemoteText.Cut(text, fits);
     }
 
     void HideUi() => Dismiss(bg, panel, Entity.Destroy);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Fennox.Tests;
 
 public sealed class RemoteConfigTests : ServiceTest
@@ -101,6 +103,50 @@ public sealed class RemoteConfigTests : ServiceTest
         Assert.Equal((3, 3), (Said("=>InitSDK()"), Said("=>Remote configuration updated")));
 
         int Said(string text) => Logged.Count(entry => entry.Message.EndsWith($"(VQ_AnalyticsServices){text}"));
+    }
+
+    [Fact]
+    public void RemoteTextsAreCutAsTheyArriveAndAnAddressOrVersionTooLongToBeRealCountsAsEmpty()
+    {
+        var flood = string.Concat(Enumerable.Repeat("words ", 75_000));
+        LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["IconAdConfigUrl"] = "http://127.0.0.1/" + new string('a', 450_000),
+            ["Version"] = "1." + new string('9', 450_000),
+            ["ShowUpdate"] = "true",
+            ["UpdateTitle"] = flood,
+            ["UpdateTips"] = flood,
+        }));
+        Assert.Equal(("", "", null), (GameConfig.IconAdConfigUrl, GameConfig.Version, Prompt));
+        Assert.Equal(GameConfig.GetDefaultVideoAdConfigUrl(), GameConfig.VideoAdConfigUrl);
+        Assert.All([(GameConfig.UpdateTitle, RemoteText.TitleLength), (GameConfig.UpdateTips, RemoteText.TipsLength)], cut =>
+            Assert.True(cut.Item1.Length <= cut.Item2 && cut.Item1.EndsWith(" words…"), cut.Item1));
+        Assert.Equal(2, Warnings.Count(warning => warning.Contains("characters long") && warning.Length < 200));
+    }
+
+    [Theory]
+    [InlineData(MyLanguage.Languages.English, "A new map, two guns and a faster start. ")]
+    [InlineData(MyLanguage.Languages.Arabic, "خريطة جديدة وسلاحان وبداية أسرع 12. ")]
+    [InlineData(MyLanguage.Languages.ChineseSimplified, "新地图、两把新枪和更快的启动。")]
+    public void TheUpdateDialogShowsWhatFitsOfALongTextInEveryLanguage(MyLanguage.Languages language, string phrase)
+    {
+        var flood = string.Concat(Enumerable.Repeat(phrase, 450_000 / phrase.Length));
+        LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["Version"] = "9.0",
+            ["ShowUpdate"] = "true",
+            ["UpdateTitle"] = flood,
+            ["UpdateTips"] = flood,
+        }));
+        MyLanguage.instance!.Use(language);
+        Prompt!.Entity.Destroy();
+        Step();
+        VQ_UpdateServices.instance!.ShowUpdateUi();
+        foreach (var label in (Label[])[Prompt!.updateTitle, Prompt.updateTips])
+        {
+            Assert.False(label.IsCutOff, label.Text);
+            Assert.EndsWith(RemoteText.Ellipsis, label.Text, StringComparison.Ordinal);
+        }
     }
 
     void LaunchWith(string json)
