@@ -41,9 +41,10 @@ static unsafe class MouseClicks
         original = null;
         foreach (var queue in Presses)
             queue.Clear();
-        var table = FindTable((nint*)Raylib.GetWindowHandle(), Anchor());
-        if (table == null)
+        var window = (nint*)Raylib.GetWindowHandle();
+        if (window == null || FindTable(new ReadOnlySpan<nint>(window, Searched / sizeof(nint)), Anchor()) is not { } start)
             return;
+        var table = window + start;
         original = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)table[ButtonSlot];
         table[ButtonSlot] = (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
     }
@@ -55,20 +56,20 @@ static unsafe class MouseClicks
 
     public static void Forget(int button) => Presses[button].Clear();
 
-    /// <summary>The start of a table of the given shape, whose handlers all lie near the anchor.</summary>
-    internal static nint* FindTable(nint* window, nint anchor)
+    /// <summary>The first slot of a table of the given shape whose handlers all lie near the anchor.</summary>
+    internal static int? FindTable(ReadOnlySpan<nint> window, nint anchor)
     {
-        if (window == null || anchor == 0)
+        if (anchor == 0)
             return null;
-        for (var start = 0; start + Shape.Length <= Searched / sizeof(nint); start++)
+        for (var start = 0; start + Shape.Length <= window.Length; start++)
         {
-            if (Fits(window + start, anchor))
-                return window + start;
+            if (Fits(window.Slice(start, Shape.Length), anchor))
+                return start;
         }
         return null;
     }
 
-    static bool Fits(nint* slots, nint anchor)
+    static bool Fits(ReadOnlySpan<nint> slots, nint anchor)
     {
         for (var i = 0; i < Shape.Length; i++)
         {
