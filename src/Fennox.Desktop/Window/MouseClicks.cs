@@ -32,9 +32,6 @@ static unsafe class MouseClicks
     /// <summary>More presses than a player can make in a few frames are a stuck device.</summary>
     const int MostPending = 16;
 
-    /// <summary>Whether presses are counted as they arrive.</summary>
-    public static bool AreCounted => original != null;
-
     /// <summary>Wraps the handler of the window just opened.</summary>
     public static void Follow()
     {
@@ -83,8 +80,9 @@ static unsafe class MouseClicks
 
     static nint Anchor()
     {
-        var library = NativeLibrary.Load("raylib", typeof(Rl.Raylib).Assembly, null);
-        return NativeLibrary.TryGetExport(library, "PollInputEvents", out var export) ? export : 0;
+        // The same library that the bindings loaded, so its code lies at the same place.
+        return NativeLibrary.TryLoad("raylib", typeof(Rl.Raylib).Assembly, null, out var library)
+            && NativeLibrary.TryGetExport(library, "PollInputEvents", out var export) ? export : 0;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
