@@ -42,10 +42,17 @@ static class EffectAtlas
     [
         .. Enumerable.Range(Painters.Count, variants).Select(cell =>
         {
+            var place = CellPlace(cell);
             Painters.Add(point => paint(point, cell));
-            return new Rect((float)(cell % Cells) / Cells, (float)(cell / Cells) / Cells, 1f / Cells, 1f / Cells);
+            return place;
         }),
     ];
+
+    /// <summary>A picture past the last cell would be cut from beyond the texture, and show as nothing.</summary>
+    internal static Rect CellPlace(int cell) => cell is >= 0 and < Cells * Cells
+        ? new Rect((float)(cell % Cells) / Cells, (float)(cell / Cells) / Cells, 1f / Cells, 1f / Cells)
+        : throw new InvalidOperationException(
+            $"The effect atlas has room for {Cells * Cells} pictures, and picture {cell + 1} was added: give it more cells.");
 
     /// <summary>Rounded lumps, 1 at their tops and 0 in the creases between.</summary>
     static float Billows(Vector2 p, int seed)

@@ -11,8 +11,11 @@ static class MuzzleEffects
     /// <summary>Two frames: long enough to see, and gone before it hides the tracer or the target.</summary>
     const float FlameSeconds = 0.03f;
 
-    /// <summary>One frame: the Barrett's blast is over before its kick lifts the muzzle toward the crosshair.</summary>
-    const float BrakeSeconds = 0.015f;
+    /// <summary>Two or three frames: the Barrett's blast to the sides of its brake.</summary>
+    const float BlastSeconds = 0.04f;
+
+    /// <summary>One frame: the Barrett's kick lifts the muzzle toward the crosshair from the next.</summary>
+    const float KickSeconds = 0.015f;
 
     public static ParticleStyle[] Flame(WeaponKind kind) => kind switch
     {
@@ -91,11 +94,14 @@ static class MuzzleEffects
 
     static ParticleStyle BarrelFlashes => Face(0.06f) with { Count = 6, Cone = 70, Lead = 0.033f, Size = (0.02f, 0.08f) };
 
-    /// <summary>The Barrett's brake: a blast to each side and a little back, and little flame ahead.</summary>
-    static ParticleStyle[] Brake =>
-    [
-        .. ((ParticleStyle[])[Light(0.08f), Face(0.05f), .. Blast(1), .. Blast(-1)]).Select(style => style with { Life = BrakeSeconds }),
-    ];
+    /// <summary>The Barrett's brake: little flame ahead, for one frame, before the kick lifts the muzzle toward the crosshair.</summary>
+    static ParticleStyle[] Brake => [Light(0.08f) with { Life = KickSeconds }, Face(0.05f) with { Life = KickSeconds }];
+
+    /// <summary>
+    /// What a muzzle throws out that stays where it was thrown while the weapon kicks: the Barrett's blast to each side of
+    /// its brake and a little back.
+    /// </summary>
+    public static ParticleStyle[] Blast(WeaponKind kind) => kind == WeaponKind.Sniper ? [.. Blast(1), .. Blast(-1)] : [];
 
     static ParticleStyle[] Blast(float side)
     {
@@ -105,9 +111,9 @@ static class MuzzleEffects
             Of(EffectAtlas.Plumes) with
             {
                 Direction = course, Speed = (1, 1.2f), Stretch = 0.05f, Size = (0.05f, 0.065f),
-                FadeOut = 0.4f, Lead = 0.01f,
+                FadeOut = 0.4f, Lead = 0.01f, Life = BlastSeconds,
             },
-            Jet(0.06f) with { Direction = course, Cone = (0, 10) },
+            Jet(0.06f) with { Direction = course, Cone = (0, 10), Life = BlastSeconds },
         ];
     }
 

@@ -39,6 +39,9 @@ public static class WeaponViews
             Smoke = Emitter(muzzle, MuzzleEffects.Smoke(row.Kind), air),
             Cases = Emitter(port, MuzzleEffects.Case(row.Kind), air),
             BackBlast = design.Breech is { } breech ? Emitter(Behind(body, breech), MuzzleEffects.BackBlast, air) : null,
+            Blast = MuzzleEffects.Blast(row.Kind) is [_, ..] blast
+                ? Emitter(muzzle, blast, root.AddChild("Blast").Add(new ParticleField { Capacity = 8, Order = 1 }))
+                : null,
         });
         return new(root, root.Add(new Animator(design.Graph)), muzzle);
     }

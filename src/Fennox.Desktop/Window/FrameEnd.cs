@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fennox.Desktop;
 
 /// <summary>
@@ -8,20 +6,14 @@ namespace Fennox.Desktop;
 /// </summary>
 static class FrameEnd
 {
-    static long lastEnd = Stopwatch.GetTimestamp();
+    static readonly FramePace Pace = new(TimeProvider.System, Raylib.WaitTime);
 
     /// <summary>Shows what was drawn, waits for the next frame's turn at the given rate (none at 0) and reads the input.</summary>
     public static void Finish(int frameRate)
     {
         Gl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
-        if (frameRate > 0)
-        {
-            var left = 1.0 / frameRate - Stopwatch.GetElapsedTime(lastEnd).TotalSeconds;
-            if (left > 0)
-                Raylib.WaitTime(left);
-        }
-        lastEnd = Stopwatch.GetTimestamp();
+        Pace.Wait(frameRate);
         Raylib.PollInputEvents();
     }
 }

@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.InitWindow(size.Width, size.Height, Title);
         }
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        MouseClicks.Follow();
         Raylib.SetWindowMinSize(
             Math.Min(size.Width, WindowSize.Smallest.Width), Math.Min(size.Height, WindowSize.Smallest.Height));
         SetIcon(Logo.Head);

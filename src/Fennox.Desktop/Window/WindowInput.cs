@@ -22,7 +22,11 @@ sealed class WindowInput
         Capture(input.IsMouseCaptured);
         isReturning |= !world.HasFocus;
         if (!world.HasFocus)
+        {
+            MouseClicks.Forget((int)Rl.MouseButton.Left);
+            MouseClicks.Forget((int)Rl.MouseButton.Right);
             return;
+        }
 
         // A key that went down and up between two frames shows only in this queue.
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
@@ -37,18 +41,40 @@ sealed class WindowInput
             input.Set(key, Raylib.IsKeyDown(native));
 
         // The click that brings a fight back to the front must not fire a rocket.
-        bool isClicking = Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
+        bool isClicking = Raylib.IsMouseButtonDown(Rl.MouseButton.Left) || MouseClicks.IsPending((int)Rl.MouseButton.Left);
         isReturning &= isCaptured && (isClicking || jumpyFrames > 0);
-        input.Set(Key.MouseLeft, isClicking && !isReturning);
-        input.Set(Key.MouseRight, Raylib.IsMouseButtonDown(Rl.MouseButton.Right));
+        if (isReturning)
+            MouseClicks.Forget((int)Rl.MouseButton.Left);
+        var pointer = Raylib.GetMousePosition();
+        if (isReturning)
+            input.Set(Key.MouseLeft, false);
+        else
+            Press(input, Key.MouseLeft, Rl.MouseButton.Left, ref pointer);
+        Press(input, Key.MouseRight, Rl.MouseButton.Right, ref pointer);
         input.Wheel = Raylib.GetMouseWheelMove();
 
         if (Raylib.IsWindowResized())
             jumpyFrames = SettlingFrames;
-        var pointer = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        pointer /= new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.MousePosition = new Vector2(pointer.X, 1 - pointer.Y) * world.Screen.Size;
         input.MouseDelta = jumpyFrames > 0 ? Vector2.Zero : Raylib.GetMouseDelta() * new Vector2(1, -1);
         jumpyFrames = Math.Max(0, jumpyFrames - 1);
+    }
+
+    /// <summary>
+    /// Presses the button once for the oldest press that came since the last frame, where the pointer was then, and
+    /// lets it up again when it was let go or when more presses wait for the frames that follow.
+    /// </summary>
+    static void Press(InputState input, Key key, Rl.MouseButton native, ref Vector2 pointer)
+    {
+        var button = (int)native;
+        if (MouseClicks.TryTake(button, out var at))
+        {
+            input.Set(key, false);
+            input.Set(key, true);
+            pointer = at;
+        }
+        input.Set(key, Raylib.IsMouseButtonDown(native) && !MouseClicks.IsPending(button));
     }
 
     void Capture(bool wanted)

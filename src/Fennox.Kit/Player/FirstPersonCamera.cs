@@ -48,6 +48,7 @@ public sealed class FirstPersonCamera : PlayerPart
     protected override void OnCreate()
     {
         Motor.Landed += speed => jolt.Kick(new(0, -MathF.Min(0.22f, speed * 0.014f), 0));
+        Hub.Dead.Stopped += StandUp;
         Pose();
     }
 
@@ -69,6 +70,13 @@ public sealed class FirstPersonCamera : PlayerPart
         var view = Hub.Run.IsActive ? RunningView : NormalView;
         if (!Motor.Zoom.IsActive)
             Lens.FieldOfView = float.Lerp(Lens.FieldOfView, view, Maths.Damping(9, seconds));
+        Pose();
+    }
+
+    /// <summary>One who comes back to life looks out at once from where he stands, not from the floor.</summary>
+    void StandUp()
+    {
+        (slump, knock) = (new(6), new(13));
         Pose();
     }
 

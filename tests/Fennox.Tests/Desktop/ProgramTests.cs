@@ -183,11 +183,11 @@ public sealed class ProgramTests : IDisposable
 
     bool Shows(Rect mainButton) => screen.Look().HasMainButton(mainButton);
 
-    /// <summary>A click that is over between two frames is lost, so each try holds the button for longer.</summary>
+    /// <summary>Clicks as scripts and remote desktops do, with the press and the release together, which a frame must not miss.</summary>
     void Click(Rect area, string what, Func<bool> hasWorked)
     {
         screen.Do($"mousemove {(int)area.Center.X} {VirtualScreen.Height - (int)area.Center.Y}");
-        Repeat(attempt => FormattableString.Invariant($"mousedown 1 sleep {0.1 * attempt} mouseup 1"), what, hasWorked);
+        Repeat(_ => "click 1", what, hasWorked);
     }
 
     void Repeat(Func<int, string> commands, string what, Func<bool> hasWorked)

@@ -20,13 +20,14 @@ sealed class ScopeScreen
         fire.Clicked += () => player.Hub.Fire.Try();
         Zoom = controls.KeyButton(nameof(Zoom), Icons.Zoom, Key.MouseRight, FromRight(1));
 
-        // The bar fills as the lens narrows, toward the plus, and the wheel turned away from the player zooms in.
+        // The rules' value is the share of the normal view, so it runs from the plus on the right, and the bar fills as
+        // the lens narrows. The wheel turned away from the player zooms in.
         var plate = controls.Well("Magnification", Place.TopBar(0, ButtonSize), Theme.Slate);
         plate.Icon(Icons.Minus, Place.Left(14, 0, 26, 26));
         plate.Icon(Icons.Plus, Place.Right(14, 0, 26, 26));
-        Magnification = plate.Slider("Slider", Place.Inset(64, 0, 64, 0));
-        Magnification.Value = 0.8f;
-        Magnification.Entity.Add(new WheelSlider { PerNotch = 0.1f });
+        Magnification = plate.Slider("Slider", Place.Inset(64, 0, 64, 0), isReversed: true);
+        Magnification.Value = 0.2f;
+        Magnification.Entity.Add(new WheelSlider { PerNotch = -0.1f });
         plate.KeyPicture(null, width => Place.Bottom(0, -CapHeight * 0.7f, width, CapHeight));
 
         Pause = Root.PauseButton(Margin);

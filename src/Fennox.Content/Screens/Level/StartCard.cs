@@ -25,6 +25,11 @@ static class StartCard
         keys.PutInReadingOrder();
 
         card.Localized("Hud.Task", Place.BottomBar(10, 36, 24), TextLook.Body.Sized(25));
-        return cover.Add<Button>();
+
+        // Besides a click, these begin the fight: a player who reads the card has a hand on them.
+        var start = cover.Add<Button>();
+        foreach (var key in (Key[])[.. movement, Key.Space])
+            cover.Add(new ButtonKey { Key = key, WhileFree = true });
+        return start;
     }
 }

@@ -41,7 +41,7 @@ public static partial class Widgets
         }
 
         /// <summary>A thin track with a handle, which can be grabbed anywhere in its place.</summary>
-        public Slider Slider(string name, Place place, float min = 0, float max = 1)
+        public Slider Slider(string name, Place place, float min = 0, float max = 1, bool isReversed = false)
         {
             var entity = parent.AddChild(name, place);
             var track = entity.Box("Track", new(new(0, 0.5f), new(1, 0.5f), new(0.5f), default, new(0, 14)), Theme.Ink).Entity;
@@ -50,7 +50,7 @@ public static partial class Widgets
             var handle = entity.Box("Handle", Place.Center(0, 0, 36, 44), Color.White, Shapes.Slant);
             handle.BlocksPointer = true;
             handle.Entity.Add(new UiShadow { Distance = new(0, -3) });
-            return entity.Add(new Slider { Min = min, Max = max, Fill = fill.Ui, Handle = handle.Entity.Ui });
+            return entity.Add(new Slider { Min = min, Max = max, IsReversed = isReversed, Fill = fill.Ui, Handle = handle.Entity.Ui });
         }
 
         /// <summary>A slider that only code moves, notched into cells if asked.</summary>

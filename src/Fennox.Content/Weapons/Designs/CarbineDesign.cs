@@ -12,7 +12,11 @@ sealed class CarbineDesign() : WeaponDesign(WeaponTable.W03W066)
     public override Nudge Stance => new(165, -124, 400, -1.5f, -6, -2);
     public override Vector3 Muzzle => new(0, 0, 500);
     public override Grasp RightHand { get; } = Grasp.Firing(Gunsmith.GripBelow(-48));
-    public override Grasp LeftHand { get; } = Grasp.Cradling(Body, new(new(0, -4, 245), new(44, 56, 260), 14));
+    // The fore-end is narrow and square, so the hand rolls under it toward the far side, where the fingers close over
+    // its edge; cradled as a round one is, they would stand open in the air.
+    public override Grasp LeftHand { get; } = Grasp.Left(
+        Body, new(new(0, -4, 245), new(44, 56, 260), 22), fingers: new(0.7f, -0.05f, 0.7f), back: new(0.3f, -1, 0.2f),
+        thumb: new(-29, 14, 56));
 
     public override Take Fire() => Recoil(0.26f, new(2, 4, -34, -3, 0, 2))
         .Move(GunPart.Action, (0, Rest), (0.1f, new(Z: -70)), (0.36f, Rest))

@@ -14,6 +14,12 @@ public sealed class Slider : PointerTarget
     /// <summary>Stretched from its parent's left edge to the value.</summary>
     public UiRect? Fill { get; init; }
 
+    /// <summary>
+    /// Puts the low end on the right, for a value that means more as it falls. The fill still starts at the left edge,
+    /// so it grows as the value falls.
+    /// </summary>
+    public bool IsReversed { get; init; }
+
     /// <summary>Anchored at the value.</summary>
     public UiRect? Handle { get; init; }
 
@@ -41,12 +47,15 @@ public sealed class Slider : PointerTarget
     protected internal override void OnDrag(Vector2 pixel)
     {
         var rect = Entity.Ui;
-        Value = float.Lerp(Min, Max, Maths.Fraction(rect.Area.Min.X, rect.Area.Max.X, rect.ToLocal(pixel).X));
+        var along = Maths.Fraction(rect.Area.Min.X, rect.Area.Max.X, rect.ToLocal(pixel).X);
+        Value = float.Lerp(Min, Max, IsReversed ? 1 - along : along);
     }
 
     void ShowValue()
     {
         var share = Max > Min ? Maths.Fraction(Min, Max, value) : 0;
+        if (IsReversed)
+            share = 1 - share;
         Fill?.AnchorMax = Fill.AnchorMax with { X = share };
         Handle?.Place = Handle.Place with { AnchorMin = new(share, 0.5f), AnchorMax = new(share, 0.5f) };
     }

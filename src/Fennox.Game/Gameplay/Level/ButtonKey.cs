@@ -11,13 +11,16 @@ public sealed class ButtonKey : Component
     /// <summary>None for the mouse wheel.</summary>
     public required Key? Key { get; init; }
 
+    /// <summary>Also while the mouse is free, for a button that the pointer could press anywhere.</summary>
+    public bool WhileFree { get; init; }
+
     /// <summary>Presses in every frame while the key is held, and until so many seconds after it went down.</summary>
     public float? RepeatsFor { get; init; }
 
     protected override void OnUpdate()
     {
         // A free mouse belongs to whatever it points at.
-        if (Key != Engine.Key.Escape && !Input.IsMouseCaptured)
+        if (Key != Engine.Key.Escape && !WhileFree && !Input.IsMouseCaptured)
             return;
         var since = Time.RealNow - pressedAt;
         if (Key is { } key ? Input.WasPressed(key) : Input.Wheel != 0 && since > WheelPause)

@@ -10,9 +10,6 @@ public sealed partial class GameUI
 
     static readonly Color AutoFireOn = new(0, 1, 0), AutoFireOff = new(0.5f, 0.5f, 0.5f);
 
-    /// <summary>Besides a click, these begin the fight: a player who reads the prompt has a hand on them.</summary>
-    static readonly Key[] StartKeys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
-
     public required Entity gameUi, m134Obj;
     public required IReadOnlyList<CanvasGroup> gameBtnCanvasGroups;
     public required Button tapToStartBtn, autoFireToggleBtn, reloadBtn, nextWeaponBtn, jumpBtn, crouchBtn;
@@ -63,9 +60,6 @@ public sealed partial class GameUI
 
     protected override void OnUpdate()
     {
-        if (State == LevelState.Playing && tapToStartBtn.Entity.IsShown && Time.Scale > 0 && !Time.IsSuspended
-            && AnyPressed(StartKeys))
-            ClickTapToStartBtn();
         Input.WantsMouseCaptured = isSteering && Time.Scale > 0;
         if (_isGameOver || !GameData.AutoFireNow)
             return;
@@ -75,16 +69,6 @@ public sealed partial class GameUI
     }
 
     static void PlayButtonSound(AudioClip? clip) => MySound.Play2DSound(clip, GameData.SoundVolume);
-
-    static bool AnyPressed(Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            if (Input.WasPressed(key))
-                return true;
-        }
-        return false;
-    }
 
     void SwitchWeapon(Attempt step)
     {

@@ -39,9 +39,12 @@ public sealed partial class GameUI
 
     public void UpdateZoomView()
     {
-        // The slider runs from the normal view to the narrowest, and the sensitivity from the player's own to its least.
-        mainCamera.FieldOfView = float.Lerp(NormalView, GameData.minZoomView, zoomSlider.Value);
-        LookSensitivityValueInZoomView = float.Lerp(GameData.LookSensitivity_New, GameData.minSensitivityValue, zoomSlider.Value);
+        // The slider's low end is the narrowest view, and the sensitivity falls with the view to its least. A weapon
+        // that cannot narrow the view keeps the player's own.
+        float least = GameData.minZoomView, range = NormalView - least, view = zoomSlider.Value * range + least;
+        mainCamera.FieldOfView = view;
+        LookSensitivityValueInZoomView = range <= 0 ? GameData.LookSensitivity_New : GameData.minSensitivityValue
+            + (view - least) * (GameData.LookSensitivity_New - GameData.minSensitivityValue) / range;
         UpdateTouchInput(LookSensitivityValueInZoomView);
     }
 

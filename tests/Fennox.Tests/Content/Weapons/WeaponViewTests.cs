@@ -66,20 +66,24 @@ public class WeaponViewTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void AFlashBurstsFromTheMuzzleAndKeepsOffTheCrosshair(WeaponKind kind)
+    public void AFlashBurstsFromTheMuzzleForTwoOrThreeFramesAndKeepsOffTheCrosshair(WeaponKind kind)
     {
         (Screen.Width, Screen.Height, FrameRate) = (1280, 720, 60);
         var view = WeaponViews.Build(WeaponTable.All[(int)kind], camera.Entity);
-        var flame = view.Muzzle.Require<ParticleField>();
+        ParticleField[] flames = [view.Muzzle.Require<ParticleField>(), .. view.Root.Find("Blast")?.Components.OfType<ParticleField>() ?? []];
         Run(1);
         view.Animator.SetTrigger(WeaponViews.Fire);
         var middle = new Vector2(camera.Aspect / 2, 0.5f);
         var quads = new List<Vector2[]>();
+        List<int> lit = [];
         for (var frame = 0; frame < 6; frame++)
         {
             Step();
             var batch = new QuadBatch();
-            flame.Draw(batch, camera);
+            foreach (var flame in flames)
+                flame.Draw(batch, camera);
+            if (batch.Corners.Length > 0)
+                lit.Add(frame);
             foreach (var quad in batch.Corners.ToArray().Chunk(4))
             {
                 Assert.All(quad, corner => Assert.InRange(Vector3.Distance(corner.Position, view.Muzzle.Position), 0, 0.4f));
@@ -93,6 +97,8 @@ public class WeaponViewTests : WorldTest
         }
         Assert.NotEmpty(quads);
         Assert.All(quads, quad => Assert.InRange(DistanceTo(quad, middle), CrosshairReach, float.MaxValue));
+        // Seen from the frame of the shot, for two or three frames at 60 a second.
+        Assert.True(lit.SequenceEqual([0, 1]) || lit.SequenceEqual([0, 1, 2]), $"Seen in frames {string.Join(", ", lit)}.");
     }
 
     [Fact]

@@ -85,6 +85,20 @@ public class PointerTests : WorldTest
         Assert.Equal(600, slider.Fill!.Area.Width);
     }
 
+    [Fact]
+    public void AReversedSliderRisesTowardItsLeftAndFillsAsItFalls()
+    {
+        var slider = page.Slider("Slider", Place.BottomLeft(300, 0, 600, 60), isReversed: true);
+        Step();
+        var area = slider.Entity.Ui.ScreenArea;
+        var along = new Vector2(area.Min.X + 0.75f * area.Width, area.Center.Y);
+        Drag(from: along, to: along);
+        Assert.Equal(0.25f, slider.Value, 0.001f);
+        Assert.Equal(450, slider.Fill!.Area.Width, 0.5f);
+        slider.Value = 1;
+        Assert.Equal(0, slider.Fill.Area.Width, 0.5f);
+    }
+
     static Image Cover(int order) =>
         new Entity("Cover").Add(new Canvas { Order = order }).Entity.AddChild("Scrim", Place.Fill).Add<Image>();
 

@@ -52,6 +52,20 @@ public class LevelRewardTests : LevelTest
     }
 
     [Fact]
+    public void TheFirstFrameAfterTheReviveLooksOutUprightFromTheStandingHeight()
+    {
+        BeginWithAVideoReady();
+        var (standing, height) = (Eyes.Entity.Rotation.ToEuler().Z, Eyes.Entity.LocalPosition.Y);
+        Die();
+        Run(3);
+        Assert.InRange(Math.Abs(Eyes.Entity.Rotation.ToEuler().Z - standing), 20, 40);
+        Watch(Level.continueVideoRebornBtn);
+        Assert.True(RunUntil(() => Level.State == LevelState.Playing, 1));
+        Assert.Equal(standing, Eyes.Entity.Rotation.ToEuler().Z, 0.5f);
+        Assert.Equal(height, Eyes.Entity.LocalPosition.Y, 0.02f);
+    }
+
+    [Fact]
     public void APlayerRevivedBeforeHisFirstClickKeepsThePointerForIt()
     {
         Run(4);

@@ -205,12 +205,38 @@ public class PlayerWeaponTests() : LevelTest(OwnEverything)
         var plus = Level.zoomUi.AllInSubtree<Image>().Single(image => image.Sprite == Icons.Plus);
         Assert.True(plus.Entity.Ui.ScreenArea.Center.X > slider.Entity.Ui.ScreenArea.Max.X);
 
-        var view = Level.mainCamera.FieldOfView;
+        var (view, fill) = (Level.mainCamera.FieldOfView, Fill());
         Input.Wheel = 1;
         Step();
         Assert.True(Level.mainCamera.FieldOfView < view);
-        slider.Value = slider.Max;
-        Assert.Equal(WeaponTable.W07Barrett.MinZoomView, Level.mainCamera.FieldOfView, 0.01f);
+        Assert.True(Fill() > fill);
+
+        // The handle rides at the plus for the narrowest view and at the other end for the normal one.
+        foreach (var (value, narrowest, end) in new[] { (slider.Min, true, 1f), (slider.Max, false, 0f) })
+        {
+            slider.Value = value;
+            Step();
+            Assert.Equal(narrowest ? WeaponTable.W07Barrett.MinZoomView : 60, Level.mainCamera.FieldOfView, 0.01f);
+            Assert.Equal(end, Fill(), 0.01f);
+        }
+
+        float Fill() => slider.Fill!.ScreenArea.Width / slider.Fill.Entity.Parent!.Ui.ScreenArea.Width;
+    }
+
+    [Theory]
+    [InlineData(20, 0.5f, 40, 0.3f)]
+    [InlineData(20, 1, 60, 0.5f)]
+    [InlineData(20, 0, 20, 0.1f)]
+    [InlineData(60, 0.3f, 60, 0.5f)]
+    public void TheScopeSetsTheViewAndTheSensitivityFromItsSlider(int least, float zoom, float view, float sensitivity)
+    {
+        Begin();
+        (GameData.minZoomView, GameData.minSensitivityValue, GameData.LookSensitivity_New) = (least, 0.1f, 0.5f);
+        Level.zoomSlider.SetSilently(zoom);
+        Level.UpdateZoomView();
+        Assert.Equal(view, Level.mainCamera.FieldOfView, 0.001f);
+        Assert.Equal(sensitivity, Level.LookSensitivityValueInZoomView, 0.001f);
+        Assert.True(Vector2.Distance(new Vector2(1.5f, 1) * sensitivity * Level.scale, Level.myTouchInput.LookSensitivity) < 1e-4f);
     }
 
     [Fact]
