@@ -21,6 +21,7 @@ sealed class SoundSection : IGallerySection
             gallery.SaveSheet($"sheet-{page + 1}", some.Select(Chart), columns: 8);
         ShotSheet.Shoot(gallery, Chart);
         StepSheet.Shoot(gallery);
+        AmbienceSheet.Shoot(gallery, Chart, Wave);
     }
 
     static DiscreteSignal Channel(AudioClip clip, int channel) => new(
