@@ -1,7 +1,8 @@
 namespace Fennox.Content;
 
 /// <summary>A place's air: the pieces of its wind and the things that happen over it, each a clip of its own.</summary>
-public sealed record Ambience(AudioClip[] Bed, AudioClip[] Events)
+/// <param name="Busy">The seconds from one event to the next, at most; at least a fifth of that.</param>
+public sealed record Ambience(AudioClip[] Bed, AudioClip[] Events, float Busy = 9)
 {
     public IEnumerable<AudioClip> Clips => Bed.Concat(Events);
 
@@ -13,5 +14,12 @@ public sealed record Ambience(AudioClip[] Bed, AudioClip[] Events)
     }
 
     public KZ_LevelBGSound AddTo(Entity air) =>
-        air.Add(new KZ_LevelBGSound { BGMusicAudioSource = air.Add<AudioSource>(), LevelBGSounds = Bed, LevelBGEvents = Events });
+        air.Add(new KZ_LevelBGSound
+        {
+            BGMusicAudioSource = air.Add<AudioSource>(),
+            LevelBGSounds = Bed,
+            LevelBGEvents = Events,
+            EventsFrom = Busy / 5,
+            EventsTo = Busy,
+        });
 }

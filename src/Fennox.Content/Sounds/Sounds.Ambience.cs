@@ -6,7 +6,7 @@ namespace Fennox.Content;
 // place's events over it on a clock of their own; so the whole never comes round again.
 public static partial class Sounds
 {
-    const float BedLoudness = -33, EventLoudness = -31;
+    const float BedLoudness = -37, EventLoudness = -35;
 
     /// <summary>Seconds of each piece of a wind bed: none a multiple of another, so that no two seams keep a beat.</summary>
     static readonly float[] BedPieces = [5.7f, 6.6f, 7.3f, 8.1f];
@@ -52,7 +52,7 @@ public static partial class Sounds
     public static Ambience DesertAmbience { get; } = new(DesertBed, DesertEvents);
     public static Ambience PolarAmbience { get; } = new(PolarBed, PolarEvents);
     public static Ambience CityAmbience { get; } = new(CityBed, CityEvents);
-    public static Ambience ForestAmbience { get; } = new(ForestBed, ForestEvents);
+    public static Ambience ForestAmbience { get; } = new(ForestBed, ForestEvents, Busy: 5);
 
     /// <summary>Set where there is a device to hear them; without one no sound need ever be made.</summary>
     public static bool AreHeard { get; set; }

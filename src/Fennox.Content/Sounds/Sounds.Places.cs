@@ -23,12 +23,12 @@ public static partial class Sounds
 
     static Synth Answer(Synth s, Acoustics place, float size) => place switch
     {
-        Acoustics.Town => s.Echo(0.075f, 0.3f * size, 3000).Echo(0.16f, 0.18f * size, 2000).Roll(0.5f * size, 0.15f, 3500, 0.03f),
-        Acoustics.Room => s.Echo(0.011f, 0.3f, 7000).Echo(0.019f, 0.2f, 6000).Roll(0.3f + 0.15f * size, 0.5f, 6500, 0.012f),
-        Acoustics.Snow => s.Dull(8000).Roll(0.4f * size, 0.06f, 650, 0.02f),
+        Acoustics.Town => s.Echo(0.075f, 0.3f * size, 3000).Echo(0.16f, 0.18f * size, 2000).Reverb(0.5f * size, 0.15f, 3500, 0.03f),
+        Acoustics.Room => s.Echo(0.011f, 0.3f, 7000).Echo(0.019f, 0.2f, 6000).Reverb(0.3f + 0.15f * size, 0.5f, 6500, 0.012f),
+        Acoustics.Snow => s.Dull(8000).Reverb(0.4f * size, 0.06f, 650, 0.02f),
 
         // The nearer slope first, then the far side of the valley, each darker, then the roll between them.
-        Acoustics.Valley => s.Echo(0.38f, 0.26f * size, 1800).Echo(0.9f, 0.2f * size, 1100).Roll(1.6f * size, 0.3f, 3000, 0.045f),
+        Acoustics.Valley => s.Echo(0.38f, 0.26f * size, 1800).Echo(0.9f, 0.2f * size, 1100).Reverb(1.6f * size, 0.3f, 3000, 0.045f),
         _ => s,
     };
 }

@@ -2,16 +2,16 @@ namespace Fennox.Content;
 
 public static partial class Sounds
 {
-    static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -17, Impact);
-    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -30, Step);
+    static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -30.5f, Impact);
+    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -42.5f, Step);
 
-    public static AudioClip Jump { get; } = Clip(0.3f, -22, s =>
+    public static AudioClip Jump { get; } = Clip(0.3f, -32, s =>
         Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
 
-    public static AudioClip Land { get; } = Clip(0.3f, -23, s =>
+    public static AudioClip Land { get; } = Clip(0.3f, -42.5f, s =>
         Rustle(s, 0.01f, 0.18f).Tone(0, 0.14f, 1, 130, 55).Rumble(0, 0.12f, 0.6f, 900, 200));
 
-    public static AudioClip Crouch { get; } = Clip(0.35f, -25, s => Rustle(s, 0, 0.3f).Clack(0.12f, 0.08f, 1500));
+    public static AudioClip Crouch { get; } = Clip(0.35f, -31, s => Rustle(s, 0, 0.3f).Clack(0.12f, 0.08f, 1500));
 
     public static AudioClip[] Impacts(SurfaceKind surface) => ImpactTakes[(int)surface];
 

@@ -13,7 +13,7 @@ public static partial class Sounds
     static readonly (int Root, int Third)[] Relative = [(41, 4), (36, 4), (38, 3), (34, 4), (41, 4), (36, 4), (38, 3), (34, 4)];
     static readonly (int Root, int Third)[] Climb = [(38, 3), (34, 4), (36, 4), (33, 4), (38, 3), (34, 4), (36, 4), (33, 4)];
 
-    public static AudioClip HomeTheme { get; } = Synth.Suite(nameof(HomeTheme), -17,
+    public static AudioClip HomeTheme { get; } = Synth.Suite(nameof(HomeTheme), -22.5f,
     [
         Section(Chords[..4], s => Pads(s, Chords[..4], 0.6f), s => s.Hiss(0, 4 * Bar, 0.1f, 2000, 7000, 3 * Bar, 0.5f)),
         Section(Chords, s => Pads(s, Chords, 1), s => Groove(s, Chords, quietBars: 4)),

@@ -5,50 +5,50 @@ public static partial class Sounds
 {
     static readonly Vowel[] Opened = [Vowel.Ah, Vowel.Uh, Vowel.Eh], Closed = [Vowel.Oo, Vowel.Uh, Vowel.Er, Vowel.Oh];
 
-    public static AudioClip[] PlayerPain { get; } = Takes(4, 0.4f, -19, s =>
+    public static AudioClip[] PlayerPain { get; } = Takes(4, 0.4f, -24.5f, s =>
         Grunt(s, 0, 0.3f, new(150, 175, 105, 0.15f), rough: 0.3f).Hiss(0.22f, 0.16f, 0.08f, 1100, attack: 0.02f));
 
-    public static AudioClip[] PlayerDeath { get; } = Takes(3, 1.3f, -15, s =>
+    public static AudioClip[] PlayerDeath { get; } = Takes(3, 1.3f, -29, s =>
         Fall(Cry(s, 0.9f, new(190, 230, 95, 0.12f), rough: 0.5f, Vowel.Ah, Vowel.Oh), 0.85f));
 
     /// <summary>Tells the player that a shot has landed: a tick first, then the one who was hit.</summary>
-    public static AudioClip[] SoldierHurt { get; } = Takes(4, 0.36f, -20, s => _ = s.Dice.Value < 0.5f
+    public static AudioClip[] SoldierHurt { get; } = Takes(4, 0.36f, -28, s => _ = s.Dice.Value < 0.5f
         ? Grunt(HitTick(s), 0.01f, 0.26f, new(165, 195, 120, 0.2f), rough: 0.35f)
         : Cry(HitTick(s), 0.28f, new(185, 240, 160, 0.25f), rough: 0.3f, Vowel.Eh, Vowel.Ah));
 
-    public static AudioClip[] SoldierDeath { get; } = Takes(4, 1.1f, -13, s =>
+    public static AudioClip[] SoldierDeath { get; } = Takes(4, 1.1f, -24.5f, s =>
         Fall(Cry(HitTick(s), 0.6f, new(200, 255, 110, 0.18f), rough: 0.45f, Vowel.Ah, Vowel.Uh), 0.68f));
 
-    public static AudioClip[] ZombieHit { get; } = Takes(4, 0.32f, -20, s =>
+    public static AudioClip[] ZombieHit { get; } = Takes(4, 0.32f, -33, s =>
         Growl(Impact(HitTick(s), SurfaceKind.Flesh, s.Dice.Range(0.7f, 0.95f)), 0.03f, 0.25f, new(95, 120, 70)));
 
-    public static AudioClip[] ZombieDeath { get; } = Takes(3, 1.5f, -13, s =>
+    public static AudioClip[] ZombieDeath { get; } = Takes(3, 1.5f, -23, s =>
         Fall(Growl(HitTick(s), 0, 1, new(110, 125, 48, 0.1f), Vowel.Ah, Vowel.Oo).Gurgle(0.6f, 0.5f, 0.2f, 420, 14), 0.8f));
 
-    public static AudioClip[] Headshot { get; } = Takes(2, 1, -11, s => Fall(s
+    public static AudioClip[] Headshot { get; } = Takes(2, 1, -21, s => Fall(s
         .Hiss(0, 0.05f, 1.2f, 2600).Tone(0, 0.14f, 1, 260, 80)
         .Ring(0, 0.5f, 0.6f, 2050 * s.Dice.Range(0.96f, 1.04f), 1, 1.5f, 2.4f), 0.6f));
 
-    public static AudioClip ZombieMoan { get; } = Clip(2.3f, -15, s =>
+    public static AudioClip ZombieMoan { get; } = Clip(2.3f, -20, s =>
         Growl(s, 0, 1.9f, new(72, 88, 58, 0.4f), Vowel.Oo, Vowel.Ah, attack: 0.35f).Gurgle(1.3f, 0.7f, 0.25f, 380, 18)
             .Room(0.9f, 0.4f));
 
-    public static AudioClip ZombieSnarl { get; } = Clip(1.8f, -13, s =>
+    public static AudioClip ZombieSnarl { get; } = Clip(1.8f, -17, s =>
         Growl(Growl(s, 0, 0.55f, new(115, 135, 95), Vowel.Er, Vowel.Ah), 0.5f, 0.95f, new(130, 140, 70, 0.3f), Vowel.Ah,
             Vowel.Er).Gurgle(0.25f, 0.45f, 0.2f, 500, 12).Room(0.7f, 0.3f));
 
-    public static AudioClip ZombieRoar { get; } = Clip(0.75f, -16, s =>
+    public static AudioClip ZombieRoar { get; } = Clip(0.75f, -16.5f, s =>
         Growl(s, 0, 0.65f, new(120, 165, 85, 0.3f), Vowel.Eh, Vowel.Ah, open: true).Drive(2));
 
     /// <summary>A second attack cry, barked twice, so that two swipes in a row do not sound alike.</summary>
-    public static AudioClip ZombieBark { get; } = Clip(0.75f, -16, s =>
+    public static AudioClip ZombieBark { get; } = Clip(0.75f, -18, s =>
         Growl(Growl(s, 0, 0.22f, new(140, 170, 110), Vowel.Uh, Vowel.Ah, open: true), 0.25f, 0.45f,
             new(150, 175, 80, 0.2f), Vowel.Ah, Vowel.Oh, open: true).Drive(1.6f));
 
-    public static AudioClip ZombieSwipe { get; } = Clip(0.4f, -17, s => s
+    public static AudioClip ZombieSwipe { get; } = Clip(0.4f, -25, s => s
         .Hiss(0, 0.3f, 1, 450, 1900, 0.09f, 1.8f).Hiss(0.08f, 0.15f, 0.4f, 3000, 1400, 0.02f));
 
-    public static AudioClip ZombieHurt { get; } = Clip(0.45f, -21, s =>
+    public static AudioClip ZombieHurt { get; } = Clip(0.45f, -25, s =>
         Growl(s, 0, 0.35f, new(130, 160, 85, 0.15f), Vowel.Ah, Vowel.Er, attack: 0.015f).Gurgle(0.15f, 0.25f, 0.15f, 600, 6));
 
     static Synth HitTick(Synth s) => s.Hiss(0, 0.03f, 0.9f, 3200, sharpness: 2).Tone(0, 0.06f, 0.6f, 1250, 950);

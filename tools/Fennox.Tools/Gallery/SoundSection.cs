@@ -1,3 +1,4 @@
+using System.Text;
 using NWaves.Audio;
 using NWaves.Signals;
 using NWaves.Transforms;
@@ -19,9 +20,22 @@ sealed class SoundSection : IGallerySection
             gallery.Save($"{clip.Name}.wav", Wave(clip));
         foreach (var (page, some) in clips.Chunk(56).Index().Where(page => gallery.Wants($"sheet-{page.Index + 1}")))
             gallery.SaveSheet($"sheet-{page + 1}", some.Select(Chart), columns: 8);
+        gallery.Save("levels.txt", Encoding.UTF8.GetBytes(Levels(clips)));
         ShotSheet.Shoot(gallery, Chart);
         StepSheet.Shoot(gallery);
         AmbienceSheet.Shoot(gallery, Chart, Wave);
+    }
+
+    /// <summary>Every sound's weighted loudness, by which it was levelled, loudest first: the whole mix at a glance.</summary>
+    static string Levels(IEnumerable<AudioClip> clips)
+    {
+        var text = new StringBuilder("clip\tloudest 400 ms dB\twhole dB\tpeak dBFS\n");
+        foreach (var clip in clips.OrderByDescending(clip => Loudness.Of(clip)))
+        {
+            var peak = 20 * MathF.Log10(clip.Samples.Max(sample => Math.Abs((int)sample)) / AudioClip.FullScale + 1e-9f);
+            text.Append($"{clip.Name}\t{Loudness.Of(clip):0.0}\t{Loudness.Of(clip, steady: true):0.0}\t{peak:0.0}\n");
+        }
+        return text.ToString();
     }
 
     static DiscreteSignal Channel(AudioClip clip, int channel) => new(

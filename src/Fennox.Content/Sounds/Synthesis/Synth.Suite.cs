@@ -24,7 +24,6 @@ sealed partial class Synth
         var seed = SeedOf(name);
         return new AudioClip(name, starts[^1], output =>
         {
-            var frames = output.Length / 2;
             // A few sections at a time, each added in as soon as it is made, keeps what is held at once small.
             var (gate, made) = (new Lock(), new ConcurrentDictionary<(string, float), float[]>());
             Parallel.For(0, sections.Count * 2, new ParallelOptions { MaxDegreeOfParallelism = Together }, task =>
@@ -33,17 +32,11 @@ sealed partial class Synth
                 var synth = new Synth((int)((sections[section].Length + Overhang) * Rate), seed + section, side, loops: false)
                 {
                     stamps = made,
-                };
-                sections[section].Recipe(synth);
-                synth.Tidy();
-                var (first, channel) = ((int)(starts[section] * Rate), task % 2);
+                }.Made(sections[section].Recipe);
                 lock (gate)
-                {
-                    for (var i = 0; i < synth.samples.Length; i++)
-                        output[(first + i) % frames * 2 + channel] += synth.samples[i];
-                }
+                    synth.AddTo(output, 2, task % 2, (int)(starts[section] * Rate));
             });
-            Level(output, loudness, (int)(0.05f * Rate) * 2);
+            Level(output, 2, loudness, steady: false);
         }, channels: 2);
     }
 
@@ -63,6 +56,4 @@ sealed partial class Synth
         recipe(synth);
         return synth.samples;
     }
-
-    static int SeedOf(string name) => name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
 }

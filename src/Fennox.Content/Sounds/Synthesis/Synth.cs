@@ -1,6 +1,4 @@
 using NWaves.Filters.BiQuad;
-using NWaves.Operations;
-using NWaves.Signals;
 
 namespace Fennox.Content;
 
@@ -29,55 +27,24 @@ sealed partial class Synth
 
     public float Length => samples.Length / Rate;
 
-    /// <param name="loudness">In decibels below full scale, of the loudest twentieth of a second.</param>
+    /// <param name="loudness">The <see cref="Loudness"/> to bring it to.</param>
     /// <param name="steady">Levels the whole sound instead, for a bed whose passing events should not set its level.</param>
     public static AudioClip Clip(
         string name, float length, float loudness, Action<Synth> recipe, bool stereo = false, bool loops = false,
         bool steady = false)
     {
         float[] sides = stereo ? [-1, 1] : [0];
-        var seed = name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
+        var seed = SeedOf(name);
         return new AudioClip(name, length, output =>
         {
             foreach (var (channel, side) in sides.Index())
-            {
-                var synth = new Synth(output.Length / sides.Length, seed, side, loops);
-                recipe(synth);
-                synth.Tidy();
-                for (var i = 0; i < synth.samples.Length; i++)
-                    output[i * sides.Length + channel] = synth.samples[i];
-            }
-            Level(output, loudness, steady ? output.Length : (int)(0.05f * Rate) * sides.Length);
+                new Synth(output.Length / sides.Length, seed, side, loops).Made(recipe).AddTo(output, sides.Length, channel);
+            Level(output, sides.Length, loudness, steady);
         }, sides.Length);
     }
 
     /// <summary>This channel's share of something placed from -1 (left) to 1 (right).</summary>
     public float Pan(float position) => MathF.Sqrt(1 + side * position);
-
-    /// <summary>Saturates all so far, which welds the layers together and makes them denser.</summary>
-    public Synth Drive(float amount)
-    {
-        var scale = amount / samples.Max(MathF.Abs);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = MathF.Tanh(samples[i] * scale);
-        return this;
-    }
-
-    /// <summary>Adds the tail of a space, and off far walls a few distinct echoes.</summary>
-    public Synth Room(float decay, float wet, float brightness = 2500, params float[] echoes)
-    {
-        var response = new Synth((int)(decay * Rate), hiss.Int(0, 9999), side, loops: false)
-            .Rumble(0.012f, decay, 1, brightness, brightness / 4, 0.015f);
-        foreach (var (i, delay) in echoes.Index())
-            response.Rumble(delay, 0.06f, 2.5f / (i + 1), brightness * 0.7f);
-        var scale = wet / MathF.Sqrt(response.samples.Sum(sample => sample * sample));
-        var size = 2 * (int)BitOperations.RoundUpToPowerOf2((uint)response.samples.Length);
-        var dry = new float[Math.Max(size, samples.Length)];
-        samples.CopyTo(dry, 0);
-        var (signal, kernel) = (new DiscreteSignal((int)Rate, dry), new DiscreteSignal((int)Rate, response.samples));
-        var tail = Operation.BlockConvolve(signal, kernel, size).Samples;
-        return Layer(0, tail.Length / Rate, scale, (frame, _) => tail[Math.Min(frame, tail.Length - 1)]);
-    }
 
     /// <summary>
     /// Adds a signal given by frame and by time since its start. In a loop, what runs past the end comes round again.
@@ -89,6 +56,23 @@ sealed partial class Synth
         for (var frame = 0; frame < count; frame++)
             samples[(first + frame) % samples.Length] += gain * signal(frame, frame / Rate);
         return this;
+    }
+
+    static int SeedOf(string name) => name.Aggregate(17, (hash, letter) => (hash * 31 + letter) % 1000003);
+
+    Synth Made(Action<Synth> recipe)
+    {
+        recipe(this);
+        Tidy();
+        return this;
+    }
+
+    /// <summary>Adds this channel into interleaved output from a frame on, coming round to the start past the end.</summary>
+    void AddTo(float[] output, int channels, int channel, int first = 0)
+    {
+        var frames = output.Length / channels;
+        for (var i = 0; i < samples.Length; i++)
+            output[(first + i) % frames * channels + channel] += samples[i];
     }
 
     /// <summary>Takes out what lies below hearing, and makes both ends silent so that nothing clicks.</summary>
@@ -104,17 +88,11 @@ sealed partial class Synth
         }
     }
 
-    static void Level(float[] output, float loudness, int window)
+    /// <summary>Brings a sound to a loudness, unless that would take its peak past the ceiling. In place, as a long piece is large.</summary>
+    static void Level(float[] output, int channels, float loudness, bool steady)
     {
-        // In place: a long piece cut into copies would be its size again in garbage.
-        var (loudest, energy) = (0f, 0.0);
-        for (var i = 0; i < output.Length; i++)
-        {
-            energy += output[i] * output[i];
-            if ((i + 1) % window == 0 || i == output.Length - 1)
-                (loudest, energy) = (MathF.Max(loudest, MathF.Sqrt((float)energy / window)), 0);
-        }
-        var gain = MathF.Min(MathF.Pow(10, loudness / 20) / loudest, Ceiling / output.Max(MathF.Abs));
+        var gain = MathF.Min(
+            MathF.Pow(10, (loudness - Loudness.Of(output, channels, steady)) / 20), Ceiling / output.Max(MathF.Abs));
         for (var i = 0; i < output.Length; i++)
             output[i] *= gain;
     }

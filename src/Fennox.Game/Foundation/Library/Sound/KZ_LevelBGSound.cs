@@ -17,7 +17,7 @@ public sealed class KZ_LevelBGSound : Component
     public AudioClip[]? LevelBGEvents;
 
     /// <summary>The seconds from the start of one event to the start of the next, drawn anew each time.</summary>
-    public float EventsFrom = 2.5f, EventsTo = 9;
+    public float EventsFrom = 1.8f, EventsTo = 9;
 
     AudioSource[] beds = [], events = [];
 
