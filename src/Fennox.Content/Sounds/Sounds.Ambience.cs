@@ -34,7 +34,7 @@ public static partial class Sounds
     static readonly AudioClip[] ForestBed = Bed(s =>
     {
         var gusts = s.Gusts(0.35f);
-        s.Wind(0.7f, 320, 0.6f, 0.5f, gusts).Wind(0.3f, 2400, 0.5f, 1.2f, gusts);
+        s.Wind(0.7f, 320, 0.6f, 0.5f, gusts).Wind(0.22f, 2400, 0.5f, 1.2f, gusts);
     });
 
     static readonly AudioClip[] DesertEvents =

@@ -3,7 +3,7 @@ namespace Fennox.Content;
 public static partial class Sounds
 {
     static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -30.5f, Impact);
-    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -42.5f, Step);
+    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -38.5f, Step);
 
     public static AudioClip Jump { get; } = Clip(0.3f, -32, s =>
         Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
