@@ -84,7 +84,7 @@ sealed class PlayerRig
             ProjectileCount = row.Pellets,
             Spread = row.Spread,
             Recoil = row.Kick,
-            FireSound = WeaponSounds.Shot(row.Kind, place),
+            FireSounds = WeaponSounds.Shot(row.Kind, place),
             DryFireSound = Sounds.DryFire,
         });
         entity.Add(new WeaponValue

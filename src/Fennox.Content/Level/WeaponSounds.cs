@@ -3,8 +3,8 @@ namespace Fennox.Content;
 /// <summary>Which sound belongs to which weapon.</summary>
 static class WeaponSounds
 {
-    /// <summary>The shot as it sounds in such a place.</summary>
-    public static AudioClip Shot(WeaponKind kind, Acoustics place) => kind switch
+    /// <summary>The takes of the shot as it sounds in such a place.</summary>
+    public static AudioClip[] Shot(WeaponKind kind, Acoustics place) => kind switch
     {
         WeaponKind.Pistol => Sounds.PistolShots[(int)place],
         WeaponKind.Rifle => Sounds.RifleShots[(int)place],
@@ -13,7 +13,7 @@ static class WeaponSounds
         WeaponKind.Minigun => Sounds.MinigunShots[(int)place],
         WeaponKind.Launcher => Sounds.RocketLaunches[(int)place],
         WeaponKind.Sniper => Sounds.SniperShots[(int)place],
-        _ => Sounds.GrenadeThrow,
+        _ => [Sounds.GrenadeThrow],
     };
 
     /// <summary>Makes the shots as they sound in this place, so that the first of each is not late; without a device, none.</summary>
@@ -22,7 +22,7 @@ static class WeaponSounds
         if (!Sounds.AreHeard)
             return;
         foreach (var kind in Enum.GetValues<WeaponKind>())
-            Shot(kind, place).Prepare();
+            Parallel.ForEach(Shot(kind, place), take => take.Prepare());
     }
 
     public static MinigunMotor Motor() => new() { SpinUp = Sounds.MinigunSpinUp, SpinDown = Sounds.MinigunSpinDown };

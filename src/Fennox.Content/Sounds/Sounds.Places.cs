@@ -4,15 +4,19 @@ namespace Fennox.Content;
 
 public static partial class Sounds
 {
-    /// <summary>One take of a sound for each kind of place, each with that place's answer after it.</summary>
+    /// <summary>Takes of a sound for each kind of place, each with that place's answer after it.</summary>
     /// <param name="size">How far the sound carries, and so how long and loud the place's answer is.</param>
-    static AudioClip[] Placed(float length, float loudness, Action<Synth> recipe, float size = 1,
+    /// <param name="takes">More than one for a sound heard many times a second, each with other luck.</param>
+    static AudioClip[][] Placed(float length, float loudness, Action<Synth> recipe, float size = 1, int takes = 1,
         [CallerMemberName] string name = "") =>
-        [.. Enum.GetValues<Acoustics>().Select(place => Synth.Clip($"{name}{place}", length + Tail(place) * size, loudness, s =>
-        {
-            recipe(s);
-            Answer(s, place, size);
-        }))];
+    [
+        .. Enum.GetValues<Acoustics>().Select(place => Enumerable.Range(1, takes)
+            .Select(take => Synth.Clip($"{name}{place}{(takes > 1 ? take : "")}", length + Tail(place) * size, loudness, s =>
+            {
+                recipe(s);
+                Answer(s, place, size);
+            })).ToArray()),
+    ];
 
     static float Tail(Acoustics place) => place switch
     {

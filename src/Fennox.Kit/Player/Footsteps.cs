@@ -13,7 +13,7 @@ public sealed class Footsteps : Component
 
     public AudioClip? LandingSound { get; init; }
 
-    AudioClip? last;
+    readonly TakeTurns turns = new();
 
     protected override void OnCreate()
     {
@@ -30,18 +30,6 @@ public sealed class Footsteps : Component
     void Step(float volume)
     {
         if (Motor.Ground != null && Sounds?.Invoke(Surface.Of(Motor.Ground, Motor.Entity.Position)) is { Count: > 0 } clips)
-            Voices.Play(last = Another(clips), volume, pitchRange: 0.08f);
-    }
-
-    /// <summary>Any take but the one just heard, which the ear would catch at once.</summary>
-    AudioClip Another(IReadOnlyList<AudioClip> clips)
-    {
-        if (clips.Count == 1)
-            return clips[0];
-        var heard = clips.Count - 1;
-        while (heard >= 0 && clips[heard] != last)
-            heard--;
-        var pick = Rng.Int(0, heard < 0 ? clips.Count : clips.Count - 1);
-        return clips[heard >= 0 && pick >= heard ? pick + 1 : pick];
+            Voices.Play(turns.Next(clips), volume, pitchRange: 0.08f);
     }
 }

@@ -8,6 +8,7 @@ public abstract class WeaponShooter : PlayerPart
 {
     const float DryFireSeconds = 0.3f, GoldenAngle = 137.508f;
 
+    readonly TakeTurns shots = new();
     double nextFireTime, releaseTime;
 
     public required FirstPersonCamera Camera { get; init; }
@@ -33,7 +34,9 @@ public abstract class WeaponShooter : PlayerPart
     /// <summary>The animator's trigger, which also lights the muzzle flash.</summary>
     public string FireAnimation { get; set; } = "Fire";
 
-    public AudioClip? FireSound { get; set; }
+    /// <summary>Takes of the shot, which a held trigger plays by turns.</summary>
+    public IReadOnlyList<AudioClip> FireSounds { get; set; } = [];
+
     public AudioClip? DryFireSound { get; init; }
 
     public bool IsReady => Time.Now + 1e-4 >= nextFireTime;
@@ -104,7 +107,7 @@ public abstract class WeaponShooter : PlayerPart
             return;
         IsReleasing = false;
         SpawnProjectiles();
-        Voices.Play(FireSound, Volume, pitchRange: 0.04f);
+        Voices.Play(shots.Next(FireSounds), Volume, pitchRange: 0.04f);
         Camera.Kick(Recoil);
     }
 }

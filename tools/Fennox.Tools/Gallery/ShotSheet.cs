@@ -8,11 +8,11 @@ public static class ShotSheet
     static readonly string[] Bands =
         [.. SoundDistance.Edges.Select(edge => $"<{edge:0}"), $">{SoundDistance.Edges[^1]:0}"];
 
-    /// <summary>The player's seven and the enemy's, as they sound in such a place.</summary>
+    /// <summary>The player's seven and the enemy's, as they sound in such a place: the first take of each.</summary>
     public static IReadOnlyList<AudioClip> Shots(Acoustics place) =>
     [
         .. new[] { Sounds.PistolShots, Sounds.RifleShots, Sounds.CarbineShots, Sounds.ShotgunShots, Sounds.MinigunShots,
-            Sounds.RocketLaunches, Sounds.SniperShots }.Select(takes => takes[(int)place]),
+            Sounds.RocketLaunches, Sounds.SniperShots }.Select(places => places[(int)place][0]),
         Sounds.EnemyShot,
     ];
 
@@ -22,7 +22,8 @@ public static class ShotSheet
             gallery.SaveSheet("shots", Shots(Acoustics.Town).Select(chart), columns: 4);
         if (gallery.Wants("places"))
         {
-            AudioClip[] places = [.. Sounds.RifleShots, .. Sounds.SniperShots, Sounds.EnemyShot, Sounds.EnemyShotFar,
+            AudioClip[] places = [.. Sounds.RifleShots.Select(takes => takes[0]), .. Sounds.SniperShots.Select(takes => takes[0]),
+                Sounds.EnemyShot, Sounds.EnemyShotFar,
                 Sounds.Explosion, Sounds.MinigunSpinDown];
             gallery.SaveSheet("places", places.Select(chart), columns: 4);
         }
@@ -32,13 +33,16 @@ public static class ShotSheet
     /// <summary>The loud ones' levels, in every place.</summary>
     static string Levels()
     {
-        var text = new StringBuilder($"\nclip\tloudest 50 ms dBFS\tpeak dBFS\tenergy below 150 Hz dB\tshare of each band dB: {string.Join(' ', Bands)}\n");
+        var text = new StringBuilder(
+            "\nclip\tloudness dB\tpeak dBFS\tfirst 300 ms below 90 Hz\tabove 150 Hz dBFS\tenergy below 150 Hz dB" +
+            $"\tshare of each band dB: {string.Join(' ', Bands)}\n");
         var places = Enum.GetValues<Acoustics>().SelectMany(Shots).Append(Sounds.EnemyShotFar).Append(Sounds.Explosion);
         foreach (var clip in places.Distinct())
         {
-            var (loudest, peak) = SoundDistance.Level(clip);
+            var (below90, above150) = SoundDistance.Body(clip);
             var shares = string.Join(' ', SoundDistance.Bands(clip).Select(share => $"{share:0.0}"));
-            text.Append($"{clip.Name}\t{loudest:0.0}\t{peak:0.0}\t{SoundDistance.Energies(clip)[0]:0.0}\t{shares}\n");
+            text.Append($"{clip.Name}\t{Loudness.Of(clip):0.0}\t{SoundDistance.Peak(clip):0.0}\t{below90:P0}\t{above150:0.0}" +
+                $"\t{SoundDistance.Energies(clip)[0]:0.0}\t{shares}\n");
         }
         return text.ToString();
     }

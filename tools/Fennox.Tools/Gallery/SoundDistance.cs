@@ -57,13 +57,28 @@ public static class SoundDistance
         return [.. energy.Select(band => Decibels(band))];
     }
 
-    /// <summary>Decibels below full scale of the loudest 50 ms, and of the highest sample.</summary>
-    public static (float Loudest, float Peak) Level(AudioClip clip)
+    /// <summary>Decibels below full scale of the highest sample.</summary>
+    public static float Peak(AudioClip clip) => Decibels(Mono(clip).Max(sample => sample * sample));
+
+    /// <summary>
+    /// What is left of the first 300 ms on a small speaker: the share of their energy below 90 Hz, which it cannot play,
+    /// and their level above 150 Hz in decibels below full scale.
+    /// </summary>
+    public static (float ShareBelow90, float Above150) Body(AudioClip clip)
     {
-        var samples = Mono(clip);
-        var size = (int)(0.05f * AudioClip.SampleRate);
-        var loudest = samples.Chunk(size).Max(chunk => chunk.Sum(sample => sample * sample) / size);
-        return (Decibels(loudest), Decibels(samples.Max(sample => sample * sample)));
+        const int size = 16384;
+        var (input, re, im) = (new float[size], new float[size], new float[size]);
+        var opening = Mono(clip).AsSpan(0, Math.Min(size, (int)(Opening * AudioClip.SampleRate)));
+        opening.CopyTo(input);
+        new RealFft(size).Direct(input, re, im);
+        var (low, high, total) = (0.0, 0.0, 0.0);
+        for (var bin = 1; bin <= size / 2; bin++)
+        {
+            var (hertz, power) = (bin * (float)AudioClip.SampleRate / size, 2.0 * (re[bin] * re[bin] + im[bin] * im[bin]));
+            (low, high, total) = (low + (hertz < 90 ? power : 0), high + (hertz > 150 ? power : 0), total + power);
+        }
+        // By Parseval, the spectrum's energy over the window's size is the signal's.
+        return ((float)(low / total), Decibels(high / size / opening.Length));
     }
 
     static float[] Mono(AudioClip clip) =>

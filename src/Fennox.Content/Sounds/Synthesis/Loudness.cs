@@ -49,7 +49,7 @@ public static class Loudness
         return 10 * MathF.Log10((float)power + 1e-12f) + AtOneKilohertz;
     }
 
-    /// <summary>The curve as three sections: a double pole at the lowest frequency, the middle two as a pair, a double pole at the highest.</summary>
+    /// <summary>The curve in three sections: a double pole at the lowest, the middle two paired, a double at the top.</summary>
     static BiQuadFilter[] Weighting()
     {
         var middle = MathF.Sqrt(LowMiddle * HighMiddle);

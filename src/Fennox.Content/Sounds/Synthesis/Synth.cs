@@ -88,7 +88,7 @@ sealed partial class Synth
         }
     }
 
-    /// <summary>Brings a sound to a loudness, unless that would take its peak past the ceiling. In place, as a long piece is large.</summary>
+    /// <summary>Brings a sound to a loudness, unless its peak would pass the ceiling. In place, as a piece is large.</summary>
     static void Level(float[] output, int channels, float loudness, bool steady)
     {
         var gain = MathF.Min(

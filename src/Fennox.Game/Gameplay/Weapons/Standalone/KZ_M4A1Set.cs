@@ -37,7 +37,8 @@ public sealed class KZ_M4A1Set : Component
     void ApplySet()
     {
         var (reloader, shooter) = (Entity.Require<WeaponReloader>(), Entity.Require<WeaponShooter>());
-        (reloader.Animation, shooter.FireAnimation, Entity.Require<Weapon>().WieldAnimation, shooter.FireSound) =
+        (reloader.Animation, shooter.FireAnimation, Entity.Require<Weapon>().WieldAnimation, var sound) =
             KZ_Data.hasSliencer_b ? (reload, shoot, draw, m4a1_shoot) : (reload_unsil, shoot_unsil, draw_unsil, m4a1_unsil_shoot);
+        shooter.FireSounds = sound == null ? [] : [sound];
     }
 }

@@ -23,12 +23,12 @@ public class OlderWeaponSetTests : LevelTest
     public void TheSilencerSwapsTheSetAndStaysOnForTheNextLevel()
     {
         Fit().OnClickM4A1SliBtn();
-        Assert.Equal(("shoot", Sounds.PistolShots[0]), Set());
+        Assert.Equal(("shoot", Sounds.PistolShots[0][0]), Set());
         Reopen();
         var silencer = Fit();
-        Assert.Equal(("shoot", Sounds.PistolShots[0]), Set());
+        Assert.Equal(("shoot", Sounds.PistolShots[0][0]), Set());
         silencer.OnClickM4A1SliBtn();
-        Assert.Equal(("shoot_unsil", Sounds.RifleShots[0]), Set());
+        Assert.Equal(("shoot_unsil", Sounds.RifleShots[0][0]), Set());
 
         KZ_M4A1Set Fit()
         {
@@ -36,8 +36,8 @@ public class OlderWeaponSetTests : LevelTest
             var set = new KZ_M4A1Set
             {
                 M4A1SliBtn = new("Button"),
-                m4a1_shoot = Sounds.PistolShots[0],
-                m4a1_unsil_shoot = Sounds.RifleShots[0],
+                m4a1_shoot = Sounds.PistolShots[0][0],
+                m4a1_unsil_shoot = Sounds.RifleShots[0][0],
             };
             Hub.CurrentWeapon!.Entity.Add(set);
             Step();
@@ -47,7 +47,7 @@ public class OlderWeaponSetTests : LevelTest
         static (string, AudioClip?) Set()
         {
             var shooter = Hub.CurrentWeapon!.Entity.Require<WeaponShooter>();
-            return (shooter.FireAnimation, shooter.FireSound);
+            return (shooter.FireAnimation, shooter.FireSounds.Single());
         }
     }
 
