@@ -19,6 +19,7 @@ public sealed class KZ_LevelBGSound : Component
     /// <summary>The seconds from the start of one event to the start of the next, drawn anew each time.</summary>
     public float EventsFrom = 1.8f, EventsTo = 9;
 
+    readonly TakeTurns pieces = new(), happenings = new();
     AudioSource[] beds = [], events = [];
 
     public void PlayMusic()
@@ -34,25 +35,23 @@ public sealed class KZ_LevelBGSound : Component
 
     IEnumerable<Wait> PlayLevelBGMusic()
     {
-        AudioClip? last = null;
         for (var turn = 0; !MySound.isMute && LevelBGSounds is [_, ..]; turn++)
         {
-            last = Another(LevelBGSounds, last);
-            var source = Play(beds[turn % beds.Length], last, 0.2f);
+            var piece = pieces.Next(LevelBGSounds)!;
+            var source = Play(beds[turn % beds.Length], piece, 0.2f);
             source.Pitch = Rng.Range(0.96f, 1.04f);
-            foreach (var wait in Heard((last.Length - Overlap) / source.Pitch))
+            foreach (var wait in Heard((piece.Length - Overlap) / source.Pitch))
                 yield return wait;
         }
     }
 
     IEnumerable<Wait> PlayLevelEvents()
     {
-        AudioClip? last = null;
         for (var turn = 0; !MySound.isMute && LevelBGEvents is [_, ..]; turn++)
         {
             foreach (var wait in Heard(Rng.Range(EventsFrom, EventsTo)))
                 yield return wait;
-            Play(events[turn % events.Length], last = Another(LevelBGEvents, last), 0.5f);
+            Play(events[turn % events.Length], happenings.Next(LevelBGEvents)!, 0.5f);
         }
     }
 
@@ -67,17 +66,15 @@ public sealed class KZ_LevelBGSound : Component
         return source;
     }
 
-    /// <summary>Any clip but the one just heard.</summary>
-    AudioClip Another(AudioClip[] clips, AudioClip? last)
-    {
-        var pick = Rng.Pick(clips);
-        return pick == last && clips.Length > 1 ? clips[(Array.IndexOf(clips, pick) + Rng.Int(1, clips.Length)) % clips.Length] : pick;
-    }
-
-    /// <summary>Waits as long as the sources play for: on real time, but not while the game is suspended.</summary>
+    /// <summary>
+    /// Waits as long as the sources play for: on real time, but not while the game is suspended. At least a frame, so that
+    /// a clip too short for the overlap cannot start again and again within one.
+    /// </summary>
     IEnumerable<Wait> Heard(float seconds)
     {
-        for (var left = seconds; left > 0; left -= Time.IsSuspended ? 0 : Time.RealDelta)
+        var left = seconds;
+        do
             yield return Wait.NextFrame;
+        while ((left -= Time.IsSuspended ? 0 : Time.RealDelta) > 0);
     }
 }
