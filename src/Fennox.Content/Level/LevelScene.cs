@@ -26,7 +26,11 @@ public static class LevelScene
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare, () => WeaponSounds.Prepare(place), ambience.Prepare);
+            Hud.Prepare, () => WeaponSounds.Prepare(place), ambience.Prepare, () =>
+            {
+                if (GameData.CurrentGameMode == GameData.GameMode.ZombieMode)
+                    Sounds.PrepareZombieVoices();
+            });
     }
 
     static void Build(MapDefinition map, Ambience ambience, Acoustics place)

@@ -6,12 +6,8 @@ public sealed record Ambience(AudioClip[] Bed, AudioClip[] Events, float Busy = 
 {
     public IEnumerable<AudioClip> Clips => Bed.Concat(Events);
 
-    /// <summary>Made behind a level's loading screen, and only where there is a device to hear them.</summary>
-    public void Prepare()
-    {
-        if (Sounds.AreHeard)
-            Parallel.ForEach(Clips, clip => clip.Prepare());
-    }
+    /// <summary>Made behind a level's loading screen.</summary>
+    public void Prepare() => Sounds.PrepareWhereHeard(Clips);
 
     public KZ_LevelBGSound AddTo(Entity air) =>
         air.Add(new KZ_LevelBGSound

@@ -94,6 +94,11 @@ public static partial class Sounds
             .Throat(at, length, 0.3f, pitch.Times(0.5f), start, end, 1, breath * 0.5f, tract * 0.95f, 0.05f, attack * 2);
     }
 
+    static IEnumerable<AudioClip> ZombieVoiceClips => [.. ZombieMoan, .. ZombieSnarl, .. ZombieRoar, .. ZombieBark, .. ZombieHurt];
+
+    /// <summary>Made behind the loading screen of a level with zombies.</summary>
+    public static void PrepareZombieVoices() => PrepareWhereHeard(ZombieVoiceClips);
+
     /// <summary>The same cry in every zombie voice.</summary>
     static AudioClip[] Voiced(float length, float loudness, Func<Synth, ZombieVoice, Synth> recipe,
         [CallerMemberName] string name = "") =>
