@@ -60,7 +60,7 @@ public static class EnemyTemplates
             FarFireAudio = Sounds.ZombieSwipe,
         });
         var (bar, level) = EnemyMarks.AddHealthBar(root, figure.Eye);
-        root.Add(new Zombie
+        var zombie = root.Add(new Zombie
         {
             walkSpeed = ZombieFigure.WalkSpeed,
             runSpeed = ZombieFigure.RunSpeed,
@@ -71,16 +71,10 @@ public static class EnemyTemplates
             enemyLevel = level,
             dieOver = EnemyMarks.AddDeathMark(root, figure.Spine.Entity),
             miniMapIcon = root.Add<MinimapItem>(),
-            talk1Sound = Sounds.ZombieMoan,
-            talk2Sound = Sounds.ZombieSnarl,
         });
         figure.Model.Add(new ZombieFireForAni { myKZ_AIShooter = claws });
-        figure.Model.Add(new PlayZombieSound
-        {
-            attack1Sound = Sounds.ZombieRoar,
-            attack2Sound = Sounds.ZombieBark,
-            damagedSound = Sounds.ZombieHurt,
-        });
+        var cries = figure.Model.Add<PlayZombieSound>();
+        figure.Model.Find("Skin")!.Add(new VoiceForSkin { Zombie = zombie, Cries = cries }).Use(0);
         MarkAsTarget(figure, health);
     }
 

@@ -15,27 +15,30 @@ public static class LevelScene
         Instant,
     ];
 
-    static Scene On(MapDefinition map, AudioClip[] ambience, Acoustics place) =>
+    static Scene On(MapDefinition map, Ambience ambience, Acoustics place) =>
         new(map.Name, () => Build(map, ambience, place), () => Prepare(map, ambience, place));
 
     /// <summary>
     /// The map first: making it takes all cores for a while, and its layout, several times what is kept, should be garbage
     /// before the figures and weapons are made.
     /// </summary>
-    static void Prepare(MapDefinition map, AudioClip[] ambience, Acoustics place)
+    static void Prepare(MapDefinition map, Ambience ambience, Acoustics place)
     {
         map.Prepare();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
-            Hud.Prepare, () => WeaponSounds.Prepare(place), () => Sounds.PrepareAmbience(ambience));
+            Hud.Prepare, () => WeaponSounds.Prepare(place), ambience.Prepare, () =>
+            {
+                if (GameData.CurrentGameMode == GameData.GameMode.ZombieMode)
+                    Sounds.PrepareZombieVoices();
+            });
     }
 
-    static void Build(MapDefinition map, AudioClip[] ambience, Acoustics place)
+    static void Build(MapDefinition map, Ambience ambience, Acoustics place)
     {
         map.Build();
         Projectiles.StockUp();
         World.Current.Ui.BuildAhead();
-        var air = new Entity("Ambience");
-        air.Add(new KZ_LevelBGSound { BGMusicAudioSource = air.Add<AudioSource>(), LevelBGSounds = ambience });
+        ambience.AddTo(new Entity("Ambience"));
 
         var player = new PlayerRig(place);
         var canvas = new Entity("GameUI");

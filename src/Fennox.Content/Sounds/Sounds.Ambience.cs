@@ -2,60 +2,92 @@ using System.Runtime.CompilerServices;
 
 namespace Fennox.Content;
 
-// A level plays one take after another, at random. Each is a steady bed, the same at both ends, with one to three things
-// happening over it, drawn from the map's own; so the whole never comes round again.
+// A level lays the pieces of a place's wind end over end in no fixed order, each gusting at its own times, and plays the
+// place's events over it on a clock of their own; so the whole never comes round again.
 public static partial class Sounds
 {
-    const int AmbienceTakes = 16;
+    const float BedLoudness = -37, EventLoudness = -35;
 
-    public static AudioClip[] DesertAmbience { get; } = Ambience(s =>
+    /// <summary>Seconds of each piece of a wind bed: none a multiple of another, so that no two seams keep a beat.</summary>
+    static readonly float[] BedPieces = [5.7f, 6.6f, 7.3f, 8.1f];
+
+    static readonly AudioClip[] DesertBed = Bed(s =>
     {
-        s.Wind(1, 260, 0.8f, s.Dice.Range(0.3f, 1.1f)).Wind(0.16f, 1900, 0.6f, s.Dice.Range(0.6f, 1.8f));
-        Happen(s, 2, StallChimes, DistantDog, Cicada, Awning, Kite);
+        var gusts = s.Gusts(0.4f);
+        s.Wind(1, 260, 0.8f, 0.7f, gusts).Wind(0.16f, 1900, 0.6f, 1.4f, gusts);
     });
 
-    public static AudioClip[] PolarAmbience { get; } = Ambience(s =>
+    static readonly AudioClip[] PolarBed = Bed(s =>
     {
-        s.Wind(1, 180, 0.8f, 0.6f).Wind(0.5f, s.Dice.Range(560, 680), 11, s.Dice.Range(0.6f, 1.4f))
-            .Wind(0.25f, s.Dice.Range(1050, 1200), 16, 1).Wind(0.12f, 4200, 0.6f, 1);
-        Happen(s, 2, IceAtWork, IceAtWork, Halyard, StationClank, Whistle);
+        var gusts = s.Gusts(0.45f);
+        s.Wind(1, 180, 0.8f, 0.6f, gusts).Wind(0.5f, s.Dice.Range(560, 680), 11, 1, gusts)
+            .Wind(0.25f, s.Dice.Range(1050, 1200), 16, 1, gusts).Wind(0.12f, 4200, 0.6f, 1, gusts);
     });
 
-    public static AudioClip[] CityAmbience { get; } = Ambience(s =>
+    static readonly AudioClip[] CityBed = Bed(s =>
     {
-        s.Wind(1.2f, 110, 0.9f, s.Dice.Range(0.2f, 0.6f)).Wind(0.35f, 600, 0.7f, 1.2f);
+        var gusts = s.Gusts(0.3f);
+        s.Wind(1.2f, 110, 0.9f, 0.4f, gusts).Wind(0.35f, 600, 0.7f, 1.2f, gusts);
         Crickets(s, s.Dice.Int(1, 3));
-        Happen(s, 2, LoosePole, DistantDog, PassingCar, Hammering);
     });
 
-    public static AudioClip[] ForestAmbience { get; } = Ambience(s =>
+    static readonly AudioClip[] ForestBed = Bed(s =>
     {
-        s.Wind(0.7f, 320, 0.6f, 0.5f).Wind(0.3f, 2400, 0.5f, s.Dice.Range(0.4f, 1.4f));
-        Happen(s, 3, Trill, Whistler, Warbler, Warbler, Woodpecker, Crow);
+        var gusts = s.Gusts(0.35f);
+        s.Wind(0.7f, 320, 0.6f, 0.5f, gusts).Wind(0.22f, 2400, 0.5f, 1.2f, gusts);
     });
+
+    static readonly AudioClip[] DesertEvents =
+        Events("Desert", (StallChimes, 2.3f), (DistantDog, 1.4f), (Cicada, 1.4f), (Awning, 0.8f), (Kite, 1.3f));
+
+    static readonly AudioClip[] PolarEvents = Events(
+        "Polar", (IceAtWork, 0.8f), (IceAtWork, 0.8f), (Halyard, 3), (StationClank, 1.5f), (Whistle, 1.3f));
+
+    static readonly AudioClip[] CityEvents =
+        Events("City", (LoosePole, 1.7f), (DistantDog, 1.4f), (PassingCar, 3.1f), (Hammering, 2.1f));
+
+    static readonly AudioClip[] ForestEvents = Events("Forest", (Trill, 1.2f), (Whistler, 1), (Warbler, 0.9f),
+        (Warbler, 0.9f), (Woodpecker, 0.7f), (Crow, 1.5f));
+
+    public static Ambience DesertAmbience { get; } = new(DesertBed, DesertEvents);
+    public static Ambience PolarAmbience { get; } = new(PolarBed, PolarEvents);
+    public static Ambience CityAmbience { get; } = new(CityBed, CityEvents);
+    public static Ambience ForestAmbience { get; } = new(ForestBed, ForestEvents, Busy: 5);
 
     /// <summary>Set where there is a device to hear them; without one no sound need ever be made.</summary>
     public static bool AreHeard { get; set; }
 
-    /// <summary>Every sound but the maps' ambience, of which a level makes its own behind the loading screen.</summary>
-    public static IEnumerable<AudioClip> Ahead =>
-        All.Except([.. DesertAmbience, .. PolarAmbience, .. CityAmbience, .. ForestAmbience]);
+    /// <summary>
+    /// Every sound but the maps' ambience and the zombies' voices: a level makes its own ambience behind the loading
+    /// screen, and the voices if zombies come.
+    /// </summary>
+    public static IEnumerable<AudioClip> Ahead => All.Except(
+        [.. DesertAmbience.Clips, .. PolarAmbience.Clips, .. CityAmbience.Clips, .. ForestAmbience.Clips, .. ZombieVoiceClips]);
 
-    public static void PrepareAmbience(AudioClip[] takes)
+    /// <summary>Makes these now, on all cores, where there is a device to hear them.</summary>
+    public static void PrepareWhereHeard(IEnumerable<AudioClip> clips)
     {
         if (AreHeard)
-            Parallel.ForEach(takes, take => take.Prepare());
+            Parallel.ForEach(clips, clip => clip.Prepare());
     }
 
-    static AudioClip[] Ambience(Action<Synth> recipe, [CallerMemberName] string name = "") =>
-        Takes(AmbienceTakes, 4.1f, -36.5f, recipe, stereo: true, steady: true, name);
+    /// <summary>Each piece fades in and out over the overlap that the level gives two of them.</summary>
+    static AudioClip[] Bed(Action<Synth> recipe, [CallerMemberName] string name = "") =>
+    [
+        .. BedPieces.Select((length, i) => Synth.Clip($"{name}{i + 1}", length, BedLoudness, s =>
+        {
+            recipe(s);
+            s.Crossfade(KZ_LevelBGSound.Overlap);
+        }, stereo: true, steady: true)),
+    ];
 
-    /// <summary>One or more of these, each at its own time and place.</summary>
-    static void Happen(Synth s, int most, params Action<Synth, float, float>[] events)
-    {
-        for (var i = s.Dice.Int(1, most + 1); i > 0; i--)
-            s.Dice.Pick(events)(s, s.Dice.Range(0.1f, 2.8f), s.Pan(s.Dice.Range(-0.9f, 0.9f)));
-    }
+    /// <summary>Two takes of each event, each in a place of its own; one named twice comes twice as often.</summary>
+    static AudioClip[] Events(string place, params (Action<Synth, float, float> Happen, float Length)[] events) =>
+    [
+        .. events.Index().SelectMany(pair => Enumerable.Range(1, 2).Select(take => Synth.Clip(
+            $"{place}{pair.Item.Happen.Method.Name}{2 * pair.Index + take}", pair.Item.Length, EventLoudness,
+            s => pair.Item.Happen(s, 0.02f, s.Pan(s.Dice.Range(-0.9f, 0.9f))), stereo: true))),
+    ];
 
     static void StallChimes(Synth s, float at, float pan)
     {

@@ -3,7 +3,7 @@ namespace Fennox.Content;
 public static partial class Sounds
 {
     static readonly AudioClip[][] ImpactTakes = BySurface("Impact", 2, 0.45f, -30.5f, Impact);
-    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -42.5f, Step);
+    static readonly AudioClip[][] StepTakes = BySurface("Step", 6, 0.32f, -38.5f, Step);
 
     public static AudioClip Jump { get; } = Clip(0.3f, -32, s =>
         Rustle(s, 0, 0.25f).Tone(0, 0.09f, 0.4f, 140, 80).Hiss(0.02f, 0.2f, 0.2f, 900, attack: 0.04f));
@@ -54,19 +54,25 @@ public static partial class Sounds
         // Many small grains rolling over each other, with no hard floor under them.
         SurfaceKind.Sand => s.Hiss(at, 0.14f, gain * 0.25f, 2600 * pitch, 4200, attack: 0.02f, sharpness: 0.6f)
             .Grains(at + 0.005f, 0.13f, gain * 0.3f, 3600 * pitch, 70, 0.006f).Rumble(at, 0.06f, gain * 0.12f, 500, 200, 0.01f),
-        // A soft weight into the ground, a little grit, nothing bright.
-        SurfaceKind.Earth => s.Tone(at, 0.09f, gain * 0.9f, 105 * pitch, 52, 0.004f)
-            .Rumble(at, 0.08f, gain * 0.55f, 420 * pitch, 160, 0.004f).Grains(at + 0.01f, 0.06f, gain * 0.05f, 900, 6, 0.01f),
+        // Grass and dry dirt: blades that swish aside, a crunch of grit and twigs that no two steps share, a small weight.
+        SurfaceKind.Earth => s.Hiss(at, 0.11f, gain * 0.3f, 3200 * pitch, 2200 * pitch, 0.015f, sharpness: 0.8f)
+            .Grains(at + 0.004f, 0.09f, gain * 0.55f, 1700 * pitch, 28, 0.008f)
+            .Grains(at + 0.01f, 0.05f, gain * 0.3f, 3800 * pitch, 12, 0.005f)
+            .Tone(at, 0.05f, gain * 0.3f, 95 * pitch, 55, 0.004f).Rumble(at, 0.05f, gain * 0.15f, 380 * pitch, 160, 0.004f),
         // A hard heel on a hard floor: a click and a short, dry knock.
         SurfaceKind.Stone => s.Hiss(at, 0.012f, gain * 0.9f, 3800 * pitch, sharpness: 1.4f)
             .Ring(at, 0.05f, gain * 0.25f, 1650 * pitch, 1, 1.73f, 2.62f).Tone(at, 0.03f, gain * 0.3f, 240 * pitch, 150),
         // Packed crystals squeak in short rising chirps under the crunch.
         SurfaceKind.Snow => Squeak(s, at, gain, pitch).Grains(at, 0.18f, gain * 0.2f, 1800 * pitch, 30, 0.012f)
             .Rumble(at, 0.1f, gain * 0.15f, 700, 250, 0.015f),
-        SurfaceKind.Wood => s.Ring(at, 0.16f, gain * 0.6f, 150 * pitch, 1, 1.9f, 3.1f, 4.6f).Tone(at, 0.06f, gain * 0.4f, 95, 60)
-            .Hiss(at, 0.02f, gain * 0.15f, 1300),
-        SurfaceKind.Metal => s.Ring(at, 0.26f, gain * 0.3f, 320 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f, 8.2f)
-            .Hiss(at, 0.025f, gain * 0.3f, 2400).Tone(at, 0.05f, gain * 0.2f, 140, 80),
+        // Boards laid on joists: a knock that the floor damps at once, and the scuff and grit of the sole.
+        SurfaceKind.Wood => s.Ring(at, 0.04f, gain * 0.22f, 170 * pitch, 1, 2.3f, 3.7f)
+            .Rumble(at, 0.05f, gain * 0.55f, 800 * pitch, 220, 0.002f).Tone(at, 0.04f, gain * 0.1f, 100 * pitch, 60)
+            .Hiss(at, 0.03f, gain * 0.15f, 1300 * pitch).Grains(at + 0.003f, 0.05f, gain * 0.12f, 2200 * pitch, 6, 0.006f),
+        // A steel plate held down at its edges: a short clank, bright at first, and the grit under the boot.
+        SurfaceKind.Metal => s.Ring(at, 0.07f, gain * 0.2f, 420 * pitch, 1, 1.6f, 2.7f, 4.3f, 6.1f)
+            .Hiss(at, 0.025f, gain * 0.3f, 2400 * pitch).Rumble(at, 0.04f, gain * 0.2f, 600 * pitch, 200, 0.002f)
+            .Grains(at + 0.005f, 0.04f, gain * 0.2f, 3200 * pitch, 8, 0.006f),
         SurfaceKind.Ice => s.Hiss(at, 0.03f, gain * 0.45f, 2800 * pitch).Grains(at, 0.08f, gain * 0.2f, 5000, 8)
             .Tone(at, 0.06f, gain * 0.3f, 130 * pitch, 70),
         _ => s.Tone(at, 0.07f, gain * 0.5f, 130 * pitch, 70, 0.003f).Rumble(at, 0.07f, gain * 0.4f, 600 * pitch, attack: 0.003f),

@@ -23,6 +23,7 @@ sealed class SoundSection : IGallerySection
         gallery.Save("levels.txt", Encoding.UTF8.GetBytes(Levels(clips)));
         ShotSheet.Shoot(gallery, Chart);
         StepSheet.Shoot(gallery);
+        AmbienceSheet.Shoot(gallery, Chart, Wave);
     }
 
     /// <summary>Every sound's weighted loudness, by which it was levelled, loudest first: the whole mix at a glance.</summary>

@@ -70,20 +70,6 @@ sealed partial class Synth
         .Ring(at, 0.11f, gain * 0.3f, hertz, 1, 1.52f, 2.31f, 3.43f, 4.7f)
         .Hiss(at, 0.07f, gain * 0.7f, hertz * 0.3f, sharpness: 2);
 
-    /// <summary>Noise that lasts the whole sound, at the same strength at both ends, and swells once in between.</summary>
-    public Synth Wind(float gain, float hertz, float sharpness, float swell)
-    {
-        var (filter, skew) = (new BandPassFilter(hertz / Rate, sharpness), Dice.Range(0.6f, 1.7f));
-        var soften = new LowPassFilter(hertz * 3 / Rate, 0.7);
-        return Layer(0, Length, gain * MathF.Sqrt(sharpness * 8000 / hertz), (frame, t) =>
-        {
-            var gust = 1 + swell * MathF.Pow(float.SinPi(MathF.Pow(t / Length, skew)), 2);
-            if (frame % Retune == 0)
-                filter.Change(hertz * MathF.Sqrt(gust) / Rate, sharpness);
-            return soften.Process(filter.Process(hiss.Range(-1, 1))) * gust;
-        });
-    }
-
     /// <summary>Two sawtooth waves, slightly apart, under a filter that closes: basses, pads and leads.</summary>
     public Synth Saws(float at, float length, float gain, float hertz, float cutoff, float endCutoff,
         float attack = 0.004f, float spread = 0.004f)

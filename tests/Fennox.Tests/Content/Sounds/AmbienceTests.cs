@@ -2,38 +2,29 @@ namespace Fennox.Tests;
 
 public sealed class AmbienceTests
 {
-    public static TheoryData<string> Maps => ["Desert", "Polar", "City", "Forest"];
-
-    static AudioClip[] Of(string map) => map switch
-    {
-        "Desert" => Sounds.DesertAmbience,
-        "Polar" => Sounds.PolarAmbience,
-        "City" => Sounds.CityAmbience,
-        _ => Sounds.ForestAmbience,
-    };
-
-    /// <summary>A new take starts every four seconds, so the bed must not jump between them, and the takes run a minute.</summary>
-    [Theory]
-    [MemberData(nameof(Maps))]
-    public void TakesShareOneLevelAndRunAMinuteWithSomethingOverTheBed(string map)
-    {
-        var takes = Of(map);
-        Assert.True(takes.Length * 4 >= 60);
-        var beds = takes.Select(take => Windows(take, bright: false).Order().ElementAt(20)).ToArray();
-        Assert.InRange(beds.Max() - beds.Min(), 0, 3);
-        var levels = takes.Select(take => Windows(take, bright: true).ToArray()).ToArray();
-        Assert.True(levels.Count(windows => windows.Max() - windows.Order().ElementAt(windows.Length / 2) > 4) >= takes.Length / 2,
-            $"{map}: the bed goes by with little happening over it");
-    }
+    public static TheoryData<string> Places => [.. AmbienceSheet.Places.Select(place => place.Place)];
 
     /// <summary>
-    /// Each 50 ms of the left channel in decibels. Bright, of the change from sample to sample, which weighs the highs more,
-    /// as the ear does; the wind's low roar would otherwise hide every bird.
+    /// As a level plays it, once the first piece has faded in: the level of each 50 ms keeps no beat, the bed never drops out, and things happen over it.
+    /// Bright, of the change from sample to sample, which weighs the highs as the ear does; the wind's low roar would
+    /// otherwise hide every bird.
     /// </summary>
-    static IEnumerable<float> Windows(AudioClip clip, bool bright)
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void PlayedAmbienceKeepsNoBeatNeverDropsOutAndHasThingsHappenOverIt(string place)
     {
-        var left = clip.Samples.Where((_, i) => i % clip.Channels == 0).Select(sample => sample / AudioClip.FullScale).ToArray();
-        return left.Zip(left.Skip(1), (a, b) => bright ? (b - a) * (b - a) : b * b).Chunk(AudioClip.SampleRate / 20)
-            .Select(chunk => 10 * MathF.Log10(chunk.Average() + 1e-12f));
+        using var stage = new Sandbox();
+        var played = AmbienceSheet.Played(stage, place, AmbienceSheet.Places.Single(entry => entry.Place == place).Ambience);
+        // The first piece fades in from silence, as a level begins.
+        var level = LevelCurve.Of(played)[(2 * 20)..];
+        var (lag, strongest) = LevelCurve.Strongest(level);
+        Assert.True(strongest < 0.35f, $"{place}: its level comes round after {lag} s with a correlation of {strongest:0.00}");
+
+        var median = level.Order().ElementAt(level.Length / 2);
+        Assert.True(level.Min() > median - 8, $"{place}: the bed drops out");
+
+        var bright = LevelCurve.Of(played, bright: true).Chunk(5 * 20).ToArray();
+        Assert.True(bright.Count(stretch => stretch.Max() - stretch.Order().ElementAt(stretch.Length / 2) > 4) >= bright.Length / 2,
+            $"{place}: the bed goes by with little happening over it");
     }
 }

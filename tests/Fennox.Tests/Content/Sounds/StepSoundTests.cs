@@ -23,6 +23,27 @@ public sealed class StepSoundTests : WorldTest
     });
 
     [Fact]
+    public void EveryGroundIsAboutAsLoudAsEveryOther()
+    {
+        var loudness = StepSheet.Grounds.ToDictionary(ground => ground, ground => Sounds.Steps(ground).Average(take => Loudness.Of(take)));
+        Assert.True(loudness.Values.Max() - loudness.Values.Min() <= 3, string.Join(", ", loudness.Select(pair => $"{pair.Key} {pair.Value:0.0} dB")));
+    }
+
+    /// <summary>A take that nearly repeats another is heard as one step played again and again.</summary>
+    [Fact]
+    public void NoTwoTakesOfAGroundAreNearlyOneSound() => Assert.All(StepSheet.Grounds, ground =>
+        Assert.All(StepSheet.Pairs(Sounds.Steps(ground)), pair =>
+            Assert.True(StepSheet.Likeness(pair.A, pair.B) < 0.6f, $"{pair.A} and {pair.B} are nearly one sound")));
+
+    /// <summary>A floor is damped where it lies: a step knocks, and does not ring on like a struck bar.</summary>
+    [Theory]
+    [InlineData(SurfaceKind.Stone)]
+    [InlineData(SurfaceKind.Wood)]
+    [InlineData(SurfaceKind.Metal)]
+    public void HardFloorsKnockWithoutRinging(SurfaceKind ground) =>
+        Assert.All(Sounds.Steps(ground), take => Assert.InRange(StepSheet.Ring(take), 0, 0.15f));
+
+    [Fact]
     public void WalkingNeverPlaysTheSameTakeTwiceInARow()
     {
         Blocks.Floor();

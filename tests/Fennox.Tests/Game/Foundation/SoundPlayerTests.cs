@@ -51,18 +51,51 @@ public sealed class SoundPlayerTests : WorldTest
     }
 
     [Fact]
-    public void HomeMusicStartsAfterAMomentAndAmbienceEveryFourSeconds()
+    public void HomeMusicStartsAfterAMoment()
     {
-        var (music, ambience) =
-            (new Entity("Music").Add(new AudioSource { Clip = Clip }), new Entity("Ambience").Add<AudioSource>());
+        var music = new Entity("Music").Add(new AudioSource { Clip = Clip });
         music.Entity.Add(new KZ_HomeMusicManager { BGMusicAudioSource = music });
-        ambience.Entity.Add(new KZ_LevelBGSound { BGMusicAudioSource = ambience, LevelBGSounds = [Clip] });
-        foreach (var (source, seconds) in ((AudioSource, double)[])[(music, 1.5), (ambience, 2), (ambience, 6), (ambience, 10)])
+        RunUntil(() => music.IsPlaying);
+        Assert.Equal(1.5, Time.Now, 0.05);
+    }
+
+    /// <summary>The bed's pieces overlap and never come twice running; the events come at no fixed beat.</summary>
+    [Fact]
+    public void AmbienceBedNeverFallsSilentAndItsEventsKeepNoBeat()
+    {
+        AudioClip[] bed = [.. Enumerable.Range(0, 3).Select(i => new AudioClip($"Bed{i}", 6, _ => { }))];
+        AudioClip[] events = [.. Enumerable.Range(0, 3).Select(i => new AudioClip($"Event{i}", 1, _ => { }))];
+        var air = new Entity("Ambience");
+        var player = air.Add(new KZ_LevelBGSound
         {
-            RunUntil(() => !source.IsPlaying);
-            RunUntil(() => source.IsPlaying);
-            Assert.Equal(seconds, Time.Now, 0.05);
-            Assert.InRange(source.Volume, 0.8f, 1);
+            BGMusicAudioSource = air.Add<AudioSource>(),
+            LevelBGSounds = bed,
+            LevelBGEvents = events,
+        });
+        var (starts, was, gaps) = (new List<(double At, AudioClip Clip, float Volume)>(), new Dictionary<AudioSource, AudioClip?>(), 0);
+        while (Time.Now < 62)
+        {
+            Step();
+            foreach (var source in Sources)
+            {
+                if (source.Playing != null && source.Playing != was.GetValueOrDefault(source))
+                    starts.Add((Time.Now, source.Playing, source.Volume));
+                was[source] = source.Playing;
+            }
+            gaps += Time.Now > 2.1 && !Sources.Any(source => bed.Contains(source.Playing)) ? 1 : 0;
         }
+
+        var beds = starts.Where(start => bed.Contains(start.Clip)).ToArray();
+        Assert.Equal(2, beds[0].At, 0.05);
+        Assert.Equal(0, gaps);
+        Assert.True(beds.Length >= 12);
+        Assert.All(beds, start => Assert.InRange(start.Volume, 0.8f, 1));
+        Assert.All(beds.Zip(beds.Skip(1)), pair => Assert.NotEqual(pair.First.Clip, pair.Second.Clip));
+
+        var heard = starts.Except(beds).Select(start => start.At).ToArray();
+        var between = heard.Zip(heard.Skip(1), (a, b) => b - a).ToArray();
+        Assert.True(heard.Length >= 8);
+        Assert.All(between, gap => Assert.InRange(gap, player.EventsFrom - 0.05, player.EventsTo + 0.05));
+        Assert.True(between.Max() - between.Min() > 2, "The events keep a beat.");
     }
 }
