@@ -73,7 +73,7 @@ public static class DataFolder
         SafeFileHandle file;
         try
         {
-            // On Windows the sharing of the handle is the lock itself.
+            // Opened to read too, a pipe opens at once and is found out; on Windows the handle's sharing is the lock.
             file = Posix.IsHere
                 ? Posix.OpenToWrite(path, alsoRead: true)
                 : File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);

@@ -28,9 +28,13 @@ static class Posix
         return error == (OperatingSystem.IsMacOS() ? 35 : 11) ? false : throw Failure(error, "the lock");
     }
 
-    /// <summary>Never creates: the mode that creating takes is an argument that the call can't be handed on every system.</summary>
+    /// <summary>
+    /// Never creates: the mode that a new file takes goes as a variable argument, which a plain call can't hand over on
+    /// every system.
+    /// </summary>
     static SafeFileHandle Open(string path, int access, bool followsLink)
     {
+        // The flags' numbers differ between the systems, and on Linux between processors.
         var (noWait, noLink, noTerminal, closeOnExec) = OperatingSystem.IsMacOS()
             ? (0x4, 0x100, 0x20000, 0x1000000)
             : (0x800, RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000,
