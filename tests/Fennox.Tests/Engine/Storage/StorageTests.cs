@@ -245,8 +245,8 @@ public sealed class StorageTests : WorldTest
         SaveFile.Flush();
         Assert.Equal(WriteFault.None, World.SaveFault);
         Assert.False(File.Exists(InDataFolder(draft)));
-        if (kind == "link")
-            Assert.Equal("mine", File.ReadAllText(Tampering.Elsewhere(InDataFolder(draft))));
+        var elsewhere = Tampering.Elsewhere(InDataFolder(draft));
+        Assert.Equal(kind == "link" ? "mine" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
         File.Delete(PrefsPath);
         Restart();
         Assert.Equal((5000, 3), (Prefs.Get("coins", 0), SaveFile.Get("level", 0)));
