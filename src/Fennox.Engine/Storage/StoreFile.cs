@@ -5,20 +5,23 @@ namespace Fennox.Engine;
 /// <summary>The file behind a <see cref="KeyValueStore"/>, and the spare copy that stands in when it is damaged.</summary>
 sealed class StoreFile(string path, FileWriter writer, Logger log)
 {
-    /// <summary>Far more than any store grows to, and little enough to hold at once.</summary>
-    public const int MostBytes = 1 << 20;
-
     /// <summary>How long a refused write waits before it is tried again, if no change comes first.</summary>
     const int RetryMilliseconds = 2000;
+
+    /// <summary>A write takes milliseconds; one that takes this long is stuck on a disk that doesn't answer.</summary>
+    const int StuckMilliseconds = 3000;
 
     readonly string sparePath = path + ".bak";
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile WriteFault fault;
-    long retryAt;
+    long retryAt, writingSince;
 
-    /// <summary>Why the disk refused the last write, or <see cref="WriteFault.None"/> when it took it.</summary>
-    public WriteFault Fault => fault;
+    /// <summary>
+    /// Why the disk refused the last write, or <see cref="WriteFault.None"/> when it took it. A write that is stuck counts
+    /// as refused until it is done.
+    /// </summary>
+    public WriteFault Fault => fault != WriteFault.None ? fault : IsStuck ? WriteFault.Other : WriteFault.None;
 
     public bool IsFailing => fault != WriteFault.None;
 
@@ -34,10 +37,15 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
             writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
     }
 
-    public void WaitUntilWritten() => writing.Wait();
+    /// <summary>Answers false if the disk has not answered in that time.</summary>
+    public bool WaitUntilWritten(TimeSpan patience) => writing.Wait(patience);
+
+    bool IsStuck => Volatile.Read(ref writingSince) is > 0 and var since
+        && Environment.TickCount64 - since > StuckMilliseconds;
 
     void Write(KeyValuePair<string, object>[] snapshot)
     {
+        Volatile.Write(ref writingSince, Environment.TickCount64);
         try
         {
             var json = StoreFormat.Write(snapshot);
@@ -54,13 +62,17 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
             Volatile.Write(ref retryAt, Environment.TickCount64 + RetryMilliseconds);
             fault = WriteFaults.Of(exception, Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
+        finally
+        {
+            Volatile.Write(ref writingSince, 0);
+        }
     }
 
     Dictionary<string, object>? TryRead(string file)
     {
         try
         {
-            return Path.Exists(file) ? StoreFormat.Read(ReadBounded(file)) : null;
+            return Path.Exists(file) ? StoreFormat.Read(BoundedFile.Read(file)) : null;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskTrouble())
         {
@@ -69,33 +81,11 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
         }
     }
 
-    /// <summary>
-    /// A pipe or a device reports no length, and may block or never end, so it is never opened: like an empty or a huge
-    /// file, it is no store.
-    /// </summary>
-    static byte[] ReadBounded(string file)
-    {
-        var info = new FileInfo(file);
-        info = info.LinkTarget != null ? info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo : info;
-        var length = info is { Exists: true } ? info.Length : 0;
-        if (length is 0 or > MostBytes)
-            throw new JsonException($"{file} holds {length} bytes, or is no plain file.");
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
-
     void SetAside(string file)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            if (Directory.Exists(file))
-                Directory.Move(file, aside);
-            else
-                File.Move(file, aside);
-            log.Warning($"{file} is damaged and was set aside as {aside}.");
+            log.Warning($"{file} is damaged and was set aside as {Aside.Move(file)}.");
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {

@@ -10,6 +10,9 @@ static class StoreFormat
 {
     const string Ticks = "ticks";
 
+    /// <summary>More than a number or a date takes as text.</summary>
+    const int MostScalarBytes = 64;
+
     public static byte[] Write(KeyValuePair<string, object>[] values)
     {
         using var bytes = new MemoryStream();
@@ -31,7 +34,18 @@ static class StoreFormat
         return bytes.ToArray();
     }
 
-    /// <summary>A value of no kind that a store writes costs its own key only, which then reads as missing.</summary>
+    /// <summary>
+    /// At least as many bytes as the entry takes in a file of any values. Only a text or a set of flags is measured;
+    /// a number or a date has the room of the longest.
+    /// </summary>
+    public static int Cost(string key, object value) => value is string or IReadOnlyDictionary<string, bool>
+        ? Write([new(key, value)]).Length
+        : Write([new(key, 0)]).Length + MostScalarBytes;
+
+    /// <summary>
+    /// A value of no kind that a store writes, or a key or a text that is no sound Unicode, costs its own key only, which
+    /// then reads as missing.
+    /// </summary>
     /// <exception cref="JsonException">The bytes are no whole store.</exception>
     public static Dictionary<string, object> Read(byte[] bytes)
     {
@@ -42,10 +56,12 @@ static class StoreFormat
             HashSet<string> keys = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (!keys.Add(entry.Name))
-                    throw new JsonException($"{entry.Name} is there twice.");
+                if (NameOf(entry) is not { } name)
+                    continue;
+                if (!keys.Add(name))
+                    throw new JsonException($"{name} is there twice.");
                 if (ValueOf(entry.Value) is { } value)
-                    values[entry.Name] = value;
+                    values[name] = value;
             }
             return values;
         }
@@ -55,7 +71,32 @@ static class StoreFormat
         }
     }
 
-    static object? ValueOf(JsonElement element) => element.ValueKind switch
+    /// <summary>Bytes that are no UTF-8, or half of a surrogate pair, make no name and no text.</summary>
+    static string? NameOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static object? ValueOf(JsonElement element)
+    {
+        try
+        {
+            return KnownValueOf(element);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static object? KnownValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fennox.Sdk;
@@ -11,6 +12,12 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
 {
     public const string EventsFile = "analytics.jsonl";
     public const string ConfigFile = "remote-config.json";
+
+    /// <summary>Some hundred thousand events; past that they go nowhere, as they would with no network.</summary>
+    public const int MostEventBytes = 16 << 20;
+
+    /// <summary>How long a quit waits for the last events to reach the disk.</summary>
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(1);
 
     readonly string folder = World.Current.Host.DataFolder;
     Dictionary<string, string>? values;
@@ -45,7 +52,7 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
         writing = writing.ContinueWith(_ => Append(JsonSerializer.Serialize(entry), log), TaskScheduler.Default);
     }
 
-    public void Dispose() => writing.Wait();
+    public void Dispose() => writing.Wait(QuitPatience);
 
     IEnumerable<Wait> FetchConfig()
     {
@@ -53,17 +60,17 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
         while (answer is { IsDone: false } || Scenes.ActiveName != announceIn)
             yield return Wait.NextFrame;
 
+        var path = Path.Combine(folder, ConfigFile);
         try
         {
-            var path = Path.Combine(folder, ConfigFile);
             if (answer?.Error != null)
                 Log.Warning($"The remote configuration did not arrive. {answer.Error}");
             else if (answer != null || File.Exists(path))
-                values = Parse(answer?.Text ?? File.ReadAllText(path));
+                values = Parse(answer?.Text ?? BoundedFile.ReadText(path));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsDiskTrouble())
         {
-            Log.Warning($"The remote configuration is unreadable. {exception.Message}");
+            Log.Warning($"The remote configuration{(answer == null ? $" in {path}" : "")} is unreadable. {exception.Message}");
         }
         if (IsRemoteConfigReady)
             RemoteConfigUpdated?.Invoke();
@@ -79,7 +86,7 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
     {
         try
         {
-            File.AppendAllText(Path.Combine(folder, EventsFile), line + "\n");
+            BoundedFile.Append(Path.Combine(folder, EventsFile), Encoding.UTF8.GetBytes(line + "\n"), MostEventBytes);
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {

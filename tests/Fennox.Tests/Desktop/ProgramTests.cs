@@ -114,9 +114,13 @@ public sealed class ProgramTests : IDisposable
         AssertRefused($"--data-dir {folder}: {reason}.", screen.Display, dataFolder: folder);
     }
 
-    [Fact]
-    public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone(string atTheLock)
     {
+        if (atTheLock != "nothing")
+            Tampering.Make(Path.Combine(data.FullName, ".lock"), atTheLock);
         var first = Launch();
         Await("the first copy", () => first.Scenes is [ConstData.Boot]);
         AssertRefused("Another copy", screen.Display);

@@ -80,7 +80,7 @@ public sealed record GameSettings
     {
         try
         {
-            var file = JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject;
+            var file = JsonNode.Parse(BoundedFile.ReadText(path), documentOptions: Syntax) as JsonObject;
             foreach (var (key, value) in file ?? throw new JsonException("It must hold one JSON object."))
             {
                 if (typeof(GameSettings).GetProperty(key) is not { CanWrite: true })

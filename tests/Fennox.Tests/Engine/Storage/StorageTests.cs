@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fennox.Tests;
 
 public sealed class StorageTests : WorldTest
@@ -73,50 +75,63 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void AValueOfNoKnownKindCostsOnlyItsOwnKey()
+    public void AValueOfNoKnownKindOrOfBrokenTextCostsOnlyItsOwnKey()
     {
-        File.WriteAllText(PrefsPath, """
+        byte[] notUtf8 = [0xff];
+        File.WriteAllBytes(PrefsPath, [.. Encoding.UTF8.GetBytes("""
             { "coins": 120, "yes": true, "no": false, "none": null, "list": [1], "huge": 1e99, "level": 7,
               "old": {"ticks": -5}, "late": {"ticks": 1e30}, "mixed": {"a": true, "b": 1}, "nested": {"a": {"b": true}},
-              "when": {"ticks": 5}, "flags": {"a": true} }
-            """);
+              "when": {"ticks": 5}, "flags": {"a": true}, "twice": {"a": true, "a": false}, "half": "x\ud800y",
+              "\udc00": 1, "name": "Zoë", "raw": "x
+            """), .. notUtf8, .. Encoding.UTF8.GetBytes("y\", \"r"), .. notUtf8, .. Encoding.UTF8.GetBytes("\": 1 }")]);
         File.WriteAllText(PrefsPath + ".bak", """{ "coins": 5 }""");
         Restart();
         Assert.Equal(
             (120, 7, new DateTime(5)), (Prefs.Get("coins", 0), Prefs.Get("level", 0), Prefs.Get("when", DateTime.MinValue)));
         Assert.True(Prefs.Get<IReadOnlyDictionary<string, bool>?>("flags", null)!["a"]);
-        string[] lost = ["yes", "no", "none", "list", "huge", "old", "late", "mixed", "nested"];
+        Assert.Equal("Zoë", Prefs.Get("name", ""));
+        string[] lost = ["yes", "no", "none", "list", "huge", "old", "late", "mixed", "nested", "twice", "half", "raw"];
         Assert.All(lost, key => Assert.False(Prefs.Has(key), key));
         Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.damaged-*"));
     }
 
-    public static TheoryData<string> NoStores => ["pipe", "endless", "huge", "folder"];
+    /// <summary>Escaped, each of these brackets takes six bytes.</summary>
+    [Fact]
+    public void AValueThatWouldOutgrowWhatIsReadIsRefusedAtSetAndCostsNothingElse()
+    {
+        Prefs.Set("coins", 5000);
+        Prefs.Set("version", "v1");
+        Prefs.Set("version", new string('<', 200_000));
+        Prefs.Set("version", new string('<', 200_000));
+        Prefs.Set("version", new string('<', 20_000));
+        Prefs.Set("half", "x\ud800");
+        Prefs.Set("flags", new Dictionary<string, bool> { ["\udc00"] = true });
+        for (var note = 0; note < 30; note++)
+            Prefs.Set($"note {note}", new string('a', 60_000));
+        var notes = Enumerable.Range(0, 30).Count(note => Prefs.Has($"note {note}"));
 
-    /// <summary>None of these may be read whole, or opened at all where opening waits for a writer.</summary>
+        Assert.InRange(notes, 14, 17);
+        Assert.Equal(("v1", false, false), (Prefs.Get("version", ""), Prefs.Has("half"), Prefs.Has("flags")));
+        var warnings = Logged.Where(entry => entry.Level == LogLevel.Warning).ToArray();
+        Assert.Equal(3 + 30 - notes, warnings.Length);
+        Assert.Single(warnings, warning => warning.Message.StartsWith("version was not kept"));
+        Prefs.Flush();
+        Assert.InRange(new FileInfo(PrefsPath).Length, 800_000, BoundedFile.MostBytes);
+
+        Prefs.Set("coins", 5100);
+        Restart();
+        Assert.Equal((5100, "v1"), (Prefs.Get("coins", 0), Prefs.Get("version", "")));
+        Assert.Equal(notes, Enumerable.Range(0, 30).Count(note => Prefs.Has($"note {note}")));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.damaged-*"));
+    }
+
     [Theory]
-    [MemberData(nameof(NoStores))]
+    [MemberData(nameof(Tampering.Kinds), MemberType = typeof(Tampering))]
     public void WhatIsNoPlainFileOfSaneSizeIsSetAsideAndTheSpareCopyUsed(string kind)
     {
         Prefs.Set("coins", 120);
         Prefs.Flush();
-        File.Delete(PrefsPath);
-        switch (kind)
-        {
-            case "pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PrefsPath]))
-                    mkfifo.WaitForExit();
-                break;
-            case "endless":
-                File.CreateSymbolicLink(PrefsPath, "/dev/zero");
-                break;
-            case "huge":
-                using (var file = File.Create(PrefsPath))
-                    file.SetLength(5L << 30);
-                break;
-            default:
-                Directory.CreateDirectory(PrefsPath);
-                break;
-        }
+        Tampering.Make(PrefsPath, kind);
 
         Restart();
 
@@ -215,12 +230,72 @@ public sealed class StorageTests : WorldTest
         Assert.Empty(Directory.GetFileSystemEntries(made));
     }
 
-    [Fact]
-    public void ADataFolderAdmitsOneGameAtATime()
+    public static TheoryData<string, string> Drafts => Tampering.Across(
+        ["prefs.json.tmp", "save.json.tmp", "prefs.json.bak.tmp"], ["pipe", "link", "dangling"]);
+
+    /// <summary>A pipe would hold the write for ever, and a link would lead it into another file.</summary>
+    [Theory]
+    [MemberData(nameof(Drafts))]
+    public void WhateverStandsAtADraftsNameMakesWayForANewDraft(string draft, string kind)
     {
-        using (DataFolder.Lock(Host.DataFolder))
+        Tampering.Make(InDataFolder(draft), kind);
+        Prefs.Set("coins", 5000);
+        SaveFile.Set("level", 3);
+        Prefs.Flush();
+        SaveFile.Flush();
+        Assert.Equal(WriteFault.None, World.SaveFault);
+        Assert.False(File.Exists(InDataFolder(draft)));
+        var elsewhere = Tampering.Elsewhere(InDataFolder(draft));
+        Assert.Equal(kind == "link" ? "mine" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        File.Delete(PrefsPath);
+        Restart();
+        Assert.Equal((5000, 3), (Prefs.Get("coins", 0), SaveFile.Get("level", 0)));
+    }
+
+    [Fact]
+    public void ADiskThatDoesNotAnswerHoldsAQuitUpForAMomentOnlyAndCountsAsRefused()
+    {
+        using var answer = new ManualResetEventSlim();
+        Host = Host with
+        {
+            WriteFile = (path, content) =>
+            {
+                answer.Wait();
+                AtomicFile.Write(path, content);
+            },
+        };
+        Restart();
+        Prefs.Set("coins", 5000);
+        Prefs.Flush();
+        ExpectError("has not answered");
+        WaitFor(() => World.SaveFault == WriteFault.Other);
+
+        answer.Set();
+        WaitFor(() => World.SaveFault == WriteFault.None);
+        Restart();
+        Assert.Equal(5000, Prefs.Get("coins", 0));
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("dangling")]
+    public void ADataFolderAdmitsOneGameAtATimeWhateverStandsAtItsLock(string kind)
+    {
+        var path = InDataFolder(".lock");
+        if (kind != "nothing")
+            Tampering.Make(path, kind);
+        using (var first = DataFolder.Lock(Host.DataFolder))
+        {
+            Assert.NotNull(first);
             Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolder.Lock(Host.DataFolder)).Message);
+        }
         using var next = DataFolder.Lock(Host.DataFolder);
         Assert.NotNull(next);
+        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget == null);
+        if (kind == "link")
+            Assert.Equal("mine", File.ReadAllText(Tampering.Elsewhere(path)));
     }
 }

@@ -105,7 +105,7 @@ sealed class OwnAdFeed(Component host, bool isVideo)
     {
         if (!File.Exists(CachedTextPath))
             return;
-        var text = File.ReadAllText(CachedTextPath);
+        var text = BoundedFile.ReadText(CachedTextPath);
         MyDebug.Log(logLine + text);
         Read(text);
     });
