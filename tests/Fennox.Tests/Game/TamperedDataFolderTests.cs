@@ -41,6 +41,15 @@ public sealed class TamperedDataFolderTests : ServiceTest
             $"Can't read {InDataFolder(GameSettings.FileName)}: It holds 2000019 bytes, and no more than 1048576 are read.", message);
     }
 
+    [Theory]
+    [MemberData(nameof(Tampering.Kinds), MemberType = typeof(Tampering))]
+    public void ACachedPictureThatIsNoPlainFileOfSaneSizeIsNoPicture(string kind)
+    {
+        var path = InDataFolder("12345");
+        Tampering.Make(path, kind);
+        Assert.Null(OwnAdFiles.ReadPicture(path, logsErrors: false));
+    }
+
     /// <summary>A link would lead the events into another file, and a pipe would hold the quit up for ever.</summary>
     [Theory]
     [InlineData("pipe")]

@@ -42,7 +42,7 @@ public static class OwnAdFiles
     /// <exception cref="InvalidDataException">It is no picture, or too large a one.</exception>
     public static void MakeIcon(string file)
     {
-        var picture = Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException("The answer is no picture.");
+        var picture = Decode(BoundedFile.Read(file, (int)MostPictureBytes)) ?? throw new InvalidDataException("The answer is no picture.");
         File.WriteAllBytes(file, Shrunk(picture).Encode());
     }
 
@@ -51,14 +51,9 @@ public static class OwnAdFiles
     {
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            if (!file.CanSeek || file.Length > MostPictureBytes)
-                throw new InvalidDataException($"{path} is no file of {MostPictureBytes} bytes or less.");
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return Decode(bytes);
+            return Decode(BoundedFile.Read(path, (int)MostPictureBytes));
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException || exception.IsDiskTrouble())
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsDiskTrouble())
         {
             if (logsErrors)
                 Log.Warning(exception.Message);
