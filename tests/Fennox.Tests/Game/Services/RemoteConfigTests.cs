@@ -108,11 +108,12 @@ public sealed class RemoteConfigTests : ServiceTest
     [Fact]
     public void RemoteTextsAreCutAsTheyArriveAndAnAddressOrVersionTooLongToBeRealCountsAsEmpty()
     {
-        var flood = string.Concat(Enumerable.Repeat("words ", 75_000));
+        // Each far past what is kept, and all of it within the 1 MB that the game reads of the file.
+        var flood = string.Concat(Enumerable.Repeat("words ", 20_000));
         LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string>
         {
-            ["IconAdConfigUrl"] = "http://127.0.0.1/" + new string('a', 450_000),
-            ["Version"] = "1." + new string('9', 450_000),
+            ["IconAdConfigUrl"] = "http://127.0.0.1/" + new string('a', 100_000),
+            ["Version"] = "1." + new string('9', 100_000),
             ["ShowUpdate"] = "true",
             ["UpdateTitle"] = flood,
             ["UpdateTips"] = flood,
@@ -130,7 +131,8 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData(MyLanguage.Languages.ChineseSimplified, "新地图、两把新枪和更快的启动。")]
     public void TheUpdateDialogShowsWhatFitsOfALongTextInEveryLanguage(MyLanguage.Languages language, string phrase)
     {
-        var flood = string.Concat(Enumerable.Repeat(phrase, 450_000 / phrase.Length));
+        // Escaped, the two texts still fit in the 1 MB that the game reads of the file.
+        var flood = string.Concat(Enumerable.Repeat(phrase, 60_000 / phrase.Length));
         LaunchWith(JsonSerializer.Serialize(new Dictionary<string, string>
         {
             ["Version"] = "9.0",
