@@ -17,9 +17,12 @@ static class WarmUp
             Compile(library.Assembly);
     });
 
-    public static void Sound() => Start(() =>
+    /// <summary>
+    /// Makes from their recipes, one by one, the sounds that have no recording that fits, which after a fresh bake is
+    /// none. It runs quietly, after the first frame, so that no screen waits for music.
+    /// </summary>
+    public static void Sound() => QuietWork.Run(() =>
     {
-        Sounds.AreHeard = true;
         foreach (var clip in Sounds.Ahead.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
             clip.Prepare();
     });

@@ -10,6 +10,7 @@ public sealed class WindowedGame : IDisposable
     readonly Speakers speakers;
     readonly PosixSignalRegistration[] signals;
     long lastFrame = Stopwatch.GetTimestamp();
+    int frames;
 
     public WindowedGame(World world, WindowSize size)
     {
@@ -24,7 +25,7 @@ public sealed class WindowedGame : IDisposable
 
         speakers = new Speakers();
         if (speakers.IsPresent)
-            WarmUp.Sound();
+            Sounds.AreHeard = true;
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
@@ -36,6 +37,8 @@ public sealed class WindowedGame : IDisposable
     }
 
     public GameWindow Window { get; }
+
+    public bool HearsSound => speakers.IsPresent;
 
     public bool IsRunning => !world.WantsToQuit && !GameWindow.WasClosed;
 
@@ -53,6 +56,8 @@ public sealed class WindowedGame : IDisposable
         world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         speakers.Follow(world);
+        if (++frames == 2 && speakers.IsPresent)
+            WarmUp.Sound();
     }
 
     public void Dispose()

@@ -27,10 +27,13 @@ sealed class Benchmark : IDisposable
 
     public BenchResult Run()
     {
-        var stall = RunUntil(ConstData.HomeMap);
-        var boot = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var bootFrame = RunFrame().Whole;
+        var black = SinceStart();
+        bootFrame = Math.Max(bootFrame, RunUntil(ConstData.HomeMap));
+        var boot = SinceStart();
+        var homePeak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         ChooseLevel();
-        stall = Math.Max(stall, RunUntil(map.ToString()));
+        var stall = RunUntil(map.ToString());
 
         Time.TargetFrameRate = 0;
         RunFrame();
@@ -45,6 +48,8 @@ sealed class Benchmark : IDisposable
         var times = frames.Select(frame => frame.Whole).ToArray();
         return new(
             map.ToString(),
+            Environment.ProcessorCount,
+            game.HearsSound,
             FillMs: Percentile(fill, 50),
             FrameMs: Percentile(times, 50),
             FrameP99Ms: Percentile(times, 99),
@@ -52,8 +57,11 @@ sealed class Benchmark : IDisposable
             SimMs: Percentile([.. frames.Select(frame => frame.Simulation)], 50),
             BytesPerFrame: bytes / frames.Count,
             fullCollections,
+            homePeak,
             PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            BootS: Math.Round(boot.TotalSeconds, 2),
+            BlackS: black,
+            BootS: boot,
+            BootFrameMs: Math.Round(bootFrame),
             ReloadS: Math.Round(reloads.Max(reload => reload.Ms) / 1000, 2),
             LoadingStallMs: Math.Round(stall),
             LeakedAssets: reloads[^1].Assets - reloads[1].Assets,
@@ -110,6 +118,8 @@ sealed class Benchmark : IDisposable
         Scenes.Load(map.ToString());
         return RunFrame().Whole + RunFrame().Whole;
     }
+
+    static double SinceStart() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
 
     int LoadedAssets() => game.Window.Renderer.LoadedAssets + Entity.All().Count(entity => entity.Get<AudioSource>() != null);
 
