@@ -27,13 +27,13 @@ sealed class Benchmark : IDisposable
 
     public BenchResult Run()
     {
-        var bootFrame = RunFrame().Whole;
+        var first = RunFrame().Whole;
         var black = SinceStart();
-        bootFrame = Math.Max(bootFrame, RunUntil(ConstData.HomeMap));
+        var (bootFrame, opening) = RunUntil(ConstData.HomeMap);
         var boot = SinceStart();
         var homePeak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         ChooseLevel();
-        var stall = RunUntil(map.ToString());
+        var loading = RunUntil(map.ToString());
 
         Time.TargetFrameRate = 0;
         RunFrame();
@@ -61,9 +61,10 @@ sealed class Benchmark : IDisposable
             PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             BlackS: black,
             BootS: boot,
-            BootFrameMs: Math.Round(bootFrame),
+            BootFrameMs: Math.Round(Math.Max(first, bootFrame)),
+            HomeOpeningMs: Math.Round(opening),
             ReloadS: Math.Round(reloads.Max(reload => reload.Ms) / 1000, 2),
-            LoadingStallMs: Math.Round(stall),
+            LoadingStallMs: Math.Round(Math.Max(loading.Longest, loading.Opening)),
             LeakedAssets: reloads[^1].Assets - reloads[1].Assets,
             frames.Count,
             kills,
@@ -123,17 +124,18 @@ sealed class Benchmark : IDisposable
 
     int LoadedAssets() => game.Window.Renderer.LoadedAssets + Entity.All().Count(entity => entity.Get<AudioSource>() != null);
 
-    /// <summary>Answers the longest frame on the way.</summary>
-    double RunUntil(string scene)
+    /// <summary>Answers the longest frame on the way, and apart from those the frame that opens the scene.</summary>
+    (double Longest, double Opening) RunUntil(string scene)
     {
-        var longest = 0.0;
+        var (longest, frame) = (0.0, 0.0);
         while (Scenes.ActiveName != scene)
         {
-            longest = Math.Max(longest, RunFrame().Whole);
+            longest = Math.Max(longest, frame);
+            frame = RunFrame().Whole;
             if (sandbox.Errors.Any())
                 throw new InvalidOperationException($"{scene} did not open: {sandbox.Errors.First()}");
         }
-        return longest;
+        return (longest, frame);
     }
 
     /// <summary>In milliseconds. The bot is the only player: the window's keys and focus are not read.</summary>
