@@ -17,16 +17,6 @@ static class WarmUp
             Compile(library.Assembly);
     });
 
-    /// <summary>
-    /// Makes from their recipes, one by one, the sounds that have no recording that fits, which after a fresh bake is
-    /// none. It runs quietly, after the first frame, so that no screen waits for music.
-    /// </summary>
-    public static void Sound() => QuietWork.Run(() =>
-    {
-        foreach (var clip in Sounds.Ahead.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
-            clip.Prepare();
-    });
-
     static void Start(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 

@@ -10,7 +10,6 @@ public sealed class WindowedGame : IDisposable
     readonly Speakers speakers;
     readonly PosixSignalRegistration[] signals;
     long lastFrame = Stopwatch.GetTimestamp();
-    int frames;
 
     public WindowedGame(World world, WindowSize size)
     {
@@ -56,8 +55,6 @@ public sealed class WindowedGame : IDisposable
         world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         speakers.Follow(world);
-        if (++frames == 2 && speakers.IsPresent)
-            WarmUp.Sound();
     }
 
     public void Dispose()

@@ -9,10 +9,7 @@ public static partial class Sounds
     static Sounds()
     {
         foreach (var clip in All)
-        {
-            if (Recorded(clip) is { } recording)
-                clip.Use(recording);
-        }
+            clip.Record(() => Recorded(clip));
     }
 
     public static string RecordingOf(AudioClip clip) => $"{RecordingFolder}{clip.Name}.sound";

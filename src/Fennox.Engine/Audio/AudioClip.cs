@@ -19,7 +19,7 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
         return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
     });
 
-    Recording? recording;
+    Lazy<Recording?>? recording;
 
     public string Name => name;
 
@@ -32,17 +32,17 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
     /// <summary>As the recipe makes them now, whatever has been recorded.</summary>
     public short[] Samples => samples.Value;
 
-    public bool IsRecorded => recording != null;
+    /// <summary>Whether it plays from a recording. The first to ask opens it.</summary>
+    public bool IsRecorded => recording?.Value != null;
+
     public bool IsReady => IsRecorded || samples.IsValueCreated;
 
-    /// <summary>Plays from this from now on. Answers false, and keeps to the recipe, if it does not fit the clip.</summary>
-    public bool Use(Recording made)
-    {
-        if (made.Channels != channels || made.Frames != Frames)
-            return false;
-        recording = made;
-        return true;
-    }
+    /// <summary>
+    /// Plays from a recording, opened when first needed: one that does not fit the clip is left, and the recipe makes
+    /// the sound. Opened, even a header takes its neighbours' pages into memory, which without a device is never.
+    /// </summary>
+    public void Record(Func<Recording?> open) =>
+        recording = new(() => open() is { } made && made.Channels == channels && made.Frames == Frames ? made : null);
 
     public void PrepareInBackground()
     {
@@ -63,8 +63,8 @@ public sealed class AudioClip(string name, float length, Action<float[]> synthes
     /// </summary>
     internal int Read(int block, Span<short> output)
     {
-        if (recording != null)
-            return recording.Read(block, output);
+        if (recording?.Value is { } made)
+            return made.Read(block, output);
         var first = block * Qoa.BlockFrames;
         var frames = Math.Min(Qoa.BlockFrames, samples.Value.Length / channels - first);
         samples.Value.AsSpan(first * channels, frames * channels).CopyTo(output);

@@ -9,6 +9,7 @@ public sealed class Mixer
 {
     const float Headroom = 0.7f;
     const float Ceiling = 0.95f;
+    const int VoicesInABusyFight = 48;
 
     // Per sample: gains glide over a few milliseconds so that nothing clicks, and the limiter lets go over a quarter second.
     const float Glide = 1 / (0.004f * AudioClip.SampleRate);
@@ -17,10 +18,12 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
 
     /// <summary>
-    /// Each voice decodes its clip a block at a time into one of these, which are kept for the next. There are enough for
-    /// a busy fight from the start, so that none is made while it goes on.
+    /// Each voice decodes its clip a block at a time into one of these, which are kept for the next. With the first sound
+    /// come enough for a busy fight, so that none is made while it goes on.
     /// </summary>
-    readonly Stack<short[]> spareBlocks = new(Enumerable.Range(0, 48).Select(_ => new short[Qoa.BlockFrames * 2]));
+    readonly Stack<short[]> spareBlocks = [];
+
+    bool hasStarted;
     readonly Dictionary<AudioSource, int> takes = [];
     readonly Lock gate = new();
     float limiter = 1;
@@ -77,6 +80,12 @@ public sealed class Mixer
 
     void Start(AudioSource source, AudioClip clip, Entity? listener)
     {
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            for (var i = 0; i < VoicesInABusyFight; i++)
+                spareBlocks.Push(new short[Qoa.BlockFrames * 2]);
+        }
         clip.PrepareInBackground();
         voices.Add(new Voice
         {

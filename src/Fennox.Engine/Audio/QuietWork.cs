@@ -11,8 +11,13 @@ public sealed class QuietWork : TaskScheduler
     static readonly QuietWork Only = new();
 
     readonly BlockingCollection<Task> queue = [];
+    readonly Thread thread;
 
-    QuietWork() => new Thread(Serve) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Quiet work" }.Start();
+    QuietWork()
+    {
+        thread = new Thread(Serve) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Quiet work" };
+        thread.Start();
+    }
 
     public override int MaximumConcurrencyLevel => 1;
 
@@ -23,7 +28,7 @@ public sealed class QuietWork : TaskScheduler
 
     // A parallel loop started here waits for its helpers; on the only thread, they must then run in its place.
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
-        Thread.CurrentThread.Name == "Quiet work" && TryExecuteTask(task);
+        Thread.CurrentThread == thread && TryExecuteTask(task);
 
     protected override IEnumerable<Task> GetScheduledTasks() => queue.ToArray();
 

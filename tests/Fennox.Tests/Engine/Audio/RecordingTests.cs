@@ -13,7 +13,7 @@ public sealed class RecordingTests : WorldTest
     public void ARecordedClipPlaysWithoutItsRecipe()
     {
         var clip = Clip();
-        Assert.True(clip.Use(new Recording(new MemoryStream(Recording.Make(Made, 1)))));
+        clip.Record(() => new Recording(new MemoryStream(Recording.Make(Made, 1))));
         var source = new Entity("sound").Add(new AudioSource { Clip = clip, PlaysWhenEnabled = true });
 
         var mixer = new Mixer();
@@ -25,18 +25,22 @@ public sealed class RecordingTests : WorldTest
         Assert.All(Enumerable.Range(1000, Made.Length - 1000), i =>
             Assert.InRange(heard[i].X - 0.7f * Made[i] / AudioClip.FullScale, -0.02f, 0.02f));
         Assert.Equal(0, synthesized);
-        Assert.True(source.IsPlaying);
+        Assert.True(source.IsPlaying && clip.IsRecorded);
     }
 
     [Fact]
     public void ARecordingThatDoesNotFitIsLeftAndTheRecipeMakesTheSound()
     {
-        var clip = Clip();
-        Assert.False(clip.Use(new Recording(new MemoryStream(Recording.Make(Made[..^1], 1)))));
-        Assert.False(clip.Use(new Recording(new MemoryStream(Recording.Make([.. Made, .. Made], 2)))));
-        Assert.False(clip.IsReady);
-        clip.Prepare();
-        Assert.Equal(1, synthesized);
+        byte[][] misfits = [Recording.Make(Made[..^1], 1), Recording.Make([.. Made, .. Made], 2)];
+        foreach (var misfit in misfits)
+        {
+            var clip = Clip();
+            clip.Record(() => new Recording(new MemoryStream(misfit)));
+            Assert.False(clip.IsReady);
+            clip.Prepare();
+            Assert.True(clip.IsReady && !clip.IsRecorded);
+        }
+        Assert.Equal(2, synthesized);
     }
 
     [Fact]
