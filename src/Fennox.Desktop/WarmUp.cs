@@ -17,13 +17,6 @@ static class WarmUp
             Compile(library.Assembly);
     });
 
-    public static void Sound() => Start(() =>
-    {
-        Sounds.AreHeard = true;
-        foreach (var clip in Sounds.Ahead.Prepend(Sounds.HomeTheme).Prepend(Sounds.Click))
-            clip.Prepare();
-    });
-
     static void Start(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 

@@ -24,7 +24,7 @@ public sealed class WindowedGame : IDisposable
 
         speakers = new Speakers();
         if (speakers.IsPresent)
-            WarmUp.Sound();
+            Sounds.AreHeard = true;
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
@@ -36,6 +36,8 @@ public sealed class WindowedGame : IDisposable
     }
 
     public GameWindow Window { get; }
+
+    public bool HearsSound => speakers.IsPresent;
 
     public bool IsRunning => !world.WantsToQuit && !GameWindow.WasClosed;
 

@@ -9,12 +9,21 @@ public sealed class Mixer
 {
     const float Headroom = 0.7f;
     const float Ceiling = 0.95f;
+    const int VoicesInABusyFight = 48;
 
     // Per sample: gains glide over a few milliseconds so that nothing clicks, and the limiter lets go over a quarter second.
     const float Glide = 1 / (0.004f * AudioClip.SampleRate);
     const float Release = 1 / (0.25f * AudioClip.SampleRate);
 
     readonly List<Voice> voices = [];
+
+    /// <summary>
+    /// Each voice decodes its clip a block at a time into one of these, which are kept for the next. With the first sound
+    /// come enough for a busy fight, so that none is made while it goes on.
+    /// </summary>
+    readonly Stack<short[]> spareBlocks = [];
+
+    bool hasStarted;
     readonly Dictionary<AudioSource, int> takes = [];
     readonly Lock gate = new();
     float limiter = 1;
@@ -55,7 +64,10 @@ public sealed class Mixer
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!Add(ref CollectionsMarshal.AsSpan(voices)[i], output))
+                {
+                    spareBlocks.Push(voices[i].Block);
                     voices.RemoveAt(i);
+                }
             }
         }
         foreach (ref var sample in output)
@@ -68,9 +80,23 @@ public sealed class Mixer
 
     void Start(AudioSource source, AudioClip clip, Entity? listener)
     {
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            for (var i = 0; i < VoicesInABusyFight; i++)
+                spareBlocks.Push(new short[Qoa.BlockFrames * 2]);
+        }
         clip.PrepareInBackground();
-        var gains = source.Gains(listener);
-        voices.Add(new Voice { Source = source, Take = source.Take, Clip = clip, Loops = source.Loops, Gains = gains });
+        voices.Add(new Voice
+        {
+            Source = source,
+            Take = source.Take,
+            Clip = clip,
+            Loops = source.Loops,
+            Gains = source.Gains(listener),
+            Block = spareBlocks.TryPop(out var block) ? block : new short[Qoa.BlockFrames * 2],
+            BlockIndex = -1,
+        });
     }
 
     /// <summary>Answers whether the voice goes on.</summary>
@@ -80,8 +106,7 @@ public sealed class Mixer
         if (!voice.Clip.IsReady || ((paused || voice.IsOver) && voice.Gains.LengthSquared() < 1e-8f))
             return !voice.IsOver;
 
-        var (samples, channels) = (voice.Clip.Samples, voice.Clip.Channels);
-        var frames = samples.Length / channels;
+        var frames = voice.Clip.Frames;
         foreach (ref var sample in output)
         {
             if (voice.Position >= frames)
@@ -91,11 +116,8 @@ public sealed class Mixer
                 voice.Position %= frames;
             }
             var frame = (int)voice.Position;
-            var (a, b) = (frame * channels, (frame + 1) % frames * channels);
-            var between = Vector2.Lerp(
-                new(samples[a], samples[a + channels - 1]),
-                new(samples[b], samples[b + channels - 1]),
-                (float)(voice.Position - frame));
+            var (a, b) = (At(ref voice, frame), At(ref voice, (frame + 1) % frames));
+            var between = Vector2.Lerp(a, b, (float)(voice.Position - frame));
             voice.Gains += (wanted - voice.Gains) * Glide;
             sample += between * voice.Gains * (1 / AudioClip.FullScale);
             voice.Position += voice.Pitch;
@@ -103,8 +125,23 @@ public sealed class Mixer
         return true;
     }
 
+    /// <summary>The left and right sample of a frame.</summary>
+    static Vector2 At(ref Voice voice, int frame)
+    {
+        var block = frame / Qoa.BlockFrames;
+        if (block != voice.BlockIndex)
+        {
+            voice.Clip.Read(block, voice.Block);
+            voice.BlockIndex = block;
+        }
+        var (channels, at) = (voice.Clip.Channels, frame % Qoa.BlockFrames * voice.Clip.Channels);
+        return new(voice.Block[at], voice.Block[at + channels - 1]);
+    }
+
     struct Voice
     {
+        public short[] Block;
+        public int BlockIndex;
         public AudioSource Source;
         public int Take;
         public AudioClip Clip;

@@ -27,10 +27,13 @@ sealed class Benchmark : IDisposable
 
     public BenchResult Run()
     {
-        var stall = RunUntil(ConstData.HomeMap);
-        var boot = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var first = RunFrame().Whole;
+        var black = SinceStart();
+        var (bootFrame, opening) = RunUntil(ConstData.HomeMap);
+        var boot = SinceStart();
+        var homePeak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         ChooseLevel();
-        stall = Math.Max(stall, RunUntil(map.ToString()));
+        var loading = RunUntil(map.ToString());
 
         Time.TargetFrameRate = 0;
         RunFrame();
@@ -45,6 +48,8 @@ sealed class Benchmark : IDisposable
         var times = frames.Select(frame => frame.Whole).ToArray();
         return new(
             map.ToString(),
+            Environment.ProcessorCount,
+            game.HearsSound,
             FillMs: Percentile(fill, 50),
             FrameMs: Percentile(times, 50),
             FrameP99Ms: Percentile(times, 99),
@@ -52,10 +57,14 @@ sealed class Benchmark : IDisposable
             SimMs: Percentile([.. frames.Select(frame => frame.Simulation)], 50),
             BytesPerFrame: bytes / frames.Count,
             fullCollections,
+            homePeak,
             PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            BootS: Math.Round(boot.TotalSeconds, 2),
+            BlackS: black,
+            BootS: boot,
+            BootFrameMs: Math.Round(Math.Max(first, bootFrame)),
+            HomeOpeningMs: Math.Round(opening),
             ReloadS: Math.Round(reloads.Max(reload => reload.Ms) / 1000, 2),
-            LoadingStallMs: Math.Round(stall),
+            LoadingStallMs: Math.Round(Math.Max(loading.Longest, loading.Opening)),
             LeakedAssets: reloads[^1].Assets - reloads[1].Assets,
             frames.Count,
             kills,
@@ -111,19 +120,22 @@ sealed class Benchmark : IDisposable
         return RunFrame().Whole + RunFrame().Whole;
     }
 
+    static double SinceStart() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+
     int LoadedAssets() => game.Window.Renderer.LoadedAssets + Entity.All().Count(entity => entity.Get<AudioSource>() != null);
 
-    /// <summary>Answers the longest frame on the way.</summary>
-    double RunUntil(string scene)
+    /// <summary>Answers the longest frame on the way, and apart from those the frame that opens the scene.</summary>
+    (double Longest, double Opening) RunUntil(string scene)
     {
-        var longest = 0.0;
+        var (longest, frame) = (0.0, 0.0);
         while (Scenes.ActiveName != scene)
         {
-            longest = Math.Max(longest, RunFrame().Whole);
+            longest = Math.Max(longest, frame);
+            frame = RunFrame().Whole;
             if (sandbox.Errors.Any())
                 throw new InvalidOperationException($"{scene} did not open: {sandbox.Errors.First()}");
         }
-        return longest;
+        return (longest, frame);
     }
 
     /// <summary>In milliseconds. The bot is the only player: the window's keys and focus are not read.</summary>

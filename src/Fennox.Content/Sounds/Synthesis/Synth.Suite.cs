@@ -26,7 +26,9 @@ sealed partial class Synth
         {
             // A few sections at a time, each added in as soon as it is made, keeps what is held at once small.
             var (gate, made) = (new Lock(), new ConcurrentDictionary<(string, float), float[]>());
-            Parallel.For(0, sections.Count * 2, new ParallelOptions { MaxDegreeOfParallelism = Together }, task =>
+            // On the scheduler that it is made on: made quietly in the background, it keeps off the shared pool.
+            var options = new ParallelOptions { MaxDegreeOfParallelism = Together, TaskScheduler = TaskScheduler.Current };
+            Parallel.For(0, sections.Count * 2, options, task =>
             {
                 var (section, side) = (task / 2, task % 2 * 2 - 1);
                 var synth = new Synth((int)((sections[section].Length + Overhang) * Rate), seed + section, side, loops: false)

@@ -11,7 +11,7 @@ public sealed class HomeLoading : LoadingScreen
 
     protected override void OnStart()
     {
-        StartRoutine(shortcutTo == null ? LoadNormalScene(ConstData.HomeMap) : LoadAtOnce(shortcutTo));
+        StartRoutine(LoadAfterFirstFrame());
         cnObj.Show();
         ageBtn.Clicked += () =>
         {
@@ -24,6 +24,17 @@ public sealed class HomeLoading : LoadingScreen
             agePanel.Hide();
             Time.Scale = 1;
         };
+    }
+
+    /// <summary>
+    /// The first frame of the boot screen has the cores to itself. Made beside it, the next scene took them from it, and on
+    /// two cores that doubled it.
+    /// </summary>
+    IEnumerable<Wait> LoadAfterFirstFrame()
+    {
+        yield return Wait.NextFrame;
+        foreach (var wait in shortcutTo == null ? LoadNormalScene(ConstData.HomeMap) : LoadAtOnce(shortcutTo))
+            yield return wait;
     }
 
     IEnumerable<Wait> LoadAtOnce(string scene)

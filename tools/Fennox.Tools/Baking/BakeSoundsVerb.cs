@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Fennox.Tools;
+
+sealed class BakeSoundsVerb : IVerb
+{
+    public Command Describe()
+    {
+        var command = new Command(
+            "bake-sounds", "Records every sound from its recipe into the files that the game is built with, after a change.");
+        command.SetAction(_ =>
+        {
+            var clips = Sounds.All.ToArray();
+            // Each is made anew to compare; only those that changed are written, so that the rest stay as they are.
+            Parallel.ForEach(clips.OrderByDescending(clip => clip.Length), clip =>
+            {
+                if (Sounds.Recorded(clip)?.Fingerprint != Recording.FingerprintOf(clip.Samples))
+                    ContentFolder.Write(Sounds.RecordingOf(clip), Recording.Make(clip.Samples, clip.Channels));
+            });
+            var kept = clips.Select(clip => Path.GetFileName(Sounds.RecordingOf(clip))).ToHashSet();
+            foreach (var file in ContentFolder.Files(Sounds.RecordingFolder).Where(file => !kept.Contains(file.Name)))
+            {
+                file.Delete();
+                Console.WriteLine($"{file.FullName}: gone");
+            }
+        });
+        return command;
+    }
+}
