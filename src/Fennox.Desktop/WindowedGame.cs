@@ -15,6 +15,8 @@ public sealed class WindowedGame : IDisposable
     {
         this.world = world;
         Housekeeping.SetUp();
+        // Opening the sound device can take a tenth of a second, which the window need not wait for.
+        var opening = Task.Factory.StartNew(() => new Speakers(), TaskCreationOptions.LongRunning);
         WarmUp.Code();
         WarmUp.Fonts();
         Window = new GameWindow(size);
@@ -22,7 +24,7 @@ public sealed class WindowedGame : IDisposable
         world.Scenes.UsesThreads = true;
         world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
 
-        speakers = new Speakers();
+        speakers = opening.GetAwaiter().GetResult();
         if (speakers.IsPresent)
             Sounds.AreHeard = true;
 

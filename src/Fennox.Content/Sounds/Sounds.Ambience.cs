@@ -57,13 +57,6 @@ public static partial class Sounds
     /// <summary>Set where there is a device to hear them; without one no sound need ever be made.</summary>
     public static bool AreHeard { get; set; }
 
-    /// <summary>
-    /// Every sound but the maps' ambience and the zombies' voices: a level makes its own ambience behind the loading
-    /// screen, and the voices if zombies come.
-    /// </summary>
-    public static IEnumerable<AudioClip> Ahead => All.Except(
-        [.. DesertAmbience.Clips, .. PolarAmbience.Clips, .. CityAmbience.Clips, .. ForestAmbience.Clips, .. ZombieVoiceClips]);
-
     /// <summary>Makes these now, on all cores, where there is a device to hear them.</summary>
     public static void PrepareWhereHeard(IEnumerable<AudioClip> clips)
     {
