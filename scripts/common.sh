@@ -5,6 +5,7 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb1 libxcurs
   libpulse0 libfontconfig1 fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb xauth)
 test_packages=(xdotool ffmpeg)
+windows_packages=(wine64 wine) # CI plays the Windows build under Wine
 
 # Installs the Debian packages that are missing. Where it may not, it prints the line to run and fails.
 need_packages() {

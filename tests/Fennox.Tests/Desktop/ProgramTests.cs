@@ -1,35 +1,8 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace Fennox.Tests;
 
-/// <summary>The program as a player starts it, on a virtual screen, worked by real mouse and key events.</summary>
-public sealed class ProgramTests : IDisposable
+/// <summary>The program as built for this system.</summary>
+public sealed class ProgramTests : RealWindowTest
 {
-    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fennox-");
-    readonly DirectoryInfo start = Directory.CreateTempSubdirectory("fennox-start-");
-    readonly LoopbackServer server = new();
-    readonly VirtualScreen screen = new();
-    RunningProgram? game;
-
-    public ProgramTests() => File.WriteAllText(SettingsFile, JsonSerializer.Serialize(new
-    {
-        ClockUrl = server.Serve("/clock", header: $"Date: {DateTime.UtcNow:R}"),
-        WorldClockUrl = server.Url("/world-clock"),
-        ConfigServerUrl = server.Url(""),
-    }));
-
-    string SettingsFile => Path.Combine(data.FullName, GameSettings.FileName);
-
-    public void Dispose()
-    {
-        game?.Dispose();
-        screen.Dispose();
-        server.Dispose();
-        data.Delete(recursive: true);
-        start.Delete(recursive: true);
-    }
-
     [Fact]
     public void ANewPlayerConsentsFightsPausesAndGoesHomeAndIsNotAskedAgain()
     {
@@ -127,46 +100,6 @@ public sealed class ProgramTests : IDisposable
         Quit(first, ConstData.Boot);
     }
 
-    void Pause(ScreenPlaces places)
-    {
-        screen.Do("key Escape");
-        Await("the pause menu", () => Shows(places.Resume));
-    }
-
-    /// <summary>
-    /// The first step starts the level and holds the mouse, or the view could not turn. Only a clip that has lost rounds can
-    /// be reloaded, so a count that changes and comes back has fallen.
-    /// </summary>
-    void Fight(ScreenPlaces places)
-    {
-        var before = screen.Look();
-        Repeat(attempt => $"keydown w sleep {attempt} keyup w", "a walk", () => HasViewChanged(by: 0.3f));
-
-        before = screen.Look();
-        Repeat(_ => "mousemove_relative 500 0", "a turn", () => HasViewChanged(by: 0.5f));
-
-        HashSet<(int, int)> fullClip = [];
-        Await("the ammunition count", () =>
-        {
-            var isSteady = CountReads(fullClip);
-            fullClip = screen.Look().FirstLetter(places.Ammunition);
-            return isSteady && fullClip.Count > 0;
-        });
-        Click(places.Scenery, "a shot", () => !CountReads(fullClip));
-        Repeat(_ => "key r", "a full clip", () => CountReads(fullClip));
-
-        bool HasViewChanged(float by) => screen.Look().Change(before, places.Scenery) > by;
-
-        bool CountReads(HashSet<(int, int)> digit) => screen.Look().FirstLetter(places.Ammunition) is var shown
-            && shown.Intersect(digit).Count() > 0.7f * Math.Max(shown.Count, digit.Count);
-    }
-
-    RunningProgram Launch()
-    {
-        game?.Dispose();
-        return game = new RunningProgram(screen.Display, start.FullName, "--data-dir", data.FullName);
-    }
-
     static void Quit(RunningProgram program, params string[] scenes)
     {
         program.AskToEnd();
@@ -183,42 +116,5 @@ public sealed class ProgramTests : IDisposable
         using var program = new RunningProgram(display, null, ["--data-dir", dataFolder, .. options]);
         Assert.Equal(1, program.WaitForEnd());
         Assert.Contains(hint, Assert.Single(program.Lines));
-    }
-
-    bool Shows(Rect mainButton) => screen.Look().HasMainButton(mainButton);
-
-    /// <summary>Clicks as scripts and remote desktops do, with the press and the release together, which a frame must not miss.</summary>
-    void Click(Rect area, string what, Func<bool> hasWorked)
-    {
-        screen.Do($"mousemove {(int)area.Center.X} {VirtualScreen.Height - (int)area.Center.Y}");
-        Repeat(_ => "click 1", what, hasWorked);
-    }
-
-    void Repeat(Func<int, string> commands, string what, Func<bool> hasWorked)
-    {
-        var (attempt, sinceLast) = (0, Stopwatch.StartNew());
-        Await(what, () =>
-        {
-            if (hasWorked())
-                return true;
-            if (sinceLast.Elapsed.TotalSeconds >= attempt)
-            {
-                screen.Do(commands(++attempt));
-                sinceLast.Restart();
-            }
-            return false;
-        });
-    }
-
-    void Await(string what, Func<bool> hasCome)
-    {
-        for (var waiting = Stopwatch.StartNew(); !hasCome(); Thread.Sleep(30))
-        {
-            if (waiting.Elapsed < RunningProgram.Patience && !game!.HasEnded)
-                continue;
-            var picture = Path.Combine(AppContext.BaseDirectory, "failed-screen.png");
-            File.WriteAllBytes(picture, screen.Look().Picture.Encode());
-            Assert.Fail($"No sign of {what}; see {picture}. The program said:\n{game}");
-        }
     }
 }

@@ -15,10 +15,15 @@ sealed class RunningProgram : IDisposable
 
     /// <param name="workingFolder">Where it is started from; the temporary folder when null.</param>
     public RunningProgram(string? display, string? workingFolder, params string[] arguments)
-    {
-        var start = Environment.GetEnvironmentVariable("FENNOX_PROGRAM") is { Length: > 0 } published
+        : this(Environment.GetEnvironmentVariable("FENNOX_PROGRAM") is { Length: > 0 } published
             ? new ProcessStartInfo(published, arguments)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fennox.dll"), .. arguments]);
+            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fennox.dll"), .. arguments]), display, workingFolder)
+    {
+    }
+
+    /// <summary>The program as the given command starts it.</summary>
+    public RunningProgram(ProcessStartInfo start, string? display, string? workingFolder)
+    {
         (start.RedirectStandardOutput, start.RedirectStandardError, start.WorkingDirectory) = (true, true, workingFolder ?? Path.GetTempPath());
         start.Environment["DISPLAY"] = display;
         start.Environment["LC_ALL"] = "en_US.UTF-8";

@@ -18,6 +18,13 @@ sealed class ScreenPlaces
         game.Run(1);
         (Resume, Exit) = (level.pauseResumeBtn.Entity.Ui.ScreenArea, level.pauseExitBtn.Entity.Ui.ScreenArea);
 
+        level.pauseExitBtn.Press();
+        game.RunUntil(() => World.Current.Live<HomeUI>().Any());
+        home = World.Current.Live<HomeUI>().Single();
+        (Back, HomeExit) = (Use(home.backHomeBtn), Use(home.homeExitBtn));
+        game.Run(1);
+        Quit = home.yesQuitBtn.Entity.Ui.ScreenArea;
+
         Rect Use(Button button)
         {
             game.Run(1);
@@ -33,6 +40,9 @@ sealed class ScreenPlaces
     public Rect Ammunition { get; }
     public Rect Resume { get; }
     public Rect Exit { get; }
+    public Rect Back { get; }
+    public Rect HomeExit { get; }
+    public Rect Quit { get; }
 
     /// <summary>A part of a level's picture that neither the HUD nor the weapon covers.</summary>
     public Rect Scenery { get; } = new(60, 250, 520, 330);

@@ -3,19 +3,22 @@ using System.Diagnostics;
 
 namespace Fennox.Tests;
 
-/// <summary>An X server of one test's own, as large as the game's window, with a mouse and a keyboard.</summary>
+/// <summary>An X server of one test's own, with a mouse and a keyboard, whose top left corner the game's window fills.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    /// <summary>The game's window.</summary>
     public const int Width = 1280, Height = 720;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fennox-screen-");
     readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="width">The screen's size, which may be larger than the window's for a system that would shrink a window as
+    /// large as the screen.</param>
+    public VirtualScreen(int width = Width, int height = Height)
     {
         // The server picks a free display, names it once it is ready, and keeps its picture in a file.
         server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"])
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -38,9 +41,13 @@ sealed class VirtualScreen : IDisposable
         // A window dump: a header of big-endian numbers, a colour table, then rows of blue, green, red and a spare byte.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var row = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
         var picture = new Texture(Width, Height);
-        for (var (i, at) = (0, start); i < picture.Pixels.Length; i++, at += 4)
+        for (var i = 0; i < picture.Pixels.Length; i++)
+        {
+            var at = start + i / Width * row + i % Width * 4;
             picture.Pixels[i] = 0xff000000 | (uint)(dump[at] << 16 | dump[at + 1] << 8 | dump[at + 2]);
+        }
         return new(picture);
     }
 
