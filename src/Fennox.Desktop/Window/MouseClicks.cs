@@ -28,7 +28,7 @@ static unsafe class MouseClicks
 
     const int ButtonSlot = 9;
 
-    /// <summary>The table lies this far into the window, which is larger than that: 992 bytes on Windows, 3 KB on Linux.</summary>
+    /// <summary>How far into the window the table is looked for; the window is larger: 992 bytes on Windows, 3 KB on Linux.</summary>
     const int Searched = 896;
 
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> original;
@@ -95,7 +95,8 @@ static unsafe class MouseClicks
 
     /// <summary>
     /// The window library's own window. Linux hands it out as the window's handle; Windows hands out the system's handle,
-    /// on which the library keeps its window as a property. On other systems it is not known.
+    /// a number and not an address, on which the library keeps its window as a property of this name. On other systems
+    /// it can't be told, and is null.
     /// </summary>
     static nint LibraryWindow()
     {
