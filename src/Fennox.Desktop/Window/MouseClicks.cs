@@ -96,7 +96,7 @@ static unsafe class MouseClicks
     /// <summary>
     /// The window library's own window. Linux hands it out as the window's handle; Windows hands out the system's handle,
     /// a number and not an address, on which the library keeps its window as a property of this name. On other systems
-    /// it can't be told, and is null.
+    /// it can't be told, and none is followed.
     /// </summary>
     static nint LibraryWindow()
     {
