@@ -183,6 +183,28 @@ public sealed class RemoteConfigTests : ServiceTest
         }
     }
 
+    [Fact]
+    public void TheUpdateDialogDrawsATextInAnyLanguageWhateverTheInterfaceSpeaks()
+    {
+        LaunchWith($"{{{NewVersion}}}");
+        var sheet = Translations.Interface.Single(sheet => sheet.Texts.ContainsKey(("Update.Title", "English"))).Texts;
+        var languages = Enum.GetValues<MyLanguage.Languages>();
+        string[] texts =
+        [
+            .. languages.SelectMany(language => ((string[])["Update.Title", "Offline.Text"]).Select(key => sheet[(key, $"{language}")])),
+            "कृपया नया संस्करण डाउनलोड करें।",
+        ];
+        foreach (var language in languages)
+        {
+            MyLanguage.instance!.Use(language);
+            foreach (var (label, text) in ((Label[])[Prompt!.updateTitle, Prompt.updateTips]).SelectMany(_ => texts, ValueTuple.Create))
+            {
+                label.Text = text;
+                Assert.False(label.HasMissingGlyph, $"{language}: {text}");
+            }
+        }
+    }
+
     void LaunchWith(string json)
     {
         File.WriteAllText(InDataFolder("remote-config.json"), json);
