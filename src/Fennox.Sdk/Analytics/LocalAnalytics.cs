@@ -80,9 +80,10 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
     /// Numbers and flags are handed on as their text; a null counts as absent, and so does a key or value that is no sound
     /// text, with one warning for them all.
     /// </summary>
-    Dictionary<string, string> Parse(byte[] json)
+    static Dictionary<string, string> Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json.AsMemory(json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0));
+        var start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        using var document = JsonDocument.Parse(json.AsMemory(start));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It holds no object.");
         Dictionary<string, string> found = [];

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fennox.Tests;
@@ -55,7 +56,10 @@ public sealed class RemoteConfigTests : ServiceTest
     public void AValueThatIsNoSoundTextCostsOnlyItsKey(string fault, byte[] entry)
     {
         byte[] json =
-            [.. """{ "IntAdRate": 9, "Version": "9.0", "ShowUpdate": true, """u8, .. entry, .. """, "UpdateTips": "😀 fine" }"""u8];
+        [
+            .. Encoding.UTF8.Preamble, .. """{ "IntAdRate": 9, "Version": "9.0", "ShowUpdate": true, """u8, .. entry,
+            .. """, "UpdateTips": "😀 fine" }"""u8,
+        ];
         Server.Serve("/remote", json);
         foreach (var url in (string[])["", Server.Url("/remote")])
         {
