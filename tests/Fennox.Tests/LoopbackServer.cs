@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Fennox.Tests;
@@ -17,8 +20,15 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Where a flood gives up if the reader never stops.</summary>
     const long MostFlood = 1L << 30;
 
-    public LoopbackServer()
+    /// <summary>Signed by itself, which the sandbox's network takes from this machine.</summary>
+    static readonly Lazy<X509Certificate2> Certificate = new(MakeCertificate);
+
+    readonly bool isSecure;
+
+    /// <param name="isSecure">Speaks https rather than http.</param>
+    public LoopbackServer(bool isSecure = false)
     {
+        this.isSecure = isSecure;
         listener.Start();
         Task.Run(Accept);
     }
@@ -26,7 +36,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The paths asked for, in order.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+    public string Url(string path) => $"{(isSecure ? "https" : "http")}://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     public string Serve(string path, string body = "", int status = 200, string header = "") =>
         Serve(path, Encoding.UTF8.GetBytes(body), status, header);
@@ -76,7 +86,19 @@ public sealed class LoopbackServer : IDisposable
             _ = Talk(await listener.AcceptTcpClientAsync(closing.Token));
     }
 
-    async Task Flood(NetworkStream stream)
+    static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        // The TLS stack takes a server's key only from a certificate that was loaded with it.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
+    }
+
+    async Task Flood(Stream stream)
     {
         var chunk = new byte[64 * 1024];
         try
@@ -90,7 +112,7 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    async Task Trickle(NetworkStream stream)
+    async Task Trickle(Stream stream)
     {
         try
         {
@@ -110,20 +132,27 @@ public sealed class LoopbackServer : IDisposable
     {
         using (client)
         {
-            var reader = new StreamReader(client.GetStream());
+            Stream stream = client.GetStream();
+            if (isSecure)
+            {
+                var secure = new SslStream(stream);
+                await secure.AuthenticateAsServerAsync(Certificate.Value);
+                stream = secure;
+            }
+            var reader = new StreamReader(stream);
             var path = (await reader.ReadLineAsync())!.Split(' ')[1];
             while (await reader.ReadLineAsync() is { Length: > 0 })
                 continue;
 
             var (bytes, tail) = answers.GetValueOrDefault(path, (Head(404, 0), Tail.None));
             Requests.Enqueue(path);
-            await client.GetStream().WriteAsync(bytes);
+            await stream.WriteAsync(bytes);
             if (tail == Tail.Stall)
                 await Task.Delay(Timeout.Infinite, closing.Token);
             if (tail == Tail.Flood)
-                await Flood(client.GetStream());
+                await Flood(stream);
             if (tail == Tail.Trickle)
-                await Trickle(client.GetStream());
+                await Trickle(stream);
         }
     }
 }

@@ -3,7 +3,13 @@ namespace Fennox.Tools;
 /// <summary>
 /// A network that ends at this machine. Any other address is refused on the spot, so stepped runs repeat exactly.
 /// </summary>
-public sealed class LoopbackNetwork() : Network(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+public sealed class LoopbackNetwork() : Network(new SocketsHttpHandler
+{
+    UseProxy = false,
+    AllowAutoRedirect = false,
+    // Nothing but this machine is reached, and its test servers sign their own certificates.
+    SslOptions = { RemoteCertificateValidationCallback = static (_, _, _, _) => true },
+})
 {
     public bool IsOnline { get; set; } = true;
 

@@ -32,6 +32,7 @@ public static class OwnAdSlots
         var picture = window.Picture("Picture", Place.Fill, Texture.White);
         HouseAds.AdTag(window, Place.TopLeft(6, 6, 104, 28));
         var label = button.Entity.Text("", Place.BottomBar(8, NameHeight - 10, Border), TextLook.Number.Sized(26));
+        label.Language = Label.AnyLanguage;
         button.Entity.Hide();
         return (button, picture, label);
     }

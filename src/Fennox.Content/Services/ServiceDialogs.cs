@@ -92,8 +92,8 @@ public static class ServiceDialogs
         {
             bg = dialog.Root.Require<Image>(),
             panel = panel,
-            updateTitle = Headline(panel, Wording.Plain("")),
-            updateTips = Message(panel, Wording.Plain("")),
+            updateTitle = FromOutside(Headline(panel, Wording.Plain(""))),
+            updateTips = FromOutside(Message(panel, Wording.Plain(""))),
             cancelBtn = Choice(panel, "Service.NoThanks", 0, 0.32f),
             laterBtn = Choice(panel, "Service.Later", 0.32f, 0.62f),
             updateBtn = Choice(panel, "Update.Update", 0.62f, 1, ButtonLook.Primary, Icons.Download),
@@ -133,6 +133,13 @@ public static class ServiceDialogs
         badge.Icon(Shapes.Ring, Place.Fill, color);
         badge.Icon(icon, Place.Inset(46), color);
         return badge;
+    }
+
+    /// <summary>For what a server sends, in whatever language it likes.</summary>
+    static Label FromOutside(Label label)
+    {
+        label.Language = Label.AnyLanguage;
+        return label;
     }
 
     static Label Headline(Entity panel, Wording text) =>

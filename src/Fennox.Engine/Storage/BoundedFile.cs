@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Unicode;
 using Microsoft.Win32.SafeHandles;
 
 namespace Fennox.Engine;
@@ -37,12 +39,20 @@ public static class BoundedFile
     }
 
     /// <summary>The UTF-8 text of <see cref="Read"/>, with or without a byte order mark.</summary>
+    /// <param name="exact">Bytes that are no UTF-8 fail the read, where otherwise each becomes U+FFFD.</param>
     /// <inheritdoc cref="Read" path="/exception"/>
-    public static string ReadText(string path, int mostBytes = MostBytes)
+    /// <exception cref="InvalidDataException">Only when exact: the bytes are no UTF-8.</exception>
+    public static string ReadText(string path, int mostBytes = MostBytes, bool exact = false)
     {
         var bytes = Read(path, mostBytes);
         var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-        return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
+        if (!exact)
+            return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
+        var text = new char[bytes.Length];
+        if (Utf8.ToUtf16(bytes.AsSpan(start), text, out var read, out var written, replaceInvalidSequences: false)
+            == OperationStatus.InvalidData)
+            throw new InvalidDataException($"It is no UTF-8 text from byte {start + read + 1:N0} on.");
+        return new string(text, 0, written);
     }
 
     /// <summary>Adds to the end of a plain file, which is made if need be. A link is not followed.</summary>

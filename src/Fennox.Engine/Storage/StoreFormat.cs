@@ -53,14 +53,9 @@ static class StoreFormat
         {
             using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> values = [];
-            HashSet<string> keys = [];
-            foreach (var entry in document.RootElement.EnumerateObject())
+            foreach (var (name, element) in SoundJson.Entries(document.RootElement))
             {
-                if (NameOf(entry) is not { } name)
-                    continue;
-                if (!keys.Add(name))
-                    throw new JsonException($"{name} is there twice.");
-                if (ValueOf(entry.Value) is { } value)
+                if (ValueOf(element) is { } value)
                     values[name] = value;
             }
             return values;
@@ -68,19 +63,6 @@ static class StoreFormat
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or ArgumentException)
         {
             throw new JsonException(exception.Message, exception);
-        }
-    }
-
-    /// <summary>Bytes that are no UTF-8, or half of a surrogate pair, make no name and no text.</summary>
-    static string? NameOf(JsonProperty entry)
-    {
-        try
-        {
-            return entry.Name;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
         }
     }
 

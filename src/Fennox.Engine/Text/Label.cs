@@ -8,6 +8,7 @@ public class Label : Graphic
 
     readonly TextLines lines = new();
     ShapedText.Request shapedFor;
+    (string Text, string Interface, string Language) toldBy = ("", "", "");
     (Vector2 Room, bool Wraps, bool BestFit, float MinSize)? fittedFor;
     float fittedSize;
 
@@ -26,6 +27,13 @@ public class Label : Graphic
     public bool Italic { get; set => Change(ref field, value); }
     public bool AllCaps { get; set => Change(ref field, value); }
     public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>
+    /// A <see cref="Language"/> for a text that came from outside the game, which only its own letters tell. Without it, a
+    /// text is taken to be in the interface's language, and letters that are written differently there, such as Chinese
+    /// ones under a Japanese interface, are drawn in that language's way.
+    /// </summary>
+    public const string AnyLanguage = "und";
 
     /// <summary>For a text that is not in <see cref="UiSystem.Language"/>.</summary>
     public string? Language { get; set => Change(ref field, value); }
@@ -58,8 +66,7 @@ public class Label : Graphic
     {
         get
         {
-            var request = new ShapedText.Request(ShownText, Font, new(Bold, Italic), Size, AllCaps,
-                Language ?? World.Current.Ui.Language);
+            var request = new ShapedText.Request(ShownText, Font, new(Bold, Italic), Size, AllCaps, LanguageOf(ShownText));
             if (request != shapedFor)
             {
                 lines.Shaped.Shape(request);
@@ -74,6 +81,17 @@ public class Label : Graphic
             }
             return lines;
         }
+    }
+
+    string LanguageOf(string text)
+    {
+        var ui = World.Current.Ui.Language;
+        if (Language != AnyLanguage)
+            return Language ?? ui;
+        // Asked at each draw, and the text changes seldom.
+        if (!ReferenceEquals(text, toldBy.Text) || ui != toldBy.Interface)
+            toldBy = (text, ui, Scripts.LanguageOf(text, ui));
+        return toldBy.Language;
     }
 
     /// <summary>A text's characters without its tags, and for each whether it is drawn.</summary>

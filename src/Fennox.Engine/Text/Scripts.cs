@@ -20,6 +20,25 @@ static class Scripts
 
     public static bool IsHangul(int c) => c is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
 
+    /// <summary>
+    /// The language that a text's own letters show: kana are Japanese, Hangul is Korean, and ideographs alone are Chinese,
+    /// traditional under an interface that writes those. Other scripts look alike in every language that writes them, so
+    /// the interface's is as good as any.
+    /// </summary>
+    public static string LanguageOf(ReadOnlySpan<char> text, string ui)
+    {
+        var hasIdeographs = false;
+        foreach (var c in text)
+        {
+            if (IsKana(c))
+                return "ja";
+            if (IsHangul(c))
+                return "ko";
+            hasIdeographs |= IsIdeograph(c);
+        }
+        return !hasIdeographs || ui.StartsWith("zh", StringComparison.Ordinal) ? ui : "zh-Hans";
+    }
+
     public static bool HasNoItalics(char c) => IsRightToLeft(c) || IsThai(c) || IsHangul(c) || IsIdeograph(c);
 
     /// <summary>A mark or joiner, which belongs to the character before it.</summary>
@@ -39,6 +58,8 @@ static class Scripts
             return IsLeadingVowel(after) && !IsLeadingVowel(before) || before is 'ะ' or 'ำ' or 'ๆ' && after != 'ๆ';
         return (IsIdeograph(before) || IsIdeograph(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
     }
+
+    static bool IsKana(int c) => c is >= 0x3040 and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F;
 
     static bool IsLeadingVowel(char c) => c is >= 'เ' and <= 'ไ';
 

@@ -138,9 +138,21 @@ public sealed partial class WebAccess(World world) : IDisposable
             response.Dispose();
             if (redirections == MostRedirections)
                 throw new HttpRequestException($"More than {MostRedirections} redirections.");
-            uri = AsWebAddress(new Uri(uri, location).AbsoluteUri)
-                ?? throw new HttpRequestException($"A redirection to \"{location}\" leaves http and https.");
+            uri = NextAddress(uri, location);
         }
+    }
+
+    /// <summary>
+    /// Where a redirection leads, if it may be followed: to the web only, and never from https down to http, where what was
+    /// asked for in private would travel in the open.
+    /// </summary>
+    static Uri NextAddress(Uri from, Uri location)
+    {
+        var next = AsWebAddress(new Uri(from, location).AbsoluteUri)
+            ?? throw new HttpRequestException($"A redirection to \"{location}\" leaves http and https.");
+        return from.Scheme == Uri.UriSchemeHttps && next.Scheme == Uri.UriSchemeHttp
+            ? throw new HttpRequestException($"A redirection from https to \"{next}\" would leave encryption, and is refused.")
+            : next;
     }
 
     static bool IsRedirection(HttpStatusCode status) => status is HttpStatusCode.MultipleChoices or HttpStatusCode.Moved

@@ -66,7 +66,7 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
             if (answer?.Error != null)
                 Log.Warning($"The remote configuration did not arrive. {answer.Error}");
             else if (answer != null || File.Exists(path))
-                values = Parse(answer?.Text ?? BoundedFile.ReadText(path));
+                values = Parse(answer?.Body ?? BoundedFile.Read(path));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsDiskTrouble())
         {
@@ -76,11 +76,37 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
             RemoteConfigUpdated?.Invoke();
     }
 
-    /// <summary>Numbers and flags are handed on as their text; a null counts as absent.</summary>
-    static Dictionary<string, string> Parse(string json) =>
-        (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It holds no object."))
-        .Where(entry => entry.Value.ValueKind != JsonValueKind.Null)
-        .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+    /// <summary>
+    /// Numbers and flags are handed on as their text; a null counts as absent, and so does a key or value that is no sound
+    /// text, with one warning for them all.
+    /// </summary>
+    static Dictionary<string, string> Parse(byte[] json)
+    {
+        var start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        using var document = JsonDocument.Parse(json.AsMemory(start));
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It holds no object.");
+        Dictionary<string, string> found = [];
+        List<string> unsound = [];
+        var nulls = 0;
+        foreach (var (name, value) in SoundJson.Entries(document.RootElement))
+        {
+            if (value.ValueKind == JsonValueKind.Null)
+                nulls++;
+            else if (SoundJson.TextOf(value) is { } text)
+                found[name] = text;
+            else
+                unsound.Add(name);
+        }
+        var dropped = document.RootElement.GetPropertyCount() - nulls - found.Count;
+        if (dropped > 0)
+            Log.Warning($"The remote configuration has keys or values that are no sound text: "
+                + $"{dropped} {(dropped == 1 ? "key is" : "keys are")} taken as absent{Examples(unsound)}.");
+        return found;
+    }
+
+    static string Examples(List<string> names) =>
+        names.Where(name => name.Length <= 40).Take(5).ToArray() is { Length: > 0 } shown ? $": {string.Join(", ", shown)}" : "";
 
     void Append(string line, Logger log)
     {

@@ -80,7 +80,7 @@ public sealed record GameSettings
     {
         try
         {
-            var file = JsonNode.Parse(BoundedFile.ReadText(path), documentOptions: Syntax) as JsonObject;
+            var file = JsonNode.Parse(BoundedFile.ReadText(path, exact: true), documentOptions: Syntax) as JsonObject;
             foreach (var (key, value) in file ?? throw new JsonException("It must hold one JSON object."))
             {
                 if (typeof(GameSettings).GetProperty(key) is not { CanWrite: true })
@@ -89,7 +89,8 @@ public sealed record GameSettings
             }
             return merged.Deserialize<GameSettings>(Mapping)!;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsDiskTrouble())
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or InvalidDataException || exception.IsDiskTrouble())
         {
             var reason = exception is JsonException { Path: ['$', '.', .. var key] }
                 ? $"{key} has the wrong kind of value."

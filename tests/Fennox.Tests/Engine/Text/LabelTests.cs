@@ -55,6 +55,20 @@ public class LabelTests : WorldTest
     }
 
     [Theory]
+    [InlineData("en", "骨头", "zh-Hans")]
+    [InlineData("ko", "骨头", "zh-Hans")]
+    [InlineData("en", "骨です", "ja")]
+    [InlineData("zh-Hans", "骨です", "ja")]
+    [InlineData("ar", "骨 뼈", "ko")]
+    [InlineData("zh-Hant", "骨頭", "zh-Hant")]
+    [InlineData("ja", "骨头", "zh-Hans")]
+    public void ATextFromOutsideIsDrawnAsTheLanguageThatItsLettersShowIs(string ui, string text, string shown)
+    {
+        World.Ui.Language = ui;
+        Assert.Equal(Pictures(text, shown)[0], Pictures(text, Label.AnyLanguage)[0]);
+    }
+
+    [Theory]
     [InlineData("de", "Schließen", "SCHLIESSEN")]
     [InlineData("tr", "Bitti çıkış", "BİTTİ ÇIKIŞ")]
     [InlineData("en", "Bitti", "BITTI")]

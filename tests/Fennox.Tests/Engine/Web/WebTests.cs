@@ -86,9 +86,10 @@ public sealed class WebTests : WorldTest
     }
 
     [Fact]
-    public void RedirectionsAreFollowedAFewTimesAndOnlyOnTheWeb()
+    public void RedirectionsAreFollowedAFewTimesOnlyOnTheWebAndNeverOutOfEncryption()
     {
         using var server = new LoopbackServer();
+        using var secure = new LoopbackServer(isSecure: true);
         using var elsewhere = new LoopbackServer();
         var port = new Uri(elsewhere.Url("")).Port;
         server.Serve("/end", "arrived");
@@ -96,6 +97,8 @@ public sealed class WebTests : WorldTest
         server.Redirect("/absolute", server.Url("/relative"), status: 301);
         for (var hop = 0; hop < 6; hop++)
             server.Redirect($"/hop{hop}", $"/hop{hop + 1}");
+        secure.Serve("/end", "arrived");
+        secure.Redirect("/relative", "/end");
         (string Address, string? Error)[] cases =
         [
             (server.Url("/absolute"), null),
@@ -105,11 +108,16 @@ public sealed class WebTests : WorldTest
             (server.Redirect("/gopher", $"gopher://127.0.0.1:{port}/x"), "leaves http and https"),
             (server.Redirect("/file", "file:///etc/passwd"), "leaves http and https"),
             (server.Serve("/nowhere", "", status: 302), "302"),
+            (server.Redirect("/up", secure.Url("/relative")), null),
+            (secure.Redirect("/down", elsewhere.Url("/open")), "from https"),
+            (secure.Redirect("/down-and-back", server.Url("/up")), "from https"),
         ];
         server.Serve("/hop6", "arrived");
         var answers = cases.Select(item => Web.Get(item.Address)).ToArray();
-        var download = Web.Download(
-            server.Url("/absolute"), InDataFolder("end"), 100, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(3));
+        var (download, down) = (InDataFolder("end"), InDataFolder("down"));
+        var downloads = ((string, string)[])[(server.Url("/absolute"), download), (secure.Url("/down"), down)];
+        var fetched = downloads.Select(item =>
+            Web.Download(item.Item1, item.Item2, 100, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(3))).ToArray();
         WaitForWeb();
         Assert.All(cases.Zip(answers), pair =>
         {
@@ -118,7 +126,9 @@ public sealed class WebTests : WorldTest
             else
                 Assert.Contains(pair.First.Error, pair.Second.Error);
         });
-        Assert.Equal((null, "arrived"), (download.Error, File.ReadAllText(InDataFolder("end"))));
+        Assert.Equal((null, "arrived"), (fetched[0].Error, File.ReadAllText(download)));
+        Assert.Contains("from https", fetched[1].Error);
+        Assert.False(File.Exists(down));
         Assert.Empty(elsewhere.Requests);
     }
 

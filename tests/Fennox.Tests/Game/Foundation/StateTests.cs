@@ -63,12 +63,25 @@ public sealed class StateTests : WorldTest
     [InlineData("{\"StoreUrl\": null}", "StoreUrl")]
     [InlineData("{\"DebugLog\": true, \"DebugLog\": true}", "DebugLog")]
     [InlineData("{\"AdsWithoutFill\": [\"Poster\"]}", "AdsWithoutFill")]
+    [InlineData("{\"PackageId\": \"\\ud800\"}", "surrogate")]
     public void UnreadableSettingsStopTheStartWithOneLine(string json, string hint)
     {
         WriteSettings(json);
         var message = Assert.Throws<StartupException>(() => GameSettings.Load(Host.DataFolder)).Message;
         Assert.Contains(hint, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0xFF })]
+    [InlineData(new byte[] { 0xC0, 0xAF })]
+    [InlineData(new byte[] { 0xED, 0xA0, 0x80 })]
+    [InlineData(new byte[] { 0xE4, 0xB8 })]
+    public void SettingsThatAreNoUtf8StopTheStartWithOneLine(byte[] fault)
+    {
+        File.WriteAllBytes(InDataFolder("settings.json"), [.. "\uFEFF{ \"PackageId\": \""u8, .. fault, .. "\" }"u8]);
+        var message = Assert.Throws<StartupException>(() => GameSettings.Load(Host.DataFolder)).Message;
+        Assert.Equal($"Can't read {InDataFolder("settings.json")}: It is no UTF-8 text from byte 20 on.", message);
     }
 
     public static TheoryData<string, string> UnusableSettings => new()

@@ -26,6 +26,26 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal([new(LogLevel.Info, "vezo===>0Get Free Coins"), new(LogLevel.Warning, "vezo===>1")], Logged);
     }
 
+    [Theory]
+    [InlineData(MyDebug.MostMessageLength, "")]
+    [InlineData(200_000, "… [198,000 more characters]")]
+    [InlineData(MyDebug.MostMessageLength + 1, "… [1 more character]")]
+    public void ADebugLineHoldsABoundedMessageAndSaysHowMuchItLeftOut(int length, string tail)
+    {
+        new Entity("Switch").Add<DebugMode>();
+        var text = new string('x', length);
+        MyDebug.Log(text);
+        Assert.Equal($"vezo===>0{text[..Math.Min(length, MyDebug.MostMessageLength)]}{tail}", Logged.Single().Message);
+    }
+
+    [Fact]
+    public void ADebugLineIsNeverCutWithinACharacter()
+    {
+        new Entity("Switch").Add<DebugMode>();
+        MyDebug.Log(new string('x', MyDebug.MostMessageLength - 1) + string.Concat(Enumerable.Repeat("😀", 10)));
+        Assert.EndsWith("x… [20 more characters]", Logged.Single().Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheChildSearchIgnoresCaseAndLooksPastAHiddenMatch()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fennox.Tests;
@@ -31,12 +32,47 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData("""{ "IntAdRate": 9, "Version": "nine", "ShowUpdate": true }""", 9)]
     [InlineData("""{ "IntAdRate": 9""", 180)]
     [InlineData("null", 180)]
-    [InlineData("""{ "IntAdRate": 9, "UpdateTips": "\ud800" }""", 180)]
+    [InlineData("""{ "IntAdRate": 9, "IntAdRate": 10 }""", 180)]
     public void ABadConfigurationIsLoggedAndAppliedUpToTheFault(string json, int rate)
     {
         LaunchWith(json);
         Assert.Equal((rate, null, VQ_AdServices.BnrAdType.NotShowAfterClosed), (GameConfig.IntAdRate, Prompt, Ads.curBnrAdType));
         Assert.Single(Warnings);
+    }
+
+    /// <summary>Each holds one value that is no sound text, between two that are.</summary>
+    public static TheoryData<string, byte[]> UnsoundValues => new()
+    {
+        { "half a pair, escaped", """ "UpdateTitle": "\ud800" """u8.ToArray() },
+        { "its other half, escaped", """ "UpdateTitle": "\udc00 news" """u8.ToArray() },
+        { "a byte that starts no character", [.. "\"UpdateTitle\": \""u8, 0xFF, .. "\""u8] },
+        { "half a pair, spelt out", [.. "\"UpdateTitle\": \""u8, 0xED, 0xA0, 0x80, .. "\""u8] },
+        { "a character cut short", [.. "\"UpdateTitle\": \""u8, 0xE4, 0xB8, .. "\""u8] },
+        { "a key that is no text", [.. "\""u8, 0xC0, 0xAF, .. "\": \"News\""u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnsoundValues))]
+    public void AValueThatIsNoSoundTextCostsOnlyItsKey(string fault, byte[] entry)
+    {
+        byte[] json =
+        [
+            .. Encoding.UTF8.Preamble, .. """{ "IntAdRate": 9, "Version": "9.0", "ShowUpdate": true, """u8, .. entry,
+            .. """, "UpdateTips": "😀 fine" }"""u8,
+        ];
+        Server.Serve("/remote", json);
+        foreach (var url in (string[])["", Server.Url("/remote")])
+        {
+            Settings = settings => settings with { RemoteConfigUrl = url };
+            File.WriteAllBytes(InDataFolder("remote-config.json"), json);
+            Logged.Clear();
+            GameConfig.UpdateTitle = "";
+            Launch();
+            WaitForWeb();
+            Run(1);
+            Assert.True((9, "", "😀 fine") == (GameConfig.IntAdRate, Prompt?.updateTitle.Text, Prompt?.updateTips.Text), fault);
+            Assert.Contains("no sound text: 1 key is taken as absent", Assert.Single(Warnings));
+        }
     }
 
     [Theory]
@@ -148,6 +184,28 @@ public sealed class RemoteConfigTests : ServiceTest
         {
             Assert.False(label.IsCutOff, label.Text);
             Assert.EndsWith(RemoteText.Ellipsis, label.Text, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void TheUpdateDialogDrawsATextInAnyLanguageWhateverTheInterfaceSpeaks()
+    {
+        LaunchWith($"{{{NewVersion}}}");
+        var sheet = Translations.Interface.Single(sheet => sheet.Texts.ContainsKey(("Update.Title", "English"))).Texts;
+        var languages = Enum.GetValues<MyLanguage.Languages>();
+        string[] texts =
+        [
+            .. languages.SelectMany(language => ((string[])["Update.Title", "Offline.Text"]).Select(key => sheet[(key, $"{language}")])),
+            "कृपया नया संस्करण डाउनलोड करें।",
+        ];
+        foreach (var language in languages)
+        {
+            MyLanguage.instance!.Use(language);
+            foreach (var (label, text) in ((Label[])[Prompt!.updateTitle, Prompt.updateTips]).SelectMany(_ => texts, ValueTuple.Create))
+            {
+                label.Text = text;
+                Assert.False(label.HasMissingGlyph, $"{language}: {text}");
+            }
         }
     }
 
