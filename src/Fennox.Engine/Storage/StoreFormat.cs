@@ -53,8 +53,11 @@ static class StoreFormat
         {
             using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> values = [];
-            foreach (var (name, element) in SoundJson.Entries(document.RootElement))
+            HashSet<string> keys = [];
+            foreach (var (name, element) in ForgivingJson.Entries(document.RootElement))
             {
+                if (!keys.Add(name))
+                    throw new JsonException($"{name} is there twice.");
                 if (ValueOf(element) is { } value)
                     values[name] = value;
             }

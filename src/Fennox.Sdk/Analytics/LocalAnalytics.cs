@@ -87,25 +87,32 @@ public sealed class LocalAnalytics(string remoteConfigUrl, string announceIn) : 
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It holds no object.");
         Dictionary<string, string> found = [];
-        List<string> unsound = [];
-        var nulls = 0;
-        foreach (var (name, value) in SoundJson.Entries(document.RootElement))
+        HashSet<string> seen = [], unsound = [];
+        var named = 0;
+        foreach (var (name, value) in ForgivingJson.Entries(document.RootElement))
         {
-            if (value.ValueKind == JsonValueKind.Null)
-                nulls++;
-            else if (SoundJson.TextOf(value) is { } text)
+            named++;
+            // Which of two values was meant can't be told, so neither holds.
+            if (!seen.Add(name))
+            {
+                found.Remove(name);
+                unsound.Add(name);
+            }
+            else if (value.ValueKind == JsonValueKind.Null)
+                continue;
+            else if (ForgivingJson.TextOf(value) is { } text)
                 found[name] = text;
             else
                 unsound.Add(name);
         }
-        var dropped = document.RootElement.GetPropertyCount() - nulls - found.Count;
+        var dropped = document.RootElement.GetPropertyCount() - named + unsound.Count;
         if (dropped > 0)
             Log.Warning($"The remote configuration has keys or values that are no sound text: "
                 + $"{dropped} {(dropped == 1 ? "key is" : "keys are")} taken as absent{Examples(unsound)}.");
         return found;
     }
 
-    static string Examples(List<string> names) =>
+    static string Examples(IEnumerable<string> names) =>
         names.Where(name => name.Length <= 40).Take(5).ToArray() is { Length: > 0 } shown ? $": {string.Join(", ", shown)}" : "";
 
     void Append(string line, Logger log)

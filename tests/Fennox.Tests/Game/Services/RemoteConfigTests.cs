@@ -40,7 +40,7 @@ public sealed class RemoteConfigTests : ServiceTest
         Assert.Single(Warnings);
     }
 
-    /// <summary>Each holds one value that is no sound text, between two that are.</summary>
+    /// <summary>Each holds one value that is no sound text, or one that can't be told, between two that are.</summary>
     public static TheoryData<string, byte[]> UnsoundValues => new()
     {
         { "half a pair, escaped", """ "UpdateTitle": "\ud800" """u8.ToArray() },
@@ -49,6 +49,7 @@ public sealed class RemoteConfigTests : ServiceTest
         { "half a pair, spelt out", [.. "\"UpdateTitle\": \""u8, 0xED, 0xA0, 0x80, .. "\""u8] },
         { "a character cut short", [.. "\"UpdateTitle\": \""u8, 0xE4, 0xB8, .. "\""u8] },
         { "a key that is no text", [.. "\""u8, 0xC0, 0xAF, .. "\": \"News\""u8] },
+        { "a key that is there twice", """ "UpdateTitle": "News", "UpdateTitle": "Old news" """u8.ToArray() },
     };
 
     [Theory]

@@ -6,20 +6,15 @@ namespace Fennox.Engine;
 /// Reads a JSON object that anyone may have written, where one bad key or value must not cost the others: bytes that are
 /// no UTF-8, or half of a surrogate pair, make no name and no text.
 /// </summary>
-public static class SoundJson
+public static class ForgivingJson
 {
-    /// <summary>The object's entries whose names are sound, in order.</summary>
-    /// <exception cref="JsonException">A name is there twice, so which value holds can't be told.</exception>
+    /// <summary>The object's entries whose names are sound, in order; a name that is there twice comes twice.</summary>
     public static IEnumerable<(string Name, JsonElement Value)> Entries(JsonElement root)
     {
-        HashSet<string> names = [];
         foreach (var entry in root.EnumerateObject())
         {
-            if (NameOf(entry) is not { } name)
-                continue;
-            if (!names.Add(name))
-                throw new JsonException($"{name} is there twice.");
-            yield return (name, entry.Value);
+            if (NameOf(entry) is { } name)
+                yield return (name, entry.Value);
         }
     }
 
