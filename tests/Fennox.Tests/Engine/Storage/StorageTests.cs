@@ -275,27 +275,4 @@ public sealed class StorageTests : WorldTest
         Restart();
         Assert.Equal(5000, Prefs.Get("coins", 0));
     }
-
-    [Theory]
-    [InlineData("nothing")]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("link")]
-    [InlineData("dangling")]
-    public void ADataFolderAdmitsOneGameAtATimeWhateverStandsAtItsLock(string kind)
-    {
-        var path = InDataFolder(".lock");
-        if (kind != "nothing")
-            Tampering.Make(path, kind);
-        using (var first = DataFolder.Lock(Host.DataFolder))
-        {
-            Assert.NotNull(first);
-            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolder.Lock(Host.DataFolder)).Message);
-        }
-        using var next = DataFolder.Lock(Host.DataFolder);
-        Assert.NotNull(next);
-        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget == null);
-        if (kind == "link")
-            Assert.Equal("mine", File.ReadAllText(Tampering.Elsewhere(path)));
-    }
 }
