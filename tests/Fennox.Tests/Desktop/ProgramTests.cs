@@ -117,6 +117,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("nothing")]
     [InlineData("folder")]
+    [InlineData("socket")]
     public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone(string atTheLock)
     {
         if (atTheLock != "nothing")
