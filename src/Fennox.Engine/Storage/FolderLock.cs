@@ -47,7 +47,8 @@ static class FolderLock
                     file?.Dispose();
                     // Where the copies can't take turns, one might move away the lock that another has just taken.
                     if (Posix.IsHere && turn == null)
-                        throw new StartupException($"Something other than a plain file stands at {path}: remove it, and start again.");
+                        throw new StartupException(
+                            $"Something other than a plain file stands at {path}: remove it, and start again.");
                     SetAside(path);
                     continue;
                 }
