@@ -14,6 +14,13 @@ static class Aside
         return aside;
     }
 
+    /// <summary>
+    /// Moves aside a folder that stands where a file must go, which nothing can write over, and answers its new name; null
+    /// where no folder stands. A link to a folder is only a name, and stays.
+    /// </summary>
+    public static string? MoveFolder(string path) =>
+        Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null ? Move(path) : null;
+
     /// <summary>Also a link that leads nowhere.</summary>
     public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 }

@@ -1,12 +1,8 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Fennox.Engine;
 
 /// <summary>The folder that holds all that a game keeps between runs.</summary>
 public static class DataFolder
 {
-    const int WindowsSharingViolation = unchecked((int)0x80070020);
-
     /// <summary>Under %LOCALAPPDATA%, ~/Library/Application Support or $XDG_DATA_HOME.</summary>
     public static string DefaultFor(string game) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -33,65 +29,28 @@ public static class DataFolder
 
     /// <summary>
     /// Keeps other copies of the game out until the result is disposed or the process ends, by a lock that the system
-    /// holds on a plain file. Whatever else stands at the lock's name, a folder, a pipe or a link, is set aside first.
-    /// A folder that can't be written to needs no lock and gives none.
+    /// holds. Whatever stands at the lock's name in place of a plain file, a folder, a pipe, a socket or a link, is set
+    /// aside first. A folder that can't be made takes no saves, and needs no lock.
     /// </summary>
-    /// <exception cref="StartupException">Another copy holds the folder.</exception>
-    public static IDisposable? Lock(string folder)
+    /// <exception cref="StartupException">Another copy holds the folder, or its lock can't be taken.</exception>
+    public static IDisposable? Lock(string folder) => Lock(folder, refusal: (_, _) => 0);
+
+    /// <param name="folder">Made if need be.</param>
+    /// <param name="refusal">
+    /// On Linux and macOS, the system's error number for opening the lock's file to write or only to read, or 0 to open it:
+    /// a test stands in a file that refuses as none of its making can.
+    /// </param>
+    /// <inheritdoc cref="Lock(string)"/>
+    public static IDisposable? Lock(string folder, Func<string, bool, int> refusal)
     {
-        var path = Path.Combine(folder, ".lock");
         try
         {
             Directory.CreateDirectory(folder);
-            var file = OpenPlain(path);
-            if (file == null)
-            {
-                Aside.Move(path);
-                file = OpenPlain(path) ?? throw new StartupException($"Something keeps taking the place of {path}.");
-            }
-            if (!Posix.IsHere || Posix.TryLock(file))
-                return file;
-            file.Dispose();
-            throw AnotherCopy(folder);
-        }
-        catch (IOException exception) when (!Posix.IsHere && exception.HResult == WindowsSharingViolation)
-        {
-            throw AnotherCopy(folder);
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
             return null;
         }
-    }
-
-    static StartupException AnotherCopy(string folder) => new($"Another copy of the game is already using {folder}.");
-
-    /// <summary>The lock's file, or null where something else stands at its name.</summary>
-    static SafeFileHandle? OpenPlain(string path)
-    {
-        BoundedFile.MakeIfMissing(path);
-        SafeFileHandle file;
-        try
-        {
-            // Opened to read too, a pipe opens at once and is found out; on Windows the handle's sharing is the lock.
-            file = Posix.IsHere
-                ? Posix.OpenToWrite(path, alsoRead: true)
-                : File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception exception) when (exception.IsDiskTrouble()
-            && (Directory.Exists(path) || new FileInfo(path).LinkTarget != null))
-        {
-            return null;
-        }
-        try
-        {
-            BoundedFile.PlainLength(file);
-            return file;
-        }
-        catch (IOException)
-        {
-            file.Dispose();
-            return null;
-        }
+        return FolderLock.Take(folder, refusal);
     }
 }

@@ -15,6 +15,7 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile WriteFault fault;
+    bool isSpareRefused;
     long retryAt, writingSince;
 
     /// <summary>
@@ -49,11 +50,11 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
         try
         {
             var json = StoreFormat.Write(snapshot);
-            writer(path, json);
-            writer(sparePath, json);
+            WriteOver(path, json);
             if (IsFailing)
                 log.Info($"Saving {path} works again.");
             fault = WriteFault.None;
+            KeepSpare(json);
         }
         catch (Exception exception) when (exception.IsDiskTrouble())
         {
@@ -66,6 +67,33 @@ sealed class StoreFile(string path, FileWriter writer, Logger log)
         {
             Volatile.Write(ref writingSince, 0);
         }
+    }
+
+    /// <summary>The spare copy only stands in for a damaged file: without it, the progress is saved all the same.</summary>
+    void KeepSpare(byte[] json)
+    {
+        try
+        {
+            WriteOver(sparePath, json);
+            isSpareRefused = false;
+        }
+        catch (Exception exception) when (exception.IsDiskTrouble())
+        {
+            if (!isSpareRefused)
+                log.Warning($"Can't keep a spare copy in {sparePath}. {exception.Message}");
+            isSpareRefused = true;
+        }
+    }
+
+    /// <summary>A folder where the file or its draft must go would refuse every write, so it is set aside like a damaged file.</summary>
+    void WriteOver(string file, byte[] json)
+    {
+        foreach (var name in (string[])[file, AtomicFile.DraftOf(file)])
+        {
+            if (Aside.MoveFolder(name) is { } aside)
+                log.Warning($"A folder stood at {name} and was set aside as {aside}.");
+        }
+        writer(file, json);
     }
 
     Dictionary<string, object>? TryRead(string file)

@@ -90,6 +90,7 @@ public sealed class ProgramTests : RealWindowTest
     [Theory]
     [InlineData("nothing")]
     [InlineData("folder")]
+    [InlineData("socket")]
     public void ASecondCopyOnTheSameDataFolderGetsOneLineAndLeavesTheFirstAlone(string atTheLock)
     {
         if (atTheLock != "nothing")

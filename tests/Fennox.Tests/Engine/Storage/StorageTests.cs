@@ -145,7 +145,12 @@ public sealed class StorageTests : WorldTest
     [Fact]
     public void ADiskThatRefusesIsLoggedOnceAndTriedAgainOnExit()
     {
-        var obstacle = Directory.CreateDirectory(PrefsPath + ".tmp");
+        var refuses = true;
+        Host = Host with
+        {
+            WriteFile = (path, content) => AtomicFile.Write(path, refuses ? throw new IOException("Input/output error", 5) : content),
+        };
+        Restart();
         for (var coins = 1; coins <= 3; coins++)
         {
             Prefs.Set("coins", coins);
@@ -155,7 +160,7 @@ public sealed class StorageTests : WorldTest
         Assert.Single(Errors);
         ExpectError("Can't save");
 
-        obstacle.Delete();
+        refuses = false;
         Restart();
         Assert.Equal(3, Prefs.Get("coins", 0));
     }
@@ -231,9 +236,13 @@ public sealed class StorageTests : WorldTest
     }
 
     public static TheoryData<string, string> Drafts => Tampering.Across(
-        ["prefs.json.tmp", "save.json.tmp", "prefs.json.bak.tmp"], ["pipe", "link", "dangling"]);
+        ["prefs.json.tmp", "save.json.tmp", "prefs.json.bak", "save.json.bak", "prefs.json.bak.tmp"],
+        ["pipe", "link", "dangling", "folder"]);
 
-    /// <summary>A pipe would hold the write for ever, and a link would lead it into another file.</summary>
+    /// <summary>
+    /// A pipe would hold the write for ever, a link would lead it into another file, and a folder would refuse it; the
+    /// spare copy is written over in the same way.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Drafts))]
     public void WhateverStandsAtADraftsNameMakesWayForANewDraft(string draft, string kind)
@@ -244,12 +253,37 @@ public sealed class StorageTests : WorldTest
         Prefs.Flush();
         SaveFile.Flush();
         Assert.Equal(WriteFault.None, World.SaveFault);
-        Assert.False(File.Exists(InDataFolder(draft)));
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("Can't"));
+        Assert.Empty(Directory.GetFileSystemEntries(Host.DataFolder, "*.tmp"));
+        Assert.Equal(draft.EndsWith(".bak"), File.Exists(InDataFolder(draft)));
         var elsewhere = Tampering.Elsewhere(InDataFolder(draft));
         Assert.Equal(kind == "link" ? "mine" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Equal(kind == "folder", File.Exists(InDataFolder($"{draft}.damaged-1/inside")));
         File.Delete(PrefsPath);
+        File.Delete(InDataFolder("save.json"));
         Restart();
         Assert.Equal((5000, 3), (Prefs.Get("coins", 0), SaveFile.Get("level", 0)));
+    }
+
+    /// <summary>The progress is saved when the file is written: a spare copy that can't be kept costs a warning only.</summary>
+    [Fact]
+    public void ASpareCopyThatCantBeKeptIsNoFailureToSave()
+    {
+        Host = Host with
+        {
+            WriteFile = (path, content) =>
+                AtomicFile.Write(path, path.EndsWith(".bak") ? throw new IOException("Input/output error", 5) : content),
+        };
+        Restart();
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            Prefs.Set("coins", coins);
+            Prefs.Flush();
+        }
+        Assert.Equal(WriteFault.None, World.SaveFault);
+        Assert.Single(Logged, entry => entry.Message.StartsWith("Can't keep a spare copy in"));
+        Restart();
+        Assert.Equal(3, Prefs.Get("coins", 0));
     }
 
     [Fact]
@@ -274,28 +308,5 @@ public sealed class StorageTests : WorldTest
         WaitFor(() => World.SaveFault == WriteFault.None);
         Restart();
         Assert.Equal(5000, Prefs.Get("coins", 0));
-    }
-
-    [Theory]
-    [InlineData("nothing")]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("link")]
-    [InlineData("dangling")]
-    public void ADataFolderAdmitsOneGameAtATimeWhateverStandsAtItsLock(string kind)
-    {
-        var path = InDataFolder(".lock");
-        if (kind != "nothing")
-            Tampering.Make(path, kind);
-        using (var first = DataFolder.Lock(Host.DataFolder))
-        {
-            Assert.NotNull(first);
-            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolder.Lock(Host.DataFolder)).Message);
-        }
-        using var next = DataFolder.Lock(Host.DataFolder);
-        Assert.NotNull(next);
-        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget == null);
-        if (kind == "link")
-            Assert.Equal("mine", File.ReadAllText(Tampering.Elsewhere(path)));
     }
 }

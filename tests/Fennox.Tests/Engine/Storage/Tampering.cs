@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Fennox.Tests;
 
 /// <summary>What a tampered data folder may hold in place of one of its files.</summary>
@@ -30,6 +32,14 @@ static class Tampering
             case "pipe":
                 using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
                     mkfifo.WaitForExit();
+                break;
+            case "socket":
+                // A socket's file goes with it, unless it has been given another name.
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
                 break;
             case "endless":
                 File.CreateSymbolicLink(path, "/dev/zero");
