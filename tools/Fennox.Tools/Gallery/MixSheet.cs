@@ -13,7 +13,8 @@ public static class MixSheet
 
     const int Level = 61;
 
-    static readonly KZ_Data.MyMap[] Maps = [KZ_Data.MyMap.Dust, KZ_Data.MyMap.Ice, KZ_Data.MyMap.Building, KZ_Data.MyMap.Awp];
+    static readonly KZ_Data.MyMap[] Maps =
+        [.. Enum.GetValues<KZ_Data.MyMap>().Except([KZ_Data.MyMap.Null, KZ_Data.MyMap.Home])];
 
     internal static void Shoot(Gallery gallery, Func<AudioClip, Texture> chart, Func<AudioClip, byte[]> wave)
     {
