@@ -13,7 +13,9 @@ public static partial class Sounds
     static readonly (int Root, int Third)[] Relative = [(41, 4), (36, 4), (38, 3), (34, 4), (41, 4), (36, 4), (38, 3), (34, 4)];
     static readonly (int Root, int Third)[] Climb = [(38, 3), (34, 4), (36, 4), (33, 4), (38, 3), (34, 4), (36, 4), (33, 4)];
 
-    public static AudioClip HomeTheme { get; } = Synth.Suite(nameof(HomeTheme), -22.5f,
+    // Levelled by its loudest stretch, as every sound is. At this level the home screen stands within a couple of LU of a
+    // fight, and its peaks keep well clear of the ceiling.
+    public static AudioClip HomeTheme { get; } = Synth.Suite(nameof(HomeTheme), -17.8f,
     [
         Section(Chords[..4], s => Pads(s, Chords[..4], 0.6f), s => s.Hiss(0, 4 * Bar, 0.1f, 2000, 7000, 3 * Bar, 0.5f)),
         Section(Chords, s => Pads(s, Chords, 1), s => Groove(s, Chords, quietBars: 4)),

@@ -5,7 +5,8 @@ namespace Fennox.Engine;
 /// <summary>
 /// A small lossy codec at 3.2 bits a sample: each sample is foretold from the four before it, and the miss is stored in
 /// three bits on one of sixteen scales per twenty samples. Blocks of <see cref="BlockFrames"/> start afresh, so any one
-/// of them can be decoded alone.
+/// of them can be decoded alone. A stream may leave out a head of frames that is kept elsewhere: its first block then
+/// holds as many frames fewer and starts from the four before it, as they are.
 /// </summary>
 public static class Qoa
 {
@@ -27,36 +28,46 @@ public static class Qoa
         HeaderSize + History * 4 * channels + (frames + SliceLength - 1) / SliceLength * 8 * channels;
 
     /// <summary>The whole stream: a header with the length, then the blocks.</summary>
-    public static byte[] Encode(ReadOnlySpan<short> samples, int channels)
+    /// <param name="head">The frames at the start that it leaves out; fewer than a block.</param>
+    public static byte[] Encode(ReadOnlySpan<short> samples, int channels, int head = 0)
     {
         var frames = samples.Length / channels;
-        ArgumentOutOfRangeException.ThrowIfZero(frames);
-        var output = new byte[(int)StreamSize(channels, frames)];
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(head, Math.Min(frames, BlockFrames));
+        var output = new byte[(int)StreamSize(channels, frames, head)];
         BinaryPrimitives.WriteUInt32BigEndian(output, Magic);
         BinaryPrimitives.WriteUInt32BigEndian(output.AsSpan(4), (uint)frames);
-        var predictors = Enumerable.Range(0, channels).Select(_ => Predictor.Start).ToArray();
+        var predictors = new Predictor[channels];
+        for (var channel = 0; channel < channels; channel++)
+            predictors[channel] = Predictor.After(samples, channels, channel, head);
         var scales = new int[channels];
         var at = HeaderSize;
-        for (var first = 0; first < frames; first += BlockFrames)
-            at += EncodeBlock(samples, channels, first, Math.Min(BlockFrames, frames - first), predictors, scales, output.AsSpan(at));
+        for (var first = head; first < frames; first = (first / BlockFrames + 1) * BlockFrames)
+        {
+            var length = Math.Min(BlockFrames - first % BlockFrames, frames - first);
+            at += EncodeBlock(samples, channels, first, length, predictors, scales, output.AsSpan(at));
+        }
         return output;
     }
 
-    /// <summary>The whole stream, decoded.</summary>
+    /// <summary>The whole stream, decoded; a head that it leaves out is left silent.</summary>
     /// <exception cref="InvalidDataException">It is damaged.</exception>
-    public static short[] Decode(ReadOnlySpan<byte> stream, int channels)
+    public static short[] Decode(ReadOnlySpan<byte> stream, int channels, int head = 0)
     {
         var (_, frames) = Describe(stream);
         var output = new short[frames * channels];
         for (var block = 0; block * BlockFrames < frames; block++)
-            DecodeBlock(stream[(int)BlockOffset(channels, block)..], channels, output.AsSpan(block * BlockFrames * channels));
+        {
+            var first = block == 0 ? head : block * BlockFrames;
+            DecodeBlock(stream[(int)BlockOffset(channels, block, head)..], channels, output.AsSpan(first * channels));
+        }
         return output;
     }
 
-    public static long StreamSize(int channels, int frames)
+    public static long StreamSize(int channels, int frames, int head = 0)
     {
         var blocks = (frames + BlockFrames - 1) / BlockFrames;
-        return BlockOffset(channels, blocks - 1) + BlockSize(channels, frames - (blocks - 1) * BlockFrames);
+        var last = frames - (blocks - 1) * BlockFrames - (blocks == 1 ? head : 0);
+        return BlockOffset(channels, blocks - 1, head) + BlockSize(channels, last);
     }
 
     /// <summary>Answers the channels and frames that a stream holds.</summary>
@@ -70,7 +81,9 @@ public static class Qoa
     }
 
     /// <summary>Where a block begins in the stream, counted from its start.</summary>
-    public static long BlockOffset(int channels, int block) => HeaderSize + (long)block * BlockSize(channels, BlockFrames);
+    public static long BlockOffset(int channels, int block, int head = 0) => block == 0
+        ? HeaderSize
+        : HeaderSize + BlockSize(channels, BlockFrames - head) + (long)(block - 1) * BlockSize(channels, BlockFrames);
 
     /// <summary>Decodes one block into interleaved samples. Answers the frames that it held.</summary>
     /// <exception cref="InvalidDataException">The block is damaged.</exception>
@@ -176,7 +189,16 @@ public static class Qoa
     {
         int h0, h1, h2, h3, w0, w1, w2, w3;
 
-        public static Predictor Start => new() { w2 = -(1 << 13), w3 = 1 << 14 };
+        static Predictor Start => new() { w2 = -(1 << 13), w3 = 1 << 14 };
+
+        /// <summary>Starts from the four frames of a channel before the first, as they are.</summary>
+        public static Predictor After(ReadOnlySpan<short> samples, int channels, int channel, int first)
+        {
+            Span<int> before = stackalloc int[History];
+            for (var i = 0; i < History; i++)
+                before[i] = first - History + i < 0 ? 0 : samples[(first - History + i) * channels + channel];
+            return Start with { h0 = before[0], h1 = before[1], h2 = before[2], h3 = before[3] };
+        }
 
         public readonly int Predict() => (h0 * w0 + h1 * w1 + h2 * w2 + h3 * w3) >> 13;
 

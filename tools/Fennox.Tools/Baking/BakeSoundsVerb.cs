@@ -11,11 +11,13 @@ sealed class BakeSoundsVerb : IVerb
         command.SetAction(_ =>
         {
             var clips = Sounds.All.ToArray();
-            // Each is made anew to compare; only those that changed are written, so that the rest stay as they are.
+            // Each is made anew to compare; only those that changed, in their samples or in how they are kept, are
+            // written, so that the rest stay as they are.
             Parallel.ForEach(clips.OrderByDescending(clip => clip.Length), clip =>
             {
-                if (Sounds.Recorded(clip)?.Fingerprint != Recording.FingerprintOf(clip.Samples))
-                    ContentFolder.Write(Sounds.RecordingOf(clip), Recording.Make(clip.Samples, clip.Channels));
+                var made = Recording.Make(clip.Samples, clip.Channels);
+                if (!made.AsSpan().SequenceEqual(Stored(clip)))
+                    ContentFolder.Write(Sounds.RecordingOf(clip), made);
             });
             var kept = clips.Select(clip => Path.GetFileName(Sounds.RecordingOf(clip))).ToHashSet();
             foreach (var file in ContentFolder.Files(Sounds.RecordingFolder).Where(file => !kept.Contains(file.Name)))
@@ -25,5 +27,13 @@ sealed class BakeSoundsVerb : IVerb
             }
         });
         return command;
+    }
+
+    static byte[] Stored(AudioClip clip)
+    {
+        using var file = typeof(Sounds).Assembly.GetManifestResourceStream(Sounds.RecordingOf(clip));
+        using var copy = new MemoryStream();
+        file?.CopyTo(copy);
+        return copy.ToArray();
     }
 }

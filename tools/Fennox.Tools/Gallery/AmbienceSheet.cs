@@ -46,17 +46,7 @@ public static class AmbienceSheet
     {
         Parallel.ForEach(ambience.Clips, clip => clip.Prepare());
         ambience.AddTo(new Entity("Ambience"));
-        var (mixer, frame) = (new Mixer(), new Vector2[AudioClip.SampleRate / stage.FrameRate]);
         stage.RunUntil(() => stage.World.Live<AudioSource>().Any(source => source.IsPlaying));
-        var heard = new float[(int)(Seconds * AudioClip.SampleRate) * 2];
-        for (var at = 0; at < heard.Length; at += frame.Length * 2)
-        {
-            mixer.Follow(stage.World);
-            mixer.Mix(frame);
-            for (var i = 0; i < frame.Length && at + 2 * i < heard.Length; i++)
-                (heard[at + 2 * i], heard[at + 2 * i + 1]) = (frame[i].X, frame[i].Y);
-            stage.Step();
-        }
-        return new AudioClip($"{place}AmbiencePlayed", Seconds, buffer => heard.CopyTo(buffer, 0), channels: 2);
+        return MixSheet.Heard(stage, $"{place}AmbiencePlayed", () => { }, Seconds);
     }
 }

@@ -24,6 +24,8 @@ sealed class SoundSection : IGallerySection
         ShotSheet.Shoot(gallery, Chart);
         StepSheet.Shoot(gallery);
         AmbienceSheet.Shoot(gallery, Chart, Wave);
+        MixSheet.Shoot(gallery, Chart, Wave);
+        OnsetSheet.Shoot(gallery);
     }
 
     /// <summary>Every sound's weighted loudness, by which it was levelled, loudest first: the whole mix at a glance.</summary>

@@ -6,17 +6,22 @@ public sealed class QoaTests
     static readonly short[] Stereo = Signal(Qoa.BlockFrames * 2 + 1234, channels: 2);
 
     [Theory]
-    [InlineData(1, 7)]
-    [InlineData(1, Qoa.BlockFrames)]
-    [InlineData(2, Qoa.BlockFrames * 3 + 1234)]
-    public void WhatIsDecodedIsCloseToWhatWasEncoded(int channels, int frames)
+    [InlineData(1, 7, 0)]
+    [InlineData(1, Qoa.BlockFrames, 0)]
+    [InlineData(2, Qoa.BlockFrames * 3 + 1234, 0)]
+    [InlineData(1, 300, 299)]
+    [InlineData(2, Qoa.BlockFrames * 2 + 5, 128)]
+    public void WhatIsDecodedIsCloseToWhatWasEncoded(int channels, int frames, int head)
     {
         var original = Signal(frames, channels);
-        var decoded = Qoa.Decode(Qoa.Encode(original, channels), channels);
+        var stream = Qoa.Encode(original, channels, head);
+        var decoded = Qoa.Decode(stream, channels, head);
 
+        Assert.Equal(Qoa.StreamSize(channels, frames, head), stream.Length);
         Assert.Equal(original.Length, decoded.Length);
+        Assert.All(decoded[..(head * channels)], sample => Assert.Equal(0, sample));
         var (signal, noise) = (0.0, 0.0);
-        for (var i = 0; i < original.Length; i++)
+        for (var i = head * channels; i < original.Length; i++)
             (signal, noise) = (signal + (double)original[i] * original[i], noise + Math.Pow(original[i] - decoded[i], 2));
         Assert.True(10 * Math.Log10(signal / noise) > 20, $"{10 * Math.Log10(signal / noise):F1} dB");
     }
@@ -32,6 +37,12 @@ public sealed class QoaTests
         var frames = Qoa.DecodeBlock(stream.AsSpan((int)Qoa.BlockOffset(2, 2)), 2, block);
         Assert.Equal(1234, frames);
         Assert.Equal(whole.AsSpan(2 * Qoa.BlockFrames * 2), block.AsSpan(0, frames * 2));
+
+        // Without its head, the first block holds as many frames fewer, and the later ones stand where they did.
+        var headless = Qoa.Encode(Stereo, 2, head: 100);
+        Assert.Equal(Qoa.BlockFrames - 100, Qoa.DecodeBlock(headless.AsSpan(Qoa.HeaderSize), 2, block));
+        Assert.Equal(1234, Qoa.DecodeBlock(headless.AsSpan((int)Qoa.BlockOffset(2, 2, head: 100)), 2, block));
+        Assert.True(MeanMiss(Stereo[(2 * Qoa.BlockFrames * 2)..], block, 0) < 0.02 * short.MaxValue);
 
         // The left is a slow sweep and the right is noise: swapped, they would miss by far more.
         Assert.True(MeanMiss(Stereo, whole, 0) < 0.02 * short.MaxValue);

@@ -72,6 +72,39 @@ public sealed class RecordingTests : WorldTest
         Assert.Equal(crackle.AsSpan(Qoa.BlockFrames), block.AsSpan(0, 99));
     }
 
+    [Fact]
+    public void ACrackKeepsItsEdgeAndStartsWhereItsRecipeDoes()
+    {
+        // Silence, a near-square crack of a millisecond and a half that the codec's largest step cannot follow, then a
+        // ring that it follows well.
+        short[] shot = [.. Enumerable.Range(0, Qoa.BlockFrames * 3 + 700).Select(i => (short)(i < 4 ? 0
+            : i < 64 ? (i / 6 % 2 == 0 ? 26000 : -24000)
+            : 20000 * MathF.Sin(i * 0.05f)))];
+        var roughened = Qoa.Decode(Qoa.Encode(shot, 1), 1);
+        Assert.True(roughened[0] != 0 && Onset.Decibels(shot, roughened, 1) < 10);
+
+        var recording = new Recording(new MemoryStream(Recording.Make(shot, 1)));
+        var heard = Onset.FirstBlock(recording);
+        Assert.True(recording.IsCompressed && recording.HeadFrames < 1024);
+        Assert.Equal(0, heard[0]);
+        Assert.InRange(Onset.Decibels(shot, heard, 1), 20, double.PositiveInfinity);
+        Assert.Equal(700, recording.Read(3, new short[Qoa.BlockFrames]));
+    }
+
+    [Fact]
+    public void ARecordingMadeBeforeOnsetsWereKeptStillPlays()
+    {
+        var stream = Qoa.Encode(Made, 1);
+        var file = new byte[8 + stream.Length];
+        BitConverter.TryWriteBytes(file, Recording.FingerprintOf(Made));
+        stream.CopyTo(file, 8);
+
+        var recording = new Recording(new MemoryStream(file));
+        Assert.Equal((1, Made.Length, 0, Recording.FingerprintOf(Made)),
+            (recording.Channels, recording.Frames, recording.HeadFrames, recording.Fingerprint));
+        Assert.Equal(Qoa.Decode(stream, 1)[..Qoa.BlockFrames], Onset.FirstBlock(recording));
+    }
+
     AudioClip Clip() => new("tone", Length, samples =>
     {
         synthesized++;
