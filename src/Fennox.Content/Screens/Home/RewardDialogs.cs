@@ -1,6 +1,9 @@
 namespace Fennox.Content;
 
-/// <summary>The daily and the timed rewards: a row of cards above one button.</summary>
+/// <summary>
+/// The daily and the timed rewards: a row of cards above one button. Escape presses it only when it closes the dialog,
+/// never to claim.
+/// </summary>
 static class RewardDialogs
 {
     const float Height = 720, CardHeight = 300, Gap = 16;
@@ -27,6 +30,7 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             buttonSound = Sounds.Click,
         };
+        claim.ClosedByEscape(() => !rewards.ClaimsNow);
 
         var look = TextLook.Note.Right.In(Theme.Amber);
         var waiting = dialog.Panel.Localized("Home.DailyNoClock", ClockPlace, look);
@@ -53,6 +57,7 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             btnSound = Sounds.Click,
         };
+        claim.ClosedByEscape(() => !rewards.HasRewardWaiting);
         foreach (var (slot, seconds) in rewards.slots.Zip(rewards.Waits))
             slot.Countdown!.Text = MyTimeRewards.Clock(seconds);
         return rewards;
