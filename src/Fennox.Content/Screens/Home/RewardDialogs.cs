@@ -30,7 +30,7 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             buttonSound = Sounds.Click,
         };
-        claim.ClosedByEscape(() => !rewards.ClaimsNow);
+        claim.PressedByEscape(() => !rewards.ClaimsNow);
 
         var look = TextLook.Note.Right.In(Theme.Amber);
         var waiting = dialog.Panel.Localized("Home.DailyNoClock", ClockPlace, look);
@@ -57,7 +57,7 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             btnSound = Sounds.Click,
         };
-        claim.ClosedByEscape(() => !rewards.HasRewardWaiting);
+        claim.PressedByEscape(() => !rewards.HasRewardWaiting);
         foreach (var (slot, seconds) in rewards.slots.Zip(rewards.Waits))
             slot.Countdown!.Text = MyTimeRewards.Clock(seconds);
         return rewards;

@@ -73,7 +73,7 @@ public static partial class Widgets
         /// uppermost such button is in reach, so each press closes one layer.
         /// </summary>
         /// <param name="only">For a button that closes only at times.</param>
-        public Button ClosedByEscape(Func<bool>? only = null)
+        public Button PressedByEscape(Func<bool>? only = null)
         {
             button.Entity.Add(new ButtonKey { Key = Key.Escape, Only = only });
             return button;

@@ -24,6 +24,7 @@ public sealed class ButtonKey : Component
     {
         if (Only?.Invoke() == false)
             return;
+
         // A free mouse belongs to whatever it points at.
         if (Key != Engine.Key.Escape && !WhileFree && !Input.IsMouseCaptured)
             return;
