@@ -4,6 +4,8 @@ public sealed class LiveSourceTests : WorldTest
 {
     static readonly AudioClip Long = new("Long", 3, _ => { });
 
+    static readonly Template Grenade = new("Grenade", entity => entity.AddChild("Explosion").Add<AudioSource>());
+
     public LiveSourceTests()
     {
         var library = new Entity("Library");
@@ -16,11 +18,12 @@ public sealed class LiveSourceTests : WorldTest
     public void OnlyWhatOutlivesItsSceneCounts()
     {
         MySound.Play2DSound(Long);
-        MySound.Play2DSound(Long);
+        MySound.Play2DSound(Long, 1, delay: 1);
+        MyPool.Despawn(MyPool.Spawn(Grenade));
         Scenes.Load("Level");
         Step();
-        Assert.Equal(0, LiveSources.Count()); // Still playing, and due back when they end.
-        Run(3.1f);
+        Assert.Equal(0, LiveSources.Count()); // Playing or about to, and due back when done; a spare grenade's sound.
+        Run(4.1f);
         Assert.Equal(0, LiveSources.Count()); // Parked, as the pool's spares.
 
         var kept = new Entity("Kept");
