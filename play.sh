@@ -3,5 +3,5 @@
 set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 need_packages "${play_packages[@]}"
-build src/Fennox.Desktop
+build src/Fennox.Desktop "Fennox 3D"
 exec dotnet "$root/artifacts/bin/Fennox.Desktop/release/Fennox.dll" "$@"

@@ -29,12 +29,14 @@ need_packages() {
   return 1
 }
 
-# Builds a project, unless no source has changed since it was last built, and prints nothing unless that fails.
+# Builds a project, unless no source has changed since it was last built. It says so when it builds, since the first
+# build takes a while, and otherwise prints nothing unless the build fails. $2 names the project for the player.
 build() {
   local stamp="$root/artifacts/$(basename "$1").built" log
   if [ -e "$stamp" ] && [ -z "$(find "$root"/src "$root"/tools "$root"/*.props -newer "$stamp" | head -n 1)" ]; then
     return 0
   fi
+  echo "Building ${2:-$(basename "$1")}..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
   log=$(dotnet build "$root/$1" -c Release -v quiet -nodeReuse:false -p:RunAnalyzers=false 2>&1) || { echo "$log" >&2; return 1; }

@@ -31,7 +31,8 @@ public static class ServiceDialogs
             quitBg = quit.Root.Require<Image>(),
             quitPanel = quit.Panel,
             quitBtn = Choice(quit.Panel, "Service.Quit", 0, 0.5f, ButtonLook.Danger, Icons.Power),
-            backBtn = Choice(quit.Panel, "Service.Back", 0.5f, 1, ButtonLook.Primary),
+            // The consent has no button that closes it, so Escape only leads back to it from the question.
+            backBtn = Choice(quit.Panel, "Service.Back", 0.5f, 1, ButtonLook.Primary).PressedByEscape(),
         });
     });
 

@@ -23,7 +23,7 @@ static class ShareSheetDesign
 
         var note = panel.Localized("Share.Copied", Place.BottomBar(138, 42, 52), TextLook.Caption.Right.In(Theme.Good)).Entity;
         note.Entering(0, -16).Hide();
-        var close = ServiceDialogs.Choice(panel, "Service.Close", 0, 0.4f);
+        var close = ServiceDialogs.Choice(panel, "Service.Close", 0, 0.4f).PressedByEscape();
         var copy = ServiceDialogs.Choice(panel, "Share.Copy", 0.4f, 1, ButtonLook.Primary, Icons.Share);
         close.Clicked += MySoundUtility.PlayBtnSound;
         copy.Clicked += MySoundUtility.PlayBtnSound;

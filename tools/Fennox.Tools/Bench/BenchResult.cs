@@ -8,7 +8,9 @@ namespace Fennox.Tools;
 /// <param name="HomeOpeningMs">The frame that opens the home screen.</param>
 /// <param name="HomePeakMb">Peak memory by the time the home screen is up.</param>
 /// <param name="LoadingStallMs">The longest frame of loading the map, the one that opens it too.</param>
-/// <param name="LeakedAssets">Textures, meshes and sound sources gained by reloading the level several times.</param>
+/// <param name="LeakedAssets">
+/// Textures, meshes and live sound sources (<see cref="LiveSources"/>) gained by reloading the level several times.
+/// </param>
 sealed record BenchResult(
     string Map, int Cores, bool Sound, double FillMs, double FrameMs, double FrameP99Ms, double FrameMaxMs, double SimMs,
     long BytesPerFrame, int FullCollections, long HomePeakMb, long PeakMb, double BlackS, double BootS, double BootFrameMs,

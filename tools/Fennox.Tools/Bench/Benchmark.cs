@@ -122,7 +122,7 @@ sealed class Benchmark : IDisposable
 
     static double SinceStart() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
 
-    int LoadedAssets() => game.Window.Renderer.LoadedAssets + Entity.All().Count(entity => entity.Get<AudioSource>() != null);
+    int LoadedAssets() => game.Window.Renderer.LoadedAssets + LiveSources.Count();
 
     /// <summary>Answers the longest frame on the way, and apart from those the frame that opens the scene.</summary>
     (double Longest, double Opening) RunUntil(string scene)

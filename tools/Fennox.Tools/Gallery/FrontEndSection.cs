@@ -65,6 +65,8 @@ public sealed class FrontEndSection : IGallerySection, IScreenTour
         Shoot("daily", daily.ShowDailyRewardUI, daily.dailyUI);
         daily.isInitialized = false;
         Shoot("daily-no-clock", daily.ShowDailyRewardUI, daily.dailyUI);
+        daily.hasGivenUpOnClock = true;
+        Shoot("daily-no-answer", daily.ShowDailyRewardUI, daily.dailyUI);
         home.myTimeRewards.timeCounterSeconds = 1;
         game.Run(18);
         Shoot("timed", home.OnClickTimeRewardedBtn, home.myTimeRewards.timeRewardedUI);

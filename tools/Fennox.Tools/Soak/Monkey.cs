@@ -14,6 +14,10 @@ sealed partial class Monkey(Sandbox game, int seed, Action step)
         [(1280, 720), (1280, 720), (640, 360), (1024, 768), (2560, 1080), (720, 1280)];
 
     readonly RandomSource random = new(seed);
+    /// <summary>
+    /// Each control's tries to get on. Its play before it was bored does not count: Escape and the menu's way back may have
+    /// taken it past the way on many times.
+    /// </summary>
     readonly Dictionary<PointerTarget, int> presses = [];
     readonly Queue<string> diary = [];
     (World?, string Scene, GameUI? Level) place;
@@ -104,7 +108,8 @@ sealed partial class Monkey(Sandbox game, int seed, Action step)
     void Click(PointerTarget control)
     {
         Note(control.Entity.Path);
-        presses[control] = presses.GetValueOrDefault(control) + 1;
+        if (IsBored)
+            presses[control] = presses.GetValueOrDefault(control) + 1;
         var area = control.Entity.Ui.ScreenArea;
         Input.MousePosition = area.Center;
         Input.Set(Key.MouseLeft, true);

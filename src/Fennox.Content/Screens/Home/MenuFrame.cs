@@ -17,7 +17,7 @@ sealed class MenuFrame
         header.Box("Rule", Place.BottomBar(0, 2), Theme.Edge);
         var row = header.AddChild("Row", Place.Center(0, 0, PageWidth, ButtonHeight));
         var quiet = new ButtonLook(Theme.Slate, Color.White);
-        Back = row.TextButton("Back", "Home.Back", Place.Left(0, 0, 240, ButtonHeight), quiet, Icons.Previous);
+        Back = row.TextButton("Back", "Home.Back", Place.Left(0, 0, 240, ButtonHeight), quiet, Icons.Previous).PressedByEscape();
         MapTab = row.TextButton("MapTab", "Home.Maps", Place.Center(-TabWidth / 2 - 8, 0, TabWidth, ButtonHeight), quiet,
             Icons.Map);
         ShopTab = row.TextButton("ShopTab", "Home.Shop", Place.Center(TabWidth / 2 + 8, 0, TabWidth, ButtonHeight), quiet,

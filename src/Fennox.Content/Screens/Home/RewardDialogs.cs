@@ -1,11 +1,14 @@
 namespace Fennox.Content;
 
-/// <summary>The daily and the timed rewards: a row of cards above one button.</summary>
+/// <summary>
+/// The daily and the timed rewards: a row of cards above one button. Escape presses it only when it closes the dialog,
+/// never to claim.
+/// </summary>
 static class RewardDialogs
 {
     const float Height = 720, CardHeight = 300, Gap = 16;
 
-    static readonly Place StatusPlace = Place.TopRight(160, 22, 720, 60);
+    static readonly Place StatusPlace = Place.TopRight(160, 22, 720, 60), ClockPlace = Place.TopRight(48, 22, 830, 60);
 
     public static MyDailyRewards Daily(Entity canvas)
     {
@@ -27,15 +30,18 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             buttonSound = Sounds.Click,
         };
+        claim.PressedByEscape(() => !rewards.ClaimsNow);
 
-        var noClock = dialog.Panel.Localized("Home.DailyNoClock", Place.TopRight(48, 22, 830, 60),
-            TextLook.Note.Right.In(Theme.Amber));
-        dialog.Panel.Add(new ShownWhile(noClock.Entity, AwaitsClock));
-        dialog.Panel.Add(new ShownWhile(lamps, () => !AwaitsClock()));
+        var look = TextLook.Note.Right.In(Theme.Amber);
+        var waiting = dialog.Panel.Localized("Home.DailyNoClock", ClockPlace, look);
+        var noAnswer = dialog.Panel.Localized("Home.DailyNoAnswer", ClockPlace, look);
+        dialog.Panel.Add(new ShownWhile(waiting.Entity, () => LacksTime() && !rewards.hasGivenUpOnClock));
+        dialog.Panel.Add(new ShownWhile(noAnswer.Entity, () => LacksTime() && rewards.hasGivenUpOnClock));
+        dialog.Panel.Add(new ShownWhile(lamps, () => !LacksTime()));
         return rewards;
 
         // The lights tell of the network alone: green ones would belie the note about the server.
-        bool AwaitsClock() => !rewards.isInitialized && status.Text == "";
+        bool LacksTime() => !rewards.isInitialized && status.Text == "";
     }
 
     public static MyTimeRewards Timed(Entity canvas)
@@ -51,6 +57,7 @@ static class RewardDialogs
             getWeaponSound = Sounds.Pickup,
             btnSound = Sounds.Click,
         };
+        claim.PressedByEscape(() => !rewards.HasRewardWaiting);
         foreach (var (slot, seconds) in rewards.slots.Zip(rewards.Waits))
             slot.Countdown!.Text = MyTimeRewards.Clock(seconds);
         return rewards;

@@ -20,8 +20,8 @@ sealed class ScopeScreen
         fire.Clicked += () => player.Hub.Fire.Try();
         Zoom = controls.KeyButton(nameof(Zoom), Icons.Zoom, Key.MouseRight, FromRight(1));
 
-        // The rules' value is the share of the normal view, so it runs from the plus on the right, and the bar fills as
-        // the lens narrows. The wheel turned away from the player zooms in.
+        // The slider's value places the view between the weapon's narrowest (0) and the normal one (1), so it runs from
+        // the plus on the right, and the bar fills as the lens narrows. The wheel turned away from the player zooms in.
         var plate = controls.Well("Magnification", Place.TopBar(0, ButtonSize), Theme.Slate);
         plate.Icon(Icons.Minus, Place.Left(14, 0, 26, 26));
         plate.Icon(Icons.Plus, Place.Right(14, 0, 26, 26));

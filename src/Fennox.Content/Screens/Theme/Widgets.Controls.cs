@@ -68,6 +68,17 @@ public static partial class Widgets
 
     extension(Button button)
     {
+        /// <summary>
+        /// Lets Escape press a button that closes what it stands on, as players of desktop games expect. Only the
+        /// uppermost such button is in reach, so each press closes one layer.
+        /// </summary>
+        /// <param name="only">For a button that closes only at times.</param>
+        public Button PressedByEscape(Func<bool>? only = null)
+        {
+            button.Entity.Add(new ButtonKey { Key = Key.Escape, Only = only });
+            return button;
+        }
+
         public Label Caption =>
             button.Entity.GetInSubtree<Label>() ?? throw new InvalidOperationException($"{button} has no caption.");
 

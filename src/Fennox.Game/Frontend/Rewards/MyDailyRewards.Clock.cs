@@ -14,6 +14,9 @@ public sealed partial class MyDailyRewards
     public bool isInitialized;
     public int maxRetries = 3, connectrionRetries;
 
+    /// <summary>The clock gave no time, and is not asked again before the home screen opens anew.</summary>
+    public bool hasGivenUpOnClock;
+
     /// <summary>Local time, or <see cref="DateTime.MinValue"/> for a text that is no date.</summary>
     public static DateTime GMT2Local(string gmt)
     {
@@ -59,6 +62,7 @@ public sealed partial class MyDailyRewards
         else
         {
             Log.Info("DATE is null");
+            hasGivenUpOnClock = true;
         }
     }
 
@@ -68,6 +72,7 @@ public sealed partial class MyDailyRewards
         if (connectrionRetries >= maxRetries)
         {
             Log.Error($"Error Loading World Clock:{error}");
+            hasGivenUpOnClock = true;
             return;
         }
         Log.Error($"Error Loading World Clock. Retrying connection {++connectrionRetries}");

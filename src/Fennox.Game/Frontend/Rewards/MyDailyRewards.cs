@@ -74,11 +74,14 @@ public sealed partial class MyDailyRewards : Component
         dailyUI.Show();
     }
 
+    /// <summary>A press of the claim button claims now; otherwise it closes the panel.</summary>
+    public bool ClaimsNow => Web.IsReachable && availableRewardDay >= 1;
+
     public void OnClickClaimDailyReward()
     {
         MySound.Play2DSound(buttonSound, MySound.SoundVolume);
         var isOnline = Web.IsReachable;
-        if (isOnline && availableRewardDay >= 1)
+        if (ClaimsNow)
             Claim();
         else
             dailyUI.Hide();

@@ -17,8 +17,14 @@ public sealed class ButtonKey : Component
     /// <summary>Presses in every frame while the key is held, and until so many seconds after it went down.</summary>
     public float? RepeatsFor { get; init; }
 
+    /// <summary>Presses only while this holds, for a button that does what the key stands for only at times.</summary>
+    public Func<bool>? Only { get; init; }
+
     protected override void OnUpdate()
     {
+        if (Only?.Invoke() == false)
+            return;
+
         // A free mouse belongs to whatever it points at.
         if (Key != Engine.Key.Escape && !WhileFree && !Input.IsMouseCaptured)
             return;

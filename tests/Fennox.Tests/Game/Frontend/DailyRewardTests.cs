@@ -49,12 +49,13 @@ public class DailyRewardTests : FrontEndTest
         Assert.Equal("2030-06-08T20:00:00.0000000+08:00", Prefs.Get("LastRewardTime", ""));
     }
 
+    /// <summary>A stalled request is still waited for, so the panel says "yet"; the others have been given up.</summary>
     [Theory]
-    [InlineData("no date", 1)]
-    [InlineData("garbled date", 1)]
-    [InlineData("stalled", 1)]
-    [InlineData("failing", 4)]
-    public void WithoutATimeNothingIsPaidAndTheStreakIsKept(string answer, int requests)
+    [InlineData("no date", 1, true)]
+    [InlineData("garbled date", 1, true)]
+    [InlineData("stalled", 1, false)]
+    [InlineData("failing", 4, true)]
+    public void WithoutATimeNothingIsPaidAndTheStreakIsKept(string answer, int requests, bool givesUp)
     {
         Store(ServerTime.AddHours(-21).ToString("O"), 3);
         var url = answer switch
@@ -66,6 +67,8 @@ public class DailyRewardTests : FrontEndTest
         };
         Visit(url, until: () => server.Requests.Count == requests && (answer == "stalled" || Web.Pending == 0));
         Daily.ShowDailyRewardUI();
+        Step();
+        Assert.Equal((!givesUp, givesUp), (Shown("Home.DailyNoClock"), Shown("Home.DailyNoAnswer")));
         Click(Daily.claimDailyRewardBtn);
         Assert.Equal((0, 0, 3), (GameData.GetMoneyCount(), Daily.availableRewardDay, Prefs.Get("LastRewardDay", -1)));
         if (answer != "failing")
@@ -114,6 +117,9 @@ public class DailyRewardTests : FrontEndTest
         server.Dispose();
         base.Dispose();
     }
+
+    static bool Shown(string key) =>
+        Daily.dailyUI.AllInSubtree<LocalizedLabel>().Single(label => label.Key == key).Entity.IsShown;
 
     static void Store(string time, int day)
     {

@@ -32,6 +32,58 @@ public class HomeScreenTests : FrontEndTest
     }
 
     [Fact]
+    public void EscapeClosesOneLayerAtATimeAsItsCloseButtonDoes()
+    {
+        var daily = Home.Entity.Require<MyDailyRewards>();
+        (Button Open, Entity Layer)[] layers =
+        [
+            (Home.homeSettingBtn, Home.settingUi), (Home.homeExitBtn, Home.exitUi), (Home.homePlayBtn, Home.menuUi),
+            (Home.timeRewardedBtn, Home.myTimeRewards.timeRewardedUI), (Entity.Named("Daily")!.Require<Button>(), daily.dailyUI),
+        ];
+        daily.availableRewardDay = 0;
+        foreach (var (open, layer) in layers)
+        {
+            Run(0.6f);
+            Click(open);
+            Tap(Key.Escape);
+            Assert.False(layer.IsShown, layer.Name);
+        }
+
+        // Nothing opens from the bare screen, and the game goes on.
+        Tap(Key.Escape);
+        Assert.DoesNotContain(layers, layer => layer.Layer.IsShown);
+        Assert.False(World.WantsToQuit);
+
+        // A button that would claim is no close button.
+        daily.availableRewardDay = 1;
+        daily.ShowDailyRewardUI();
+        Run(0.6f);
+        Tap(Key.Escape);
+        Assert.Equal((true, 0), (daily.dailyUI.IsShown, GameData.GetMoneyCount()));
+        Click(daily.claimDailyRewardBtn);
+        Run(0.6f);
+
+        // A page over the consent dialog over the settings: the page goes, and the consent, which has no close button,
+        // stays unanswered over the settings.
+        Click(Home.homeSettingBtn, Home.PrivacyBtn);
+        Run(0.6f);
+        var consent = World.Live<VQ_PrivacyUi>().Single();
+        Click(consent.privacyBtn);
+        Run(0.6f);
+        Tap(Key.Escape);
+        Assert.Null(Entity.Named("Page"));
+        Tap(Key.Escape);
+        Assert.Equal((true, true), (consent.privacyPanel.IsShown, Home.settingUi.IsShown));
+
+        // Its question of quitting has a way back, which Escape takes.
+        Click(consent.rejectBtn);
+        Run(0.6f);
+        Tap(Key.Escape);
+        Run(0.6f);
+        Assert.Equal((false, true, false), (consent.quitUi.IsShown, consent.privacyPanel.IsShown, World.WantsToQuit));
+    }
+
+    [Fact]
     public void TheVolumeIsCutToTwoDecimalsAndDoesNotDriftFromLaunchToLaunch()
     {
         Assert.Equal("0.5", Home.soundValue.Text);

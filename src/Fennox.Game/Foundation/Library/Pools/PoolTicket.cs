@@ -1,7 +1,7 @@
 namespace Fennox.Game;
 
 /// <summary>What a pool knows of one entity: whether it is parked, and when it is due back.</summary>
-sealed class PoolTicket(Action giveBack) : Component
+public sealed class PoolTicket(Action giveBack) : Component
 {
     TimerHandle timer;
     double due;
@@ -10,13 +10,16 @@ sealed class PoolTicket(Action giveBack) : Component
     public bool IsParked
     {
         get;
-        set
+        internal set
         {
             field = value;
             timer.Cancel();
             timer = default;
         }
     }
+
+    /// <summary>Out, and to be taken back when the time of a delayed return comes.</summary>
+    public bool IsDueBack => timer.IsPending;
 
     /// <summary>Of several delayed returns the earliest holds.</summary>
     public void ReturnAfter(float seconds)

@@ -6,7 +6,10 @@ namespace Fennox.Game;
 /// </summary>
 public sealed class KZ_LevelBGSound : Component
 {
-    /// <summary>Seconds that two pieces of the bed overlap, over which one fades out and the other in.</summary>
+    /// <summary>
+    /// Seconds that two pieces of the bed overlap. Each piece's recipe fades it in and out over as long; this component
+    /// only starts the pieces and sets their volumes.
+    /// </summary>
     public const float Overlap = 1.5f;
 
     public required AudioSource BGMusicAudioSource;

@@ -45,9 +45,13 @@ public abstract class SoundPlayer<TSelf, TPool>(float minDistance, float maxDist
         (source.Clip, source.Volume, source.SpatialBlend) = (clip, volume, position == null ? 0 : 1);
         (source.MinDistance, source.MaxDistance) = (minDistance, maxDistance);
         if (delay == 0)
+        {
             Start(source);
-        else
-            StartRoutine(StartAfter(source, delay));
+            return;
+        }
+        // Due back from the first, so that the copy returns even if the wait never ends.
+        LibraryPool<TPool>.Despawn(source.Entity, delay + clip.Length);
+        StartRoutine(StartAfter(source, delay));
     }
 
     static IEnumerable<Wait> StartAfter(AudioSource source, float delay)
