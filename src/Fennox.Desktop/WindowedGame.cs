@@ -16,8 +16,8 @@ public sealed class WindowedGame : IDisposable
         this.world = world;
         Housekeeping.SetUp();
         RaylibLog.Listen();
-        // Opening the sound device takes a tenth of a second, or a minute with a sound server that doesn't answer. Neither
-        // the window nor the game waits for it: sound starts when it has opened.
+        // Opening the sound device takes a tenth of a second, which the window need not wait for, or a minute with a sound
+        // server that doesn't answer, which the game need not wait for: it starts silent, and plays once the device opens.
         speakers = new Speakers(new SystemSoundDevice(), TimeProvider.System, closeLimit: TimeSpan.FromSeconds(1));
         WarmUp.Code();
         WarmUp.Fonts();
@@ -25,6 +25,7 @@ public sealed class WindowedGame : IDisposable
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = true;
         world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
+        speakers.AwaitOpening(TimeSpan.FromSeconds(0.5));
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];

@@ -30,6 +30,9 @@ public sealed class Speakers : IDisposable
     /// <summary>Whether a device has opened and still asks for sound.</summary>
     public bool IsPlaying => IsPresent && clock.GetElapsedTime(Volatile.Read(ref lastFill)) < Silence;
 
+    /// <summary>Waits at most <paramref name="limit"/> for the device to open, or to find that there is none.</summary>
+    public void AwaitOpening(TimeSpan limit) => opening.Wait(limit);
+
     /// <summary>Takes over this frame's sounds while the device plays. Only its mixing lets them go, so they would pile up.</summary>
     public void Follow(World world)
     {
