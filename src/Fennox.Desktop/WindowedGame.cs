@@ -15,18 +15,17 @@ public sealed class WindowedGame : IDisposable
     {
         this.world = world;
         Housekeeping.SetUp();
-        // Opening the sound device can take a tenth of a second, which the window need not wait for.
-        var opening = Task.Factory.StartNew(() => new Speakers(), TaskCreationOptions.LongRunning);
+        RaylibLog.Listen();
+        // Opening the sound device takes a tenth of a second, which the window need not wait for, or a minute with a sound
+        // server that doesn't answer, which the game need not wait for: it starts silent, and plays once the device opens.
+        speakers = new Speakers(new SystemSoundDevice(), TimeProvider.System, closeLimit: TimeSpan.FromSeconds(1));
         WarmUp.Code();
         WarmUp.Fonts();
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = true;
         world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
-
-        speakers = opening.GetAwaiter().GetResult();
-        if (speakers.IsPresent)
-            Sounds.AreHeard = true;
+        speakers.AwaitOpening(TimeSpan.FromSeconds(0.5));
 
         // Asked to end from outside, the game still leaves by the door, and saves.
         PosixSignal[] requestsToEnd = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
@@ -54,6 +53,7 @@ public sealed class WindowedGame : IDisposable
     public void Simulate()
     {
         var now = Stopwatch.GetTimestamp();
+        Sounds.AreHeard = speakers.IsPlaying;
         world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         speakers.Follow(world);

@@ -1,56 +1,73 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Fennox.Desktop;
 
-/// <summary>Plays the mixer through the sound device. Without one, the game is silent.</summary>
-public sealed unsafe class Speakers : IDisposable
+/// <summary>
+/// Plays the mixer through a sound device. Without one, or while it asks for no sound, the game is silent. A device's
+/// calls can hang when its sound server goes, so none is made on the main thread, and no wait for one is unbounded.
+/// </summary>
+public sealed class Speakers : IDisposable
 {
-    static readonly Mixer Mixer = new();
+    /// <summary>A device asks for sound every few milliseconds; one that has not for this long has gone, or hangs.</summary>
+    static readonly TimeSpan Silence = TimeSpan.FromSeconds(0.5);
 
-    readonly Rl.AudioStream? stream;
+    readonly Mixer mixer = new();
+    readonly ISoundDevice device;
+    readonly TimeProvider clock;
+    readonly TimeSpan closeLimit;
+    readonly Task<bool> opening;
+    long lastFill;
 
-    public Speakers()
+    /// <summary>Starts opening the device, beside whatever the caller does meanwhile.</summary>
+    /// <param name="closeLimit">How long <see cref="Dispose"/> waits for a device that still plays to close.</param>
+    public Speakers(ISoundDevice device, TimeProvider clock, TimeSpan closeLimit)
     {
-        HushAlsa();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-            return;
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
-        Raylib.PlayAudioStream(stream.Value);
+        (this.device, this.clock, this.closeLimit) = (device, clock, closeLimit);
+        opening = Task.Factory.StartNew(Open, TaskCreationOptions.LongRunning);
     }
 
-    public bool IsPresent => stream != null;
+    /// <summary>Whether a device has opened, however late.</summary>
+    public bool IsPresent => opening.IsCompletedSuccessfully && opening.Result;
 
+    /// <summary>Whether a device has opened and still asks for sound.</summary>
+    public bool IsPlaying => IsPresent && clock.GetElapsedTime(Volatile.Read(ref lastFill)) < Silence;
+
+    /// <summary>Waits at most <paramref name="limit"/> for the device to open, or to find that there is none.</summary>
+    public void AwaitOpening(TimeSpan limit) => opening.Wait(limit);
+
+    /// <summary>Takes over this frame's sounds while the device plays. Only its mixing lets them go, so they would pile up.</summary>
     public void Follow(World world)
     {
-        if (IsPresent)
-            Mixer.Follow(world);
-    }
-
-    public void Dispose()
-    {
-        if (stream == null)
-            return;
-        Raylib.UnloadAudioStream(stream.Value);
-        Raylib.CloseAudioDevice();
+        if (IsPlaying)
+            mixer.Follow(world);
     }
 
     /// <summary>
-    /// On a machine without a sound card, ALSA prints a page of complaints unless it is given a handler for them.
+    /// Closes a device that plays, waiting for it within the limit. One that still opens, or has stopped asking for sound,
+    /// would hold the close for ever, and is left to end with the process.
     /// </summary>
-    static void HushAlsa()
+    public void Dispose()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
+        if (IsPlaying)
+            Task.Factory.StartNew(device.Close, TaskCreationOptions.LongRunning).Wait(closeLimit);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+    bool Open()
+    {
+        try
+        {
+            var isOpen = device.Open(Fill);
+            Volatile.Write(ref lastFill, clock.GetTimestamp());
+            return isOpen;
+        }
+        catch (Exception trouble)
+        {
+            Log.Warning($"The sound device failed to open, so the game is silent. {trouble.Message}");
+            return false;
+        }
+    }
+
+    void Fill(Span<Vector2> output)
+    {
+        Volatile.Write(ref lastFill, clock.GetTimestamp());
+        mixer.Mix(output);
+    }
 }

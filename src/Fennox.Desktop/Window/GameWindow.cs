@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Fennox.Desktop;
 
 /// <summary>The native window with its renderer and input. There is one at most.</summary>
@@ -13,8 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize size, bool hidden = false)
     {
-        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        RaylibLog.Listen();
         Raylib.SetConfigFlags(hidden
             ? Rl.ConfigFlags.HiddenWindow
             : Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
@@ -77,15 +73,5 @@ public sealed unsafe class GameWindow : IDisposable
             var image = new Rl.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format };
             Raylib.SetWindowIcon(image);
         }
-    }
-
-    // Raylib carries on after failing to open a window, and crashes. Its warning is the last chance to leave in good order.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
-            return;
-        Console.Error.WriteLine($"{Title} can't open a window: it needs a display with OpenGL 3.3.");
-        Environment.Exit(1);
     }
 }
