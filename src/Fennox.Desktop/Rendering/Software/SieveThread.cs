@@ -15,8 +15,9 @@ sealed class SieveThread
     readonly SemaphoreSlim waiting = new(0);
     readonly Planned[] plans = new Planned[8];
     Sifted[] sifted = new Sifted[1024];
-    ushort[] kept = new ushort[Mesh.MaxIndices];
-    Vertex[] posed = new Vertex[Mesh.MaxVertices];
+    // Pools that grow to what a picture needs.
+    ushort[] kept = new ushort[1 << 14];
+    Vertex[] posed = new Vertex[1 << 12];
     int planCount, listed, taken;
 
     // Written by the thread that sifts.
