@@ -63,7 +63,7 @@ sealed class MeshPainter(Gpu gpu)
     {
         if (renderer is SkinnedRenderer)
             RoomToPose(renderer.Mesh);
-        SieveThread.Prepare(renderer);
+        sieve?.Prepare(renderer);
         Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));
         (gpu.IsSoftware ? Scratch(renderer.Mesh) : gpu.Meshes[renderer.Mesh]).Draw(0, 3);
     }

@@ -15,9 +15,8 @@ sealed class SieveThread
     readonly SemaphoreSlim waiting = new(0);
     readonly Planned[] plans = new Planned[8];
     Sifted[] sifted = new Sifted[1024];
-    // Pools that grow to what a picture needs.
-    ushort[] kept = new ushort[1 << 14];
-    Vertex[] posed = new Vertex[1 << 12];
+    ushort[] kept = new ushort[Mesh.MaxIndices];
+    Vertex[] posed = new Vertex[Mesh.MaxVertices];
     int planCount, listed, taken;
 
     // Written by the thread that sifts.
@@ -68,9 +67,13 @@ sealed class SieveThread
         return ref sifted[taken++];
     }
 
-    /// <summary>Makes a mesh's runs ahead of its first appearance.</summary>
-    public static void Prepare(MeshRenderer renderer)
+    /// <summary>
+    /// Makes a mesh's runs, and room for it, ahead of its first appearance. Only while nothing is being sifted, as before
+    /// the first picture of a scene.
+    /// </summary>
+    public void Prepare(MeshRenderer renderer)
     {
+        sieve.MakeRoom(renderer.Mesh.Vertices.Length, renderer.Mesh.Indices.Length);
         if (renderer is not SkinnedRenderer)
             ClustersOf(renderer.Mesh);
     }

@@ -124,7 +124,8 @@ sealed class TriangleSieve
         return true;
     }
 
-    void MakeRoom(int vertexCount, int indexCount)
+    /// <summary>Grows to a mesh of that size, which then costs nothing when it first appears.</summary>
+    public void MakeRoom(int vertexCount, int indexCount)
     {
         if (vertexCount > corners.Length)
         {
