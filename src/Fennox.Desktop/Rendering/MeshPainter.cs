@@ -99,10 +99,12 @@ sealed class MeshPainter(Gpu gpu)
         if (scratch != null && mesh.Vertices.Length <= scratchVertices && mesh.Indices.Length <= scratchIndices)
             return scratch;
         scratch?.Dispose();
-        (scratchVertices, scratchIndices) = (Room(mesh.Vertices.Length, scratchVertices), Room(mesh.Indices.Length, scratchIndices));
+        (scratchVertices, scratchIndices) =
+            (Room(mesh.Vertices.Length, scratchVertices), Room(mesh.Indices.Length, scratchIndices));
         return scratch = VertexArray.ForMeshes(scratchVertices, scratchIndices);
 
-        static int Room(int needed, int had) => Math.Max(had, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, 64)));
+        static int Room(int needed, int had) =>
+            Math.Max(had, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, 64)));
     }
 
     /// <summary>Sets up all that a mesh is drawn with, but for its place.</summary>

@@ -77,7 +77,8 @@ public sealed class Texture(int width, int height)
         new(width, height) { packed = Deflated(Pixels), isLossless = true, Repeats = Repeats, Mipmaps = Mipmaps };
 
     /// <summary>Does the slow half of the next <see cref="Lend"/>, on any thread.</summary>
-    public void Unpack() => unpacked ??= packed == null || pixels != null ? null : isLossless ? Inflated(packed) : SKBitmap.Decode(packed, Info);
+    public void Unpack() => unpacked ??= packed == null || pixels != null ? null
+        : isLossless ? Inflated(packed) : SKBitmap.Decode(packed, Info);
 
     /// <summary>Lends the pixels for the length of a call.</summary>
     public void Lend(Action<ReadOnlySpan<uint>> use)
