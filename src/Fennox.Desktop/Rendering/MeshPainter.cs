@@ -11,13 +11,8 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>Seen from inside, with the panorama's coordinates, and a skirt so that no gap shows at the horizon.</summary>
     static readonly Mesh SkyDome = Dome(columns: 48, rows: 16);
 
-    /// <summary>
-    /// A software renderer has no memory of its own to keep meshes in, so each passes through this one. It grows to the
-    /// largest mesh drawn, which is far below the largest that could be.
-    /// </summary>
-    VertexArray? scratch;
-
-    int scratchVertices, scratchIndices;
+    /// <summary>A software renderer has no memory of its own to keep meshes in, so each passes through this one.</summary>
+    readonly VertexArray? scratch = gpu.IsSoftware ? VertexArray.ForAnyMesh() : null;
 
     readonly SieveThread? sieve = gpu.IsSoftware ? new() : null;
     Vertex[] posed = [];
@@ -63,9 +58,9 @@ sealed class MeshPainter(Gpu gpu)
     {
         if (renderer is SkinnedRenderer)
             RoomToPose(renderer.Mesh);
-        sieve?.Prepare(renderer);
+        SieveThread.Prepare(renderer);
         Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));
-        (gpu.IsSoftware ? Scratch(renderer.Mesh) : gpu.Meshes[renderer.Mesh]).Draw(0, 3);
+        (scratch ?? gpu.Meshes[renderer.Mesh]).Draw(0, 3);
     }
 
     Span<Vertex> RoomToPose(Mesh mesh)
@@ -83,28 +78,14 @@ sealed class MeshPainter(Gpu gpu)
             if (sifted.IsEmpty)
                 continue;
             Dress(renderers[i].Item, pass).Set("model", sifted.Model);
-            var buffer = Scratch(renderers[i].Item.Mesh);
-            buffer.Write(0, sifted.Posed);
-            buffer.Draw(sifted.WholeTriangles);
-            buffer.Draw(sifted.CutTriangles);
+            scratch!.Write(0, sifted.Posed);
+            scratch.Draw(sifted.WholeTriangles);
+            scratch.Draw(sifted.CutTriangles);
             if ((unflushed += (sifted.Whole + sifted.Cut) / 3) < FlushAfter)
                 continue;
             GraphicsDriver.Flush();
             unflushed = 0;
         }
-    }
-
-    VertexArray Scratch(Mesh mesh)
-    {
-        if (scratch != null && mesh.Vertices.Length <= scratchVertices && mesh.Indices.Length <= scratchIndices)
-            return scratch;
-        scratch?.Dispose();
-        (scratchVertices, scratchIndices) =
-            (Room(mesh.Vertices.Length, scratchVertices), Room(mesh.Indices.Length, scratchIndices));
-        return scratch = VertexArray.ForMeshes(scratchVertices, scratchIndices);
-
-        static int Room(int needed, int had) =>
-            Math.Max(had, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, 64)));
     }
 
     /// <summary>Sets up all that a mesh is drawn with, but for its place.</summary>

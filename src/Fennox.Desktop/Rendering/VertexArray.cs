@@ -32,8 +32,8 @@ sealed unsafe class VertexArray : IDisposable
             return ForMesh(first, mesh.Vertices.Length, mesh.Indices);
     }
 
-    /// <summary>Room for meshes of up to so many vertices and indices.</summary>
-    public static VertexArray ForMeshes(int vertices, int indices) => ForMesh(null, vertices, new ushort[indices]);
+    /// <summary>Room for the largest mesh.</summary>
+    public static VertexArray ForAnyMesh() => ForMesh(null, Mesh.MaxVertices, new ushort[Mesh.MaxIndices]);
 
     /// <summary>Room for quads, to be filled by <see cref="Write"/>.</summary>
     public static VertexArray ForQuads(int count)

@@ -67,13 +67,9 @@ sealed class SieveThread
         return ref sifted[taken++];
     }
 
-    /// <summary>
-    /// Makes a mesh's runs, and room for it, ahead of its first appearance. Only while nothing is being sifted, as before
-    /// the first picture of a scene.
-    /// </summary>
-    public void Prepare(MeshRenderer renderer)
+    /// <summary>Makes a mesh's runs ahead of its first appearance.</summary>
+    public static void Prepare(MeshRenderer renderer)
     {
-        sieve.MakeRoom(renderer.Mesh.Vertices.Length, renderer.Mesh.Indices.Length);
         if (renderer is not SkinnedRenderer)
             ClustersOf(renderer.Mesh);
     }

@@ -14,14 +14,12 @@ sealed class TriangleSieve
     /// <summary>In square pixels. A smaller triangle hides too little to be worth noting.</summary>
     const float SmallestOccluder = 60;
 
+    readonly ScreenCorner[] corners = new ScreenCorner[Mesh.MaxVertices];
+    readonly ushort[] kept = new ushort[Mesh.MaxIndices];
     readonly OcclusionGrid drawn = new();
 
-    // Each grows to the largest mesh sifted.
-    ScreenCorner[] corners = [];
-    ushort[] kept = [];
-
     /// <summary>For each vertex, the last mesh in which it was seen, so that none is seen twice.</summary>
-    int[] seenIn = [];
+    readonly int[] seenIn = new int[Mesh.MaxVertices];
 
     Viewport view;
     Vector2 half;
@@ -43,7 +41,6 @@ sealed class TriangleSieve
         scoped ReadOnlySpan<Vertex> vertices, ushort[] indices, ReadOnlySpan<TriangleCluster> clusters, Matrix4x4 toClip,
         Material material, out ReadOnlySpan<ushort> whole, out ReadOnlySpan<ushort> cut)
     {
-        MakeRoom(vertices.Length, indices.Length);
         (front, back) = (0, kept.Length);
         var (away, hides) = (material.DoubleSided ? 0 : view.IsUpsideDown ? -1 : 1, material.Blend == Blend.Opaque);
         NextMesh();
@@ -122,18 +119,6 @@ sealed class TriangleSieve
         if (hides)
             drawn.Add(a.Homogeneous, b.Homogeneous, c.Homogeneous, Vector2.Zero, 2 * view.Size);
         return true;
-    }
-
-    /// <summary>Grows to a mesh of that size, which then costs nothing when it first appears.</summary>
-    public void MakeRoom(int vertexCount, int indexCount)
-    {
-        if (vertexCount > corners.Length)
-        {
-            var room = (int)BitOperations.RoundUpToPowerOf2((uint)vertexCount);
-            (corners, seenIn, mesh) = (new ScreenCorner[room], new int[room], 0);
-        }
-        if (indexCount > kept.Length)
-            kept = new ushort[BitOperations.RoundUpToPowerOf2((uint)indexCount)];
     }
 
     /// <summary>Starts on another mesh, none of whose vertices is seen yet.</summary>
