@@ -15,7 +15,7 @@ public sealed class Recording
     public const double FaithfulDecibels = 20;
 
     /// <summary>The stretches from the start, in frames, over which the onset must be faithful: 2 ms and 10 ms.</summary>
-    static readonly int[] Onsets = [AudioClip.SampleRate / 500, AudioClip.SampleRate / 100];
+    public static readonly int[] Onsets = [AudioClip.SampleRate / 500, AudioClip.SampleRate / 100];
 
     /// <summary>The heads kept as they are that are tried, shortest first.</summary>
     static readonly int[] Heads = [4, 8, 16, 32, 64, 128, 256, 512, 1024, 2048];
@@ -114,7 +114,7 @@ public sealed class Recording
     }
 
     /// <summary>The ratio of signal to error over the first frames, where an error of one step a sample counts as none.</summary>
-    static double OnsetDecibels(ReadOnlySpan<short> original, ReadOnlySpan<short> decoded, int channels, int frames)
+    public static double OnsetDecibels(ReadOnlySpan<short> original, ReadOnlySpan<short> decoded, int channels, int frames)
     {
         var count = Math.Min(frames * channels, original.Length);
         var (signal, error) = Energies(original[..count], decoded[..count]);
