@@ -23,7 +23,7 @@ public sealed class WindowedGame : IDisposable
         WarmUp.Fonts();
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
-        world.Scenes.UsesThreads = true;
+        world.Scenes.UsesThreads = Garbage.IsCollectedBetweenPieces = true;
         world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
         speakers.AwaitOpening(TimeSpan.FromSeconds(0.5));
 

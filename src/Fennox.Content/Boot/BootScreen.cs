@@ -21,7 +21,7 @@ static class BootScreen
             return Color.Lerp(slate, Theme.DeepAmber, 0.2f * glow * glow);
         });
         picture.Mipmaps = false;
-        return picture;
+        return picture.PackedExactly();
     });
 
     public static void Build(string? shortcut)

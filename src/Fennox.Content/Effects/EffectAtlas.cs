@@ -15,7 +15,7 @@ static class EffectAtlas
         var (x, y) = (u * Cells, v * Cells);
         var cell = (int)y * Cells + (int)x;
         return cell < Painters.Count ? Painters[cell](new Vector2(x % 1 * 2 - 1, y % 1 * 2 - 1) * 1.04f) : Color.Clear;
-    }));
+    }).PackedExactly());
 
     public static Texture Texture => Picture.Value;
 

@@ -25,6 +25,7 @@ public static class LevelScene
     static void Prepare(MapDefinition map, Ambience ambience, Acoustics place)
     {
         map.Prepare();
+        Garbage.Collect();
         Parallel.Invoke(PhysicsWorld.Prepare, WeaponViews.Prepare, Effects.Prepare, SoldierFigure.Prepare, ZombieFigure.Prepare,
             Hud.Prepare, () => WeaponSounds.Prepare(place), ambience.Prepare, () =>
             {

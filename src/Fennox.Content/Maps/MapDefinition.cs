@@ -41,8 +41,19 @@ public sealed class MapDefinition
     /// <summary>The map from above, with +z at the top, for someone whose feet are at that height.</summary>
     public Texture MinimapAt(float height) => height > UpperStorey * 0.7f ? prepared.Value.UpperMinimap : prepared.Value.Minimap;
 
-    /// <summary>Runs on any thread.</summary>
-    public void Prepare() => Parallel.Invoke(() => _ = prepared.Value, () => _ = Sky.Texture);
+    /// <summary>
+    /// Runs on any thread. The sky is made before the rest, each on all cores: its garbage beside the map's layout made
+    /// the peak of a level's loading.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!prepared.IsValueCreated)
+        {
+            _ = Sky.Texture;
+            Garbage.Collect();
+        }
+        _ = (prepared.Value, Sky.Texture);
+    }
 
     /// <summary>Puts the map into the world: meshes, air and light, colliders, floor, start points and patrol nodes.</summary>
     public void Build()

@@ -14,6 +14,7 @@ sealed class PreparedMap
         // One at a time: each is painted on all cores, and needs five times its own size while it is.
         foreach (var surface in layout.Patches.Select(patch => patch.Surface).Distinct())
             _ = surface?.Texture;
+        Garbage.Collect();
         Minimap = MapPlan.Draw(layout, floor.Result, map.MinimapArea);
         UpperMinimap = map.UpperStorey is { } storey ? MapPlan.Draw(layout, floor.Result, map.MinimapArea, storey) : Minimap;
 

@@ -28,7 +28,7 @@ public static class Crosshairs
             canvas.DrawLine(-0.1f, 0, 0.1f, 0, pen);
             Draw(kind, canvas, pen);
         }
-    });
+    }).PackedExactly();
 
     static void Draw(WeaponKind kind, SKCanvas canvas, SKPaint pen)
     {
@@ -111,6 +111,6 @@ public static class Crosshairs
             }
             ink.Color = Color.Hex(0xff3b24);
             canvas.DrawCircle(0, 0, 3.5f, ink);
-        });
+        }).PackedExactly();
     }
 }

@@ -32,6 +32,6 @@ public static class WeaponIcons
             for (var i = 0; i < Oversampling * Oversampling; i++)
                 covered += large.Pixels[first + i / Oversampling * large.Width + i % Oversampling] == 0 ? 0 : 1;
             return Color.White with { A = (float)covered / (Oversampling * Oversampling) };
-        });
+        }).PackedExactly();
     }
 }

@@ -24,12 +24,35 @@ sealed class Gpu(bool isSoftware)
     public void Load(IEnumerable<Texture?> textures)
     {
         var missing = textures.OfType<Texture>().Distinct().Where(texture => !Textures.Holds(texture));
-        foreach (var few in missing.Chunk(Environment.ProcessorCount))
+        foreach (var few in Batches(missing))
         {
             Parallel.ForEach(few, texture => texture.Unpack());
             foreach (var texture in few)
                 Textures[texture].Refresh();
         }
+    }
+
+    /// <summary>
+    /// A core each, and no more pixels at once than about a sky's: a sky and a lightmap unpacked beside a dozen surfaces
+    /// made the level's peak.
+    /// </summary>
+    internal static IEnumerable<List<Texture>> Batches(IEnumerable<Texture> textures)
+    {
+        const long Budget = 4096 * 1024 * sizeof(uint);
+        var (batch, bytes) = (new List<Texture>(), 0L);
+        foreach (var texture in textures)
+        {
+            var size = (long)texture.Width * texture.Height * sizeof(uint);
+            if (batch.Count > 0 && (batch.Count == Environment.ProcessorCount || bytes + size > Budget))
+            {
+                yield return batch;
+                (batch, bytes) = ([], 0);
+            }
+            batch.Add(texture);
+            bytes += size;
+        }
+        if (batch.Count > 0)
+            yield return batch;
     }
 
     /// <summary>Both are refreshed before either is bound, since sending pixels unbinds a texture.</summary>

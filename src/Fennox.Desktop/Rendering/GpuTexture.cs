@@ -87,7 +87,10 @@ sealed unsafe class GpuTexture(Texture source, bool isSoftware) : IDisposable
     void Create(uint* pixels, int levels)
     {
         Gl.UnloadTexture(id);
-        id = Gl.LoadTexture(pixels, source.Width, source.Height, Format, levels);
+        // Only tried on a software renderer, which is also where the textures' memory is the process's own.
+        id = pixels != null && isSoftware && GraphicsDriver.HasTextureStorage
+            ? GraphicsDriver.LoadTexture(pixels, source.Width, source.Height, levels)
+            : Gl.LoadTexture(pixels, source.Width, source.Height, Format, levels);
         var wrap = source.Repeats ? Gl.TEXTURE_WRAP_REPEAT : Gl.TEXTURE_WRAP_CLAMP;
         var betweenLevels = isSoftware ? Gl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Gl.TEXTURE_FILTER_MIP_LINEAR;
         Gl.TextureParameters(id, Gl.TEXTURE_WRAP_S, wrap);

@@ -23,7 +23,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
     /// <summary>Keys are pitch, yaw and roll in degrees, and may go round more than once.</summary>
     public AnimationClip Turn(string target, params (float Time, Vector3 Degrees)[] keys) =>
-        With(new(target, Turns: Bake(time => Rotations.Euler(KeyCurve.At(time, keys)))));
+        With(new(target, turns: Bake(time => Rotations.Euler(KeyCurve.At(time, keys)))));
 
     /// <summary>Records a function that answers, for a time, one local pose for each target.</summary>
     public AnimationClip Sample(IReadOnlyList<string> targets, Func<float, BonePose[]> posesAt)

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,6 +8,8 @@ namespace Fennox.Engine;
 public sealed class Texture(int width, int height)
 {
     byte[]? packed;
+    bool isLossless;
+    uint[]? pixels;
     SKBitmap? unpacked;
 
     public int Width => width;
@@ -14,7 +17,8 @@ public sealed class Texture(int width, int height)
     public Vector2 Size => new(width, height);
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that has been drawn.</summary>
-    public uint[] Pixels => field ??= packed == null ? new uint[width * height] : Decode(packed)!.Pixels;
+    public uint[] Pixels => pixels ??= packed == null ? new uint[width * height]
+        : isLossless ? Inflated(packed, new uint[width * height]) : Decode(packed)!.Pixels;
 
     public bool Repeats { get; set; }
     public bool Mipmaps { get; set; } = true;
@@ -60,13 +64,20 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>
-    /// A <see cref="Packed(byte[])"/> copy, within a shade or two at full quality. One with alpha stays as it is.
+    /// A <see cref="Packed(byte[])"/> copy, within a shade or two at full quality. One with alpha is packed exactly.
     /// </summary>
-    public Texture Packed(int quality = 100) => Array.Exists(Pixels, pixel => pixel >> 24 != 255) ? this
+    public Texture Packed(int quality = 100) => Array.Exists(Pixels, pixel => pixel >> 24 != 255) ? PackedExactly()
         : new(width, height) { packed = Encode(SKEncodedImageFormat.Jpeg, quality), Repeats = Repeats, Mipmaps = Mipmaps };
 
+    /// <summary>
+    /// A copy that never changes and keeps its pixels packed without loss, so that only the renderer holds them whole.
+    /// Reading <see cref="Pixels"/> unpacks them again.
+    /// </summary>
+    public Texture PackedExactly() =>
+        new(width, height) { packed = Deflated(Pixels), isLossless = true, Repeats = Repeats, Mipmaps = Mipmaps };
+
     /// <summary>Does the slow half of the next <see cref="Lend"/>, on any thread.</summary>
-    public void Unpack() => unpacked ??= packed == null ? null : SKBitmap.Decode(packed, Info);
+    public void Unpack() => unpacked ??= packed == null || pixels != null ? null : isLossless ? Inflated(packed) : SKBitmap.Decode(packed, Info);
 
     /// <summary>Lends the pixels for the length of a call.</summary>
     public void Lend(Action<ReadOnlySpan<uint>> use)
@@ -99,6 +110,34 @@ public sealed class Texture(int width, int height)
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Pictures made in code are mostly flat colour or clear, which the quickest setting packs well.</summary>
+    static byte[] Deflated(uint[] pixels)
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new BrotliStream(packed, CompressionLevel.Fastest))
+            deflate.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return packed.ToArray();
+    }
+
+    static uint[] Inflated(byte[] packed, uint[] into)
+    {
+        Inflate(packed, MemoryMarshal.AsBytes(into.AsSpan()));
+        return into;
+    }
+
+    SKBitmap Inflated(byte[] packed)
+    {
+        var bitmap = new SKBitmap(Info);
+        Inflate(packed, bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    static void Inflate(byte[] packed, Span<byte> into)
+    {
+        if (!BrotliDecoder.TryDecompress(packed, into, out var written) || written != into.Length)
+            throw new InvalidDataException("A packed picture does not fill its size.");
+    }
 
     T Pinned<T>(Func<nint, T> use)
     {

@@ -32,7 +32,7 @@ public sealed class SceneLoader
     public SceneLoad LoadInBackground(string name, bool allowActivation = true)
     {
         var scene = Find(name);
-        var preparation = UsesThreads && scene.Prepare != null ? Task.Run(scene.Prepare) : Task.CompletedTask;
+        var preparation = UsesThreads && scene.Prepare is { } prepare ? Task.Run(() => Prepared(prepare)) : Task.CompletedTask;
         return pending = new SceneLoad(scene, preparation) { AllowActivation = allowActivation };
     }
 
@@ -51,6 +51,13 @@ public sealed class SceneLoader
         hierarchy.Build(Log.Guard, load.Scene.Build);
         load.IsDone = true;
         Log.Raise(Loaded);
+    }
+
+    /// <summary>What a scene's preparation left behind would otherwise stay until well into the scene.</summary>
+    static void Prepared(Action prepare)
+    {
+        prepare();
+        Garbage.Collect();
     }
 
     Scene Find(string name) => scenes.GetValueOrDefault(name)

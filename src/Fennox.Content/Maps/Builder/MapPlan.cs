@@ -59,7 +59,7 @@ static class MapPlan
                 using var path = outlines.Detach();
                 canvas.DrawPath(path, paint);
             }
-        });
+        }).PackedExactly();
 
     static SKPoint[] Outline(ConvexShape shape) =>
     [

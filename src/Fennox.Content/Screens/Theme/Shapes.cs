@@ -51,7 +51,8 @@ public static class Shapes
 
     /// <summary>A round light that fades to nothing.</summary>
     public static Sprite Glow { get; } = Texture.Generate(128, 128, (u, v) =>
-        Color.White with { A = MathF.Pow(1 - Maths.SmoothStep(0, 0.49f, new Vector2(u - 0.5f, v - 0.5f).Length()), 2) });
+        Color.White with { A = MathF.Pow(1 - Maths.SmoothStep(0, 0.49f, new Vector2(u - 0.5f, v - 0.5f).Length()), 2) })
+        .PackedExactly();
 
     static Sprite Solid(float cut) =>
         Sliced(cut, SliceMiddle.White, (canvas, size) => canvas.Fill(Chamfered(new(0, 0, size, size), cut), Color.White));

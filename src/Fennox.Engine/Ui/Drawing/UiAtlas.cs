@@ -69,7 +69,7 @@ sealed class UiAtlas
             return (NewPage(width + Gap, height + Gap), Gap, Gap);
 
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.FindLast(shelf => shelf.Height == height && shelf.Used + width <= PageSize);
+        var shelf = Lowest(height, width);
         if (shelf == null)
         {
             if (page == null || pageUsed + height > PageSize)
@@ -79,6 +79,22 @@ sealed class UiAtlas
         }
         shelf.Used += width;
         return (shelf.Page, shelf.Used - width, shelf.Y);
+    }
+
+    /// <summary>
+    /// The lowest shelf with room that is at most twice as high as the item. A shelf that took only its own height left
+    /// a page half empty behind the few large pictures of each size.
+    /// </summary>
+    Shelf? Lowest(int height, int width)
+    {
+        Shelf? lowest = null;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= PageSize
+                && shelf.Height < (lowest?.Height ?? int.MaxValue))
+                lowest = shelf;
+        }
+        return lowest;
     }
 
     Texture NewPage(int width, int height)

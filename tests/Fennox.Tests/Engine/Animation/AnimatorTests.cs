@@ -115,6 +115,19 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ChannelsThatHoldStillKeepTheirValueBesideThoseThatMove()
+    {
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.3f);
+        Animate(new(new AnimationClip("Mixed", 1).Sample(["arm", "leg"], time =>
+            [new(new(time, 0, 0), tilt), new(new(0, 2, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, time))])));
+        Run(0.25f);
+        Assert.Equal(0.25f, arm.LocalPosition.X, 0.02f);
+        Assert.Equal(1, Quaternion.Dot(tilt, arm.LocalRotation), 0.0001f);
+        Assert.Equal(new Vector3(0, 2, 0), leg.LocalPosition);
+        Assert.Equal(0.25f, 2 * MathF.Acos(leg.LocalRotation.W), 0.02f);
+    }
+
+    [Fact]
     public void KeysHoldAndNeverOvershoot()
     {
         float At(float time) => KeyCurve.At(time, (0, 0), (0.1f, 0.9f), (1, 1), (2, 1), (2, 5));
