@@ -57,7 +57,9 @@ static unsafe class GraphicsDriver
         return id;
     }
 
+    /// <summary>None where no library has it, as Windows' has no call newer than OpenGL 1.1.</summary>
     static nint Find(string function) => Libraries
-        .Select(name => NativeLibrary.TryLoad(name, out var library) ? NativeLibrary.GetExport(library, function) : 0)
+        .Select(name => NativeLibrary.TryLoad(name, out var library)
+            && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0)
         .FirstOrDefault(address => address != 0);
 }
