@@ -13,8 +13,10 @@ static unsafe class GraphicsDriver
 
     static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Find("glFlush");
-    static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
-    static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+    static readonly delegate* unmanaged<int, uint*, void> GenTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+    static readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
     static readonly delegate* unmanaged<uint, int, uint, int, int, void> TexStorage2D =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glTexStorage2D");
     static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
@@ -23,8 +25,8 @@ static unsafe class GraphicsDriver
     static bool? hasTextureStorage;
 
     /// <summary>Whether a texture can be given storage for all its levels at once, from OpenGL 4.2 on.</summary>
-    public static bool HasTextureStorage => hasTextureStorage ??= GenTextures != null && BindTexture != null && TexStorage2D != null
-        && TexSubImage2D != null && GetString != null && Marshal.PtrToStringAnsi(GetString(VersionName)) is { } version
+    public static bool HasTextureStorage => hasTextureStorage ??= GenTextures != null && BindTexture != null
+        && TexStorage2D != null && TexSubImage2D != null && GetString != null && Marshal.PtrToStringAnsi(GetString(VersionName)) is { } version
         && Version.TryParse(version.Split(' ')[0], out var number) && number >= new Version(4, 2);
 
     /// <summary>Whether the open window is drawn by the processor.</summary>

@@ -18,7 +18,7 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that has been drawn.</summary>
     public uint[] Pixels => pixels ??= packed == null ? new uint[width * height]
-        : isLossless ? Inflated(packed, new uint[width * height]) : Decode(packed)!.Pixels;
+        : isLossless ? Decompressed(packed, new uint[width * height]) : Decode(packed)!.Pixels;
 
     public bool Repeats { get; set; }
     public bool Mipmaps { get; set; } = true;
@@ -74,10 +74,11 @@ public sealed class Texture(int width, int height)
     /// Reading <see cref="Pixels"/> unpacks them again.
     /// </summary>
     public Texture PackedExactly() =>
-        new(width, height) { packed = Deflated(Pixels), isLossless = true, Repeats = Repeats, Mipmaps = Mipmaps };
+        new(width, height) { packed = Compressed(Pixels), isLossless = true, Repeats = Repeats, Mipmaps = Mipmaps };
 
     /// <summary>Does the slow half of the next <see cref="Lend"/>, on any thread.</summary>
-    public void Unpack() => unpacked ??= packed == null || pixels != null ? null : isLossless ? Inflated(packed) : SKBitmap.Decode(packed, Info);
+    public void Unpack() => unpacked ??= packed == null || pixels != null ? null
+        : isLossless ? Decompressed(packed) : SKBitmap.Decode(packed, Info);
 
     /// <summary>Lends the pixels for the length of a call.</summary>
     public void Lend(Action<ReadOnlySpan<uint>> use)
@@ -112,28 +113,28 @@ public sealed class Texture(int width, int height)
     public void MarkChanged() => Version++;
 
     /// <summary>Pictures made in code are mostly flat colour or clear, which the quickest setting packs well.</summary>
-    static byte[] Deflated(uint[] pixels)
+    static byte[] Compressed(uint[] pixels)
     {
         using var packed = new MemoryStream();
-        using (var deflate = new BrotliStream(packed, CompressionLevel.Fastest))
-            deflate.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using (var brotli = new BrotliStream(packed, CompressionLevel.Fastest))
+            brotli.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
         return packed.ToArray();
     }
 
-    static uint[] Inflated(byte[] packed, uint[] into)
+    static uint[] Decompressed(byte[] packed, uint[] into)
     {
-        Inflate(packed, MemoryMarshal.AsBytes(into.AsSpan()));
+        Decompress(packed, MemoryMarshal.AsBytes(into.AsSpan()));
         return into;
     }
 
-    SKBitmap Inflated(byte[] packed)
+    SKBitmap Decompressed(byte[] packed)
     {
         var bitmap = new SKBitmap(Info);
-        Inflate(packed, bitmap.GetPixelSpan());
+        Decompress(packed, bitmap.GetPixelSpan());
         return bitmap;
     }
 
-    static void Inflate(byte[] packed, Span<byte> into)
+    static void Decompress(byte[] packed, Span<byte> into)
     {
         if (!BrotliDecoder.TryDecompress(packed, into, out var written) || written != into.Length)
             throw new InvalidDataException("A packed picture does not fill its size.");

@@ -16,6 +16,7 @@ public sealed class TextureBatchTests
         Assert.Equal([sky, lightmap, .. surfaces], batches.SelectMany(batch => batch));
         Assert.Equal([sky], batches[0]);
         Assert.DoesNotContain(batches, batch => batch.Count > Environment.ProcessorCount);
-        Assert.DoesNotContain(batches, batch => batch.Count > 1 && batch.Sum(texture => texture.Width * texture.Height) > 4096 * 1024);
+        Assert.DoesNotContain(
+            batches, batch => batch.Count > 1 && batch.Sum(texture => texture.Width * texture.Height) > 4096 * 1024);
     }
 }
