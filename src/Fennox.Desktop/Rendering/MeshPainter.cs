@@ -18,6 +18,9 @@ sealed class MeshPainter(Gpu gpu)
     Vertex[] posed = [];
     int unflushed;
 
+    /// <summary>Whether a picture was sent to the software renderer in more than one batch since this was last cleared.</summary>
+    public bool HasSplit { get; set; }
+
     /// <summary>Starts on one camera's picture.</summary>
     public void Begin() => sieve?.Clear();
 
@@ -84,7 +87,7 @@ sealed class MeshPainter(Gpu gpu)
             if ((unflushed += (sifted.Whole + sifted.Cut) / 3) < FlushAfter)
                 continue;
             GraphicsDriver.Flush();
-            unflushed = 0;
+            (unflushed, HasSplit) = (0, true);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class Renderer
     readonly DrawList scene = new(), overlay = new();
     readonly ScreenDrawList screen = new();
     string sceneName = "";
-    bool isNewScene = true;
+    bool isNewScene = true, isHeldByDriver;
 
     internal Renderer(bool isSoftware)
     {
@@ -44,6 +44,7 @@ public sealed class Renderer
         {
             gpu.Textures.Clear();
             gpu.Meshes.Clear();
+            (isHeldByDriver, meshes.HasSplit) = (meshes.HasSplit, false);
         }
         (sceneName, isNewScene) = (Scenes.ActiveName, true);
     }
@@ -90,6 +91,9 @@ public sealed class Renderer
     {
         isNewScene = false;
         Begin(target, Screen.Size, Color.Black);
+        if (isHeldByDriver)
+            GraphicsDriver.FreeDeleted();
+        isHeldByDriver = false;
         var air = Atmosphere.Current;
         var pass = new Pass(Matrix4x4.Identity, default, air);
         var renderers = Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>().ToArray();

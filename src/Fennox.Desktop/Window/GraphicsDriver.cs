@@ -39,6 +39,23 @@ static unsafe class GraphicsDriver
     public static void Flush() => FlushCommands();
 
     /// <summary>
+    /// Has a software renderer free the memory of the textures that were deleted, where pictures were sent in several
+    /// batches (see <see cref="Flush"/>). Seen on llvmpipe: a batch keeps its textures until the batch is taken again, and
+    /// the first batch that is free is taken, so the batches beyond the first kept the home screen's sky and pictures
+    /// (about 24 MB) through all of a level's loading and into its first picture. A few batches that only clear the
+    /// picture, sent one after another, are taken in turn. It clears the picture that is being drawn.
+    /// </summary>
+    public static void FreeDeleted()
+    {
+        const int Batches = 4;
+        for (var i = 0; i < Batches; i++)
+        {
+            Gl.ClearScreenBuffers();
+            FlushCommands();
+        }
+    }
+
+    /// <summary>
     /// Makes an RGBA texture whose storage holds the given levels and no more, each half the size of the one before. Sent
     /// a level at a time into a texture without storage, the software renderer held most of the textures twice until
     /// they were first drawn, which made the peak of a level's first picture.
