@@ -27,7 +27,7 @@ static unsafe class Housekeeping
     /// </summary>
     public static void ReturnUnusedMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Garbage.Collect();
         if (Libc("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -26,7 +26,8 @@ static unsafe class GraphicsDriver
 
     /// <summary>Whether a texture can be given storage for all its levels at once, from OpenGL 4.2 on.</summary>
     public static bool HasTextureStorage => hasTextureStorage ??= GenTextures != null && BindTexture != null
-        && TexStorage2D != null && TexSubImage2D != null && GetString != null && Marshal.PtrToStringAnsi(GetString(VersionName)) is { } version
+        && TexStorage2D != null && TexSubImage2D != null && GetString != null
+        && Marshal.PtrToStringAnsi(GetString(VersionName)) is { } version
         && Version.TryParse(version.Split(' ')[0], out var number) && number >= new Version(4, 2);
 
     /// <summary>Whether the open window is drawn by the processor.</summary>
