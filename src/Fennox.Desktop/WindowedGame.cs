@@ -24,7 +24,9 @@ public sealed class WindowedGame : IDisposable
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = Garbage.IsCollectedBetweenPieces = true;
-        world.Scenes.Loaded += Housekeeping.ReturnUnusedMemory;
+        // The last scene's garbage goes before another scene's textures join it, and what was still held goes after.
+        Window.Renderer.SendingScene += Housekeeping.ReturnUnusedMemory;
+        Window.Renderer.FirstPictureDrawn += Housekeeping.ReturnUnusedMemory;
         speakers.AwaitOpening(TimeSpan.FromSeconds(0.5));
 
         // Asked to end from outside, the game still leaves by the door, and saves.

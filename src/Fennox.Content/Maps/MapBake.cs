@@ -23,10 +23,12 @@ sealed record MapBake(BakedLight Light, SightTable Sight)
         if (!MemoryMarshal.TryRead(file, out LayoutFingerprint baked) || !baked.Matches(LayoutFingerprint.Of(layout, sky)))
             return null;
         var (atlas, probes, sight) = Blanks(layout);
-        file = file[Marshal.SizeOf<LayoutFingerprint>()..];
-        file[..sight.HiddenBits.Length].CopyTo(sight.HiddenBits);
-        return Texture.Decode(file[sight.HiddenBits.Length..]) is { } picture ? new(new(atlas, probes, picture), sight) : null;
+        file[Marshal.SizeOf<LayoutFingerprint>()..PictureStart(sight)].CopyTo(sight.HiddenBits);
+        return Texture.Decode(file[PictureStart(sight)..]) is { } picture ? new(new(atlas, probes, picture), sight) : null;
     }
+
+    /// <summary>Where the picture of the light begins in the file of a bake with this sight table.</summary>
+    public static int PictureStart(SightTable sight) => Marshal.SizeOf<LayoutFingerprint>() + sight.HiddenBits.Length;
 
     public byte[] Write(MapLayout layout, MapSky sky) =>
     [

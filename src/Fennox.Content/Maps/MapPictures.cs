@@ -8,12 +8,12 @@ public static class MapPictures
     static readonly ConcurrentDictionary<string, Texture> Known = [];
 
     public static Texture Of(KZ_Data.MyMap map, GameData.GameMode mode) =>
-        Known.GetOrAdd(FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Read(file)));
+        Known.GetOrAdd(FileOf(map, mode), file => Texture.Packed(EmbeddedFiles.Map(file)));
 
     /// <summary>A copy of the caller's own, ready to be drawn. Any thread may ask.</summary>
     public static Texture Unpacked(KZ_Data.MyMap map, GameData.GameMode mode, float scale)
     {
-        var picture = Texture.Decode(EmbeddedFiles.Read(FileOf(map, mode)), scale)!;
+        var picture = Texture.Decode(EmbeddedFiles.Map(FileOf(map, mode)).Span, scale)!;
         picture.Mipmaps = false;
         return picture;
     }

@@ -8,7 +8,8 @@ sealed class PreparedMap
     public PreparedMap(MapDefinition map, MapLayout layout)
     {
         (Solids, Starts, PatrolNodes, Views) = (layout.Solids, layout.Starts, layout.PatrolNodes, layout.Views);
-        var shipped = Task.Run(() => MapBake.Read(EmbeddedFiles.TryRead(map.LightFile), layout, map.Sky));
+        var file = EmbeddedFiles.TryMap(map.LightFile);
+        var shipped = Task.Run(() => file is { } bytes ? MapBake.Read(bytes.Span, layout, map.Sky) : null);
         var floor = Task.Run(() => NavMesh.Bake(Solids.Select(solid => solid.Shape)));
 
         // One at a time: each is painted on all cores, and needs five times its own size while it is.
@@ -20,7 +21,10 @@ sealed class PreparedMap
 
         IsDraft = shipped.Result == null;
         (var light, Sight) = shipped.Result ?? MapBake.Trace(layout, map.Sky, BakeQuality.Draft);
-        (Lightmap, LightmapScaleOffset, Probe) = (light.Picture.Packed(), light.ScaleOffset, light.ProbeAt);
+        // The shipped picture is sent from where it lies in the game's image; only a draft is packed anew.
+        Lightmap = IsDraft ? light.Picture.Packed()
+            : Texture.Packed(file!.Value[MapBake.PictureStart(Sight)..], light.Picture.Mipmaps);
+        (LightmapScaleOffset, Probe) = (light.ScaleOffset, light.ProbeAt);
         (Meshes, Floor) = (MapMeshes.Merge(layout.Batches, light), floor.Result);
     }
 

@@ -16,7 +16,10 @@ sealed unsafe class GpuTexture(Texture source, bool isSoftware) : IDisposable
         if (version == source.Version || framebuffer != 0)
             return this;
         version = source.Version;
-        source.Lend(Upload);
+        if (source.IsPieced)
+            SendPieces();
+        else
+            source.Lend(Upload);
         return this;
     }
 
@@ -71,6 +74,22 @@ sealed unsafe class GpuTexture(Texture source, bool isSoftware) : IDisposable
                 Create(first, levels: 1);
             else
                 Gl.UpdateTexture(id, 0, 0, source.Width, source.Height, Format, first);
+        }
+    }
+
+    /// <summary>A pieced picture starts clear, as the gaps between its pieces must stay.</summary>
+    void SendPieces()
+    {
+        if (id == 0)
+        {
+            var clear = (uint*)NativeMemory.AllocZeroed((nuint)source.Width * (nuint)source.Height, sizeof(uint));
+            Create(clear, levels: 1);
+            NativeMemory.Free(clear);
+        }
+        foreach (var (x, y, piece) in source.TakePieces())
+        {
+            fixed (uint* first = piece.Pixels)
+                Gl.UpdateTexture(id, x, y, piece.Width, piece.Height, Format, first);
         }
     }
 

@@ -24,6 +24,9 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>Starts on one camera's picture.</summary>
     public void Begin() => sieve?.Clear();
 
+    /// <summary>Lets go of the meshes that were last drawn.</summary>
+    public void Forget() => sieve?.Forget();
+
     /// <summary>
     /// Lines up a list to be drawn, after those lined up before it. On a software renderer, its triangles are sifted on
     /// another core meanwhile, so that they are ready by the time the list is drawn.
@@ -59,7 +62,8 @@ sealed class MeshPainter(Gpu gpu)
     /// </summary>
     public void Preload(MeshRenderer renderer, in Pass pass)
     {
-        if (renderer is SkinnedRenderer)
+        // The sieve poses figures in its own room.
+        if (renderer is SkinnedRenderer && sieve == null)
             RoomToPose(renderer.Mesh);
         SieveThread.Prepare(renderer);
         Dress(renderer, pass).Set("model", Matrix4x4.CreateScale(0));

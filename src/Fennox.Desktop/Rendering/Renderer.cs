@@ -15,7 +15,7 @@ public sealed class Renderer
     readonly DrawList scene = new(), overlay = new();
     readonly ScreenDrawList screen = new();
     string sceneName = "";
-    bool isNewScene = true, isHeldByDriver;
+    bool isNewScene = true, followsAnother, isHeldByDriver;
 
     internal Renderer(bool isSoftware)
     {
@@ -23,6 +23,18 @@ public sealed class Renderer
         meshes = new MeshPainter(gpu);
         quads = new QuadPainter(gpu);
     }
+
+    /// <summary>
+    /// Raised when a scene that follows another is about to send its textures, once the renderer holds nothing of the
+    /// last scene's meshes.
+    /// </summary>
+    public event Action? SendingScene;
+
+    /// <summary>
+    /// Raised once a scene's first picture is drawn. Only then has everything let go of the last scene: the interface
+    /// that outlives scenes keeps the last one's pages until it is built again for that picture.
+    /// </summary>
+    public event Action? FirstPictureDrawn;
 
     /// <summary>How many textures and meshes the graphics card holds.</summary>
     public int LoadedAssets => gpu.Textures.Count + gpu.Meshes.Count;
@@ -44,7 +56,7 @@ public sealed class Renderer
         {
             gpu.Textures.Clear();
             gpu.Meshes.Clear();
-            (isHeldByDriver, meshes.HasSplit) = (meshes.HasSplit, false);
+            (isHeldByDriver, meshes.HasSplit, followsAnother) = (meshes.HasSplit, false, sceneName != "");
         }
         (sceneName, isNewScene) = (Scenes.ActiveName, true);
     }
@@ -63,7 +75,8 @@ public sealed class Renderer
 
     void Draw(GpuTexture? target)
     {
-        if (isNewScene)
+        var isFirstPicture = isNewScene;
+        if (isFirstPicture)
             Preload(target);
 
         Camera? main = null, front = null;
@@ -84,6 +97,8 @@ public sealed class Renderer
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1e4f, 1e4f);
         quads.Draw(screen.Quads, pixelsToClip * view.Flip, view.Size);
         Gl.DisableFramebuffer();
+        if (isFirstPicture)
+            FirstPictureDrawn?.Invoke();
     }
 
     /// <summary>Readies all meshes of a new scene, the hidden ones too.</summary>
@@ -94,6 +109,14 @@ public sealed class Renderer
         if (isHeldByDriver)
             GraphicsDriver.FreeDeleted();
         isHeldByDriver = false;
+        meshes.Forget();
+        if (followsAnother)
+        {
+            scene.Collect(null);
+            overlay.Collect(null);
+            SendingScene?.Invoke();
+        }
+        followsAnother = false;
         var air = Atmosphere.Current;
         var pass = new Pass(Matrix4x4.Identity, default, air);
         var renderers = Entity.All().SelectMany(entity => entity.Components).OfType<MeshRenderer>().ToArray();

@@ -36,6 +36,13 @@ sealed class SieveThread
         (planCount, listed, taken, done, finishedPlans, keptSoFar, posedSoFar) = (0, 0, 0, 0, 0, 0, 0);
     }
 
+    /// <summary>Starts afresh, holding none of the meshes that were sifted before.</summary>
+    public void Forget()
+    {
+        Clear();
+        Array.Clear(sifted);
+    }
+
     /// <summary>
     /// Adds a list to be sifted after those before it, each of whose meshes must then be taken in turn.
     /// </summary>

@@ -36,9 +36,9 @@ sealed class UiAtlas
     public Entry Add<T>(Key key, SKRectI bounds, Action<SKCanvas, T> paint, T state)
     {
         var (texture, x, y) = Reserve(bounds.Width + Gap, bounds.Height + Gap);
-        texture.Paint(canvas =>
+        texture.PaintPiece(x, y, bounds.Width, bounds.Height, canvas =>
         {
-            canvas.Translate(x - bounds.Left, y - bounds.Top);
+            canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.ClipRect(bounds);
             paint(canvas, state);
         });
@@ -100,7 +100,7 @@ sealed class UiAtlas
     Texture NewPage(int width, int height)
     {
         pageCount++;
-        return new Texture(width, height) { Mipmaps = false };
+        return Texture.Pieced(width, height);
     }
 
     public readonly record struct Key(object Source, int Item, int Size);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fennox.Tests;
 
 public class ShippedMapTests : WorldTest
@@ -94,6 +96,33 @@ public class ShippedMapTests : WorldTest
     [Fact]
     public void TheShippedBakesFitTheirLayouts() =>
         Assert.All(Maps.All.Append(HomeSet.Yard), map => Assert.True(map.HasCurrentLight, $"Run ./tool.sh bake {map.Name}."));
+
+    // The light is drawn from the very file that was baked, which the game reads where it lies in its own image.
+    [Theory, MemberData(nameof(EveryMap))]
+    public void TheShippedLightIsSentExactlyAsBakedFromTheGamesOwnImage(KZ_Data.MyMap name)
+    {
+        var map = Open(name);
+        var file = EmbeddedFiles.Map(map.LightFile);
+        Assert.Equal(EmbeddedFiles.Read(map.LightFile), file.ToArray());
+        Assert.False(MemoryMarshal.TryGetArray(file, out _));
+
+        var lightmap = Atmosphere.Current.Lightmaps[0];
+        uint[] sent = [];
+        lightmap.Lend(pixels => sent = pixels.ToArray());
+        Assert.Equal(Texture.Decode(PictureAtTheEnd(file.Span))!.Pixels, sent);
+    }
+
+    /// <summary>The WebP that closes a bake's file, found by its own header: "RIFF", its length, "WEBP".</summary>
+    static ReadOnlySpan<byte> PictureAtTheEnd(ReadOnlySpan<byte> file)
+    {
+        for (var at = file.Length - 12; at >= 0; at--)
+        {
+            if (file[at..].StartsWith("RIFF"u8) && file[(at + 8)..].StartsWith("WEBP"u8)
+                && at + 8 + BitConverter.ToInt32(file[(at + 4)..]) == file.Length)
+                return file[at..];
+        }
+        throw new InvalidDataException("The bake ends in no WebP.");
+    }
 
     static bool Sees(Vector3 start, Vector3 point) =>
         !Physics.Linecast(point, start + Vector3.UnitY * EyeHeight, LayerMask.Of(Layers.MapMod), out _);

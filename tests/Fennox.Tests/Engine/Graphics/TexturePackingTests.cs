@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fennox.Tests;
 
 public sealed class TexturePackingTests
@@ -32,5 +34,33 @@ public sealed class TexturePackingTests
         uint lent = 0;
         packed.Lend(pixels => lent = pixels[5]);
         Assert.Equal(Color.White.Packed, lent);
+    }
+
+    [Fact]
+    public void APiecedPictureHoldsOnlyThePiecesThatAreYetToBeTakenEachAtItsPlace()
+    {
+        var page = Texture.Pieced(64, 32);
+        var version = page.Version;
+        using var ink = new SKPaint { Color = SKColors.White };
+        page.PaintPiece(3, 5, 4, 2, canvas => canvas.DrawColor(SKColors.White));
+        page.PaintPiece(10, 0, 3, 2, canvas =>
+        {
+            // As the atlas paints: the piece's top left is the painting's own corner.
+            canvas.Translate(2, 1);
+            canvas.DrawRect(-2, -1, 1, 1, ink);
+        });
+
+        var pieces = page.TakePieces();
+        Assert.Equal(
+            [(3, 5, 4, 2), (10, 0, 3, 2)], pieces.Select(piece => (piece.X, piece.Y, piece.Picture.Width, piece.Picture.Height)));
+        Assert.All(pieces[0].Picture.Pixels, pixel => Assert.Equal(Color.White.Packed, pixel));
+        Assert.Equal([Color.White.Packed, 0, 0, 0, 0, 0], pieces[1].Picture.Pixels);
+        Assert.True(page.Version > version);
+        Assert.Empty(page.TakePieces());
+
+        Assert.True(page.IsPieced);
+        Assert.False(page.Mipmaps);
+        Assert.Throws<InvalidOperationException>(() => page.Pixels);
+        Assert.Throws<InvalidOperationException>(() => Picture().PaintPiece(0, 0, 1, 1, _ => { }));
     }
 }
