@@ -28,6 +28,15 @@ static unsafe class Housekeeping
     public static void ReturnUnusedMemory()
     {
         Garbage.Collect();
+        ReturnFreedBlocks();
+    }
+
+    /// <summary>
+    /// Gives the C heap's free pages back, wherever they lie. In a fight the software renderer leaves that heap scattered
+    /// with several megabytes of them, which would otherwise stand under the next scene's making. Takes about a millisecond.
+    /// </summary>
+    public static void ReturnFreedBlocks()
+    {
         if (Libc("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -24,7 +24,9 @@ public sealed class WindowedGame : IDisposable
         Window = new GameWindow(size);
         Window.Renderer.Serve(world);
         world.Scenes.UsesThreads = Garbage.IsCollectedBetweenPieces = true;
-        // The last scene's garbage goes before another scene's textures join it, and what was still held goes after.
+        // The last scene's garbage goes before another scene's textures join it, and what was still held goes after. The
+        // heap that a fight scattered is gathered before anything of the next scene is made, a replay's included.
+        world.Scenes.Unloading += Housekeeping.ReturnFreedBlocks;
         Window.Renderer.SendingScene += Housekeeping.ReturnUnusedMemory;
         Window.Renderer.FirstPictureDrawn += Housekeeping.ReturnUnusedMemory;
         speakers.AwaitOpening(TimeSpan.FromSeconds(0.5));

@@ -9,10 +9,11 @@ public sealed class ParticleField : EffectField
 
     const int UsualCapacity = 1000;
 
-    readonly List<Particle> particles = new(UsualCapacity);
-    readonly List<Billboard> billboards = new(UsualCapacity);
+    readonly List<Particle> particles = [];
+    readonly List<Billboard> billboards = [];
 
-    public int Capacity { get => particles.Capacity; init => particles.Capacity = billboards.Capacity = value; }
+    /// <summary>Room for so many is made once, when the field is created, and never grows.</summary>
+    public int Capacity { get; init; } = UsualCapacity;
 
     /// <summary>Makes particles at a pose in world space.</summary>
     public void Emit(ParticleStyle style, int count, Vector3 position, Quaternion rotation)
@@ -54,6 +55,8 @@ public sealed class ParticleField : EffectField
 
     protected internal override void OnUpdate() =>
         particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
+
+    protected internal override void OnCreate() => particles.Capacity = billboards.Capacity = Capacity;
 
     protected internal override void OnDisable() => particles.Clear();
 

@@ -104,6 +104,23 @@ public class EffectTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AFieldMakesRoomOnlyForItsOwnCapacityAndKeepsToIt()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var field = new Entity("Muzzle") { Position = new(0, 0, 5) }.Add(new ParticleField { Capacity = 8 });
+        // The usual room, for a thousand, takes about 200 kB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 8 * 1024);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        field.Emit(Spark, 5, field.Entity.Position, Quaternion.Identity);
+        field.Emit(Spark, 5, field.Entity.Position, Quaternion.Identity);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Step();
+        field.Draw(batch, camera);
+        Assert.Equal(8 * 4, batch.Corners.Length);
+    }
+
     /// <summary>The centres of the quads that the scene's field draws now.</summary>
     Vector3[] Drawn<T>() where T : EffectField, new()
     {
