@@ -31,16 +31,16 @@ public static class WeaponViews
         var body = bones[(int)GunPart.Body];
         var muzzle = body.AddChild("muzzle", design.Muzzle * Gunsmith.Millimetre);
         var port = body.AddChild("Port", design.Port * Gunsmith.Millimetre);
-        var air = root.Add(new ParticleField { Capacity = 96 });
+        var air = root.Add(new ParticleField(96));
         root.Add(new WeaponLighting { Skin = skin });
         root.Add(new WeaponDischarge
         {
-            Flame = Emitter(muzzle, MuzzleEffects.Flame(row.Kind), muzzle.Add(new ParticleField { Capacity = 32, Order = 1 })),
+            Flame = Emitter(muzzle, MuzzleEffects.Flame(row.Kind), muzzle.Add(new ParticleField(32) { Order = 1 })),
             Smoke = Emitter(muzzle, MuzzleEffects.Smoke(row.Kind), air),
             Cases = Emitter(port, MuzzleEffects.Case(row.Kind), air),
             BackBlast = design.Breech is { } breech ? Emitter(Behind(body, breech), MuzzleEffects.BackBlast, air) : null,
             Blast = MuzzleEffects.Blast(row.Kind) is [_, ..] blast
-                ? Emitter(muzzle, blast, root.AddChild("Blast").Add(new ParticleField { Capacity = 8, Order = 1 }))
+                ? Emitter(muzzle, blast, root.AddChild("Blast").Add(new ParticleField(8) { Order = 1 }))
                 : null,
         });
         return new(root, root.Add(new Animator(design.Graph)), muzzle);

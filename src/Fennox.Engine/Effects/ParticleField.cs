@@ -9,11 +9,16 @@ public sealed class ParticleField : EffectField
 
     const int UsualCapacity = 1000;
 
-    readonly List<Particle> particles = [];
-    readonly List<Billboard> billboards = [];
+    readonly List<Particle> particles;
+    readonly List<Billboard> billboards;
 
-    /// <summary>Room for so many is made once, when the field is created, and never grows.</summary>
-    public int Capacity { get; init; } = UsualCapacity;
+    public ParticleField()
+        : this(UsualCapacity) { }
+
+    /// <summary>Room for so many is made here, once, and never grows.</summary>
+    public ParticleField(int capacity) => (particles, billboards) = (new(capacity), new(capacity));
+
+    public int Capacity => particles.Capacity;
 
     /// <summary>Makes particles at a pose in world space.</summary>
     public void Emit(ParticleStyle style, int count, Vector3 position, Quaternion rotation)
@@ -55,8 +60,6 @@ public sealed class ParticleField : EffectField
 
     protected internal override void OnUpdate() =>
         particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
-
-    protected internal override void OnCreate() => particles.Capacity = billboards.Capacity = Capacity;
 
     protected internal override void OnDisable() => particles.Clear();
 

@@ -108,7 +108,7 @@ public class EffectTests : WorldTest
     public void AFieldMakesRoomOnlyForItsOwnCapacityAndKeepsToIt()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var field = new Entity("Muzzle") { Position = new(0, 0, 5) }.Add(new ParticleField { Capacity = 8 });
+        var field = new Entity("Muzzle") { Position = new(0, 0, 5) }.Add(new ParticleField(8));
         // The usual room, for a thousand, takes about 200 kB.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 8 * 1024);
 
